@@ -5,5 +5,4 @@ public static class PagePath
 {
     public const string Terms = "termService";
     public const string Privacy = "privacy";
-    public const string SoundBundle = "vesk/sound2";
 }

@@ -1,0 +1,122 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Zindora.Server.Accounts;
+using Zindora.Server.Attendance;
+using Zindora.Server.Hosting;
+using Zindora.Server.House;
+using Zindora.Server.Saves;
+using Zindora.Server.Site;
+using Zindora.Server.Social;
+using Zindora.Server.Storage;
+
+namespace Zindora.Server;
+
+/// <summary>A running game server. Any number of them can run in one process.</summary>
+public sealed class GameServer : IDisposable
+{
+    private const int MaxRequestBytes = 128 * 1024;
+    private static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(2);
+
+    private readonly Database database;
+    private readonly WebApplication web;
+    private bool disposed;
+
+    private GameServer(Database database, WebApplication web)
+    {
+        this.database = database;
+        this.web = web;
+        Address = new Uri(web.Urls.First());
+    }
+
+    /// <summary>The base address of the calls, ending in "/".</summary>
+    public Uri Address { get; }
+
+    /// <summary>Opens the database and returns once the server answers.</summary>
+    /// <exception cref="IOException">The database cannot be used or the address is taken.</exception>
+    public static GameServer Start(GameServerOptions options)
+    {
+        // Both halves are mostly first-time compilation, so they warm up side by side.
+        var opening = Task.Run(() => Database.Open(options.DataFolder, HouseClubs.Install));
+        var web = BuildHost(options);
+        Database? database = null;
+        try
+        {
+            database = opening.GetAwaiter().GetResult();
+            var calls = MapCalls(new CallTable(database, options));
+            web.Run(http => HttpMethods.IsPost(http.Request.Method) ? calls.Answer(http) : Pages.Answer(http));
+            Await(() => web.StartAsync());
+            return new GameServer(database, web);
+        }
+        catch
+        {
+            ((IDisposable)web).Dispose();
+            database?.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Queues a gift for the player's next start; false when nobody has the tag.</summary>
+    public bool QueueGift(string tag, GiftData gift) => database.Transact(db => GiftCalls.Queue(db, tag, gift));
+
+    /// <summary>Shuts a player out; false when nobody has the tag.</summary>
+    public bool Suspend(string tag) => database.Transact(db => AccountCalls.Suspend(db, tag));
+
+    /// <summary>Lets running calls finish, then closes the port and the database.</summary>
+    public void Dispose()
+    {
+        if (disposed)
+            return;
+        disposed = true;
+        using var patience = new CancellationTokenSource(StopTimeout);
+        Await(() => web.StopAsync(patience.Token));
+        ((IDisposable)web).Dispose();
+        database.Dispose();
+    }
+
+    private static CallTable MapCalls(CallTable calls)
+    {
+        StartUpCalls.Map(calls);
+        AccountCalls.Map(calls);
+        TransferCalls.Map(calls);
+        GiftCalls.Map(calls);
+        LogCalls.Map(calls);
+        DailyCalendar.Map(calls);
+        NewcomerCalendar.Map(calls);
+        GameSaveCalls.Map(calls);
+        ClubCalls.Map(calls);
+        ProfileCalls.Map(calls);
+        FollowCalls.Map(calls);
+        HistoryCalls.Map(calls);
+        FriendDiamondCalls.Map(calls);
+        SocialLinkCalls.Map(calls);
+        ScoreCalls.Map(calls);
+        return calls;
+    }
+
+    // The empty builder reads no configuration, watches no file and logs nothing.
+    private static WebApplication BuildHost(GameServerOptions options)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
+        builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
+        });
+        return builder.Build();
+    }
+
+    // On the thread pool, so that the caller's synchronisation context cannot deadlock the wait.
+    private static void Await(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
+
+    /// <summary>Leaves Ctrl+C and the other signals to the program that the server is a guest in.</summary>
+    private sealed class GuestLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

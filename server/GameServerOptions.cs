@@ -1,0 +1,20 @@
+namespace Zindora.Server;
+
+/// <summary>How a <see cref="GameServer"/> runs.</summary>
+/// <param name="DataFolder">The folder of the server's database; it is created when missing.</param>
+public sealed record GameServerOptions(string DataFolder)
+{
+    /// <summary>Where to listen, separated by ";". By default on a free loopback port.</summary>
+    public string Urls { get; init; } = "http://127.0.0.1:0";
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Chooses tags and recommendations, never a secret. The server uses it from its own threads: do not share it.</summary>
+    public Random Random { get; init; } = Random.Shared;
+
+    /// <summary>The oldest client version that may start.</summary>
+    public int RequiredVersion { get; init; } = 105;
+
+    /// <summary>Hears of a call that failed through no fault of its sender, such as a full disk.</summary>
+    public Action<Exception>? OnError { get; init; }
+}

@@ -1,0 +1,49 @@
+using Microsoft.AspNetCore.Http;
+using Zindora.Server.Hosting;
+
+namespace Zindora.Server.Attendance;
+
+/// <summary>The endless calendar of 15 check-ins, with its chain of 5 days in a row.</summary>
+internal static class DailyCalendar
+{
+    private const int CalendarLength = 15;
+    private const int ChainLength = 5;
+
+    public static void Map(CallTable calls)
+    {
+        calls.Owned<Attendance_PostData>(CallPath.AttendanceCheck, (call, request) => Look(call, Days.Parse(request.client_time)));
+        calls.Owned<Attendance_PostData>(CallPath.Attendance, (call, request) => CheckIn(call, Days.Parse(request.client_time)));
+    }
+
+    private static Attendance_ReturnData Look(Call call, int today)
+    {
+        var (days, chain, lastDay) = call.Db.Row(
+            $"SELECT days, chain, last_day FROM daily_check_ins WHERE account = {call.Account}",
+            row => (row.GetInt32(0), row.GetInt32(1), row.GetInt32(2)));
+        if (today <= lastDay)
+            return new() { user_id = call.Account, attendance_day = days, chain_day = chain, active = WireText.No };
+
+        // A full row stays on show for the rest of its day and starts again with the next check-in.
+        return new()
+        {
+            user_id = call.Account,
+            attendance_day = days % CalendarLength,
+            chain_day = today == lastDay + 1 ? chain % ChainLength : 0,
+            active = WireText.Yes,
+        };
+    }
+
+    private static Attendance_ReturnData CheckIn(Call call, int today)
+    {
+        var before = Look(call, today);
+
+        // The game pays on any reply, so a repeat must not get one.
+        if (before.active != WireText.Yes)
+            throw new CallRefusedException(StatusCodes.Status409Conflict);
+        call.Db.Run($"""
+            REPLACE INTO daily_check_ins (account, days, chain, last_day)
+            VALUES ({call.Account}, {before.attendance_day + 1}, {before.chain_day + 1}, {today})
+            """);
+        return Look(call, today);
+    }
+}

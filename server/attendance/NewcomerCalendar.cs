@@ -1,0 +1,48 @@
+using Microsoft.AspNetCore.Http;
+using Zindora.Server.Hosting;
+
+namespace Zindora.Server.Attendance;
+
+/// <summary>The 7 check-ins that a new account may make in its first 10 days.</summary>
+internal static class NewcomerCalendar
+{
+    private const int CheckIns = 7;
+    private const int WindowDays = 10;
+
+    public static void Map(CallTable calls)
+    {
+        calls.Owned<Attendance_7Day_PostData>(CallPath.TenAttendanceCheck, (call, request) => Look(call, Days.Parse(request.client_time)));
+        calls.Owned<Attendance_7Day_PostData>(CallPath.TenAttendance, (call, request) => CheckIn(call, Days.Parse(request.client_time)));
+    }
+
+    private static Attendance_7Day_ReturnData Look(Call call, int today)
+    {
+        var createdDay = call.Db.Number($"SELECT created_day FROM accounts WHERE id = {call.Account}");
+        var (days, lastDay) = call.Db.Row(
+            $"SELECT days, last_day FROM newcomer_check_ins WHERE account = {call.Account}",
+            row => (row.GetInt32(0), row.GetInt32(1)));
+
+        // West of the server it may still be the day before the account was made.
+        var inWindow = today >= createdDay - 1 && today < createdDay + WindowDays;
+        return new()
+        {
+            user_id = call.Account,
+            attendance_day = days,
+            active = inWindow && days < CheckIns && today > lastDay ? WireText.Yes : WireText.No,
+            create_date = Days.ToText(createdDay),
+            update_date = days > 0 ? Days.ToText(lastDay) : "",
+        };
+    }
+
+    private static Attendance_7Day_ReturnData CheckIn(Call call, int today)
+    {
+        var before = Look(call, today);
+
+        // The game pays on any reply, so a repeat must not get one.
+        if (before.active != WireText.Yes)
+            throw new CallRefusedException(StatusCodes.Status409Conflict);
+        call.Db.Run(
+            $"REPLACE INTO newcomer_check_ins (account, days, last_day) VALUES ({call.Account}, {before.attendance_day + 1}, {today})");
+        return Look(call, today);
+    }
+}

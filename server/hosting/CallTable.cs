@@ -1,0 +1,65 @@
+using System.Text;
+using System.Text.Json;
+using Microsoft.AspNetCore.Http;
+using Zindora.Server.Storage;
+
+namespace Zindora.Server.Hosting;
+
+/// <summary>Maps each path to its handler and takes a call from request to committed reply.</summary>
+internal sealed class CallTable(Database database, GameServerOptions options)
+{
+    // Parsing comes first and yields the work for the database, so that no request is parsed while others wait for their turn.
+    private readonly Dictionary<string, Func<string, Func<Call, object>>> parsers = [];
+
+    /// <summary>A call whose request does not name an account to act as. Its handler may still ask for the caller's.</summary>
+    public void Open<TRequest>(string path, Func<Call, TRequest, object> handle) => parsers.Add("/" + path, body =>
+    {
+        var request = Wire.Read<TRequest>(body);
+        return call => handle(call, request);
+    });
+
+    /// <summary>A call that only the device logged in to the request's <c>user_id</c> may make.</summary>
+    public void Owned<TRequest>(string path, Func<Call, TRequest, object> handle) => parsers.Add("/" + path, body =>
+    {
+        var claimed = Wire.Read<UserId_PostData>(body).user_id;
+        var request = Wire.Read<TRequest>(body);
+        return call => call.Account == claimed ? handle(call, request) : throw new CallRefusedException(StatusCodes.Status403Forbidden);
+    });
+
+    /// <summary>An owned call that sends nothing but the account.</summary>
+    public void Owned(string path, Func<Call, object> handle) => Owned<Empty_PostData>(path, (call, _) => handle(call));
+
+    public async Task Answer(HttpContext http)
+    {
+        try
+        {
+            var parse = parsers.GetValueOrDefault(http.Request.Path.Value ?? "")
+                ?? throw new CallRefusedException(StatusCodes.Status404NotFound);
+            var work = await Read(http.Request, parse);
+            var reply = await database.TransactAsync(db => work(new Call(http, db, options)));
+            await http.Response.Send($"{Wire.ContentType}; charset=utf-8", Encoding.UTF8.GetBytes(Wire.Write(reply)));
+        }
+        catch (CallRefusedException refusal)
+        {
+            http.Response.StatusCode = refusal.Status;
+        }
+        catch (Exception error) when (!http.RequestAborted.IsCancellationRequested)
+        {
+            options.OnError?.Invoke(error);
+            throw;
+        }
+    }
+
+    private static async Task<Func<Call, object>> Read(HttpRequest request, Func<string, Func<Call, object>> parse)
+    {
+        try
+        {
+            using var body = new StreamReader(request.Body);
+            return parse(await body.ReadToEndAsync());
+        }
+        catch (Exception error) when (error is JsonException or IOException)
+        {
+            throw new CallRefusedException((error as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest);
+        }
+    }
+}

@@ -1,0 +1,92 @@
+using Microsoft.Data.Sqlite;
+
+namespace Zindora.Server.Storage;
+
+/// <summary>The server's SQLite file. Work on it runs one transaction at a time and is on disk when it returns.</summary>
+internal sealed class Database : IDisposable
+{
+    private const string FileName = "zindora.db";
+    private const int SchemaVersion = 1;
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
+    private readonly SemaphoreSlim turn = new(1);
+    private readonly Sql sql;
+
+    private Database(Sql sql) => this.sql = sql;
+
+    public static bool Exists(string folder) => File.Exists(Path.Combine(folder, FileName));
+
+    /// <summary>Opens the folder's database, creating it when there is none.</summary>
+    /// <param name="prepare">Runs in the same transaction as the creation.</param>
+    /// <exception cref="IOException">The file is damaged or was written by a newer server; it is left as it is.</exception>
+    public static Database Open(string folder, Action<Sql>? prepare = null)
+    {
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(folder);
+        else
+            Directory.CreateDirectory(folder, OwnerOnly);
+
+        var path = Path.GetFullPath(Path.Combine(folder, FileName));
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        var database = new Database(new Sql(connection));
+        try
+        {
+            connection.Open();
+            database.sql.RunScript("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
+            database.Transact(db =>
+            {
+                CreateTables(db);
+                prepare?.Invoke(db);
+                return true;
+            });
+            return database;
+        }
+        catch (Exception error) when (error is SqliteException or InvalidDataException)
+        {
+            database.Dispose();
+            throw new IOException($"The server database {path} cannot be used: {error.Message}", error);
+        }
+    }
+
+    /// <summary>Runs the work and commits it. If it throws, nothing has changed.</summary>
+    public T Transact<T>(Func<Sql, T> work)
+    {
+        turn.Wait();
+        return CommitAndRelease(work);
+    }
+
+    /// <inheritdoc cref="Transact"/>
+    public async Task<T> TransactAsync<T>(Func<Sql, T> work)
+    {
+        await turn.WaitAsync();
+        return CommitAndRelease(work);
+    }
+
+    public void Dispose()
+    {
+        turn.Wait();
+        sql.Dispose();
+        turn.Release();
+    }
+
+    private static void CreateTables(Sql db)
+    {
+        var version = db.Number($"PRAGMA user_version");
+        if (version == 0)
+            db.RunScript($"{Embedded.Text("schema.sql")} PRAGMA user_version = {SchemaVersion}");
+        else if (version != SchemaVersion)
+            throw new InvalidDataException("it was written by a newer server.");
+    }
+
+    private T CommitAndRelease<T>(Func<Sql, T> work)
+    {
+        try
+        {
+            return sql.InTransaction(work);
+        }
+        finally
+        {
+            turn.Release();
+        }
+    }
+}
