@@ -1,0 +1,19 @@
+using Zindora.Benchmarks;
+using Zindora.Benchmarks.Server;
+
+// One benchmark a process, so that each starts as cold as the game does.
+var benchmarks = new Dictionary<string, Func<Figure[]>>
+{
+    ["server"] = ServerBenchmark.Run,
+};
+
+if (args is not [var name] || !benchmarks.TryGetValue(name, out var run))
+{
+    Console.Error.WriteLine($"Usage: dotnet run -c Release --project benchmarks -- {string.Join('|', benchmarks.Keys)}");
+    return 2;
+}
+
+var figures = run();
+foreach (var figure in figures)
+    Console.WriteLine(figure);
+return figures.All(figure => figure.IsWithinLimit) ? 0 : 1;
