@@ -1,0 +1,11 @@
+namespace Zindora.Engine.Graphics;
+
+/// <summary>Whatever shows the world: the window, or nothing at all in a headless run.</summary>
+public interface IDisplay
+{
+    /// <summary>Draws the active cameras, then everything on the screen. Called once a step, after the late updates.</summary>
+    void Draw();
+
+    /// <summary>The view as last drawn, or null when there is nothing to read.</summary>
+    PixelTexture? Capture();
+}

@@ -1,0 +1,48 @@
+namespace Zindora.Engine.Graphics;
+
+public enum Material
+{
+    /// <summary>Opaque, with two-tone shading and a rim light.</summary>
+    Lit,
+
+    /// <summary>Opaque, in its own colours.</summary>
+    Unlit,
+
+    /// <summary>Unlit and blended by alpha, after everything opaque.</summary>
+    Transparent,
+
+    /// <summary>Adds its colour times its alpha to what lies behind, seen from both sides: light cones and halos.</summary>
+    Additive,
+}
+
+/// <summary>A bone of a rigged mesh: the object that moves it, and the way from the mesh's space into that object's at rest.</summary>
+public readonly record struct Joint(SceneObject Bone, Matrix4x4 InverseRest);
+
+/// <summary>Draws a mesh at its object in one call. The mesh is built when first drawn, so a headless run never pays for it.</summary>
+public sealed class MeshRenderer(Func<Mesh> source, Material material = Material.Lit) : Listed<MeshRenderer>
+{
+    public const int MaxJoints = 32;
+
+    private Mesh? mesh;
+
+    public Func<Mesh> Source
+    {
+        get;
+        set => (field, mesh) = (value, null);
+    } = source;
+
+    public Mesh Mesh => mesh ??= Source();
+    public Material Material { get; set; } = material;
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>A flat colour mixed over the result by its alpha: a flash, a silhouette.</summary>
+    public Color Overlay { get; set; } = Color.Clear;
+
+    /// <summary>Scales the glow of every vertex; 0 switches a neon sign off.</summary>
+    public float Glow { get; set; } = 1;
+    public Texture? Texture { get; set; }
+    public Joint[] Joints { get; set; } = [];
+
+    /// <summary>Among blended things, lower orders are drawn first; equal orders go back to front.</summary>
+    public int Order { get; set; }
+}

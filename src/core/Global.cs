@@ -1,0 +1,44 @@
+namespace Zindora.Core;
+
+/// <summary>The numbers that the whole game agrees on.</summary>
+public static class Global
+{
+    public const int MaxChapterCnt = 6;
+    public const int MaxCluberCnt = 25;
+    public const int MaxSelebCnt = 5;
+    public const int MaxIAPCluberCnt = 8;
+    public const int ChapterOpenCluberCnt = 25;
+    public const int MaxStarValue = 999999;
+    public const int CocktailListCnt = 20;
+    public const int AchievementListCnt = 13;
+    public const int DailyMissionListCnt = 5;
+
+    // In seconds.
+    public const float Day = 86400;
+    public const float Hour = 3600;
+    public const float Min = 60;
+    public const float BGMTransitionTime = 0.5f;
+    public const float IAPCluberExperienceEndtime = 180;
+    public const float IAPCluberExperienceCooltime = 900;
+
+    public const int MaxSoundChannel = 10;
+    public const int MaxUIGameNoticeCnt = 9;
+
+    // What each bought clubber or celebrity multiplies all income by.
+    public const int CluberLeverage = 2;
+    public const int CelebLevarage = 2;
+    public const int CelebInviteStarPrice = 75;
+
+    // The clubber counts at which the booth grows.
+    public const int BoothUpgrade_1 = 15;
+    public const int BoothUpgrade_2 = 30;
+
+    public const int DailyMissionCocktailLvReward = 5;
+    public const int DailyMissionBeatBoostReward = 5;
+    public const int AdsGetFreeStarReward = 15;
+    public const int BestScoreReward = 2;
+
+    public const int MyClub_CluberCnt = 30;
+    public const int MyClub_DJTalk_MaxCnt = 5;
+    public const string DJTalkDummyData = Protocol.WireText.EmptyTalk;
+}
