@@ -3,13 +3,13 @@ namespace Zindora.Engine.Storage;
 /// <summary>Writes files so that a crash leaves the old content or the new, never a part of either.</summary>
 public static class SafeFile
 {
-    /// <summary>Writes a new file that only its owner can read, syncs it and renames it into place.</summary>
+    /// <summary>Writes a new file, by default one that only its owner can read, syncs it and renames it into place.</summary>
     /// <param name="backupPath">Where the replaced file is kept, if anywhere.</param>
-    public static void Write(string path, ReadOnlySpan<byte> content, string? backupPath = null)
+    public static void Write(string path, ReadOnlySpan<byte> content, string? backupPath = null, bool ownerOnly = true)
     {
         var temporary = path + ".new";
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
+        if (ownerOnly && !OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         using (var file = new FileStream(temporary, options))
         {
