@@ -1,0 +1,35 @@
+using Zindora.Protocol;
+
+namespace Zindora.Core.Network;
+
+// The saved game, the own club, its paint board and the arcade's score boards.
+public sealed partial class ServerManager
+{
+    // TODO(#7): add SaveGameData(callback, failed), which passes GameSnapshot.Take() to this one.
+    /// <summary>Saves a snapshot of the game. A refusal counts as a failure.</summary>
+    public void SaveGameData(SaveGameData snapshot, Action? callback, Action? failed = null) =>
+        CallForSuccess(CallPath.SaveGameData, snapshot with { user_id = userId, locale = Locale }, callback, failed);
+
+    /// <summary>Fetches the saved game. When there is none, the reply has no time.</summary>
+    public void LoadGameData(Action<SaveGameData>? callback, Action? failed = null) =>
+        Call(CallPath.GetGameData, Account, callback, failed);
+
+    // TODO(#7): add SaveCustomData(callback, failed), which passes GameData's GetSelectedMyClubData() and Diamond to this one.
+    public void SaveCustomData(MyClubSelected_ServerData club, int diamond, Action<Result_ReturnData>? callback, Action? failed = null) =>
+        Call(CallPath.SaveMyClubData, club with { user_id = userId, diamond = diamond }, callback, failed);
+
+    public void LoadCustomData(Action<MyClubSelected_ServerData>? callback, Action? failed = null) =>
+        Call(CallPath.GetMyClubData, Account, callback, failed);
+
+    public void UpdatePaint(int[] paint_data, Action<Result_ReturnData>? callback, Action? failed = null) =>
+        Call(CallPath.UpdatePaint, new UpdatePaint_PostData { user_id = userId, paint_data = paint_data }, callback, failed);
+
+    public void SaveMiniGameScore(int game_id, int score, Action<Result_ReturnData>? callback, Action? failed = null) => Call(
+        CallPath.SaveGameScore,
+        new SaveMiniGameScore_PostData { user_id = userId, game_id = game_id, score = score },
+        callback,
+        failed);
+
+    public void GetMiniGameScore(int game_id, Action<GetMiniGameScore_ReturnData>? callback, Action? failed = null) =>
+        Call(CallPath.GetGameScore, new GetMiniGameScore_PostData { game_id = game_id }, callback, failed);
+}

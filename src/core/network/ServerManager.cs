@@ -1,0 +1,169 @@
+using System.Globalization;
+using System.Text.Json;
+using Zindora.Core.Settings;
+using Zindora.Protocol;
+
+namespace Zindora.Core.Network;
+
+/// <summary>The game's client of the game server: each call posts one record and hands the reply back on the logic thread.</summary>
+/// <remarks>
+/// Nothing is retried. When a call ends in any other way than its callback returning, the input blocker goes off and the call's
+/// <c>failed</c> runs: no connection, an error status, a time-out, an unreadable reply or a callback that throws.
+/// </remarks>
+public sealed partial class ServerManager : IDisposable
+{
+    public const string CookieFile = "cookies.json";
+
+    // How old the last word from or about the server may get before we go and look.
+    private const int StepsBetweenProbes = 15 * World.StepsPerSecond;
+    private const int StepsBetweenProbesWhenDown = 3 * World.StepsPerSecond;
+
+    private readonly World world = World.Current;
+    private readonly Launch launch = Launch.Current;
+    private readonly ServerSettings settings;
+    private readonly ServerConnection connection;
+    private string mainUrl;
+    private int m_userId;
+    private bool reachable = true;
+    private long nextProbeStep;
+
+    /// <summary>The world makes its one instance on first use: see <see cref="Instance"/>.</summary>
+    public ServerManager()
+    {
+        settings = world.Find<ServerSettings>() ?? new();
+        var cookies = new CookieJar(launch.Data.PathOf(CookieFile), warning => world.Post(() => Log.Warning(warning)));
+        connection = new ServerConnection(launch.Server, settings, cookies);
+        mainUrl = launch.Server.AbsoluteUri;
+    }
+
+    public static ServerManager Instance => World.Current.Service<ServerManager>();
+
+    /// <summary>The base address of the calls, ending in "/".</summary>
+    public static string Main_URL => Instance.mainUrl;
+
+    /// <summary>
+    /// Whether the server answered when it was last tried, which is what the game means by being online. It never waits: reading it
+    /// starts a new try in the background every few seconds. It is true until the first try has ended.
+    /// </summary>
+    public static bool IsReachable
+    {
+        get
+        {
+            var client = Instance;
+            if (client.world.StepCount >= client.nextProbeStep)
+                CheckReachable(null);
+            return client.reachable;
+        }
+    }
+
+    /// <summary>The account's id; 0 until one is known.</summary>
+    public int userId
+    {
+        // TODO(#7): read the stored id only when GameController.ServiceVersion is set.
+        get => m_userId == 0 ? m_userId = Store.GetInt(ConstKey.UserId) : m_userId;
+        set => m_userId = value;
+    }
+
+    private static string Today => WallClock.Now.ToString(WireText.DateFormat, CultureInfo.InvariantCulture);
+
+    private static int ClientVersion =>
+        int.Parse(string.Concat(typeof(ServerManager).Assembly.GetName().Version!.ToString(fieldCount: 3).Where(char.IsDigit)));
+
+    private string Locale => launch.SystemLanguage.ToString();
+
+    private UserId_PostData Account => new() { user_id = userId };
+
+    /// <summary>Tries the server now and tells whether it answered, within a few seconds at most.</summary>
+    public static void CheckReachable(Action<bool>? callback)
+    {
+        var client = Instance;
+        client.nextProbeStep = long.MaxValue;
+        client.connection.Probe(Main_URL, client.OnLogicThread(exchange => callback?.Invoke(exchange.ServerAnswered)));
+    }
+
+    /// <summary>Sends JSON text and returns at once; the reply's text comes to <paramref name="req"/> in a later step.</summary>
+    public static void POST(string url, string data, Action<string>? req, Action? failed = null)
+    {
+        var client = Instance;
+        client.connection.Post(url, data, client.OnLogicThread(exchange =>
+        {
+            if (!Deliver(url, exchange, req))
+                Fail(failed);
+        }));
+    }
+
+    /// <summary>Chooses the server by the system language, whatever the argument says.</summary>
+    public void SetMainURL(bool isChina)
+    {
+        isChina = launch.SystemLanguage is SystemLanguage.Chinese or SystemLanguage.ChineseSimplified;
+        // TODO(#7): GameController.IsChina = isChina;
+        mainUrl = (isChina && settings.SecondAddress is { } second ? second : launch.Server).AbsoluteUri;
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    private static void Call<TReply>(string path, object request, Action<TReply>? callback, Action? failed) =>
+        POST(Main_URL + path, Wire.WriteRequest(request), text =>
+        {
+            var reply = Wire.Read<TReply>(text);
+            callback?.Invoke(reply);
+        }, failed);
+
+    private static void CallForSuccess(string path, object request, Action? callback, Action? failed) =>
+        Call(path, request, (Result_ReturnData reply) =>
+        {
+            if (reply.result == ResultCode.Success)
+            {
+                callback?.Invoke();
+                return;
+            }
+            Log.Warning($"{path} was refused: {reply.result}");
+            Fail(failed);
+        }, failed);
+
+    private static bool Deliver(string url, Exchange exchange, Action<string>? req)
+    {
+        if (exchange.Outcome != ExchangeOutcome.Success)
+        {
+            if (exchange.Outcome == ExchangeOutcome.TimedOut)
+                Log.Warning("Network Time Out");
+            Log.Warning($"{url} => {exchange.Text}");
+            return false;
+        }
+        try
+        {
+            req?.Invoke(exchange.Text);
+            return true;
+        }
+        catch (Exception error)
+        {
+            // A reply that cannot be read is the server's fault; any other error is the game's own.
+            var level = error is JsonException or InvalidDataException ? LogLevel.Warning : LogLevel.Error;
+            var stack = level == LogLevel.Error ? error.ToString() : "";
+            World.Current.Write(new LogEntry(level, $"PostError : {error.Message} / Url : {url}", stack));
+            return false;
+        }
+    }
+
+    private static void Fail(Action? failed)
+    {
+        // TODO(#9): switch the scene's UIBlock off, if it has one: SetUIBlock(false, false).
+        Log.Guard(failed);
+    }
+
+    /// <summary>Marks a request as in flight and returns what the background calls when it has ended.</summary>
+    private Action<Exchange> OnLogicThread(Action<Exchange> handle)
+    {
+        var inFlight = world.BeginRequest();
+        return exchange =>
+        {
+            world.Post(() =>
+            {
+                reachable = exchange.ServerAnswered;
+                nextProbeStep = world.StepCount + (reachable ? StepsBetweenProbes : StepsBetweenProbesWhenDown);
+                handle(exchange);
+            });
+            inFlight.Dispose();
+        };
+    }
+}
