@@ -1,0 +1,43 @@
+using System.Text.Json;
+
+namespace Zindora.Tests.Data;
+
+/// <summary>A sheet as it stands on disk. The importers forgive repeated rows and unknown columns; this shows them.</summary>
+internal sealed class SheetFile
+{
+    private static readonly string Folder = FindFolder();
+
+    private readonly JsonElement root;
+
+    public SheetFile(string name)
+    {
+        var text = File.ReadAllText(Path.Combine(Folder, name + ".json"));
+        root = JsonSerializer.Deserialize<JsonElement>(text, new JsonSerializerOptions { AllowTrailingCommas = true });
+    }
+
+    public static IEnumerable<string> Names => Directory.GetFiles(Folder, "*.json").Select(Path.GetFileNameWithoutExtension).Order()!;
+
+    /// <summary>The column names in the order of a row's cells.</summary>
+    public string[] Columns => [.. Header("id").EnumerateObject().OrderBy(column => column.Value.GetInt32()).Select(column => column.Name)];
+
+    public IEnumerable<(string Id, JsonElement[] Cells)> Rows =>
+        root.GetProperty("cell").EnumerateObject().Select(row => (row.Name, row.Value.EnumerateArray().ToArray()));
+
+    public string? TypeOf(int column) => Header("type").GetProperty($"{column}").GetString();
+
+    /// <summary>The English column of a text sheet, by text id.</summary>
+    public static Dictionary<int, string> English(string name) =>
+        new SheetFile(name).Rows.ToDictionary(row => row.Cells[0].GetInt32(), row => row.Cells[1].GetString()!);
+
+    private JsonElement Header(string part) => root.GetProperty("header").GetProperty(part);
+
+    private static string FindFolder()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Combine(folder.FullName, "Zindora.slnx")))
+                return Path.Combine(folder.FullName, "data", "sheets");
+        }
+        throw new DirectoryNotFoundException($"No solution above {AppContext.BaseDirectory}");
+    }
+}

@@ -1,0 +1,99 @@
+using System.Text;
+using Zindora.Core.Tables;
+
+namespace Zindora.Tests.Data;
+
+/// <summary>The English texts: that they exist, take the arguments they are given and keep the lines that labels split.</summary>
+public sealed class TextSheetTests
+{
+    private static readonly Dictionary<int, string> Game = SheetFile.English(FileRoot.TABLE_MULTILANGUAGE);
+    private static readonly Dictionary<int, string> Editor = SheetFile.English(FileRoot.TABLE_MC_MULTILANGUAGE);
+
+    private static TableManager Tables => TableManager.Instance;
+
+    [Fact]
+    public void Every_text_is_a_sound_format_with_plain_line_feeds() =>
+        Assert.All(Game.Concat(Editor), text =>
+        {
+            Assert.False(string.IsNullOrWhiteSpace(text.Value));
+            Assert.DoesNotContain('\r', text.Value);
+            CompositeFormat.Parse(text.Value);
+        });
+
+    [Fact]
+    public void Every_text_that_a_row_names_exists_and_needs_no_more_arguments_than_it_gets()
+    {
+        AssertTexts(Game, Tables.tableCluber, row => [(row.Name, 0), (row.Description, 0)]);
+        AssertTexts(Game, Tables.tableCocktail, row => [(row.Name, 0)]);
+        AssertTexts(Game, Tables.tableIAPCluber, row =>
+            [(row.Name, 0), (row.Description, 0), (row.SkillName, 0), (row.SkillDescription, row.SkillCooltime > 0 ? 3 : 2)]);
+        AssertTexts(Game, Tables.tableSkillBase, row => [(row.Name, 0), (row.Description, SkillArguments((SkillType)row.Index))]);
+        AssertTexts(Game, Tables.tableShop, row =>
+            [(row.Name, 0), (row.Description, ShopArguments(row.Index)), (row.DontOwnAdsFreeDecription, ShopArguments(row.Index))]);
+        AssertTexts(Game, Tables.tableDiamondShop, row => [(row.Name, 0), (row.Description, 0)]);
+        AssertTexts(Game, Tables.tableGiftAds, row => [(row.Description, 1)]);
+        AssertTexts(Game, Tables.tableAchivement, row => [(row.Name, IsFinished(row) ? 0 : 1), (row.Description, 1)]);
+        AssertTexts(Game, Tables.tableDailyMission, row => [(row.Name, 0), (row.Description, 1)]);
+        AssertTexts(Game, Tables.tableCelebMission, row => [(row.Description, 1)]);
+        AssertTexts(Editor, Tables.tableMyClubDeco, row => [(row.Name, 0)]);
+        AssertTexts(Editor, Tables.tableMyClubDJDeco, row => [(row.Name, 0)]);
+        AssertTexts(Editor, Tables.tableMyClubProp, row => [(row.Name, 0)]);
+    }
+
+    [Theory]
+    [InlineData("the DJ's chatter", 473, 518)]
+    [InlineData("the DJ's chatter in the own club", 883, 887)]
+    [InlineData("chapter labels", 456, 461)]
+    [InlineData("chapter titles", 542, 547)]
+    [InlineData("chapter names", 664, 668)]
+    public void Texts_that_are_counted_through_have_no_gap(string what, int first, int last) =>
+        Assert.All(Enumerable.Range(first, last - first + 1), id => Assert.True(Game.ContainsKey(id), $"{what} lack text {id}"));
+
+    [Fact]
+    public void The_last_chapter_reads_the_same_under_both_of_its_ids() => Assert.Equal((Game[758], Game[759]), (Game[461], Game[547]));
+
+    [Fact]
+    public void Texts_that_are_split_over_two_labels_have_two_lines()
+    {
+        Assert.All([22, 23, 24, 25, 33, 34, 391, 527, 670], id => Assert.Equal(2, Game[id].Split('\n').Length));
+
+        // These two are also shown with the break simply taken out.
+        Assert.All([23, 24], id => Assert.Contains(" \n", Game[id]));
+    }
+
+    // A notice is cancelled by a part of its message, and the first one that contains it goes.
+    [Fact]
+    public void Cancelling_a_notice_cannot_close_another()
+    {
+        int[] cancelled = [835, 836, 931, .. Tables.tableSkillBase.GetList().Skip(1).Take(3).Select(row => row.Name)];
+        int[] notices =
+        [
+            .. cancelled, 397, 520, 521, 522, 523, 525, 527, 556, 557, 634, 653, 669, 734,
+            .. Tables.tableShop.GetList().Select(row => row.Description),
+            .. Tables.tableCluber.GetList().Select(row => row.Name),
+        ];
+        Assert.All(cancelled, id => Assert.Equal([id], notices.Where(notice => Game[notice].Contains(Game[id]))));
+    }
+
+    private static bool IsFinished(Table_Achievement row) =>
+        Tables.tableAchivement.Find(next => next.Group == row.Group && next.Stage > row.Stage) is null;
+
+    private static int SkillArguments(SkillType skill) => skill switch
+    {
+        SkillType.Skill_DJ => 0,
+        SkillType.Skill_HeartBeat or SkillType.Skill_LightingShow => 2,
+        _ => 1,
+    };
+
+    private static int ShopArguments(int index) => index switch
+    {
+        5 or 6 or 7 or 9 => 2,
+        10 or >= 13 => 0,
+        _ => 1,
+    };
+
+    private static void AssertTexts<T>(Dictionary<int, string> texts, TableContainer<T> table, Func<T, (int Id, int Arguments)[]> named)
+        where T : class =>
+        Assert.All(table.GetList().SelectMany(named), text =>
+            Assert.InRange(CompositeFormat.Parse(texts[text.Id]).MinimumArgumentCount, 0, text.Arguments));
+}
