@@ -40,6 +40,7 @@ public sealed class World : IDisposable
     public Random Random { get; }
     public Scenes Scenes { get; }
     public Input Input { get; } = new();
+    public AudioSystem Audio { get; } = new();
 
     /// <summary>Null in a headless run.</summary>
     public IDisplay? Display { get; set; }
@@ -119,12 +120,17 @@ public sealed class World : IDisposable
         Tweens.Run();
         Lifecycle.Run(Phase.Animate);
         Lifecycle.Run(Phase.LateUpdate);
+        Audio.Step();
         Display?.Draw();
         Scheduler.Run(RoutinePhase.EndOfFrame);
     }
 
     /// <summary>The host says that the simulation stops, or goes on again.</summary>
-    public void SetPaused(bool paused) => Tell(component => component.NotifyPause(paused));
+    public void SetPaused(bool paused)
+    {
+        Tell(component => component.NotifyPause(paused));
+        AudioSystem.Output.IsSuspended = paused;
+    }
 
     public void SetFocused(bool focused)
     {
