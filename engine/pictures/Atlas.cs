@@ -1,0 +1,83 @@
+using System.Drawing;
+using SkiaSharp;
+
+namespace Zindora.Engine.Pictures;
+
+/// <summary>The few large textures that glyphs and drawn pictures share, so that a whole screen is a few draw calls.</summary>
+internal static class Atlas
+{
+    /// <summary>The longest side, in pixels, of anything kept here.</summary>
+    public const int MaxSide = 512;
+
+    private const int PageSide = 2048;
+    private const int MaxPages = 3;
+    private const int Gap = 2;
+    private const int ShelfStep = 8;
+
+    /// <summary>Held while using the atlas or a cache of its regions: all worlds of a process share them.</summary>
+    public static readonly Lock Gate = new();
+
+    private static readonly List<Shelf> Shelves = [];
+    private static PixelTexture? page;
+    private static int pageCount;
+    private static int usedHeight;
+
+    /// <summary>Goes up whenever the atlas starts over; regions from before must be painted again.</summary>
+    public static int Generation { get; private set; }
+
+    /// <summary>Finds room for a picture and has <paramref name="paint"/> draw it there, from the canvas's origin.</summary>
+    public static TextureRegion Add(int width, int height, Action<SKCanvas> paint)
+    {
+        if (Math.Max(width, height) > MaxSide)
+            return Paint(new PixelTexture(width, height), new Rectangle(0, 0, width, height), paint);
+        var shelf = FindShelf(width + Gap, (height + Gap + ShelfStep - 1) / ShelfStep * ShelfStep);
+        var area = new Rectangle(shelf.Used, shelf.Top, width, height);
+        shelf.Used += width + Gap;
+        return Paint(shelf.Page, area, paint);
+    }
+
+    private static Shelf FindShelf(int width, int height)
+    {
+        foreach (var shelf in Shelves)
+        {
+            if (shelf.Height == height && shelf.Used + width <= PageSide)
+                return shelf;
+        }
+        if (page is null || usedHeight + height > PageSide)
+            page = TurnPage();
+        Shelves.Add(new Shelf(page, usedHeight, height));
+        usedHeight += height;
+        return Shelves[^1];
+    }
+
+    private static PixelTexture TurnPage()
+    {
+        // Resizing the window leaves pages full of sizes nobody draws any more. Quads already batched keep their old page.
+        if (++pageCount > MaxPages)
+        {
+            pageCount = 1;
+            Generation++;
+        }
+        Shelves.Clear();
+        usedHeight = Gap;
+        return new PixelTexture(PageSide, PageSide);
+    }
+
+    private static unsafe TextureRegion Paint(PixelTexture texture, Rectangle area, Action<SKCanvas> paint)
+    {
+        fixed (byte* first = &texture.Pixels[(area.Y * texture.Width + area.X) * 4])
+        {
+            var format = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, (nint)first, texture.Width * 4);
+            paint(surface.Canvas);
+        }
+        texture.MarkChanged(area);
+        var size = new Vector2(texture.Width, texture.Height);
+        return new TextureRegion(texture, new Vector2(area.Left, area.Top) / size, new Vector2(area.Right, area.Bottom) / size);
+    }
+
+    private sealed record Shelf(PixelTexture Page, int Top, int Height)
+    {
+        public int Used { get; set; } = Gap;
+    }
+}

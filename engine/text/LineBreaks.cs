@@ -1,0 +1,32 @@
+namespace Zindora.Engine.Text;
+
+/// <summary>Where a line may end: after spaces, between Chinese and Japanese characters, and between Thai syllables.</summary>
+internal static class LineBreaks
+{
+    private const char ZeroWidthSpace = '\u200B';
+    private const string NeverFirst = ".,!?:;%)]}…、。，．！？：；）」』】》〉〕％・ー～〜々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮ”’ๆฯ";
+    private const string NeverLast = "([{（「『【《〈〔“‘";
+    private const string ThaiSyllableStarts = "เแโใไ";
+    private const string ThaiSyllableEnds = "ะำๆฯ์";
+
+    public static bool IsThai(int codePoint) => codePoint is >= 0x0E00 and <= 0x0E7F;
+
+    public static bool IsSpace(char character) => character is ' ' or '\u3000' or ZeroWidthSpace;
+
+    public static bool Between(char before, char after)
+    {
+        if (IsSpace(after) || NeverFirst.Contains(after) || NeverLast.Contains(before))
+            return false;
+        if (IsSpace(before) || IsIdeographic(before) || IsIdeographic(after))
+            return true;
+        // Thai has no spaces between words. Without a dictionary, these are the places where a syllable surely ends.
+        if (IsThai(before) && IsThai(after))
+            return ThaiSyllableStarts.Contains(after) ? !ThaiSyllableStarts.Contains(before) : ThaiSyllableEnds.Contains(before);
+        return before == '-' && char.IsLetter(after);
+    }
+
+    // Korean is left out: it breaks at its spaces.
+    private static bool IsIdeographic(char character) =>
+        character is (>= '\u3001' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF')
+            or (>= '\uFF01' and <= '\uFF9F');
+}

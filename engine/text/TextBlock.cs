@@ -1,0 +1,91 @@
+using System.Runtime.InteropServices;
+
+namespace Zindora.Engine.Text;
+
+/// <summary>The glyphs from <paramref name="Start"/> up to <paramref name="End"/>, and their width in ems.</summary>
+internal readonly record struct TextLine(int Start, int End, float Width);
+
+/// <summary>Shaped text broken into lines and, where it must be, made smaller to fit a box.</summary>
+internal sealed class TextBlock
+{
+    private const float Tolerance = 0.01f;
+
+    /// <summary>How much of its size a line needs at least; the rest of the line height is air that a tight box may take.</summary>
+    private const float InkHeight = 1;
+
+    private readonly List<TextLine> lines = [];
+    private bool brokeWord;
+
+    public ShapedText Shaped { get; } = new();
+    public ShapedText Ellipsis => field ??= new ShapedText();
+    public ReadOnlySpan<TextLine> Lines => CollectionsMarshal.AsSpan(lines);
+
+    /// <summary>The size that the last <see cref="Fit"/> settled on.</summary>
+    public float Size { get; private set; }
+
+    /// <summary>The width of the longest line, in ems.</summary>
+    public float Widest { get; private set; }
+
+    /// <summary>Whether it is too much for the box even at the smallest size.</summary>
+    public bool Spills { get; private set; }
+
+    public void Fit(Vector2 box, TextStyle style, float smallest, bool wraps)
+    {
+        for (Size = style.Size; ; Size = Math.Max(smallest, MathF.Ceiling(Size * 0.97f) - 1))
+        {
+            Break(wraps ? (box.X + Tolerance) / Size : float.PositiveInfinity);
+            Spills = Widest * Size > box.X + Tolerance || lines.Count > LinesIn(box.Y, style);
+            if (Size <= smallest || !(Spills || brokeWord))
+                return;
+        }
+    }
+
+    /// <summary>How many lines of the present size have room in a height.</summary>
+    public int LinesIn(float height, TextStyle style) =>
+        (int)MathF.Floor(((height + Tolerance) / Size - InkHeight) / style.LineHeight + 1);
+
+    /// <summary>Breaks the text into lines of at most so many ems.</summary>
+    public void Break(float width)
+    {
+        lines.Clear();
+        (Widest, brokeWord) = (0, false);
+        var glyphs = Shaped.Glyphs;
+        var text = Shaped.Characters;
+        var (start, lastBreak, used) = (0, 0, 0f);
+        for (var i = 0; i < glyphs.Length; i++)
+        {
+            var character = glyphs[i].Character;
+            if (text[character] == '\n')
+            {
+                AddLine(start, i);
+                (start, used) = (i + 1, 0);
+                continue;
+            }
+            var startsCluster = i > start && character != glyphs[i - 1].Character && glyphs[i].Advance > 0;
+            if (startsCluster && character > 0 && LineBreaks.Between(text[character - 1], text[character]))
+                lastBreak = i;
+            used += glyphs[i].Advance;
+            if (used <= width || !startsCluster || LineBreaks.IsSpace(text[character]))
+                continue;
+            // A Thai line may always end between clusters: its words are not known to us.
+            brokeWord |= lastBreak <= start && !LineBreaks.IsThai(text[character]);
+            var end = lastBreak > start ? lastBreak : i;
+            AddLine(start, end);
+            (start, used, i) = (end, 0, end - 1);
+        }
+        AddLine(start, glyphs.Length);
+    }
+
+    private void AddLine(int start, int end)
+    {
+        var glyphs = Shaped.Glyphs;
+        // Spaces that a wrap swallows take no room; those that end the text do, for the sake of a caret.
+        while (end < glyphs.Length && end > start && LineBreaks.IsSpace(Shaped.Characters[glyphs[end - 1].Character]))
+            end--;
+        var width = 0f;
+        foreach (ref readonly var glyph in glyphs[start..end])
+            width += glyph.Advance;
+        lines.Add(new TextLine(start, end, width));
+        Widest = Math.Max(Widest, width);
+    }
+}

@@ -1,0 +1,113 @@
+using Zindora.Engine.Text;
+
+namespace Zindora.Engine.Widgets;
+
+/// <summary>
+/// Text. Until it is given a size it is as large as its text, wrapping at its parent's edge; in a box too small it
+/// wraps, then shrinks, and at last is cut short with an ellipsis.
+/// </summary>
+public class Label : Widget
+{
+    private const float SmallestShare = 0.55f;
+
+    private readonly TextBlock block = new();
+    private TextStyle style = TextStyle.Default;
+    private (string Text, bool Markup, TextWeight Weight, HanStyle Han) shapedFor;
+    private (Vector2 Box, TextStyle? Style, float Smallest, bool Wraps) fittedFor;
+    private (float Room, TextStyle? Style, bool Wraps, float Height) measured;
+    private float unbrokenWidth;
+
+    public Label(string text = "") => (Text, Color, Width, Height) = (text, style.Color, Extent.Fit, Extent.Fit);
+
+    public string Text
+    {
+        get;
+        set => field = value ?? "";
+    }
+
+    /// <summary>Setting it sets <see cref="Widget.Color"/> too.</summary>
+    public TextStyle Style
+    {
+        get => style;
+        set => (style, Color) = (value, value.Color);
+    }
+
+    /// <summary>Where the text sits in its box: (0, 1) is the top left, (0.5, 0.5) the middle.</summary>
+    public Vector2 Alignment { get; set; } = new(0.5f);
+    public bool Wraps { get; set; } = true;
+
+    /// <summary>Whether colour tags are obeyed. Switch it off for whatever a player wrote.</summary>
+    public bool UsesMarkup { get; set; } = true;
+
+    /// <summary>The size it may shrink to; a little over half the style's when not set.</summary>
+    public float? MinSize { get; set; }
+
+    /// <summary>The size it is drawn at, after shrinking.</summary>
+    public float FittedSize => Fitted.Size;
+    public int LineCount => Fitted.Lines.Length;
+
+    /// <summary>Whether its text does not fit even at the smallest size.</summary>
+    public bool Spills => Text.Length > 0 && Fitted.Spills;
+
+    /// <summary>Whether its text has a character that no installed font can draw.</summary>
+    public bool LacksGlyph => Shaped.LacksGlyph;
+
+    public override string ReadableText => UsesMarkup && Text.Contains('<') ? Markup.Strip(Text) : Text;
+
+    internal ShapedText Shaped
+    {
+        get
+        {
+            Reshape();
+            return block.Shaped;
+        }
+    }
+
+    private TextBlock Fitted
+    {
+        get
+        {
+            Reshape();
+            var smallest = Math.Min(style.Size, MinSize ?? MathF.Ceiling(style.Size * SmallestShare));
+            if (fittedFor != (Inside.Size, style, smallest, Wraps))
+                block.Fit(Inside.Size, style, smallest, Wraps);
+            fittedFor = (Inside.Size, style, smallest, Wraps);
+            return block;
+        }
+    }
+
+    protected override float ContentWidth(float room)
+    {
+        Reshape();
+        return Math.Min(unbrokenWidth * style.Size, room);
+    }
+
+    protected override float ContentHeight(float width)
+    {
+        Reshape();
+        if ((measured.Room, measured.Style, measured.Wraps) != (width, style, Wraps))
+        {
+            block.Fit(new Vector2(width, short.MaxValue), style, MinSize ?? style.Size * SmallestShare, Wraps);
+            var height = Math.Max(block.Lines.Length * block.Size, style.Size) * style.LineHeight;
+            (measured, fittedFor) = ((width, style, Wraps, height), default);
+        }
+        return measured.Height;
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Text.Length > 0 && Color.A > 0)
+            TextDrawing.Draw(painter, Fitted, style, Inside, Alignment, Color);
+    }
+
+    private void Reshape()
+    {
+        var wanted = (Text, UsesMarkup, style.Weight, Fonts.Han);
+        if (shapedFor == wanted)
+            return;
+        (shapedFor, fittedFor, measured) = (wanted, default, default);
+        block.Shaped.Shape(Text, UsesMarkup, style.Weight);
+        block.Break(float.PositiveInfinity);
+        unbrokenWidth = block.Widest;
+    }
+}

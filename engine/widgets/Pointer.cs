@@ -1,0 +1,38 @@
+namespace Zindora.Engine.Widgets;
+
+/// <summary>What the pointer is over and what it holds. Points are interface units from the view's top left.</summary>
+public static class Pointer
+{
+    public static Vector2 Position => Input.Current.Pointer;
+    public static bool IsDown => Input.Current.IsPressed;
+
+    /// <summary>The widget that stops the pointer where it is now, if any.</summary>
+    public static Widget? Hovered => Dispatcher.Current.Hovered;
+
+    /// <summary>The widget on which the present press began, until it ends or becomes another's drag.</summary>
+    public static Widget? Pressed => Dispatcher.Current.Pressed;
+
+    /// <summary>The widget that a press at a point would land on: the topmost there that blocks the pointer.</summary>
+    public static Widget? HitAt(Vector2 point)
+    {
+        var search = new Search(point);
+        foreach (var canvas in Canvas.InDrawingOrder())
+            canvas.Walk(ref search);
+        return search.Topmost;
+    }
+
+    private struct Search(Vector2 point) : IWidgetVisitor
+    {
+        public Widget? Topmost;
+
+        public void Visit(Widget widget, in Surroundings around)
+        {
+            if (widget.BlocksPointer && !around.IgnoresPointer && around.Clip.Contains(point.X, point.Y)
+                && Matrix3x2.Invert(around.ToView, out var toLocal) && widget.Area.Contains(Vector2.Transform(point, toLocal))
+                && World.Current.MayRun(widget.Owner))
+            {
+                Topmost = widget;
+            }
+        }
+    }
+}

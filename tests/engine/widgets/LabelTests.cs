@@ -1,0 +1,67 @@
+using Zindora.Engine.Text;
+
+namespace Zindora.Tests.Engine.Widgets;
+
+public sealed class LabelTests : WidgetBench
+{
+    [Theory]
+    [InlineData("Dance", 200, 40, 1, false)]
+    [InlineData("Dance all night long", 150, 80, 2, false)]
+    [InlineData("Dance\r\nnow", 200, 80, 2, false)]
+    [InlineData("Dance all night long", 180, 28, 1, true)]
+    [InlineData("Достопримечательность", 220, 200, 1, true)]
+    [InlineData("今夜は朝まで踊りましょう。", 150, 200, 3, false)]
+    [InlineData("เต้นรำกันทั้งคืนและเปิดเพลงให้ดัง", 200, 200, 2, false)]
+    [InlineData("밤새도록 춤을 춰요", 130, 200, 2, false)]
+    public void Text_wraps_before_it_shrinks_and_shrinks_before_it_breaks_a_word(string text, int width, int height, int lines, bool shrinks)
+    {
+        var label = Screen.Label(text).Size(width, height);
+        Assert.Equal((lines, shrinks, false, false), (label.LineCount, label.FittedSize < 24, label.Spills, label.LacksGlyph));
+    }
+
+    [Fact]
+    public void What_cannot_fit_is_reported_and_cut_inside_its_box()
+    {
+        var label = Screen.Label(new string('W', 60)).Size(120, 30).OneLine();
+        Assert.True(label.Spills);
+        Assert.All(Draw().Vertices.ToArray(), vertex => Assert.InRange(vertex.Position.X, 258, 382));
+        Assert.True(Screen.Label("\U0010FFF0").LacksGlyph);
+    }
+
+    [Fact]
+    public void Digits_are_equally_wide() => Assert.Equal(Rect(Screen.Label("1111")).Width, Rect(Screen.Label("8047")).Width);
+
+    [Fact]
+    public void Colour_tags_colour_only_marked_up_text()
+    {
+        const string Tagged = "<color=#FF0000>a</color>b";
+        var label = Screen.Label(Tagged);
+        Assert.Equal([Color.Hex(0xFF0000).Pack(), Color.White.Pack()], Draw().Vertices.ToArray().Select(v => v.Color).Distinct());
+        Assert.Equal("ab", label.ReadableText);
+        Assert.Equal(Tagged, label.Plain().ReadableText);
+        Assert.Equal(Tagged, Markup.Strip(Markup.Escape(Tagged)));
+        Assert.Equal("1 <color=x> </color> <", Markup.Strip("1 <color=x> </color> <"));
+    }
+
+    [Theory]
+    [InlineData(HanStyle.SimplifiedChinese, "Noto Sans CJK SC")]
+    [InlineData(HanStyle.TraditionalChinese, "Noto Sans CJK TC")]
+    [InlineData(HanStyle.Japanese, "Noto Sans CJK JP")]
+    public void Shared_characters_take_the_face_of_the_language(HanStyle han, string family)
+    {
+        Fonts.Han = han;
+        Assert.Equal(family, Fonts.FamilyOf('骨'));
+    }
+
+    [Theory]
+    [InlineData(0.84375f)]
+    [InlineData(2)]
+    public void Glyphs_have_one_texel_for_each_window_pixel(float pixelsPerUnit)
+    {
+        Screen.Label("H").At(0.3f, 0.7f);
+        var batch = Draw(pixelsPerUnit);
+        var (left, right) = (batch.Vertices[0], batch.Vertices[1]);
+        Assert.Equal((right.Uv.X - left.Uv.X) * batch.Runs[0].Texture.Width, (right.Position.X - left.Position.X) * pixelsPerUnit, 0.01);
+        Assert.Equal(MathF.Round(left.Position.X * pixelsPerUnit), left.Position.X * pixelsPerUnit, 0.01);
+    }
+}
