@@ -1,10 +1,12 @@
 using Zindora.Benchmarks;
 using Zindora.Benchmarks.Server;
+using Zindora.Benchmarks.Tables;
 
 // One benchmark a process, so that each starts as cold as the game does.
 var benchmarks = new Dictionary<string, Func<Figure[]>>
 {
     ["server"] = ServerBenchmark.Run,
+    ["tables"] = TablesBenchmark.Run,
 };
 
 if (args is not [var name] || !benchmarks.TryGetValue(name, out var run))
