@@ -67,6 +67,30 @@ public sealed class Surface
         return Append(back);
     }
 
+    /// <summary>What is left of it where the given measure of a point is not negative; the measure must be linear.</summary>
+    public Surface Cut(Func<Vector3, float> inside)
+    {
+        if (Positions.TrueForAll(point => inside(point) >= 0))
+            return this;
+        var kept = new Surface();
+        foreach (var triangle in Indices.Chunk(3))
+        {
+            var first = kept.Positions.Count;
+            for (var i = 0; i < 3; i++)
+            {
+                var (a, b) = (triangle[i], triangle[(i + 1) % 3]);
+                var (from, to) = (inside(Positions[a]), inside(Positions[b]));
+                if (from >= 0)
+                    kept.Add(Positions[a], Normals[a]);
+                if (from >= 0 != to >= 0)
+                    kept.Add(Vector3.Lerp(Positions[a], Positions[b], from / (from - to)), Normals[a]);
+            }
+            for (var corner = first + 2; corner < kept.Positions.Count; corner++)
+                kept.Indices.AddRange([first, corner - 1, corner]);
+        }
+        return kept;
+    }
+
     internal static Matrix4x4 NormalMatrix(Matrix4x4 matrix) =>
         Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;
 

@@ -10,7 +10,11 @@ internal sealed class RecipeRunner(ModelLibrary library, ModelOptions options)
     private static readonly Matrix4x4 FlipX = Matrix4x4.CreateScale(-1, 1, 1);
 
     /// <summary>What a line hands down to the lines under it and to the model it uses.</summary>
-    private readonly record struct Pen(Model Node, Matrix4x4 Place, Finish Finish, Material Material, float Detail, bool Mirrored, int Depth);
+    private readonly record struct Pen(Model Node, Matrix4x4 Place, Finish Finish, Material Material, float Detail, bool Mirrored, int Depth)
+    {
+        /// <summary>The corners, in the node's space, of the convex outline that shapes are cut to when seen from above.</summary>
+        public Vector3[] Clip { get; init; } = [];
+    }
 
     public void Run(RecipeLine recipe, Model model)
     {
@@ -86,15 +90,31 @@ internal sealed class RecipeRunner(ModelLibrary library, ModelOptions options)
             case "node" or "mark":
                 pen = OpenNode(Sided(Fill(statement.Name, scope), pen), assigned, pen);
                 break;
+            case "clip":
+                pen = pen with { Clip = [.. arguments.Select(corner => Vector3.Transform(new(corner.Vector.X, 0, corner.Vector.Y), pen.Place))] };
+                break;
             case "lamp":
                 var reach = arguments is [var given] ? given.Vector : throw new FormatException("expected lamp REACH COLOUR");
                 pen.Node.Lamps.Add(new(pen.Place.Translation, reach * new Vector3(pen.Place.M21, pen.Place.M22, pen.Place.M23).Length(), pen.Finish.Color));
                 break;
             default:
-                pen.Node.Shapes.Add(new(new ShapeReader(statement, scope, arguments, pen.Detail).Read(), pen.Place, pen.Finish, pen.Material));
+                var surface = new ShapeReader(statement, scope, arguments, pen.Detail).Read();
+                pen.Node.Shapes.Add(new(pen.Clip.Length > 0 ? () => Clipped(surface(), pen) : surface, pen.Place, pen.Finish, pen.Material));
                 break;
         }
         RunBlock(line, scope, pen);
+    }
+
+    private static Surface Clipped(Surface surface, Pen pen)
+    {
+        var middle = pen.Clip.Aggregate(Vector3.Add) / pen.Clip.Length;
+        foreach (var (from, to) in pen.Clip.Zip([.. pen.Clip[1..], pen.Clip[0]]))
+        {
+            var inward = Vector3.Cross(to - from, Vector3.UnitY);
+            inward *= Math.Sign(Vector3.Dot(inward, middle - from));
+            surface = surface.Cut(point => Vector3.Dot(inward, Vector3.Transform(point, pen.Place) - from));
+        }
+        return surface;
     }
 
     private static Pen OpenNode(string name, Dictionary<string, Value> settings, Pen pen)
@@ -105,7 +125,7 @@ internal sealed class RecipeRunner(ModelLibrary library, ModelOptions options)
         foreach (var (key, value) in settings)
             node.Settings[key] = value;
         pen.Node.Children.Add(node);
-        return pen with { Node = node, Place = inside };
+        return pen with { Node = node, Place = inside, Clip = [] };
     }
 
     private Pen Styled(Statement line, Scope scope, Pen pen, out List<Value> arguments)
