@@ -1,5 +1,3 @@
-using Zindora.Engine.Graphics;
-
 namespace Zindora.Art.Shapes;
 
 /// <summary>The way a gradient runs across a shape, in the shape's own space.</summary>

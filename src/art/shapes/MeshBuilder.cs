@@ -1,5 +1,3 @@
-using Zindora.Engine.Graphics;
-
 namespace Zindora.Art.Shapes;
 
 /// <summary>Merges placed, painted surfaces into one mesh.</summary>

@@ -1,5 +1,3 @@
-using Zindora.Engine.Graphics;
-
 namespace Zindora.Art.Shapes;
 
 /// <summary>One shape of a model, placed and painted but not yet cut into triangles.</summary>

@@ -1,5 +1,3 @@
-using Zindora.Engine.Graphics;
-
 namespace Zindora.Art.Shapes;
 
 /// <summary>What a recipe's variable holds: a vector (a number is one with three equal parts), a colour or a text.</summary>

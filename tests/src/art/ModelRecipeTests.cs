@@ -1,5 +1,4 @@
 using Zindora.Art.Shapes;
-using Zindora.Engine.Graphics;
 
 namespace Zindora.Tests.Art;
 

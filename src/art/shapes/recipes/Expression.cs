@@ -1,5 +1,4 @@
 using System.Globalization;
-using Zindora.Engine.Graphics;
 
 namespace Zindora.Art.Shapes.Recipes;
 

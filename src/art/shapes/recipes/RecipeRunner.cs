@@ -1,5 +1,3 @@
-using Zindora.Engine.Graphics;
-
 namespace Zindora.Art.Shapes.Recipes;
 
 /// <summary>Walks a recipe's lines and fills a model with what they describe.</summary>
