@@ -9,7 +9,8 @@ namespace Zindora.Benchmarks.Tables;
 /// <summary>How long the game takes to load its tables when cold, and the table tool to make them. Run it from the repository's root.</summary>
 internal static class TablesBenchmark
 {
-    public static Figure[] Run() => [new("Load 24 tables, cold", Load(), "ms", Limit: 150), new("Import 24 sheets", Import(), "ms", Limit: 3000)];
+    public static Figure[] Run() =>
+        [new("Load 24 tables, cold", Load(), "ms", Limit: 150), new("Import 24 sheets", Import(), "ms", Limit: 3000)];
 
     private static double Load()
     {
@@ -31,6 +32,8 @@ internal static class TablesBenchmark
         tool.WaitForExit();
         watch.Stop();
         folder.Delete(recursive: true);
-        return tool.ExitCode == ImportCommand.Success ? watch.Elapsed.TotalMilliseconds : throw new InvalidOperationException("The import failed.");
+        return tool.ExitCode == ImportCommand.Success
+            ? watch.Elapsed.TotalMilliseconds
+            : throw new InvalidOperationException("The import failed.");
     }
 }

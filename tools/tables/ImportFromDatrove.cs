@@ -45,7 +45,9 @@ public abstract class ImportFromDatrove(string tableName) : Component
             throw new InvalidDataException(damage);
         if (document?.getData() is not { } sheet)
             throw new InvalidDataException("There is no such sheet.");
-        if (sheet is not zoSheetHashtable && (sheet.Count == 0 || sheet.ContainsKey(zoSheetHashtable.HeaderKey) || sheet.ContainsKey(zoSheetHashtable.CellKey)))
+        // An export without rows is left a plain table, whose two members would pass for rows.
+        var isExport = sheet.ContainsKey(zoSheetHashtable.HeaderKey) || sheet.ContainsKey(zoSheetHashtable.CellKey);
+        if (sheet.Count == 0 || (isExport && sheet is not zoSheetHashtable))
             throw new InvalidDataException("The sheet has no rows or no column types.");
         if (sheet is zoSheetHashtable && sheet.getKeys(null) is not { Count: > 0 })
             throw new InvalidDataException("The sheet names no columns.");

@@ -28,7 +28,7 @@ public abstract class zoMonoSingleton<T> : Component where T : Component, new()
     private static T Make()
     {
         var holder = World.Current.Scenes.Persistent.AddChild($"(singleton) {typeof(T).FullName}");
-        Log.Info($"[Singleton] An instance of {typeof(T).FullName} is needed in the scene, so '{holder.Name}' was made and is kept across scenes.");
+        Log.Info($"[Singleton] The scene needs a {typeof(T).FullName}, so '{holder.Name}' was made and is kept across scenes.");
         return holder.Add(new T());
     }
 }

@@ -1,4 +1,5 @@
 using Zindora.Core.Tables;
+using Zindora.Engine.Text;
 
 namespace Zindora.Core.Text;
 
@@ -21,6 +22,13 @@ public static class LanguageManager
     {
         Choice.Language = SurportLanguage.Contains(lang) ? lang : GlobalDefaultLang;
         Choice.Column = GetLangArrID(CurLang);
+        Fonts.Han = CurLang switch
+        {
+            SystemLanguage.Korean => HanStyle.Korean,
+            SystemLanguage.Japanese => HanStyle.Japanese,
+            SystemLanguage.ChineseTraditional => HanStyle.TraditionalChinese,
+            _ => HanStyle.SimplifiedChinese,
+        };
     }
 
     /// <summary>The language's column, or -1.</summary>

@@ -54,8 +54,9 @@ public sealed class MultiText
         }
         catch (FormatException)
         {
+            // Only a warning: a label that is given its text first and its arguments next passes through this state.
             if (reportedFormats.Add(text))
-                Log.Error($"The text \"{text}\" cannot be filled with {args.Length} argument(s).");
+                Log.Warning($"The text \"{text}\" cannot be filled with {args.Length} argument(s).");
             return text;
         }
     }

@@ -31,7 +31,8 @@ public sealed class ImportTableSkillHeartBeat() : ImportTable<Table_SkillHeartBe
 }
 
 /// <summary>Imports the levels of the cocktail service.</summary>
-public sealed class ImportTableSkillServiceCocktail() : ImportTable<Table_SkillServiceCocktail>(FileRoot.TABLE_SKILL_SERVICE_COCKTAIL, row => row.Lv)
+public sealed class ImportTableSkillServiceCocktail()
+    : ImportTable<Table_SkillServiceCocktail>(FileRoot.TABLE_SKILL_SERVICE_COCKTAIL, row => row.Lv)
 {
     protected override Table_SkillServiceCocktail Read(SheetRow cells) => new()
     {

@@ -44,7 +44,8 @@ public partial class TabrixData
     public static int getRowCount(zoHashtable? table, string categoryColId, object categoryValue) =>
         table?.getRowCount(categoryColId, categoryValue) ?? 0;
 
-    public int getLocalizeRowCount(string categoryColId, object categoryValue) => getRowCount(getLocalizeData(), categoryColId, categoryValue);
+    public int getLocalizeRowCount(string categoryColId, object categoryValue) =>
+        getRowCount(getLocalizeData(), categoryColId, categoryValue);
 
     public int getLocalizeRowCount(SystemLanguage lang, string categoryColId, object categoryValue) =>
         getRowCount(Sheet(lang), categoryColId, categoryValue);
@@ -74,7 +75,8 @@ public partial class TabrixData
 
     public List<string>? getRowKeyListOrder(string orderColId, bool asc) => getRowKeyListOrder(getData(), orderColId, asc);
 
-    public static List<string>? getRowKeyListOrder(zoHashtable? table, string orderColId, bool asc) => table?.getRowKeyListOrder(orderColId, asc);
+    public static List<string>? getRowKeyListOrder(zoHashtable? table, string orderColId, bool asc) =>
+        table?.getRowKeyListOrder(orderColId, asc);
 
     public List<string>? getLocalizeRowKeyListOrder(string orderColId, bool asc) => getRowKeyListOrder(getLocalizeData(), orderColId, asc);
 
@@ -84,13 +86,15 @@ public partial class TabrixData
     public List<string>? getRowKeyListOrder(string cateogryColId, object categoryValue, string orderColId, bool asc) =>
         getRowKeyListOrder(getData(), cateogryColId, categoryValue, orderColId, asc);
 
-    public static List<string>? getRowKeyListOrder(zoHashtable? table, string cateogryColId, object categoryValue, string orderColId, bool asc) =>
+    public static List<string>? getRowKeyListOrder(
+        zoHashtable? table, string cateogryColId, object categoryValue, string orderColId, bool asc) =>
         table?.getRowKeyListOrder(cateogryColId, categoryValue, orderColId, asc);
 
     public List<string>? getLocalizeRowKeyListOrder(string cateogryColId, object categoryValue, string orderColId, bool asc) =>
         getRowKeyListOrder(getLocalizeData(), cateogryColId, categoryValue, orderColId, asc);
 
-    public List<string>? getLocalizeRowKeyListOrder(SystemLanguage lang, string cateogryColId, object categoryValue, string orderColId, bool asc) =>
+    public List<string>? getLocalizeRowKeyListOrder(
+        SystemLanguage lang, string cateogryColId, object categoryValue, string orderColId, bool asc) =>
         getRowKeyListOrder(Sheet(lang), cateogryColId, categoryValue, orderColId, asc);
 
     private zoHashtable? Sheet(SystemLanguage lang) => Sheet(zoLocalizeLang.getLanguageKey(lang));

@@ -20,7 +20,7 @@ internal static class HttpTransfer
         var transfer = Task.Run(async () =>
         {
             using var message = files.Length > 0 ? Post(url, Multipart(parameters, files))
-                : method == eMethod.POST ? Post(url, new FormUrlEncodedContent(parameters.Select(pair => KeyValuePair.Create(pair.key, pair.data))))
+                : method == eMethod.POST ? Post(url, Form(parameters))
                 : new HttpRequestMessage(HttpMethod.Get, WithQuery(url, parameters));
             using var reply = await Client.SendAsync(message, cancel);
             return await reply.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(cancel);
@@ -34,10 +34,14 @@ internal static class HttpTransfer
     private static Uri WithQuery(string url, zoHttpParam[] parameters)
     {
         var address = new UriBuilder(new Uri(url));
-        var added = zoHttpConstans.makeParams(parameters.Select(pair => new zoHttpParam(Uri.EscapeDataString(pair.key), Uri.EscapeDataString(pair.data))));
+        var escaped = parameters.Select(pair => new zoHttpParam(Uri.EscapeDataString(pair.key), Uri.EscapeDataString(pair.data)));
+        var added = zoHttpConstans.makeParams(escaped);
         address.Query = address.Query.Length > 1 && added.Length > 0 ? $"{address.Query}&{added}" : address.Query + added;
         return address.Uri;
     }
+
+    private static FormUrlEncodedContent Form(zoHttpParam[] parameters) =>
+        new(parameters.Select(pair => KeyValuePair.Create(pair.key, pair.data)));
 
     private static MultipartFormDataContent Multipart(zoHttpParam[] parameters, zoHttpParam[] files)
     {

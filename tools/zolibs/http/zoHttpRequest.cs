@@ -125,7 +125,8 @@ public class zoHttpRequest : Component
     /// <summary>What a success hands to its subscribers. A reply that cannot be used throws, and is reported as a failure.</summary>
     protected virtual object? processData(string? data, Texture? tex) => data;
 
-    protected virtual void Receive(byte[] reply) => requestResult(Encoding.UTF8.GetString(reply).TrimStart('\uFEFF'), null, eHttpError.SUCCESS, null);
+    protected virtual void Receive(byte[] reply) =>
+        requestResult(Encoding.UTF8.GetString(reply).TrimStart('\uFEFF'), null, eHttpError.SUCCESS, null);
 
     protected override void OnUpdate()
     {

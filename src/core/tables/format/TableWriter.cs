@@ -150,7 +150,8 @@ public sealed class TableWriter
             WriteRecord(SerializationRecordType.ClassWithId, id, layoutIds[className]);
             return;
         }
-        WriteRecord(isSystemClass ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes, id);
+        WriteRecord(
+            isSystemClass ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes, id);
         output.Write(className);
         output.Write(members.Length);
         Array.ForEach(members, member => output.Write(member.Name));
