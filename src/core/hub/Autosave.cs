@@ -1,0 +1,77 @@
+using Zindora.Core.Device;
+using Zindora.Core.Saving;
+using Zindora.Economy;
+
+namespace Zindora.Core.Hub;
+
+/// <summary>Gets the running club onto the disk, and notices when it has stood still.</summary>
+public sealed class Autosave(OfflineEarnings offline) : SceneSingleton<Autosave>
+{
+    private const double FlushSeconds = 5;
+
+    // Not the present: a sleeping machine reports its pause only on waking, and a minimised game may be closed hours later.
+    private DateTime lastRunning = WallClock.Now;
+    private bool isPaused;
+
+    /// <summary>Writes what lags behind and then flushes, so that the disk never holds a purchase without its price.</summary>
+    public void Flush()
+    {
+        if (!GameController.UseSave)
+            return;
+        Saved.SetBeats(SaveKey.Beat, GameData.Instance.BeatModel.Amount.Value);
+
+        // An offer not yet taken must come again if the game ends now.
+        if (!offline.IsOfferOpen)
+            StoredDate.Write(ConstKey.LastGameTime, lastRunning);
+        Store.Flush();
+    }
+
+    /// <summary>The player may be leaving: saves, and sets up the reminders.</summary>
+    public void LastGameTimeSaveCheck()
+    {
+        Flush();
+        if (!GameController.UseSave)
+            return;
+        var reminders = NotificationManager.Instance;
+        if (!GameSettings.Current.isOnGameAlert)
+        {
+            reminders.CancelAllLocalNotifications();
+            return;
+        }
+        reminders.SetAbsenceNotifications();
+        if (GameController.Instance?.createDateTime is { } created)
+            reminders.Set7DayNotifications(created);
+    }
+
+    protected override void OnStart() => ScheduleRepeating(FlushSeconds, FlushSeconds, Flush);
+
+    protected override void OnUpdate() => lastRunning = WallClock.Now;
+
+    // Without focus the club plays on, so coming back to it earns nothing extra.
+    protected override void OnFocus(bool focused)
+    {
+        if (!focused && !isPaused)
+            LastGameTimeSaveCheck();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused == isPaused)
+            return;
+        isPaused = paused;
+        if (paused)
+        {
+            LastGameTimeSaveCheck();
+            NotificationManager.Instance.StartDelivering();
+            return;
+        }
+        NotificationManager.Instance.StopDelivering();
+        var away = WallClock.Now - lastRunning;
+        lastRunning = WallClock.Now;
+        if (GameController.UseSave)
+            offline.Resume(away);
+    }
+
+    // Quitting and leaving the scene both end here, while the managers are still there to be asked.
+    protected override void OnDisable() => LastGameTimeSaveCheck();
+}

@@ -1,0 +1,80 @@
+using Zindora.Core.Device;
+using Zindora.Core.Server;
+using Zindora.Economy;
+using Zindora.Protocol;
+
+namespace Zindora.Core.Hub;
+
+/// <summary>What follows the offline earnings: the attendance boards that are due, then the server's gifts one by one.</summary>
+public sealed class OpeningChain
+{
+    private Queue<GiftData> gifts = [];
+
+    private static bool CanAskServer => NetworkStateChecker.IsOnline && GameController.UseSave;
+
+    public void CheckDailyBonus()
+    {
+        ShowAttendance(() => Show7DayAttendance(CheckServerGift));
+        if (!CanAskServer)
+            return;
+        if (Store.GetBool(ConstKey.GetFacebookData))
+        {
+            Store.SetBool(ConstKey.GetFacebookData, false);
+            return;
+        }
+        // SERVER ServerManager.Instance.SaveGameData(null);
+    }
+
+    /// <summary>A new day in an open club brings the board alone: no save and no gifts.</summary>
+    public void MidnightReset()
+    {
+        // TODO(#11): UIController.Current.OnPopup_Attendance(true);
+    }
+
+    /// <summary>A negative count is a deduction, and stops at nothing left.</summary>
+    public static void Apply(GiftData gift)
+    {
+        var data = GameData.Instance;
+        if (gift.type == GiftType.Diamond)
+            data.Diamond.Value = (int)Math.Clamp((long)data.Diamond.Value + gift.count, 0, int.MaxValue);
+        else if (gift.type == GiftType.Star && gift.count >= 0)
+            data.AddNormalStar(gift.count);
+        else if (gift.type == GiftType.Star)
+            data.ConsumeStar((int)Math.Min(-(long)gift.count, data.TotalStar.Value));
+    }
+
+    /// <summary>The player has closed a gift's dialog: it is given once the server has struck it off.</summary>
+    public void TakeGift(GiftData gift)
+    {
+        // SERVER
+    }
+
+    private static void ShowAttendance(Action next)
+    {
+        var isDue = GameController.IsAttendCheckActive;
+        GameController.IsAttendCheckActive = false;
+        // TODO(#11): if (isDue) { GM.Current.UIAttendance.SetDisableCallback(next); UIController.Current.OnPopup_Attendance(true); return; }
+        next();
+    }
+
+    private static void Show7DayAttendance(Action next)
+    {
+        var isDue = GameController.IsAttend7DayCheckActive;
+        GameController.IsAttend7DayCheckActive = false;
+        // TODO(#11): if (isDue) { GM.Current.Popup_7DayAttendance.SetDisableCallback(next); UIController.Current.OnPopup_Attendance_7Day(true); return; }
+        next();
+    }
+
+    private void CheckServerGift()
+    {
+        // SERVER
+    }
+
+    private void GetGift()
+    {
+        if (!gifts.TryDequeue(out var gift))
+            return;
+        // TODO(#9): UIController.Current.OnDialogBox(gift.title, gift.message, DialogBoxButtons.OK, _ => TakeGift(gift), picture), the picture
+        // being GetSprite("pop up/popup_star02") for GiftType.Star, GetCurrencySprite(Diamond) for GiftType.Diamond, else "pop up/popup_error".
+    }
+}

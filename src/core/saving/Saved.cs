@@ -1,0 +1,84 @@
+using System.Globalization;
+using Zindora.Economy;
+
+namespace Zindora.Core.Saving;
+
+/// <summary>Stored settings as progress sees them: while <see cref="GameController.UseSave"/> is off, nothing is there or written.</summary>
+public static class Saved
+{
+    public static bool Has(string key) => GameController.UseSave && Store.Has(key);
+
+    public static int GetInt(string key, int absent = 0) => GameController.UseSave ? Store.GetInt(key, absent) : absent;
+
+    /// <summary>A value outside the range is damage: it is logged, and replaced by the nearest one inside.</summary>
+    public static int GetInt(string key, int absent, int min, int max)
+    {
+        var stored = GetInt(key, absent);
+        var sound = Math.Clamp(stored, min, max);
+        if (sound != stored && Has(key))
+        {
+            Log.Warning($"Stored \"{key}\" is out of range: {stored} becomes {sound}.");
+            Set(key, sound);
+        }
+        return sound;
+    }
+
+    public static double GetDouble(string key) => Has(key) ? Store.GetDouble(key) : 0;
+
+    public static bool GetBool(string key) => Has(key) && Store.GetBool(key);
+
+    public static string? GetText(string key) => Has(key) ? Store.GetText(key) : null;
+
+    /// <summary>An amount in letter notation; 0 when it is absent or damaged.</summary>
+    public static BigInteger GetBeats(string key)
+    {
+        if (GetText(key) is not { } text)
+            return 0;
+        if (Generator.TryChangeBiginteger(text, out var amount) && amount >= 0)
+            return amount;
+        Log.Warning($"Stored \"{key}\" is not an amount: \"{text}\" becomes 0.");
+        SetBeats(key, 0);
+        return 0;
+    }
+
+    public static void Set(string key, int value)
+    {
+        if (GameController.UseSave)
+            Store.SetInt(key, value);
+    }
+
+    public static void Set(string key, double value)
+    {
+        if (GameController.UseSave)
+            Store.SetDouble(key, value);
+    }
+
+    public static void Set(string key, bool value)
+    {
+        if (GameController.UseSave)
+            Store.SetBool(key, value);
+    }
+
+    public static void Set(string key, string value)
+    {
+        if (GameController.UseSave)
+            Store.SetText(key, value);
+    }
+
+    public static void SetBeats(string key, BigInteger amount) => Set(key, Generator.ChangeABC(amount));
+
+    public static void Delete(string key)
+    {
+        if (GameController.UseSave)
+            Store.Delete(key);
+    }
+
+    /// <summary>True the first time it is asked on this device, for things shown only once. Always true while nothing is saved.</summary>
+    public static bool FirstTime(string key)
+    {
+        if (Has(key))
+            return false;
+        Set(key, true);
+        return true;
+    }
+}

@@ -1,0 +1,34 @@
+using Zindora.Core.Device;
+using Zindora.Core.Pools;
+using Zindora.Economy;
+
+namespace Zindora.Core.Scenes;
+
+/// <summary>The club: one line for each feature, whose own folder says what it is made of.</summary>
+public static class ClubScene
+{
+    public static SceneDefinition Definition => new("Club", Compose);
+
+    private static void Compose(SceneObject root)
+    {
+        // The hub comes first, so that it has set the managers up before anything else starts.
+        root.AddChild(nameof(GM)).Add(new GM());
+        root.AddChild(nameof(NetworkStateChecker)).Add(new NetworkStateChecker());
+        root.AddChild(nameof(ObjectPoolManager)).Add(new ObjectPoolManager());
+        EconomyComposition.Compose(root);
+
+        // TODO(#8): the field, its actors, scenery and cameras.
+
+        // TODO(#12): the own club's decorations and their editor.
+
+        // TODO(#9): the interface.
+
+        // TODO(#10): the shop, offers and ads.
+
+        // TODO(#11): the mission popup, tutorial, attendance, midnight checker and photo mode.
+
+        // TODO(#13): the social hub.
+
+        // TODO(#14): the mini games and the seasonal event.
+    }
+}

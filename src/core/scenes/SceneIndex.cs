@@ -1,0 +1,9 @@
+namespace Zindora.Core.Scenes;
+
+/// <summary>The scenes by build index.</summary>
+public static class SceneIndex
+{
+    public const int StartUp = 0;
+    public const int Club = 1;
+    public const int Visit = 2;
+}

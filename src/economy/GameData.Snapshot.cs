@@ -1,0 +1,45 @@
+using System.Globalization;
+using Zindora.Core;
+using Zindora.Core.Saving;
+using Zindora.Core.Tables;
+
+namespace Zindora.Economy;
+
+// The values of the server snapshot. They come from stored settings only, never from the live models.
+public sealed partial class GameData
+{
+    public static IReadOnlyList<SkillType> ActiveSkillTypes { get; } =
+        [SkillType.Skill_HeartBeat, SkillType.Skill_ServiceCocktail, SkillType.Skill_LightingShow];
+
+    public static IReadOnlyList<SkillType> PassiveSkillTypes { get; } =
+        [SkillType.Skill_Passive01, SkillType.Skill_Passive02, SkillType.Skill_Passive03];
+
+    public int[] GetSkillLVSaveData_Pref(bool isActiveSkill) =>
+        ReadInts((isActiveSkill ? ActiveSkillTypes : PassiveSkillTypes).Select(SaveKey.SkillLv), absent: isActiveSkill ? 1 : 0);
+
+    public string GetCluberSaveData_Prefs() => Saved.GetText(SaveKey.Cluber) ?? Generator.GetDefaultCluberSaveData();
+
+    public int[] GetCelebMissionCnt() =>
+        ReadInts(Enumerable.Range(0, Global.MaxSelebCnt).Select(place => SaveKey.CelebMissionCnt(Chapter.Value, place)));
+
+    public int[] GetCocktailLvSaveData_Prefs() => ReadInts(Enumerable.Range(1, Global.CocktailListCnt).Select(SaveKey.CocktailLv));
+
+    public int[] GetCocktailBonusSaveDat_Prefs() => ReadInts(Enumerable.Range(1, Global.CocktailListCnt).Select(SaveKey.CocktailBonus));
+
+    public int[] GetAchievementStage() => ReadInts(Enum.GetValues<AchieveType>().Select(SaveKey.MissionStage), absent: 1);
+
+    public string[] GetAchievementValue() => Array.ConvertAll(Enum.GetValues<AchieveType>(), type => type == AchieveType.BeatAmount
+        ? Saved.GetText(SaveKey.MissionValue(type)) ?? "0"
+        : Saved.GetInt(SaveKey.MissionValue(type)).ToString(CultureInfo.InvariantCulture));
+
+    public int[] GetDailyMissionValue() => ReadInts(Enum.GetValues<MissionType>().Select(SaveKey.DailyMissionValue));
+
+    public int[] GetDailyMissionClear() =>
+        Array.ConvertAll(Enum.GetValues<MissionType>(), type => Saved.GetBool(SaveKey.DailyMissionClear(type)) ? 1 : 0);
+
+    public bool GetAllClearRewardData() => Saved.GetBool(SaveKey.AllClearReward);
+
+    public int GetFriendshipPoint() => Saved.GetInt(SaveKey.FriendshipPoint);
+
+    private static int[] ReadInts(IEnumerable<string> keys, int absent = 0) => [.. keys.Select(key => Saved.GetInt(key, absent))];
+}

@@ -1,0 +1,24 @@
+using Zindora.Core;
+
+namespace Zindora.Economy.Clubbers;
+
+/// <summary>The stored form of the purchases: a "1" or "0" for each clubber, in list order.</summary>
+public static class PurchaseText
+{
+    public const int ClubersPerChapter = Global.MaxCluberCnt + Global.MaxSelebCnt;
+    public const int Length = ClubersPerChapter * Global.MaxChapterCnt;
+    public const char Bought = '1';
+    public const char NotBought = '0';
+
+    public static string Of(IEnumerable<CluberModel> clubers) => string.Concat(clubers.Select(cluber => cluber.IsPurchased ? Bought : NotBought));
+
+    /// <summary>Brings a stored text of any age to the full length.</summary>
+    public static string Migrate(string stored, int chapter) =>
+        stored.Length == ClubersPerChapter ? GetNewCluberData_30Length(stored, chapter) : GetNewCluberData_NotEqualsMaxChapter(stored);
+
+    // The oldest form held the current chapter only; the ones before it were complete.
+    private static string GetNewCluberData_30Length(string stored, int chapter) =>
+        GetNewCluberData_NotEqualsMaxChapter(new string(Bought, ClubersPerChapter * (chapter - 1)) + stored);
+
+    private static string GetNewCluberData_NotEqualsMaxChapter(string stored) => stored.PadRight(Length, NotBought)[..Length];
+}
