@@ -1,7 +1,9 @@
 using Zindora.Core.Device;
 using Zindora.Core.Events;
+using Zindora.Core.Network;
 using Zindora.Core.Saving;
 using Zindora.Core.Scenes;
+using Zindora.Core.Settings;
 using Zindora.Core.Text;
 using Zindora.Economy;
 
@@ -19,6 +21,13 @@ public sealed partial class GameController : SceneSingleton<GameController>
 
     /// <summary>When the account was made; null until the server has said.</summary>
     public DateTime? createDateTime { get; set; }
+
+    /// <summary>Called by every scene that a run can begin with.</summary>
+    public static void EnsureCreated()
+    {
+        if (Instance is null)
+            World.Current.Scenes.Persistent.AddChild(nameof(GameController)).Add(new GameController());
+    }
 
     /// <summary>Makes the player's state ready for the club scene.</summary>
     public static void OnLoad_MainScene()
@@ -56,7 +65,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
             AttributionEvents.LogEvent(eventName.ToLowerInvariant());
     }
 
-    public static bool InternetReachable() => false; // SERVER
+    public static bool InternetReachable() => ServerManager.IsReachable;
 
     public static void AppQuit() => World.Current.Quit();
 

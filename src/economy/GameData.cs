@@ -1,6 +1,7 @@
 using R3;
 using Zindora.Core;
 using Zindora.Core.Saving;
+using Zindora.Core.Settings;
 using Zindora.Core.Tables;
 using Zindora.Economy.Beats;
 using Zindora.Economy.Clubbers;

@@ -1,5 +1,6 @@
 using Zindora.Core.Device;
 using Zindora.Core.Saving;
+using Zindora.Core.Settings;
 using Zindora.Economy;
 
 namespace Zindora.Core.Hub;

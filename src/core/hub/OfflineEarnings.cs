@@ -1,4 +1,5 @@
 using Zindora.Core.Saving;
+using Zindora.Core.Settings;
 using Zindora.Economy;
 
 namespace Zindora.Core.Hub;

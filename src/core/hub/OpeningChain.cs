@@ -1,5 +1,6 @@
 using Zindora.Core.Device;
-using Zindora.Core.Server;
+using Zindora.Core.Network;
+using Zindora.Core.Settings;
 using Zindora.Economy;
 using Zindora.Protocol;
 
@@ -22,7 +23,7 @@ public sealed class OpeningChain
             Store.SetBool(ConstKey.GetFacebookData, false);
             return;
         }
-        // SERVER ServerManager.Instance.SaveGameData(null);
+        ServerManager.Instance.SaveGameData(null);
     }
 
     /// <summary>A new day in an open club brings the board alone: no save and no gifts.</summary>
@@ -46,7 +47,15 @@ public sealed class OpeningChain
     /// <summary>The player has closed a gift's dialog: it is given once the server has struck it off.</summary>
     public void TakeGift(GiftData gift)
     {
-        // SERVER
+        // TODO(#9): UIBlock.SetUIBlock(true, true);
+        // A refusal or a failure ends the chain, and the client releases the blocker.
+        ServerManager.Instance.GetGiftComplete(gift.id, () =>
+        {
+            // TODO(#9): UIBlock.SetUIBlock(false, false);
+            Apply(gift);
+            Autosave.Instance?.Flush();
+            GetGift();
+        });
     }
 
     private static void ShowAttendance(Action next)
@@ -67,12 +76,18 @@ public sealed class OpeningChain
 
     private void CheckServerGift()
     {
-        // SERVER
+        if (!CanAskServer)
+            return;
+        ServerManager.Instance.GetGiftListData(reply =>
+        {
+            gifts = new(reply.result == ResultCode.Success ? reply.gift : []);
+            GetGift();
+        });
     }
 
     private void GetGift()
     {
-        if (!gifts.TryDequeue(out var gift))
+        if (GM.Instance is null || !gifts.TryDequeue(out var gift))
             return;
         // TODO(#9): UIController.Current.OnDialogBox(gift.title, gift.message, DialogBoxButtons.OK, _ => TakeGift(gift), picture), the picture
         // being GetSprite("pop up/popup_star02") for GiftType.Star, GetCurrencySprite(Diamond) for GiftType.Diamond, else "pop up/popup_error".

@@ -1,3 +1,5 @@
+using Zindora.Core.Saving;
+using Zindora.Economy;
 using Zindora.Protocol;
 
 namespace Zindora.Core.Network;
@@ -5,7 +7,9 @@ namespace Zindora.Core.Network;
 // The saved game, the own club, its paint board and the arcade's score boards.
 public sealed partial class ServerManager
 {
-    // TODO(#7): add SaveGameData(callback, failed), which passes GameSnapshot.Take() to this one.
+    /// <summary>Saves what stored settings hold now.</summary>
+    public void SaveGameData(Action? callback, Action? failed = null) => SaveGameData(GameSnapshot.Take(), callback, failed);
+
     /// <summary>Saves a snapshot of the game. A refusal counts as a failure.</summary>
     public void SaveGameData(SaveGameData snapshot, Action? callback, Action? failed = null) =>
         CallForSuccess(CallPath.SaveGameData, snapshot with { user_id = userId, locale = Locale }, callback, failed);
@@ -14,7 +18,10 @@ public sealed partial class ServerManager
     public void LoadGameData(Action<SaveGameData>? callback, Action? failed = null) =>
         Call(CallPath.GetGameData, Account, callback, failed);
 
-    // TODO(#7): add SaveCustomData(callback, failed), which passes GameData's GetSelectedMyClubData() and Diamond to this one.
+    /// <summary>Saves the own club as it stands, here and on the server.</summary>
+    public void SaveCustomData(Action<Result_ReturnData>? callback, Action? failed = null) =>
+        SaveCustomData(GameData.Instance.GetSelectedMyClubData(), GameData.Instance.Diamond.Value, callback, failed);
+
     public void SaveCustomData(MyClubSelected_ServerData club, int diamond, Action<Result_ReturnData>? callback, Action? failed = null) =>
         Call(CallPath.SaveMyClubData, club with { user_id = userId, diamond = diamond }, callback, failed);
 

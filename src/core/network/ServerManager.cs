@@ -59,8 +59,7 @@ public sealed partial class ServerManager : IDisposable
     /// <summary>The account's id; 0 until one is known.</summary>
     public int userId
     {
-        // TODO(#7): read the stored id only when GameController.ServiceVersion is set.
-        get => m_userId == 0 ? m_userId = Store.GetInt(ConstKey.UserId) : m_userId;
+        get => m_userId == 0 && GameController.ServiceVersion ? m_userId = Store.GetInt(ConstKey.UserId) : m_userId;
         set => m_userId = value;
     }
 
@@ -96,7 +95,7 @@ public sealed partial class ServerManager : IDisposable
     public void SetMainURL(bool isChina)
     {
         isChina = launch.SystemLanguage is SystemLanguage.Chinese or SystemLanguage.ChineseSimplified;
-        // TODO(#7): GameController.IsChina = isChina;
+        GameController.IsChina = isChina;
         mainUrl = (isChina && settings.SecondAddress is { } second ? second : launch.Server).AbsoluteUri;
     }
 

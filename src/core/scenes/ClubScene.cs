@@ -1,5 +1,6 @@
 using Zindora.Core.Device;
 using Zindora.Core.Pools;
+using Zindora.Core.Sound;
 using Zindora.Economy;
 
 namespace Zindora.Core.Scenes;
@@ -11,10 +12,13 @@ public static class ClubScene
 
     private static void Compose(SceneObject root)
     {
+        GameController.EnsureCreated();
+
         // The hub comes first, so that it has set the managers up before anything else starts.
         root.AddChild(nameof(GM)).Add(new GM());
         root.AddChild(nameof(NetworkStateChecker)).Add(new NetworkStateChecker());
         root.AddChild(nameof(ObjectPoolManager)).Add(new ObjectPoolManager());
+        SoundManager.AddTo(root);
         EconomyComposition.Compose(root);
 
         // TODO(#8): the field, its actors, scenery and cameras.

@@ -1,7 +1,7 @@
 using Zindora.Core;
 using Zindora.Core.Device;
+using Zindora.Core.Network;
 using Zindora.Core.Saving;
-using Zindora.Core.Server;
 using Zindora.Core.Tables;
 using Zindora.Economy.Skills;
 using Zindora.Engagement.Missions;

@@ -1,5 +1,6 @@
 using Zindora.Core;
 using Zindora.Core.Saving;
+using Zindora.Core.Settings;
 using Zindora.Core.Tables;
 using Zindora.Economy.Clubbers;
 using Zindora.Editor.Models;

@@ -1,4 +1,5 @@
 using Zindora.Core;
+using Zindora.Core.Settings;
 using Zindora.Economy.Clubbers;
 
 namespace Zindora.Editor.Models;

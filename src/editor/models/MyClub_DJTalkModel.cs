@@ -1,5 +1,6 @@
 using Zindora.Core;
 using Zindora.Core.Saving;
+using Zindora.Core.Settings;
 
 namespace Zindora.Editor.Models;
 

@@ -1,4 +1,5 @@
 using Zindora.Core;
+using Zindora.Core.Settings;
 using Zindora.Core.Tables;
 
 namespace Zindora.Editor.Models;

@@ -1,4 +1,5 @@
 using Zindora.Core;
+using Zindora.Core.Settings;
 
 namespace Zindora.Social.Models;
 

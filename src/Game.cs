@@ -1,0 +1,21 @@
+using Zindora.Core.Scenes;
+
+namespace Zindora;
+
+/// <summary>The game as a host sees it: its scenes, and where it begins.</summary>
+public sealed class Game : IGame
+{
+    /// <summary>In the order of <see cref="SceneIndex"/>.</summary>
+    public static IReadOnlyList<SceneDefinition> SceneList =>
+    [
+        StartUpScene.Definition,
+        ClubScene.Definition,
+        // TODO(#13): the visit scene.
+    ];
+
+    public void Start(World world)
+    {
+        world.Scenes.Definitions = SceneList;
+        world.Scenes.Load(SceneIndex.StartUp);
+    }
+}

@@ -1,0 +1,84 @@
+using System.Globalization;
+using Zindora.Core.Network;
+using Zindora.Core.Saving;
+using Zindora.Core.Settings;
+using Zindora.Core.StartUp;
+using Zindora.Economy;
+using Zindora.Editor.Models;
+using Zindora.Protocol;
+
+namespace Zindora.Core;
+
+// The login chain: each request starts from the reply to the one before.
+public sealed partial class GameController
+{
+    /// <summary>Logs in and fetches what the club needs. For a suspended account neither callback runs.</summary>
+    public void ServerLogin(Action callback, Action failed)
+    {
+        var server = ServerManager.Instance;
+        server.Login(login =>
+        {
+            if (login.account.block == 1)
+            {
+                LogoController.Instance?.SetBlockDialog(StartUpMessage.Suspended);
+                return;
+            }
+            server.UpdateUserInfo();
+            server.GetAttendanceData(OnAttendance, failed);
+        }, failed);
+
+        void OnAttendance(Attendance_ReturnData daily)
+        {
+            IsAttendCheckActive = daily.active == WireText.Yes;
+            server.GetAttendanceData_7Day(On7Day, failed);
+        }
+
+        void On7Day(Attendance_7Day_ReturnData firstWeek)
+        {
+            IsAttend7DayCheckActive = firstWeek.active == WireText.Yes;
+            if (DateTime.TryParseExact(firstWeek.create_date, WireText.DateFormat, CultureInfo.InvariantCulture, default, out var created))
+                createDateTime = created;
+            GetMyClubServerData(callback, failed);
+        }
+    }
+
+    /// <summary>Writes the server's copy of the own club into stored settings. The models in play are not touched.</summary>
+    public static void GetMyClubServerData(Action? callback = null, Action? failed = null) => ServerManager.Instance.LoadCustomData(club =>
+    {
+        if (club.result == ResultCode.Success)
+            StoreMyClub(club);
+        callback?.Invoke();
+    }, failed);
+
+    private static void StoreMyClub(MyClubSelected_ServerData club)
+    {
+        foreach (var (position, line) in club.dj_talk.Index())
+        {
+            if (line != Global.DJTalkDummyData)
+                Saved.Set(ConstKey.MyClub_DJTalk_Key + position, line);
+        }
+        if (club.field_deco.Length == 0)
+        {
+            HasCustomData = Saved.Has(MyClub_FieldDecoModel.DefaultStageKey);
+            return;
+        }
+
+        foreach (var item in club.field_deco)
+            Saved.Set(ConstKey.MyClub_FieldDecoKey + item.idx, item.selected);
+        foreach (var cluber in club.cluber)
+            Saved.Set(ConstKey.MyClub_CluberKey + cluber.idx, cluber.position);
+        foreach (var item in club.dj)
+            Saved.Set(ConstKey.MyClub_DJKey + item.idx, item.selected);
+        foreach (var machine in club.mini_game)
+        {
+            Saved.Set(ConstKey.MyClub_PropKey + machine.idx, machine.position);
+            Saved.Set(ConstKey.MyClub_PropId + machine.idx, machine.id);
+        }
+        foreach (var board in club.paint_board)
+        {
+            Saved.Set(ConstKey.MyClub_PropKey + board.idx, board.position);
+            if (board.paint_data.Length > 0 && !Saved.Has(ConstKey.DotDataKey_1))
+                Saved.Set(ConstKey.DotDataKey_1, Generator.IntArrayToString(board.paint_data));
+        }
+    }
+}

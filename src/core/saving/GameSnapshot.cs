@@ -1,0 +1,144 @@
+using System.Globalization;
+using Zindora.Core.Settings;
+using Zindora.Core.Tables;
+using Zindora.Economy;
+using Zindora.Protocol;
+
+namespace Zindora.Core.Saving;
+
+/// <summary>Turns stored settings into the saved game that the server keeps, and that back into stored settings.</summary>
+public static class GameSnapshot
+{
+    private const int Done = -1;
+    private const int ReviewLevel = 200;
+
+    private static readonly AchieveType[] Achievements = Enum.GetValues<AchieveType>();
+    private static readonly MissionType[] DailyMissions = Enum.GetValues<MissionType>();
+
+    // The DJ levels that introduce the active skills, in their order.
+    private static readonly int[] ActiveSkillLevels = [100, 300, 500];
+
+    /// <summary>What stored settings hold now. Diamonds and the tutorial's end reach the server by calls of their own.</summary>
+    public static SaveGameData Take()
+    {
+        var data = GameData.Instance;
+        return new()
+        {
+            last_game_time = World.Current.Clock.GetLocalNow().ToString("O", CultureInfo.InvariantCulture),
+            beat = Store.GetText(SaveKey.Beat, "0"),
+            star = Store.GetInt(SaveKey.Star),
+            pay_star = Store.GetInt(SaveKey.PayStar),
+            consumed_star = Store.GetInt(SaveKey.ConsumedStar),
+            chapter = Store.GetInt(SaveKey.Chapter),
+            skill_dj_lv = Store.GetInt(SaveKey.SkillLv(SkillType.Skill_DJ)),
+            skill_dj_bonus = Store.GetInt(SaveKey.DJBonus),
+            skill_active = data.GetSkillLVSaveData_Pref(isActiveSkill: true),
+            skill_passive = data.GetSkillLVSaveData_Pref(isActiveSkill: false),
+            cluber = data.GetCluberSaveData_Prefs(),
+            celeb_mission_cnt = data.GetCelebMissionCnt(),
+            cocktail = data.GetCocktailLvSaveData_Prefs(),
+            cocktail_bonus = data.GetCocktailBonusSaveDat_Prefs(),
+            friendship_point = data.GetFriendshipPoint(),
+            mission_stage = data.GetAchievementStage(),
+            mission_value = data.GetAchievementValue(),
+            daily_value = data.GetDailyMissionValue(),
+            daily_clear = data.GetDailyMissionClear(),
+            allclear_reward = data.GetAllClearRewardData() ? 1 : 0,
+            event_cnt = Store.GetInt(SaveKey.ChristmasCount),
+            absence_addtime_lv = Store.GetInt(SaveKey.AbsenceAddTimeLv),
+        };
+    }
+
+    /// <summary>The local time at which a game was saved; null when the server's reply holds none.</summary>
+    public static DateTime? SavedAt(SaveGameData save) =>
+        DateTimeOffset.TryParse(save.last_game_time, CultureInfo.InvariantCulture, out var time)
+            ? TimeZoneInfo.ConvertTime(time, World.Current.Clock.LocalTimeZone).DateTime
+            : null;
+
+    /// <summary>Writes a saved game over the stored one and flushes. False, with nothing written, when it is missing or damaged.</summary>
+    public static bool Restore(SaveGameData save)
+    {
+        if (SavedAt(save) is not { } savedAt || !IsWhole(save))
+            return false;
+
+        Store.SetText(SaveKey.Beat, save.beat);
+        Store.SetInt(SaveKey.Star, save.star);
+        Store.SetInt(SaveKey.PayStar, save.pay_star);
+        Store.SetInt(SaveKey.ConsumedStar, save.consumed_star);
+        Store.SetInt(SaveKey.Chapter, save.chapter);
+        Store.SetInt(ConstKey.DiamondKey, save.diamond);
+        Store.SetInt(SaveKey.SkillLv(SkillType.Skill_DJ), save.skill_dj_lv);
+        Store.SetInt(SaveKey.DJBonus, save.skill_dj_bonus);
+        SetInts(GameData.ActiveSkillTypes.Select(SaveKey.SkillLv), save.skill_active);
+        SetInts(GameData.PassiveSkillTypes.Select(SaveKey.SkillLv), save.skill_passive);
+        Store.SetText(SaveKey.Cluber, save.cluber);
+        SetInts(Enumerable.Range(1, Global.CocktailListCnt).Select(SaveKey.CocktailLv), save.cocktail);
+        SetInts(Enumerable.Range(1, Global.CocktailListCnt).Select(SaveKey.CocktailBonus), save.cocktail_bonus);
+        RestoreAchievements(save);
+        RestoreDailyMissions(save, isCurrent: savedAt >= WallClock.Now.Date);
+
+        // A game that never stored its chapter was in the first.
+        var chapter = Math.Max(save.chapter, 1);
+        SetInts(Enumerable.Range(0, Global.MaxSelebCnt).Select(place => SaveKey.CelebMissionCnt(chapter, place)), save.celeb_mission_cnt);
+        Store.SetInt(SaveKey.FriendshipPoint, save.friendship_point);
+        Store.SetInt(SaveKey.ChristmasCount, save.event_cnt);
+        Store.SetInt(SaveKey.AbsenceAddTimeLv, save.absence_addtime_lv);
+        SkipPassedIntroductions(save);
+        Store.Flush();
+        return true;
+    }
+
+    private static bool IsWhole(SaveGameData save) =>
+        save.skill_active.Length >= GameData.ActiveSkillTypes.Count
+        && save.skill_passive.Length >= GameData.PassiveSkillTypes.Count
+        && save is { cocktail.Length: >= Global.CocktailListCnt, cocktail_bonus.Length: >= Global.CocktailListCnt }
+        && save is { daily_value.Length: >= Global.DailyMissionListCnt, daily_clear.Length: >= Global.DailyMissionListCnt }
+        && save.celeb_mission_cnt.Length >= Global.MaxSelebCnt
+        && save.mission_value.Length >= Math.Min(save.mission_stage.Length, Achievements.Length)
+        && SavedAchievements(save).All(saved => saved.Type == AchieveType.BeatAmount || int.TryParse(saved.Value, out _));
+
+    // An older game knew fewer kinds; the others keep what they have.
+    private static IEnumerable<(AchieveType Type, int Stage, string Value)> SavedAchievements(SaveGameData save) =>
+        Achievements.Zip(save.mission_stage, save.mission_value);
+
+    private static void RestoreAchievements(SaveGameData save)
+    {
+        foreach (var (type, stage, value) in SavedAchievements(save))
+        {
+            Store.SetInt(SaveKey.MissionStage(type), stage);
+            if (type == AchieveType.BeatAmount)
+                Store.SetText(SaveKey.MissionValue(type), value);
+            else
+                Store.SetInt(SaveKey.MissionValue(type), int.Parse(value));
+        }
+    }
+
+    private static void RestoreDailyMissions(SaveGameData save, bool isCurrent)
+    {
+        foreach (var (type, value, clear) in DailyMissions.Zip(save.daily_value, save.daily_clear))
+        {
+            Store.SetInt(SaveKey.DailyMissionValue(type), isCurrent ? value : 0);
+            Store.SetBool(SaveKey.DailyMissionClear(type), isCurrent && clear == 1);
+        }
+        Store.SetBool(SaveKey.AllClearReward, isCurrent && save.allclear_reward == 1);
+    }
+
+    private static void SkipPassedIntroductions(SaveGameData save)
+    {
+        if (save.tutorial == 1 || save.chapter > 1 || save.cluber.Contains('1'))
+            Store.SetInt(SaveKey.TutorialCheck, Done);
+        if (save.skill_dj_lv >= ReviewLevel)
+            Store.SetInt(SaveKey.ReviewCheck, Done);
+        foreach (var (skill, level) in GameData.ActiveSkillTypes.Zip(ActiveSkillLevels))
+        {
+            if (save.skill_dj_lv >= level)
+                Store.SetBool(SaveKey.SkillShowPop(skill), true);
+        }
+    }
+
+    private static void SetInts(IEnumerable<string> keys, int[] values)
+    {
+        foreach (var (key, value) in keys.Zip(values))
+            Store.SetInt(key, value);
+    }
+}

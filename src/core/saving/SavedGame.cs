@@ -1,0 +1,26 @@
+using Zindora.Core.Scenes;
+using Zindora.Protocol;
+
+namespace Zindora.Core.Saving;
+
+/// <summary>Replaces the whole stored game under a running club. Saving is switched off, so the old game cannot write itself back.</summary>
+public static class SavedGame
+{
+    /// <summary>Restores the server's copy and starts again from the start-up scene. False, with nothing changed, for a damaged copy.</summary>
+    public static bool LoadFromCloud(SaveGameData save)
+    {
+        if (!GameSnapshot.Restore(save))
+            return false;
+        GameController.UseSave = false;
+        World.Current.Scenes.Load(SceneIndex.StartUp);
+        return true;
+    }
+
+    /// <summary>Deletes every stored setting, on disk too. Nothing is saved afterwards, so the caller must quit or restart.</summary>
+    public static void Wipe()
+    {
+        GameController.UseSave = false;
+        Store.DeleteAll();
+        Store.Flush();
+    }
+}

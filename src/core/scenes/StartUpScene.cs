@@ -1,0 +1,18 @@
+using Zindora.Core.StartUp;
+
+namespace Zindora.Core.Scenes;
+
+/// <summary>The first scene: the slide show, and behind it the way into the club.</summary>
+public static class StartUpScene
+{
+    public static SceneDefinition Definition => new("StartUp", Compose);
+
+    private static void Compose(SceneObject root)
+    {
+        // After a cloud load the run begins again, with a controller of its own.
+        GameController.Instance?.Owner.Destroy();
+        GameController.EnsureCreated();
+        root.AddChild(nameof(ErrorForwarder)).Add(new ErrorForwarder());
+        root.AddChild(nameof(LogoController)).Add(new LogoController(modeSelect: Launch.Current.Developer));
+    }
+}

@@ -1,0 +1,170 @@
+using R3;
+using Zindora.Core.Device;
+using Zindora.Core.Network;
+using Zindora.Core.Saving;
+using Zindora.Core.Settings;
+using Zindora.Core.Sound;
+using Zindora.Protocol;
+
+namespace Zindora.Core.StartUp;
+
+/// <summary>Leads from launch to the club: data check, version, sounds, login, a first run's restore, and the loading of the scene.</summary>
+public sealed partial class LogoController(bool modeSelect) : SceneSingleton<LogoController>
+{
+    public const int CurrentVersion = 105;
+
+    private const int HasRun = 1;
+
+    private string sound2_url = SoundBundleDownload.BuiltInAddress;
+    private bool FirstRun;
+    private bool isOffline;
+    private bool isVersionBlock;
+
+    /// <summary>Whether the developer has yet to choose between the test mode and the real game.</summary>
+    public ReactiveProperty<bool> IsChoosingMode { get; } = new(modeSelect);
+
+    /// <summary>The step under way; empty before the first.</summary>
+    public ReactiveProperty<string> LoadingDescription { get; } = new("");
+    public ReactiveProperty<float> GaugeBar { get; } = new();
+    public ReactiveProperty<string> GaugeText { get; } = new("");
+
+    /// <summary>Why start-up has stopped for good, once it has.</summary>
+    public ReactiveProperty<StartUpMessage?> BlockDialog { get; } = new();
+
+    /// <summary>Set while the sounds are missing. Start-up does not wait for it.</summary>
+    public ReactiveProperty<StartUpMessage?> AssetBundleDialog { get; } = new();
+
+    public static void RealSaveReset()
+    {
+        Log.Info("Reset Data");
+        SavedGame.Wipe();
+    }
+
+    public void StartTestVersion() => Begin(saving: false);
+
+    public void StartSaveVersion() => Begin(saving: true);
+
+    public void SetBlockDialog(StartUpMessage message) => BlockDialog.Value = message;
+
+    /// <summary>The block dialog's only button.</summary>
+    public void OnClickExit()
+    {
+        if (isVersionBlock)
+            Links.Open(Links.StorePage);
+        else
+            GameController.AppQuit();
+    }
+
+    protected override void OnStart()
+    {
+        if (!modeSelect)
+            StartSaveVersion();
+    }
+
+    private void Begin(bool saving)
+    {
+        GameController.UseSave = GameController.ServiceVersion = saving;
+        IsChoosingMode.Value = false;
+        ServerManager.Instance.SetMainURL(false);
+        ServerManager.CheckReachable(DataCheck);
+    }
+
+    private void DataCheck(bool isOnline)
+    {
+        isOffline = !isOnline;
+        if (Store.GetInt(ConstKey.Run) != HasRun)
+        {
+            if (isOffline)
+            {
+                SetBlockDialog(StartUpMessage.NoInternet);
+                return;
+            }
+            FirstRun = !Store.GetBool(ConstKey.GetFacebookData);
+        }
+        if (!Store.Has(ConstKey.DeviceId))
+            Store.SetText(ConstKey.DeviceId, Launch.Current.Data.DeviceId);
+        VersionCheck();
+    }
+
+    private void VersionCheck()
+    {
+        if (isOffline)
+        {
+            LoadSounds();
+            return;
+        }
+        var server = ServerManager.Instance;
+        server.VersionCheck(reply =>
+        {
+            isVersionBlock = reply.version > CurrentVersion;
+            if (isVersionBlock)
+                SetBlockDialog(StartUpMessage.NewVersion);
+            else
+                server.GetAssetBundleURL(UseAddresses, GoOnOffline(LoadSounds));
+        }, GoOnOffline(LoadSounds));
+
+        void UseAddresses(GetAssetbundleURL_ReturnData addresses)
+        {
+            if (addresses.sound2 is not "")
+                sound2_url = addresses.sound2;
+            LoadSounds();
+        }
+
+        void LoadSounds() => Run(LoadAssetBundle());
+    }
+
+    private void LoadMainScene()
+    {
+        ShowProgress(0);
+        LoadingDescription.Value = "Connect Server";
+        if (isOffline)
+            AfterLogin();
+        else
+            GameController.Current.ServerLogin(AfterLogin, GoOnOffline(AfterLogin));
+    }
+
+    private void AfterLogin()
+    {
+        if (FirstRun && GameController.UseSave)
+            ServerManager.Instance.LoadGameData(Restore, () => SetBlockDialog(StartUpMessage.NoInternet));
+        else
+            Run(LoadScene());
+    }
+
+    private void Restore(SaveGameData save)
+    {
+        if (GameSnapshot.SavedAt(save) is null)
+        {
+            Log.Info("First Game User");
+            GameController.FirstUser = true;
+        }
+        else if (GameSnapshot.Restore(save))
+        {
+            Log.Info("Load Data Complete");
+            Store.SetText(ConstKey.PrevLoginTime, save.last_game_time);
+            GameController.IsReturnUser = true;
+        }
+        else
+        {
+            SetBlockDialog(StartUpMessage.DamagedSave);
+            return;
+        }
+        Store.SetInt(ConstKey.Run, HasRun);
+        Store.Flush();
+        Run(LoadScene());
+    }
+
+    // A first run must not go on without the server: its empty game would later be saved over the player's real one.
+    private Action GoOnOffline(Action next) => () =>
+    {
+        isOffline = true;
+        if (FirstRun)
+            SetBlockDialog(StartUpMessage.NoInternet);
+        else
+            next();
+    };
+
+    private void ShowProgress(float share) => (GaugeBar.Value, GaugeText.Value) = (share, Percent(share));
+
+    private static string Percent(float share) => $"{(int)(share * 100)}%";
+}

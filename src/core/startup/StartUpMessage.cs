@@ -1,0 +1,24 @@
+namespace Zindora.Core.StartUp;
+
+/// <summary>What a dialog of the start-up scene says. The text tables are not loaded yet, so the words are fixed.</summary>
+public sealed record StartUpMessage(string Title, string Description)
+{
+    public static StartUpMessage NoInternet { get; } = new(
+        "Internet connection", "Please activate your internet connection when you first run the game.\nQuit the game and try again.");
+
+    public static StartUpMessage Suspended { get; } = new("Account block", "This account has been suspended.\nQuit the game.");
+
+    public static StartUpMessage DamagedSave { get; } = new("Saved game", "Your saved game could not be read.\nQuit the game and try again.");
+
+    public static StartUpMessage NewVersion =>
+        new("New Version", Launch.Current.SystemLanguage == SystemLanguage.Korean ? "업데이트를 받아주세요." : "Please update the game.");
+
+    public static StartUpMessage BundleFailed => Launch.Current.SystemLanguage switch
+    {
+        SystemLanguage.ChineseSimplified => new("文件下载失败", "请确认网络连接"),
+        SystemLanguage.ChineseTraditional => new("文件下載失敗", "請確認網絡連接"),
+        _ => new("Failed to load files", "Please check your internet connection."),
+    };
+
+    public static StartUpMessage DamagedFiles(string reason) => new("Failed to load files", reason);
+}
