@@ -1,0 +1,159 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Zindora.Core.Network;
+using Zindora.Core.Settings;
+using Zindora.Protocol;
+using Zindora.Server;
+
+namespace Zindora.Tests.Server;
+
+public sealed class AccountTests : IDisposable
+{
+    private static readonly string[] PublicCalls =
+    [
+        CallPath.CheckVersion, CallPath.AssetUrl, CallPath.GetAdCoolTime, CallPath.SaveLog, CallPath.GetRankReward,
+        CallPath.GetFollowClub, CallPath.GetGameScore, CallPath.UserLogin, CallPath.UserTransfer,
+    ];
+
+    private readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void A_first_login_makes_an_empty_account_that_the_device_finds_again()
+    {
+        var ann = server.Player("ann");
+        Assert.Matches("^[2-9A-HJKMNP-Z]{6} [2-9A-HJKMNP-Z]{6}$", $"{ann.Tag} {ann.Account.passkey}");
+        Assert.Equal((ann.Tag, ann.Account.passkey), (Store.GetText(ConstKey.Tag), Store.GetText(ConstKey.PassKey)));
+        Assert.Equal("", ann.Ask<SaveGameData>(ann.Client.LoadGameData).last_game_time);
+        Assert.True(ann.Ask<MyClubSelected_ServerData>(ann.Client.LoadCustomData) is { result: 1, field_deco: [], mini_game: [] });
+
+        server.Restart();
+        Assert.Equal(ann.Account with { version = "105" }, server.Player("ann").Account);
+
+        // The restarted server draws the same first tag, finds it taken and draws again.
+        Assert.NotEqual(ann.Tag, server.Player("bob").Tag);
+    }
+
+    [Fact]
+    public void A_game_that_could_not_log_in_is_still_known_by_its_cookie()
+    {
+        server.Player("ann");
+        server.Restart();
+        Assert.True(server.Device("ann").Save(Samples.Game));
+    }
+
+    [Fact]
+    public void Every_private_call_refuses_a_stranger_and_another_player()
+    {
+        var (ann, bob, stranger) = (server.Player("ann"), server.Player("bob"), server.Device("stranger"));
+        server.Running.QueueGift(ann.Tag, new() { type = GiftType.Star, count = 5 });
+        var gift = ann.Ask<Gift_ResultData>(ann.Client.GetGiftListData).gift.Single().id;
+        var asAnn = $$"""{"user_id": {{ann.Account.id}}, "id": {{gift}}, "client_time": "2026-03-01"}""";
+
+        Assert.All(BadInputTests.AllCalls.Except(PublicCalls), path =>
+        {
+            Assert.Equal("401 Unauthorized", stranger.Post(path, asAnn));
+            Assert.Equal(path == CallPath.GetGift ? """{"result":0}""" : "403 Forbidden", bob.Post(path, asAnn));
+        });
+        Assert.Single(ann.Ask<Gift_ResultData>(ann.Client.GetGiftListData).gift);
+    }
+
+    [Fact]
+    public void No_secret_is_kept_or_logged_in_the_clear()
+    {
+        var ann = server.Player("ann");
+        server.Running.Dispose();
+        var cookieFile = ann.Data.PathOf(ServerManager.CookieFile);
+        var cookie = (string)JsonNode.Parse(File.ReadAllText(cookieFile))![0]!["Value"]!;
+        var kept = string.Concat(Directory.GetFiles(server.DataFolder).Select(file => File.ReadAllText(file, Encoding.Latin1)));
+
+        Assert.Contains(ann.Tag, kept);
+        kept += string.Concat(ann.Logged);
+        Assert.All([cookie, ann.Data.DeviceId, ann.Account.passkey], secret => Assert.DoesNotContain(secret, kept));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(cookieFile));
+    }
+
+    [Fact]
+    public void A_transfer_moves_the_account_once_and_shuts_the_old_device_out()
+    {
+        var (old, fresh, third) = (server.Player("old"), server.Player("new"), server.Player("third"));
+        old.Save(Samples.Game);
+        Assert.Equal(0, Transfer(fresh, old.Tag, old.Account.passkey));
+
+        Assert.Equal(1, old.Result(old.Client.TransferApplication));
+        Assert.Equal(0, Transfer(old, old.Tag, old.Account.passkey));
+        Assert.Equal(0, Transfer(fresh, old.Tag, "AAAAAA"));
+        Assert.Equal(0, old.Result(old.Client.TransferCheck));
+        Assert.Equal(1, Transfer(fresh, old.Tag.ToLowerInvariant(), old.Account.passkey.ToLowerInvariant()));
+
+        fresh.LogIn();
+        Assert.Equal(old.Account.id, fresh.Account.id);
+        Assert.NotEqual(old.Account.passkey, fresh.Account.passkey);
+        Assert.Equal((1, 0), (old.Result(old.Client.TransferCheck), fresh.Result(fresh.Client.TransferCheck)));
+        Assert.False(old.Save(Samples.Game with { star = 0 }));
+        Assert.Equal(Samples.Game.star, fresh.Ask<SaveGameData>(fresh.Client.LoadGameData).star);
+        Assert.Equal(0, Transfer(third, fresh.Tag, fresh.Account.passkey));
+        Assert.NotEqual(fresh.Account.id, old.LogIn().Account.id);
+    }
+
+    [Fact]
+    public void Guessing_pass_keys_locks_the_transfer_for_a_while()
+    {
+        var (ann, thief) = (server.Player("ann"), server.Player("thief"));
+        ann.Result(ann.Client.TransferApplication);
+        for (var guess = 0; guess < 5; guess++)
+            Transfer(thief, ann.Tag, $"00000{guess}");
+
+        Assert.Equal(0, Transfer(thief, ann.Tag, ann.Account.passkey));
+        server.PassDays(0.1);
+        Assert.Equal(1, Transfer(thief, ann.Tag, ann.Account.passkey));
+    }
+
+    [Fact]
+    public void Leaving_deletes_the_account_and_its_traces()
+    {
+        var (ann, bob) = (server.Player("ann"), server.Player("bob"));
+        var gone = bob.Account;
+        ann.Follow(bob.Tag);
+        bob.Follow(ann.Tag);
+        bob.Save(Samples.Game);
+
+        Assert.True(bob.Succeeds(bob.Client.LeaveAccount));
+        Assert.False(bob.Save(Samples.Game));
+        Assert.Empty(ann.Ask<GetFollowingList_ReturnData>(ann.Client.GetFollowingList).following);
+        Assert.Empty(ann.Ask<GetSocialHistory_ReturnData>(ann.Client.GetSocialHistory).history);
+        Assert.NotEqual(gone.id, bob.LogIn().Account.id);
+        Assert.Equal("", bob.Ask<SaveGameData>(bob.Client.LoadGameData).last_game_time);
+    }
+
+    [Fact]
+    public void A_suspended_player_is_told_so_and_can_change_nothing()
+    {
+        var ann = server.Player("ann");
+        Assert.True(server.Running.Suspend(ann.Tag));
+        Assert.Equal(1, ann.LogIn().Account.block);
+        Assert.False(ann.Save(Samples.Game));
+    }
+
+    [Fact]
+    public void A_gift_from_the_command_line_is_taken_once()
+    {
+        var ann = server.Player("ann");
+        Assert.Equal(1, Command("gift", "NOBODY", "star", "5", "Hi", "There"));
+        Assert.Equal(2, Command("gift", ann.Tag, "beat", "5", "Hi", "There"));
+        Assert.Equal(0, Command("gift", ann.Tag, "diamond", "-3", "Désolé", "It's '; --"));
+
+        var gift = ann.Ask<Gift_ResultData>(ann.Client.GetGiftListData).gift.Single();
+        Assert.Equal(new() { id = gift.id, type = "diamond", count = -3, title = "Désolé", message = "It's '; --" }, gift);
+        Assert.True(ann.Succeeds((done, failed) => ann.Client.GetGiftComplete(gift.id, done, failed)));
+        Assert.False(ann.Succeeds((done, failed) => ann.Client.GetGiftComplete(gift.id, done, failed)));
+
+        int Command(params string[] words) =>
+            ServerCommand.Run(["--data-dir", server.DataFolder, .. words], TextWriter.Null, TextWriter.Null);
+    }
+
+    private static int Transfer(TestDevice device, string tag, string passkey) =>
+        device.Result((done, failed) => device.Client.UserTransfer(tag, passkey, done, failed));
+}

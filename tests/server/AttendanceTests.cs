@@ -1,0 +1,69 @@
+using Zindora.Protocol;
+
+namespace Zindora.Tests.Server;
+
+public sealed class AttendanceTests : IDisposable
+{
+    private readonly TestServer server = new();
+    private readonly TestDevice ann;
+    private int rewards;
+
+    public AttendanceTests() => ann = server.Player("ann");
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void The_calendar_and_the_chain_wrap_and_a_missed_day_breaks_only_the_chain()
+    {
+        for (var day = 0; day < 17; day++, server.PassDays(1))
+        {
+            Assert.Equal((day % 15, day % 5, "y"), Daily());
+            Assert.True(CheckIn() is { active: "n" } reply && (reply.attendance_day, reply.chain_day) == (day % 15 + 1, day % 5 + 1));
+            Assert.Equal((day % 15 + 1, day % 5 + 1, "n"), Daily());
+        }
+        server.PassDays(1);
+        Assert.Equal((2, 0, "y"), Daily());
+        Assert.Equal(17, rewards);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void A_day_that_is_not_later_pays_nothing(int daysLater)
+    {
+        CheckIn();
+        CheckInAsNewcomer();
+        server.PassDays(daysLater);
+
+        Assert.Null(CheckIn());
+        Assert.Null(CheckInAsNewcomer());
+        Assert.Equal(2, rewards);
+    }
+
+    [Theory]
+    [InlineData(1, 7)] // Days 0 to 6: the seventh check-in is the last.
+    [InlineData(3, 4)] // Days 0, 3, 6 and 9.
+    [InlineData(5, 2)] // Days 0 and 5: day 10 is too late.
+    public void The_newcomer_calendar_ends_after_seven_check_ins_or_ten_days(int daysApart, int checkIns)
+    {
+        for (var count = 1; count <= checkIns; count++, server.PassDays(daysApart))
+        {
+            Assert.Equal("y", ann.Ask<Attendance_7Day_ReturnData>(ann.Client.GetAttendanceData_7Day).active);
+            Assert.True(CheckInAsNewcomer() is { active: "n", create_date: "2026-03-01" } reply && reply.attendance_day == count);
+        }
+        Assert.Equal("n", ann.Ask<Attendance_7Day_ReturnData>(ann.Client.GetAttendanceData_7Day).active);
+        Assert.Null(CheckInAsNewcomer());
+    }
+
+    private (int, int, string) Daily()
+    {
+        var state = ann.Ask<Attendance_ReturnData>(ann.Client.GetAttendanceData);
+        return (state.attendance_day, state.chain_day, state.active);
+    }
+
+    private Attendance_ReturnData? CheckIn() =>
+        ann.Try<Attendance_ReturnData>((done, failed) => ann.Client.AttendanceCheck(done, () => rewards++, failed));
+
+    private Attendance_7Day_ReturnData? CheckInAsNewcomer() =>
+        ann.Try<Attendance_7Day_ReturnData>((done, failed) => ann.Client.AttendanceCheck_7Day(done, () => rewards++, failed));
+}

@@ -1,0 +1,94 @@
+using Zindora.Protocol;
+
+namespace Zindora.Tests.Server;
+
+public sealed class BadInputTests : IDisposable
+{
+    private readonly TestServer server = new();
+    private readonly TestDevice ann;
+
+    public BadInputTests() => ann = server.Player("ann");
+
+    public static string[] AllCalls => [.. typeof(CallPath).GetFields().Select(path => (string)path.GetValue(null)!)];
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void Every_call_refuses_a_body_that_is_no_record()
+    {
+        string[] bodies = ["", "{", "null", "[]", "7", "{} {}", $"{{\"x\": {new string('[', 5000)}"];
+        Assert.Equal(46, AllCalls.Length);
+        Assert.All(AllCalls, path => Assert.All(bodies, body => Assert.Equal("400 BadRequest", ann.Post(path, body))));
+        Assert.Equal("404 NotFound", ann.Post("dropTables", "{}"));
+
+        // The server may hang up before the client has read the 413.
+        var huge = Wire.Write(new ErrorLogData { error_message = new string('x', 140_000) });
+        Assert.DoesNotContain("result", ann.Post(CallPath.SaveLog, huge));
+    }
+
+    [Fact]
+    public void No_value_in_any_field_is_a_server_error()
+    {
+        string[] values =
+        [
+            "null", "-1", "2147483647", "1e99", "\"\"", "\"9999-12-31\"", "\"0001-01-01\"", "\"'; DROP TABLE accounts; --\"", "\"\\ud800\"",
+            "\"\\u0000\"", "[null]", "[{}]", "[-1]", "[\"\"]",
+        ];
+        var fields = typeof(Wire).Assembly.GetExportedTypes().SelectMany(type => type.GetFields()).Where(field => !field.IsStatic).ToList();
+
+        foreach (var value in values)
+        {
+            // Only the fields of one type at a time, or the first misfit would hide all the others.
+            foreach (var sameType in fields.Where(field => field.Name != "user_id").GroupBy(field => field.FieldType, field => field.Name))
+            {
+                var members = sameType.Distinct().Select(name => $"\"{name}\": {value}");
+                var body = $"{{\"user_id\": {ann.Account.id}, {string.Join(',', members)}}}";
+                var paths = sameType.Key == typeof(int) || sameType.Key == typeof(string)
+                    ? AllCalls.Except([CallPath.LeaveAccount, CallPath.UserLogin])
+                    : [CallPath.SaveMyClubData, CallPath.UpdatePaint, CallPath.FacebookFriendCheck, CallPath.UpdateNickname];
+                Assert.All(paths, path => Assert.Matches("^({|400|409)", ann.Post(path, body)));
+            }
+        }
+    }
+
+    [Fact]
+    public void What_is_out_of_range_is_refused_and_changes_nothing()
+    {
+        var id = ann.Account.id;
+        var (game, club) = (Samples.Game with { user_id = id }, Samples.Club with { user_id = id });
+        ann.Save(game);
+        ann.SaveClub(club, diamonds: 9);
+        ann.Rename("Twelve chars");
+        var before = Everything();
+
+        (string Path, object Request)[] requests =
+        [
+            (CallPath.SaveGameData, game with { last_game_time = "" }),
+            (CallPath.SaveGameData, game with { cocktail = [1] }),
+            (CallPath.SaveGameData, game with { skill_passive = [0, -1, 0] }),
+            (CallPath.SaveMyClubData, club with { dj_talk = ["not Base64!"] }),
+            (CallPath.SaveMyClubData, club with { dj_talk = [Convert.ToBase64String([0xFF])] }),
+            (CallPath.SaveMyClubData, club with { dj_talk = [WireText.Encode(new string('é', 41))] }),
+            (CallPath.SaveMyClubData, club with { dj_talk = [.. club.dj_talk, ""] }),
+            (CallPath.SaveMyClubData, club with { cluber = [new() { idx = 1, position = 31 }] }),
+            (CallPath.SaveMyClubData, club with { mini_game = [new() { idx = 3001, position = 7 }] }),
+            (CallPath.SaveMyClubData, club with { paint_board = [new() { idx = 3002, position = -1 }] }),
+            (CallPath.SaveMyClubData, club with { dj = [new() { idx = 1011, selected = 2 }] }),
+            (CallPath.UpdatePaint, new UpdatePaint_PostData { user_id = id, paint_data = Samples.Painting[1..] }),
+            (CallPath.UpdatePaint, new UpdatePaint_PostData { user_id = id, paint_data = [16, .. Samples.Painting[1..]] }),
+            (CallPath.UpdateNickname, new UpdateNickname_PostData { user_id = id, nick_name = "Ann" }),
+            (CallPath.UpdateNickname, new UpdateNickname_PostData { user_id = id, nick_name = WireText.Encode("Thirteen char") }),
+            (CallPath.UpdateNickname, new UpdateNickname_PostData { user_id = id, nick_name = WireText.Encode("<b>Ann") }),
+            (CallPath.UpdateProfile, new UpdateProfileIconNum_PostData { user_id = id, profile = 12 }),
+            (CallPath.SaveSocialHistory, new SaveSocialHistory_PostData { user_id = id, tag = "CLUB01", action = ConstHistory.GetPoint }),
+        ];
+        Assert.All(requests, bad => Assert.Equal("""{"result":0}""", ann.Post(bad.Path, Wire.WriteRequest(bad.Request))));
+        Assert.Equal("400 BadRequest", ann.Post(CallPath.UserLogin, "{}"));
+        Assert.Contains("Twelve chars", before);
+        Assert.Equal(before, Everything());
+
+        string Everything() => string.Concat(
+            new[] { CallPath.GetGameData, CallPath.GetMyClubData, CallPath.GetMyProfile }
+                .Select(path => ann.Post(path, $"{{\"user_id\": {id}}}")));
+    }
+}
