@@ -1,3 +1,4 @@
+using Zindora.Core;
 using Zindora.Core.Network;
 using Zindora.Core.Settings;
 using Zindora.Protocol;
@@ -18,6 +19,7 @@ internal sealed class TestDevice : IDisposable
         world.Provide(new Launch(Data, server, language, folder, Developer: false));
         world.Provide(new Store(new SettingsFile(Data.PathOf(SettingsFile.Name), Assert.Fail)));
         world.Provide(settings ?? new ServerSettings());
+        GameController.UseSave = GameController.ServiceVersion = true;
         Store.SetText(ConstKey.DeviceId, Data.DeviceId);
     }
 

@@ -1,4 +1,5 @@
 using System.Net;
+using Zindora.Core;
 using Zindora.Core.Network;
 using Zindora.Core.Settings;
 using Zindora.Protocol;
@@ -84,8 +85,8 @@ public sealed class ServerManagerTests : IDisposable
         Assert.Equal("OLDTAG", Store.GetText(ConstKey.Tag));
 
         script.Reply = """{"account": {"id": 9, "tag": "NEWTAG"}}""";
-        var seen = device.Ask<string>((done, failed) =>
-            device.Client.Login(_ => done($"{device.Client.userId} {Store.GetInt(ConstKey.UserId)} {Store.GetText(ConstKey.Tag)}"), failed));
+        var seen = device.Ask<string>((done, failed) => device.Client.Login(
+            _ => done($"{device.Client.userId} {Store.GetInt(ConstKey.UserId)} {Store.GetText(ConstKey.Tag)}"), failed));
         Assert.Equal("9 9 NEWTAG", seen);
     }
 
@@ -149,6 +150,7 @@ public sealed class ServerManagerTests : IDisposable
         var second = new Uri("https://second.example/");
         server.Device("ann", new() { SecondAddress = second }, language).Client.SetMainURL(!usesSecond);
         Assert.Equal(usesSecond ? second : server.Running.Address, new Uri(ServerManager.Main_URL));
+        Assert.Equal(usesSecond, GameController.IsChina);
     }
 
     [Theory]
@@ -176,7 +178,7 @@ public sealed class ServerManagerTests : IDisposable
 
         protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
         {
-            var body = request.Content is { } content ? $"{content.Headers.ContentType} {await content.ReadAsStringAsync(cancellation)}" : "";
+            var body = request.Content is { } sent ? $"{sent.Headers.ContentType} {await sent.ReadAsStringAsync(cancellation)}" : "";
             Requests.Add($"{request.RequestUri!.AbsolutePath} {body}");
             await Task.Delay(IsSilent ? Timeout.Infinite : 0, cancellation);
             return new(Status) { Content = new StringContent(Reply) };
