@@ -6,6 +6,6 @@ public interface IDisplay
     /// <summary>Draws the active cameras, then everything on the screen. Called once a step, after the late updates.</summary>
     void Draw();
 
-    /// <summary>The view as last drawn, or null when there is nothing to read.</summary>
-    PixelTexture? Capture();
+    /// <summary>The view as it would be drawn now.</summary>
+    PixelTexture Capture();
 }

@@ -14,4 +14,6 @@ public sealed class Lighting
     /// <summary>Multiplies everything on <see cref="DimmedLayers"/>; white dims nothing.</summary>
     public Color Dim { get; set; } = Color.White;
     public LayerMask DimmedLayers { get; set; } = LayerMask.All;
+
+    public Color DimOf(int layer) => DimmedLayers.Contains(layer) ? Dim : Color.White;
 }

@@ -5,7 +5,13 @@ namespace Zindora.Engine.Graphics;
 
 /// <summary>One corner of a quad, laid out as the renderer uploads it.</summary>
 [StructLayout(LayoutKind.Sequential)]
-public readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, uint Color, QuadStyle Style);
+public readonly struct QuadVertex(Vector3 position, Vector2 uv, uint color, QuadStyle style)
+{
+    public readonly Vector3 Position = position;
+    public readonly Vector2 Uv = uv;
+    public readonly uint Color = color;
+    public readonly QuadStyle Style = style;
+}
 
 [Flags]
 public enum QuadStyle : uint

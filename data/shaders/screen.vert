@@ -1,0 +1,10 @@
+// One triangle that covers the surface. A texture's first row is its top; the window's is its bottom.
+uniform vec4 flip;
+
+out vec2 uv;
+
+void main()
+{
+    uv = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
+    gl_Position = vec4((uv * 2.0 - 1.0) * flip.xy, 0.0, 1.0);
+}

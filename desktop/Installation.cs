@@ -1,0 +1,56 @@
+using Zindora.Server;
+
+namespace Zindora.Desktop;
+
+/// <summary>What one run of the game stands on: its claimed data folder, its log and, unless it has another, its server.</summary>
+public sealed class Installation : IDisposable
+{
+    private readonly Options options;
+    private readonly BoundedFile log;
+
+    /// <param name="tuneServer">Changes how the bundled server runs.</param>
+    /// <exception cref="LaunchException">The folder or the bundled server cannot be used.</exception>
+    public Installation(Options options, Func<GameServerOptions, GameServerOptions>? tuneServer = null)
+    {
+        this.options = options;
+        Data = new DataFolder(options.DataDir ?? Path.Combine(UserFolder(Environment.SpecialFolder.LocalApplicationData), "Zindora"));
+        log = new BoundedFile(Data.PathOf("game.log"));
+        if (options.Server is not null)
+            return;
+        try
+        {
+            var serverOptions = new GameServerOptions(Data.PathOf("server")) { OnError = failure => log.AppendLine($"Server: {failure}") };
+            Server = GameServer.Start(tuneServer?.Invoke(serverOptions) ?? serverOptions);
+        }
+        catch (IOException exception)
+        {
+            Data.Dispose();
+            throw new LaunchException($"Cannot start the bundled game server: {exception.Message}", exception);
+        }
+    }
+
+    public DataFolder Data { get; }
+
+    /// <summary>The bundled server, when it is the one in use.</summary>
+    public GameServer? Server { get; }
+    public Uri ServerAddress => options.Server ?? Server!.Address;
+
+    /// <summary>Gives a world its log, its launch facts and its stored settings.</summary>
+    /// <exception cref="LaunchException">The stored settings cannot be read.</exception>
+    public void Equip(World world, SystemLanguage language, Uri? server = null)
+    {
+        world.Logged += entry => log.AppendLine($"{world.Clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {entry}");
+        var pictures = options.DataDir is null ? UserFolder(Environment.SpecialFolder.MyPictures) : Data.Root;
+        world.Provide(new Store(new SettingsFile(Data.PathOf(SettingsFile.Name), text => world.Write(new LogEntry(LogLevel.Warning, text)))));
+        world.Provide(new Launch(Data, server ?? ServerAddress, language, pictures, options.Developer));
+    }
+
+    public void Dispose()
+    {
+        Server?.Dispose();
+        Data.Dispose();
+    }
+
+    private static string UserFolder(Environment.SpecialFolder folder) =>
+        Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
+}

@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Zindora.Desktop.Window;
+
+namespace Zindora.Desktop;
+
+/// <summary>The executable: opens the window and plays the game in it.</summary>
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            var options = Options.Parse(arguments);
+            if (options.Help)
+                Console.WriteLine(Options.Usage);
+            else if (Play(options))
+                Relaunch(arguments);
+            return 0;
+        }
+        catch (LaunchException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
+
+    /// <returns>Whether the game wants to start afresh.</returns>
+    private static bool Play(Options options)
+    {
+        using var stop = new CancellationTokenSource();
+        using var onInterrupt = QuitOn(PosixSignal.SIGINT, stop);
+        using var onTerminate = QuitOn(PosixSignal.SIGTERM, stop);
+        using var onHangUp = QuitOn(PosixSignal.SIGHUP, stop);
+        using var installation = new Installation(options);
+        using var window = new GameWindow();
+        var clock = new HostClock();
+        using var world = new World(clock) { Display = window.Renderer };
+        installation.Equip(world, UserLanguage.Find());
+        new Game().Start(world);
+        new WindowLoop(window, world, clock).Run(stop.Token);
+        return world.IsRestartRequested;
+    }
+
+    // A signal ends the game the way closing its window does, with everything saved.
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource stop) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            stop.Cancel();
+        });
+
+    private static void Relaunch(string[] arguments)
+    {
+        var program = Environment.ProcessPath!;
+        string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(Program).Assembly.Location] : [];
+        Process.Start(program, [.. assembly, .. arguments]).Dispose();
+    }
+}

@@ -1,0 +1,80 @@
+namespace Zindora.Desktop.Rendering;
+
+/// <summary>Draws meshes, one call each.</summary>
+internal sealed class MeshPainter(Func<Texture, GpuTexture> textures)
+{
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
+    private readonly Dictionary<(bool Rigged, bool Textured, bool Blended), ShaderProgram> shaders = [];
+
+    public static bool IsBlended(MeshRenderer renderer) => renderer.Material is Material.Transparent or Material.Additive;
+
+    /// <summary>Whether a ball around the mesh reaches into what the camera sees.</summary>
+    public static bool IsInSight(MeshRenderer renderer, Camera camera, in Matrix4x4 projection)
+    {
+        var (mesh, world) = (renderer.Mesh, renderer.Owner.WorldMatrix);
+        // A rig throws its limbs about, beyond the bounds it has at rest.
+        var slack = renderer.Joints.Length > 0 ? 2 : 1;
+        var scale = Vector3.Abs(renderer.Owner.Scale);
+        var radius = (mesh.Max - mesh.Min).Length() / 2 * slack * Math.Max(scale.X, Math.Max(scale.Y, scale.Z)) / camera.Size;
+        var centre = Vector3.Abs(Vector3.Transform((mesh.Min + mesh.Max) / 2, world * projection));
+        return centre.X <= 1 + radius / camera.Aspect && centre.Y <= 1 + radius;
+    }
+
+    public void Sweep() => meshes.Sweep();
+
+    public void Draw(MeshRenderer renderer, Camera camera, in Pass pass)
+    {
+        var texture = renderer.Texture is null ? null : textures(renderer.Texture);
+        var mesh = meshes[renderer.Mesh];
+        var shader = ShaderFor((renderer.Joints.Length > 0, texture is not null, IsBlended(renderer)));
+        var (lighting, additive) = (camera.Lighting, renderer.Material == Material.Additive);
+
+        pass.Begin(IsBlended(renderer), depthTest: true);
+        if (additive)
+            Rlgl.DisableBackfaceCulling();
+        else
+            Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(renderer.Owner.WorldMatrix.GetDeterminant() < 0 ? CullFront : CullBack);
+        shader.Use();
+        shader.Set("view", [pass.ToClip]);
+        shader.Set("toLight", new Vector4(Vector3.Normalize(lighting.Direction), 0));
+        shader.Set("toEye", new Vector4(-camera.Owner.Forward, 0));
+        shader.Set("lit", lighting.Lit.ToVector());
+        shader.Set("shade", lighting.Shade.ToVector());
+        shader.Set("rim", lighting.Rim.ToVector());
+        shader.Set("dim", lighting.DimOf(renderer.Owner.Layer).ToVector());
+        shader.Set("tint", renderer.Tint.ToVector());
+        shader.Set("overlay", renderer.Overlay.ToVector());
+        shader.Set("surface", new Vector4(renderer.Material == Material.Lit ? 0 : 1, renderer.Glow, pass.AlphaIsGlow ? 1 : 0, additive ? 0 : 1));
+        if (texture is not null)
+            shader.SetTexture("source", texture.Id);
+        SetPose(shader, renderer);
+        mesh.Draw();
+    }
+
+    private static void SetPose(ShaderProgram shader, MeshRenderer renderer)
+    {
+        var joints = renderer.Joints;
+        Span<Matrix4x4> pose = stackalloc Matrix4x4[Math.Clamp(joints.Length, 1, MeshRenderer.MaxJoints)];
+        for (var i = 0; i < pose.Length; i++)
+            pose[i] = joints.Length == 0 ? renderer.Owner.WorldMatrix : joints[i].InverseRest * joints[i].Bone.WorldMatrix;
+        shader.Set("joints", (ReadOnlySpan<Matrix4x4>)pose);
+    }
+
+    private ShaderProgram ShaderFor((bool Rigged, bool Textured, bool Blended) kind)
+    {
+        if (!shaders.TryGetValue(kind, out var shader))
+        {
+            shaders[kind] = shader = new ShaderProgram(
+                "mesh.vert",
+                "mesh.frag",
+                $"JOINTS {(kind.Rigged ? MeshRenderer.MaxJoints : 1)}",
+                kind.Textured ? "TEXTURED" : "PLAIN",
+                kind.Blended ? "BLENDED" : "OPAQUE");
+        }
+        return shader;
+    }
+}
