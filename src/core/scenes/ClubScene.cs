@@ -19,6 +19,7 @@ public static class ClubScene
         root.AddChild(nameof(NetworkStateChecker)).Add(new NetworkStateChecker());
         root.AddChild(nameof(ObjectPoolManager)).Add(new ObjectPoolManager());
         SoundManager.AddTo(root);
+        root.AddChild(nameof(BGMController)).Add(new BGMController());
         EconomyComposition.Compose(root);
 
         // TODO(#8): the field, its actors, scenery and cameras.

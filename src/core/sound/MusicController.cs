@@ -6,22 +6,23 @@ public abstract class MusicController : MixerBase
     public const float NormalPitch = 1;
     public const float HighestPitch = 2;
 
-    private readonly AudioGroup bgm = new(MixerGroups.Instance.Music);
     private readonly AudioSourceController deck;
     private int prevIdx;
 
     protected MusicController()
     {
-        deck = AddAudioSource(bgm);
+        deck = AddAudioSource(Group);
         World.Current.Provide(this);
     }
 
     /// <summary>The one of the scene on show, be that the player's club or a visited one.</summary>
     public static MusicController? Active => World.Current.Find<MusicController>() is { IsDestroyed: false } active ? active : null;
 
-    public float BGMPitch => bgm.Pitch;
+    public float BGMPitch => Group.Pitch;
 
     public bool PlayingMinigameBGM { get; private set; }
+
+    protected AudioGroup Group { get; } = new(MixerGroups.Instance.Music);
 
     /// <summary>The pitch to return to after the arcade game.</summary>
     protected virtual float ClubPitch => NormalPitch;
@@ -30,7 +31,7 @@ public abstract class MusicController : MixerBase
 
     public void ResumeBGM() => deck.Resume();
 
-    public void SetPitch(float pitch) => bgm.Pitch = Math.Min(pitch, HighestPitch);
+    public void SetPitch(float pitch) => Group.Pitch = Math.Min(pitch, HighestPitch);
 
     public void PlayMiniGameBGM()
     {
@@ -49,19 +50,21 @@ public abstract class MusicController : MixerBase
     }
 
     /// <summary>Plays a track from its start and makes it the one to return to after the arcade game.</summary>
-    public void PlayBGM(int idx)
+    public void PlayBGM(int idx, bool start = true)
     {
         prevIdx = idx;
-        PlayRow(idx);
+        PlayRow(idx, start);
     }
 
     protected override void OnUpdate() => MusicClock.Follow(deck.Source);
 
-    private void PlayRow(int idx)
+    private void PlayRow(int idx, bool start = true)
     {
-        if (SoundManager.Row(idx) is { } row)
-            PlayOn(deck, row);
-        else
-            deck.Source.Clip = null;
+        deck.Source.Clip = null;
+        if (SoundManager.Row(idx) is not { } row)
+            return;
+        (deck.Source.Clip, deck.Source.Loop) = (GetClip(row), row.IsLoop);
+        if (start)
+            deck.Play(row);
     }
 }

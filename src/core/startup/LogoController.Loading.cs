@@ -50,8 +50,6 @@ public sealed partial class LogoController
     private IEnumerator<Wait> Download(Action<float>? onProgress)
     {
         var download = SoundBundleDownload.Start(sound2_url, Launch.Current.Data.PathOf(BundleCacheFolder));
-        var request = World.Current.BeginRequest();
-        download.Completion.ContinueWith(_ => request.Dispose(), TaskScheduler.Default);
         do
         {
             onProgress?.Invoke(download.Progress);
