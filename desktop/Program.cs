@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Zindora.Desktop.Audio;
 using Zindora.Desktop.Window;
 
 namespace Zindora.Desktop;
@@ -37,6 +38,7 @@ internal static class Program
         var clock = new HostClock();
         using var world = new World(clock) { Display = window.Renderer };
         installation.Equip(world, UserLanguage.Find());
+        world.Provide<IAudioOutput>(RaylibAudioOutput.Open());
         new Game().Start(world);
         new WindowLoop(window, world, clock).Run(stop.Token);
         return world.IsRestartRequested;

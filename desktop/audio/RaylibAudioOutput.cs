@@ -1,0 +1,82 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Zindora.Desktop.Audio;
+
+/// <summary>Plays the engine's mix on the sound device, whose own thread asks for it, so music plays on through a slow frame.</summary>
+public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
+{
+    // Six milliseconds: long enough for the mixer to slide a gain across without a click.
+    private const int BlockFrames = 256;
+
+    // Raylib has one device, and its callback carries no context.
+    private static volatile RaylibAudioOutput? open;
+
+    private readonly SoftwareMixer mixer = new(Decode);
+    private readonly float[] block = new float[BlockFrames * SoftwareMixer.Channels];
+    private readonly Raylib_cs.AudioStream stream;
+    private int blockPosition;
+
+    private RaylibAudioOutput()
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+            return;
+        open = this;
+        stream = Raylib.LoadAudioStream(SoftwareMixer.SampleRate, 8 * sizeof(float), SoftwareMixer.Channels);
+        Raylib.SetAudioStreamCallback(stream, &OnDeviceRequest);
+        Raylib.PlayAudioStream(stream);
+    }
+
+    public bool IsSuspended { get => mixer.IsSuspended; set => mixer.IsSuspended = value; }
+
+    /// <summary>Opens the default device. On a machine without one the output is simply silent.</summary>
+    public static RaylibAudioOutput Open() => new();
+
+    public void Start(Voice voice)
+    {
+        if (open == this)
+            mixer.Start(voice);
+    }
+
+    public void ReadLatest(Span<float> samples) => mixer.ReadLatest(samples);
+
+    public void Dispose()
+    {
+        if (open != this)
+            return;
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+        open = null;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnDeviceRequest(void* samples, uint frames) =>
+        open?.Fill(new Span<float>(samples, (int)frames * SoftwareMixer.Channels));
+
+    /// <summary>The device asks for any number of frames; the mixer works in whole blocks.</summary>
+    private void Fill(Span<float> samples)
+    {
+        foreach (ref var sample in samples)
+        {
+            if (blockPosition == 0)
+                mixer.Mix(block);
+            sample = block[blockPosition];
+            blockPosition = (blockPosition + 1) % block.Length;
+        }
+    }
+
+    private static short[] Decode(AudioClip clip)
+    {
+        var wave = Raylib.LoadWaveFromMemory(".ogg", clip.Data);
+        if (!Raylib.IsWaveValid(wave))
+            return [];
+        if (wave.SampleRate != SoftwareMixer.SampleRate || wave.Channels != SoftwareMixer.Channels)
+            Raylib.WaveFormat(ref wave, SoftwareMixer.SampleRate, 8 * sizeof(short), SoftwareMixer.Channels);
+
+        // Raylib's "sample count" counts frames.
+        var samples = new ReadOnlySpan<short>(wave.Data, (int)wave.SampleCount * SoftwareMixer.Channels).ToArray();
+        Raylib.UnloadWave(wave);
+        return samples;
+    }
+}
