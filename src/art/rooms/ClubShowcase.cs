@@ -1,0 +1,36 @@
+using Zindora.Art.Effects;
+
+namespace Zindora.Art.Rooms;
+
+/// <summary>A chapter's club at the height of its fame, posed for a picture.</summary>
+public static class ClubShowcase
+{
+    private const float Glow = 0.5f;
+
+    /// <summary>The whole club round the origin, with a camera of the given half-height that looks at a point of it.</summary>
+    public static SceneObject Build(int chapter, Vector3 lookAt = default, float halfHeight = Stage.IdleHalfHeight)
+    {
+        var floor = new SceneObject($"Showcase{chapter}");
+        Room.Add(floor, chapter);
+        var points = Stage.AddBatchPoints(floor);
+        points.Require("BoothPose").AddChild(Booths.Create(Booths.Names[chapter * Booths.SizesPerChapter - 1]));
+        for (var kind = 0; kind < Statue.Count; kind++)
+            new Statue(floor, kind).Show(chapter + kind + 2);
+        for (var number = 1; number <= Math.Min(Stage.CocktailCount, 2 + chapter * 3); number++)
+            new BarCocktail(floor, number).Show(number, 2 + chapter * 3 - number / 2);
+        foreach (var light in MovingLight.AddPair(floor))
+            light.ShowChapter(chapter);
+        AddCamera(floor, chapter, lookAt, halfHeight);
+        return floor;
+    }
+
+    /// <summary>Adds a camera that sees a club round the origin as the game's does.</summary>
+    public static Camera AddCamera(SceneObject floor, int chapter, Vector3 lookAt, float halfHeight) =>
+        floor.AddChild("Camera").At(lookAt - Stage.Centre).Turned(Stage.CameraPitch, 0, 0).Add(new Camera
+        {
+            Size = halfHeight,
+            Background = Room.Background,
+            Lighting = new() { Rim = Room.Rim(chapter) },
+            Glow = chapter == Stage.Chapters ? Glow : 0,
+        });
+}

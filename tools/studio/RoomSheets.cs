@@ -1,0 +1,97 @@
+using Zindora.Art.Effects;
+using Zindora.Art.Rooms;
+using Zindora.Art.Shapes;
+
+namespace Zindora.Tools.Studio;
+
+/// <summary>Contact sheets of the rooms and of all that stands in them.</summary>
+public static class RoomSheets
+{
+    private const float Focused = 4.5f;
+
+    [Sheet("rooms", "each club full of dancers, whole and close up [CHAPTER...]")]
+    public static void Rooms(Studio studio)
+    {
+        (string Name, Vector3 Target)[] closeUps =
+        [
+            ("DJ", Stage.BoothPost + Vector3.UnitY), ("bar", Stage.WaiterPost + new Vector3(0.9f, 1.5f, 0)),
+            ("statues", Stage.StatuePlace(1) + Vector3.UnitY), ("floor", new(-4.5f, 1, -8)),
+        ];
+        foreach (var chapter in Chapters(studio))
+        {
+            var club = studio.Stage.AddChild(ClubShowcase.Build(chapter));
+            studio.Wait(0.5);
+            studio.Save($"room{chapter}", studio.Shoot(1400, supersampled: true));
+            var camera = Camera.Main!;
+            camera.Size = Focused;
+            studio.SaveGrid($"room{chapter}-close", closeUps.Select(shot =>
+            {
+                camera.Owner.At(shot.Target - Stage.Centre);
+                return (shot.Name, studio.Shoot(800));
+            }), closeUps.Length);
+            club.Destroy();
+        }
+    }
+
+    [Sheet("room-pictures", "the pictures of booths, cocktails and statues, the slides and the posters")]
+    public static void Thumbnails(Studio studio)
+    {
+        foreach (var (word, columns, scale) in new[] { ("booth", 6, 2.4f), ("cock", 10, 1.4f), ("slide", 3, 0.7f), ("poster", 3, 1), ("club_thum", 3, 1) })
+            studio.SaveGrid(word, RoomPictures.Names.Where(name => name.Contains(word)).Select(name => (name, RoomPictures.Find(name)!)), columns, scale);
+    }
+
+    [Sheet("growth", "every level of the statues and every form of a cocktail [COCKTAIL]")]
+    public static void Growth(Studio studio)
+    {
+        var number = studio.Details is [var given] ? int.Parse(given) : 1;
+        studio.SaveGrid("statues", from kind in Enumerable.Range(0, Statue.Count)
+                                   from level in Enumerable.Range(1, Statue.MaxLevel)
+                                   select Shot($"{level}", () => Statue.Create(kind, level)), Statue.MaxLevel, 1.4f);
+        studio.SaveGrid("forms", Enumerable.Range(1, BarCocktail.Forms).Select(form => Shot($"{form}", () => BarCocktail.Create(number, form))), 7, 1.4f);
+    }
+
+    [Sheet("effects", "the light show, the spots and the particle effects in a club [CHAPTER]")]
+    public static void Effects(Studio studio)
+    {
+        var club = studio.Stage.AddChild(ClubShowcase.Build(Chapters(studio).First()));
+        (string Name, double Seconds, Action<SceneObject> Start)[] scenes =
+        [
+            ("light show", 0.5, at => Room.AddLightRows(at).ToList().ForEach(row => row.Show())),
+            ("spots", 0.6, at =>
+            {
+                foreach (var (index, spot) in new[] { SpotLights.Normal(), SpotLights.Celebrity(), SpotLights.Premium() }.Index())
+                    at.AddChild(spot.At(Stage.Slots[21 + index]).Show()).Require<Animator>().Trigger("On");
+            }),
+            ("changing", 1, at =>
+            {
+                at.AddChild(ClubEffects.BoothChanging().At(Stage.BoothPost));
+                at.AddChild(ClubEffects.ExtraReady().At(Stage.Slots[25]));
+                ClubEffects.Playing(at.AddChild("Hearts").At(0, 3, 0), EffectStyles.Hearts);
+            }),
+            ("bursts", 0.3, at =>
+            {
+                at.AddChild(ClubEffects.BoothAppear().At(Stage.BoothPost));
+                at.AddChild(ClubEffects.ExtraAppear().At(Stage.Slots[25] + Vector3.UnitY));
+                ClubEffects.Playing(at.AddChild("Notes").At(0, 2, -3), EffectStyles.Scratch, EffectStyles.BigScratch, EffectStyles.Glitter);
+            }),
+        ];
+        studio.SaveGrid("effects", scenes.Select(scene =>
+        {
+            var holder = club.AddChild(scene.Name);
+            scene.Start(holder);
+            studio.Wait(scene.Seconds);
+            var shot = studio.Shoot(860);
+            holder.Destroy();
+            return (scene.Name, shot);
+        }), scenes.Length);
+    }
+
+    [Sheet("model", "any recipes, large: NAME...")]
+    public static void Models(Studio studio) =>
+        studio.SaveGrid("models", studio.Details.Select(name => Shot(name, () => ModelObjects.Create(name))), 4, 3);
+
+    private static (string, Picture) Shot(string caption, Func<SceneObject> subject) => (caption, ModelShots.Of(caption, subject));
+
+    private static IEnumerable<int> Chapters(Studio studio) =>
+        studio.Details.Count > 0 ? studio.Details.Select(int.Parse) : Enumerable.Range(1, Stage.Chapters);
+}
