@@ -21,6 +21,7 @@ public static class Pictures
     /// <summary>The makers of pictures that are not files. Each answers null for a path that is not its own.</summary>
     private static readonly Func<string, Picture?>[] Providers =
     [
+        Rooms.RoomPictures.Find,
     ];
 
     /// <summary>The paths of the SVG pictures.</summary>
