@@ -84,7 +84,7 @@ public static class Stage
         (string Name, Vector3 Place)[] sights =
         [
             ("Left", StatuePlace(1)), ("Right", Anchor("right_wall_at") + new Vector3(0, 2, 0)), ("Center", new(0, 0, 2.8f)),
-            ("Cocktail1", CocktailPlace(2)), ("Cocktail2", CocktailPlace(9)),
+            ("Cocktail1", CocktailPlace(2)), ("Cocktail2", CocktailPlace(12)),
         ];
         foreach (var (name, place) in sights)
         {
