@@ -19,6 +19,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
 
     private RaylibAudioOutput()
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;
@@ -53,6 +54,18 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnDeviceRequest(void* samples, uint frames) =>
         open?.Fill(new Span<float>(samples, (int)frames * SoftwareMixer.Channels));
+
+    /// <summary>Without a sound card, ALSA would fill the terminal with complaints about something that is no error here.</summary>
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore()
+        { }
+    }
 
     /// <summary>The device asks for any number of frames; the mixer works in whole blocks.</summary>
     private void Fill(Span<float> samples)

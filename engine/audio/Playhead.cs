@@ -35,8 +35,9 @@ internal sealed class Playhead(Voice voice, Task<short[]> decoding)
             var frame = (int)position;
             var next = frame + 1 < frames ? frame + 1 : voice.Loop ? 0 : frame;
             var between = (float)(position - frame);
+            var scale = gain / short.MaxValue;
             for (var side = 0; side < Channels; side++)
-                buffer[i + side] += float.Lerp(samples[frame * Channels + side], samples[next * Channels + side], between) * gain / short.MaxValue;
+                buffer[i + side] += float.Lerp(samples[frame * Channels + side], samples[next * Channels + side], between) * scale;
         }
         gain = target;
         voice.HeardTime = (float)(position / SoftwareMixer.SampleRate);

@@ -45,7 +45,7 @@ public static class Effects
         }
     }
 
-    /// <summary>Turns peaks down to the ceiling, easing in before and out after. It treats the audio as a ring, so a loop has no seam.</summary>
+    /// <summary>Turns peaks down to the ceiling, easing in before and out after. The end joins the start, as in a loop.</summary>
     public static void Limit(Stereo audio, double ceiling)
     {
         var gains = new double[audio.Length];

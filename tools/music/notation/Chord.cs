@@ -29,7 +29,7 @@ public sealed record Chord(int Root, int[] Intervals)
         return new Chord(root, Qualities.GetValueOrDefault(quality) ?? throw new FormatException($"'{symbol}' is not a chord"));
     }
 
-    /// <summary>The chord within one octave, so that each voice moves little from chord to chord. Ninths leave the root to the bass.</summary>
+    /// <summary>The chord within one octave, so that each voice moves little from chord to chord. Ninths drop the root.</summary>
     public int[] Voicing(int low) => [.. Intervals.TakeLast(4).Select(interval => Pitch.AtOrAbove(Root + interval, low)).Order()];
 
     /// <summary>The key of a degree counted from the root: 1 is the root, 3 the chord's own third, 8 the octave.</summary>
