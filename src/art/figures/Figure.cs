@@ -1,0 +1,156 @@
+using Zindora.Art.Figures.Motion;
+
+namespace Zindora.Art.Figures;
+
+/// <summary>Shows a recipe at its object in the pose that its animator gives it, blinking and keeping the beat.</summary>
+public sealed class Figure : Component
+{
+    public const int TrayPlaces = 7;
+
+    /// <summary>Everyone leans away from the viewer a little, which shows more face and more clothes from above.</summary>
+    private const float LeanDegrees = 13;
+    private const float BlinkSeconds = 0.14f;
+    private const float TurnRate = 0.25f;
+
+    private static readonly Vector3 TrayHand = new(0.46f, 0.02f, 0.26f);
+
+    private readonly MeshRenderer[] renderers;
+    private readonly SceneObject neck;
+    private readonly SceneObject hat;
+    private readonly SceneObject? tray;
+    private readonly int seed;
+    private BeatCounter counter;
+    private Rig? rig;
+    private Pose pose;
+    private float heading;
+
+    internal Figure(FigureRecipe recipe, SceneObject root, Animator animator)
+    {
+        (Recipe, Animator, seed, pose) = (recipe, animator, recipe.Seed, Pose.Rest);
+        MeshRenderer Draw(Material material) => root.Add(new MeshRenderer(() => recipe.Mesh(IsCloseUp, material), material));
+        renderers = recipe.HasGlass ? [Draw(Material.Lit), Draw(Material.Transparent)] : [Draw(Material.Lit)];
+        neck = root.AddChild("neck_jnt");
+        Head = neck.AddChild("head_jnt");
+        hat = Head.AddChild("hat_geo");
+        Wrist = root.AddChild("wrist_r_jnt");
+        HeldItem = root.AddChild("item_geo");
+        if (recipe.Role != Role.Waiter)
+            return;
+        tray = root.AddChild("tray");
+        TrayHolders = [.. Enumerable.Range(0, TrayPlaces).Select(place => tray.AddChild($"holder_{place}").At(HolderPlace(place)).Scaled(0.8f))];
+    }
+
+    public FigureRecipe Recipe { get; }
+    public Animator Animator { get; }
+
+    /// <summary>"head_jnt", at the centre of the head. Hiding or destroying its child "hat_geo" takes the hat off.</summary>
+    public SceneObject Head { get; }
+
+    /// <summary>"wrist_r_jnt", turned so that a glass at <see cref="Drinks.GripPosition"/> and its angles stands upright in the hand.</summary>
+    public SceneObject Wrist { get; }
+
+    /// <summary>While this is hidden, the figure puts down whatever it carries.</summary>
+    public SceneObject HeldItem { get; }
+
+    /// <summary>Where the glasses stand on a waiter's tray; nobody else has any.</summary>
+    public IReadOnlyList<SceneObject> TrayHolders { get; } = [];
+
+    /// <summary>What clips write to; it shows at the end of the step.</summary>
+    public ref Pose Pose => ref pose;
+
+    /// <summary>The beat that the whole floor is on.</summary>
+    public float Beats => counter.Beats;
+
+    /// <summary>The same, but a few whole beats on: neighbours with one dance are in time without being in step.</summary>
+    public float OwnBeats => Beats + seed % BeatCounter.Bar;
+
+    /// <summary>Swaps to a finer mesh, for a camera that shows this figure alone.</summary>
+    public bool IsCloseUp
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var renderer in renderers)
+                renderer.Source = renderer.Source;
+        }
+    }
+
+    // Those who walk face +z, the way a path turns them.
+    private float RestHeading => Recipe.Role is Role.Waiter or Role.Premium ? 180 : 0;
+
+    /// <summary>Takes a pose at once, facing -z: for a picture of a figure that is not alive.</summary>
+    public void Strike(Pose still) => Show(still, Stance(0));
+
+    protected override void OnEnable()
+    {
+        counter.Join();
+        heading = WantedHeading();
+        Animator.Pose();
+        Show(pose, Stance(heading));
+    }
+
+    protected override void OnUpdate()
+    {
+        var idling = Recipe.Role == Role.Waiter ? Animator.GetFloat(FigureAnimation.IdleMultiple) : 1;
+        counter.Advance(Animator.Speed * idling);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var shown = pose;
+        if ((GameTime.Now + seed * 0.37) % (2.6 + seed % 9 * 0.3) < BlinkSeconds)
+            shown.Of(Channel.Eyes).X = 0.1f;
+        heading += Angles.Between(heading, WantedHeading()) * TurnRate;
+        Show(shown, Stance(heading));
+    }
+
+    // A premium clubber who has stopped somewhere turns to the viewer, whichever way the walk ended.
+    private float WantedHeading() =>
+        Recipe.Role == Role.Premium && Animator.State != FigureAnimation.Walking ? -Angles.YawOf(Owner.Forward) : RestHeading;
+
+    private Quaternion Stance(float yaw)
+    {
+        var viewersRight = Vector3.Transform(Vector3.UnitX, Quaternion.Conjugate(Owner.Rotation));
+        return Quaternion.CreateFromAxisAngle(viewersRight, float.DegreesToRadians(LeanDegrees))
+            * Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(yaw));
+    }
+
+    private void Show(Pose shown, Quaternion stance)
+    {
+        if (rig is null)
+        {
+            rig = new Rig(Recipe.Build) { CarriesTray = tray is not null };
+            var shared = new Joint[rig.Bones.Length];
+            Array.ForEach(renderers, renderer => renderer.Joints = shared);
+        }
+        if (tray is not null)
+            shown.Of(Channel.LHand) = TrayHand;
+        rig.Solve(shown, stance, OwnBeats, Head.LocalScale);
+        if (!hat.IsShown)
+            rig.Collapse(Bone.Hat);
+        if (!HeldItem.IsShown)
+            rig.Collapse(Bone.HeldL);
+        if (!HeldItem.IsShown || Wrist.Children.Count > 0)
+            rig.Collapse(Bone.HeldR);
+
+        // Bones are plain matrices below the figure's own object: a crowd of scene objects would cost far more to move.
+        var joints = renderers[0].Joints;
+        for (var i = 0; i < joints.Length; i++)
+            joints[i] = new Joint(Owner, rig.Bones[i]);
+        Place(neck, rig.Head);
+        Place(Wrist, Drinks.WristFor(rig.RightGrip));
+        if (tray is not null)
+            Place(tray, rig.LeftGrip);
+    }
+
+    private static void Place(SceneObject target, Socket socket) =>
+        (target.LocalPosition, target.LocalRotation, target.LocalScale) = (socket.Position, socket.Rotation, new Vector3(socket.Scale));
+
+    // One glass in the middle and six around it.
+    private static Vector3 HolderPlace(int place)
+    {
+        var (sin, cos) = MathF.SinCos(place * MathF.Tau / (TrayPlaces - 1));
+        return new Vector3(sin, 0, cos) * (place == 0 ? 0 : 0.27f) + Vector3.UnitY * 0.13f;
+    }
+}
