@@ -1,0 +1,104 @@
+using System.Text.RegularExpressions;
+using Zindora.Art.Figures.Motion;
+using Zindora.Art.Shapes;
+
+namespace Zindora.Art.Figures;
+
+/// <summary>Pictures rendered from the figures: thumbnails, silhouettes of the locked ones, profile icons and full lengths.</summary>
+public static partial class Portraits
+{
+    private const float Side = 128;
+    private const float Pitch = 27;
+
+    /// <summary>How far up its body a portrait begins, and the most it takes in: a taller hat is cut off.</summary>
+    private const float Waist = 0.62f;
+    private const float TallestBust = 2.5f;
+
+    private static readonly Color Shadow = Color.Hex(0x1A1436);
+
+    // Premium clubbers first, then the six eras.
+    private static readonly int[] Backdrops = [0xE8A81C, 0xC9803A, 0x54C4AC, 0xB44AC4, 0x2A9AA4, 0x3A78E0, 0x6A48D8];
+
+    // Nine for everyone, then one for each decoration package.
+    private static readonly string[] ProfileIcons =
+    [
+        "p01_char_nor_18", "p01_char_nor_02", "p02_char_nor_01", "p02_char_nor_14", "p03_char_nor_11", "p04_char_nor_02",
+        "p05_char_nor_14", "p05_char_nor_05", "p06_char_nor_04", "guest_pumpkin", "guest_vampire", "guest_monster",
+    ];
+
+    /// <summary>
+    /// The picture at a path, by its last part: <c>p01_thum_char_nor_18</c>, <c>main_lock_p01m_thum</c>,
+    /// <c>profile_thum_char_01</c>, or a figure's own name for its full length. Null for any other.
+    /// </summary>
+    public static Picture? Find(string path)
+    {
+        var name = path[(path.LastIndexOf('/') + 1)..];
+        if (LockedName().Match(name) is { Success: true, Groups: var locked })
+            return Bust(path, Cast.Get($"{locked[1]}_char_nor_{(locked[2].Value == "m" ? "02" : "18")}"), Color.Hex(0x4A3F86), isSilhouette: true);
+        if (ProfileName().Match(name) is { Success: true, Groups: var profile })
+        {
+            var number = int.Parse(profile[1].ValueSpan);
+            return number >= 1 && number <= ProfileIcons.Length ? Bust(path, Cast.Get(ProfileIcons[number - 1]), Backdrop(number % Backdrops.Length)) : null;
+        }
+        if (!name.Contains("_char_"))
+            return null;
+        if (Cast.Find(name) is { } whole)
+            return FullLength(whole, Moves.Shipped["hello"].PoseAt(0));
+        return Cast.Find(name.Replace("_thum_", "_")) is { } recipe ? Bust(path, recipe, Backdrop(name[2] - '0')) : null;
+    }
+
+    /// <summary>A figure standing still in a pose, for the stage of a picture.</summary>
+    public static SceneObject Posed(FigureRecipe recipe, Pose pose, bool isCloseUp = false)
+    {
+        var posed = Cast.Create(recipe).Show();
+        var figure = posed.Require<Figure>();
+        figure.IsCloseUp = isCloseUp;
+        figure.Strike(pose);
+        return posed;
+    }
+
+    /// <summary>A figure caught at some beat of its own dance, for posters.</summary>
+    public static SceneObject Dancing(string name, float beat = 0) => Posed(Cast.Get(name), Dances.Solo(Cast.Get(name).DanceNumber).PoseAt(beat));
+
+    /// <summary>The whole figure on nothing.</summary>
+    public static Picture FullLength(FigureRecipe recipe, Pose pose) => new ModelPicture(recipe.Name, new Vector2(Side * 1.5f, Side * 2), () =>
+    {
+        var height = Math.Max(2.7f, Top(recipe)) + 0.3f;
+        return Stage(Posed(recipe, pose, isCloseUp: true), height / 2 - 0.2f, height / 2);
+    });
+
+    private static ModelPicture Bust(string path, FigureRecipe recipe, Color backdrop, bool isSilhouette = false) => new(path, new Vector2(Side), () =>
+    {
+        var build = recipe.Build;
+        var bottom = (Waist + build.Tall + build.Lift) * build.Size;
+        var half = Math.Clamp(Top(recipe) + 0.1f - bottom, 1.8f * build.Size, TallestBust * build.Size) / 2;
+        var figure = Posed(recipe, Moves.Shipped["portrait"].PoseAt(0), isCloseUp: true);
+        if (isSilhouette)
+            figure.Require<MeshRenderer>().Overlay = Shadow;
+        var stage = Stage(figure, bottom + half, half);
+        stage.Require("Camera").AddChild("Backdrop").At(0, 0, 20).Scaled(half)
+            .Add(new MeshRenderer(() => ModelLibrary.Shipped.Get("figure_backdrop", ("a", backdrop)).Mesh(Material.Unlit), Material.Unlit));
+        return stage;
+    });
+
+    private static SceneObject Stage(SceneObject figure, float centreHeight, float halfHeight)
+    {
+        var stage = new SceneObject("Portrait");
+        stage.AddChild(figure).Require<BlobShadow>().Opacity = 0;
+        // The figure leans back, so the camera aims a little behind its feet.
+        stage.AddChild("Camera").At(0, centreHeight * 0.97f, centreHeight * 0.22f).Turned(Pitch, 0, 0)
+            .Add(new Camera { Size = halfHeight, Background = Color.Clear });
+        return stage;
+    }
+
+    private static float Top(FigureRecipe recipe) =>
+        (recipe.Mesh(isCloseUp: true).Max.Y + recipe.Build.Tall + recipe.Build.Lift) * recipe.Build.Size;
+
+    private static Color Backdrop(int era) => Color.Hex(Backdrops[era]);
+
+    [GeneratedRegex("^main_lock_(p0[1-6])([mw])_thum$")]
+    private static partial Regex LockedName();
+
+    [GeneratedRegex("^profile_thum_char_([0-9]{2})$")]
+    private static partial Regex ProfileName();
+}
