@@ -22,6 +22,7 @@ public static class Pictures
     private static readonly Func<string, Picture?>[] Providers =
     [
         Rooms.RoomPictures.Find,
+        Figures.Portraits.Find,
     ];
 
     /// <summary>The paths of the SVG pictures.</summary>

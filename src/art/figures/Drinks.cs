@@ -7,6 +7,7 @@ namespace Zindora.Art.Figures;
 public static class Drinks
 {
     public const string GlassPath = "Prefab/p00_item_wine_01";
+    public const string DjDrinkPath = "Prefab/p00_item_drink_01";
 
     /// <summary>Where a glass goes below <see cref="Figure.Wrist"/>.</summary>
     public static readonly Vector3 GripPosition = new(0.0749f, 0.0341f, -0.0054f);
@@ -19,7 +20,14 @@ public static class Drinks
     public static SceneObject Glass() => Create("p00_item_wine_01", "figure_glass");
 
     /// <summary>The DJ's can, already placed for the hand.</summary>
-    public static SceneObject DjDrink() => Create("Drink", "figure_dj_drink").At(GripPosition).Turned(GripAngles.X, GripAngles.Y, GripAngles.Z);
+    public static SceneObject DjDrink() =>
+        Create("p00_item_drink_01", "figure_dj_drink").At(GripPosition).Turned(GripAngles.X, GripAngles.Y, GripAngles.Z);
+
+    public static void RegisterTemplates()
+    {
+        Templates.Register(GlassPath, Glass);
+        Templates.Register(DjDrinkPath, DjDrink);
+    }
 
     internal static Socket WristFor(Socket grip)
     {

@@ -9,6 +9,9 @@ public sealed class Figure : Component
 
     /// <summary>Everyone leans away from the viewer a little, which shows more face and more clothes from above.</summary>
     private const float LeanDegrees = 13;
+
+    /// <summary>The wardrobe is drawn facing -z, as all models are; a figure faces its object's forward.</summary>
+    private const float RestHeading = 180;
     private const float BlinkSeconds = 0.14f;
     private const float TurnRate = 0.25f;
 
@@ -76,11 +79,8 @@ public sealed class Figure : Component
         }
     }
 
-    // Those who walk face +z, the way a path turns them.
-    private float RestHeading => Recipe.Role is Role.Waiter or Role.Premium ? 180 : 0;
-
-    /// <summary>Takes a pose at once, facing -z: for a picture of a figure that is not alive.</summary>
-    public void Strike(Pose still) => Show(still, Stance(0));
+    /// <summary>Takes a pose at once: for a picture of a figure that is not alive.</summary>
+    public void Strike(Pose still) => Show(still, Stance(RestHeading));
 
     protected override void OnEnable()
     {

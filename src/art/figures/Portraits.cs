@@ -47,10 +47,10 @@ public static partial class Portraits
         return Cast.Find(name.Replace("_thum_", "_")) is { } recipe ? Bust(path, recipe, Backdrop(name[2] - '0')) : null;
     }
 
-    /// <summary>A figure standing still in a pose, for the stage of a picture.</summary>
+    /// <summary>A figure standing still in a pose and turned to the viewer, for the stage of a picture.</summary>
     public static SceneObject Posed(FigureRecipe recipe, Pose pose, bool isCloseUp = false)
     {
-        var posed = Cast.Create(recipe).Show();
+        var posed = Cast.Create(recipe).Turned(0, Rooms.Stage.FacingViewer, 0).Show();
         var figure = posed.Require<Figure>();
         figure.IsCloseUp = isCloseUp;
         figure.Strike(pose);
