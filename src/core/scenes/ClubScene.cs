@@ -18,6 +18,7 @@ public static class ClubScene
         root.AddChild(nameof(GM)).Add(new GM());
         root.AddChild(nameof(NetworkStateChecker)).Add(new NetworkStateChecker());
         root.AddChild(nameof(ObjectPoolManager)).Add(new ObjectPoolManager());
+        BackBtnManager.AddTo(root);
         SoundManager.AddTo(root);
         root.AddChild(nameof(BGMController)).Add(new BGMController());
         EconomyComposition.Compose(root);

@@ -13,6 +13,6 @@ public static class StartUpScene
         GameController.Instance?.Owner.Destroy();
         GameController.EnsureCreated();
         root.AddChild(nameof(ErrorForwarder)).Add(new ErrorForwarder());
-        root.AddChild(nameof(LogoController)).Add(new LogoController(modeSelect: Launch.Current.Developer));
+        StartUpLayout.Compose(root, root.AddChild(nameof(LogoController)).Add(new LogoController(modeSelect: Launch.Current.Developer)));
     }
 }

@@ -1,0 +1,41 @@
+namespace Zindora.Core.StartUp;
+
+/// <summary>Fades from one picture to the next, starting anywhere.</summary>
+public sealed class SlideShow(IReadOnlyList<Picture> Backgrounds) : Widget
+{
+    private const double StaySeconds = 3.5;
+
+    private Image BackgroundPreviousImage = null!;
+    private Image BackgroundCurrentImage = null!;
+
+    protected override void Build()
+    {
+        BackgroundPreviousImage = this.Image().Named("Previous").Fill();
+        BackgroundCurrentImage = this.Image().Named("Current").Fill();
+    }
+
+    protected override void OnStart()
+    {
+        if (Backgrounds.Count > 0)
+            Run(BackgroundProcess());
+    }
+
+    private IEnumerator<Wait> BackgroundProcess()
+    {
+        var index = Dice.Range(0, Backgrounds.Count);
+        BackgroundCurrentImage.Picture = Backgrounds[index];
+        while (true)
+        {
+            yield return Wait.Seconds(StaySeconds);
+            index = (index + 1) % Backgrounds.Count;
+            BackgroundPreviousImage.Picture = BackgroundCurrentImage.Picture;
+            BackgroundCurrentImage.Picture = Backgrounds[index];
+            for (var t = 0f; t < 1; t += GameTime.Delta)
+            {
+                BackgroundCurrentImage.Alpha = t;
+                yield return Wait.NextStep;
+            }
+            BackgroundCurrentImage.Alpha = 1;
+        }
+    }
+}

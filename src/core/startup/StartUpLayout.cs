@@ -1,0 +1,75 @@
+using R3;
+using Zindora.Art;
+using Zindora.Core.Bundles;
+using Zindora.Ui.Kit;
+
+namespace Zindora.Core.StartUp;
+
+/// <summary>The start-up screen: the title over the slide show, the loading bar, and the dialogs that can interrupt them.</summary>
+public static class StartUpLayout
+{
+    public static void Compose(SceneObject root, LogoController logo)
+    {
+        root.AddChild(nameof(LocalBundleManager)).Add(new LocalBundleManager("title"));
+        var screen = root.Canvas("StartUpScreen");
+        screen.Plate(Theme.Ground);
+        screen.Sunburst(1500, Theme.Violet);
+        screen.Add("Slides", new SlideShow(Slides()));
+
+        var title = screen.Box("Title").Size(600, 219).Top(56);
+        var glow = title.Image().Named("Glow").Fill().Faded(0.75f);
+        title.Image().Named("Logo").Fill().With(new LocalAssetLoadGlow("logo", "logo_glow", glow.Owner));
+
+        LoadingGroup(screen, logo);
+        if (logo.IsChoosingMode.Value)
+            ModeSelect(screen, logo);
+        Dialog(screen, "AssetBundleDialog", logo, logo.AssetBundleDialog, "Reload", logo.OnClick_AssetBundleReload);
+        Dialog(screen, "BlockDialog", logo, logo.BlockDialog, "Exit", logo.OnClickExit);
+    }
+
+    private static Picture[] Slides() =>
+        [.. Enumerable.Range(1, Global.MaxChapterCnt).Select(chapter => Pictures.Find($"slides/{chapter}")).OfType<Picture>()];
+
+    private static void LoadingGroup(Widget screen, LogoController logo)
+    {
+        var group = screen.Column(10).Named("Loading").FillWidth(56).Bottom(64);
+        var step = group.Label("", Theme.Outlined with { Size = 28 }).Named("Step").FillWidth().Height(42);
+        var gauge = group.Gauge("Gauge", Tone.Pink).FillWidth().Height(36);
+        var percent = group.Label("", Theme.Outlined).Named("Percent").FillWidth().Height(36);
+        logo.GaugeBar.WhileAlive(logo, fill => gauge.Fill = fill);
+        logo.GaugeText.WhileAlive(logo, text => percent.Text = text);
+        logo.LoadingDescription.WhileAlive(logo, text =>
+        {
+            step.Text = text;
+            group.Owner.SetShown(text is not "");
+        });
+    }
+
+    private static void ModeSelect(Widget screen, LogoController logo)
+    {
+        var modes = screen.Column(Theme.Spacing).Named("ModeSelect").Width(400).Bottom(96);
+        var reset = screen.Popup("ResetDialog", "Reset Data");
+        modes.Button("StartSaveVersion", "Play and save").FillWidth().OnClick(logo.StartSaveVersion);
+        modes.Button("StartTestVersion", "Test mode", Tone.Cyan).FillWidth().OnClick(logo.StartTestVersion);
+        modes.Button("SaveReset", "Reset data", Tone.Quiet).FillWidth().OnClick(() => reset.Show());
+        logo.IsChoosingMode.WhileAlive(logo, choosing => modes.Owner.SetShown(choosing));
+
+        reset.OnClose(() => reset.Hide());
+        reset.Body.Label("Delete everything that is stored on this device?").FillWidth();
+        reset.Body.Button("RealSaveReset", "Delete", Tone.Red).OnClick(LogoController.RealSaveReset).OnClick(() => reset.Hide());
+    }
+
+    private static void Dialog(Widget screen, string name, Component owner, Observable<StartUpMessage?> message, string button, Action press)
+    {
+        var popup = screen.Popup(name, "…");
+        popup.CloseButton.Hide();
+        popup.Body.Icon(Pictures.Get("pop up/popup_error"), 128);
+        var description = popup.Body.Label("").Named("Description").Plain().FillWidth();
+        popup.Body.Button(button, button).OnClick(press);
+        message.WhileAlive(owner, said =>
+        {
+            (popup.Title.Text, description.Text) = (said?.Title ?? "", said?.Description ?? "");
+            popup.Owner.SetShown(said is not null);
+        });
+    }
+}
