@@ -28,7 +28,7 @@ public static class StartUpLayout
     }
 
     private static Picture[] Slides() =>
-        [.. Enumerable.Range(1, Global.MaxChapterCnt).Select(chapter => Pictures.Find($"slides/{chapter}")).OfType<Picture>()];
+        [.. Enumerable.Range(1, Global.MaxChapterCnt).Select(chapter => Pictures.Find($"club_slide_{chapter}")).OfType<Picture>()];
 
     private static void LoadingGroup(Widget screen, LogoController logo)
     {
