@@ -39,6 +39,7 @@ internal static class Program
         using var world = new World(clock) { Display = window.Renderer };
         installation.Equip(world, UserLanguage.Find());
         world.Provide<IAudioOutput>(RaylibAudioOutput.Open());
+        world.Provide<IDesktop>(new SystemDesktop(world));
         new Game().Start(world);
         new WindowLoop(window, world, clock).Run(stop.Token);
         return world.IsRestartRequested;

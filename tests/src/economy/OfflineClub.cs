@@ -1,16 +1,20 @@
 using Zindora.Core;
 using Zindora.Core.Network;
 using Zindora.Core.Scenes;
+using Zindora.Core.Sound;
 using Zindora.Core.Tables;
 using Zindora.Economy;
 using Zindora.Economy.Beats;
 using Zindora.Economy.Skills;
+using Zindora.Protocol;
 
 namespace Zindora.Tests.Economy;
 
 /// <summary>The real club scene, entered directly on given stored settings, with no server and a clock of its own.</summary>
 internal sealed class OfflineClub : TimeProvider, IDisposable
 {
+    private static readonly IReadOnlyList<SoundBundleEntry> Sounds = SoundBundle.ReadFolder(SoundBundle.ShippedFolder);
+
     private readonly DataFolder folder = new(Directory.CreateTempSubdirectory("zindora-club-").FullName);
     private readonly List<LogEntry> log = [];
     private DateTimeOffset now = new DateTimeOffset(new DateTime(2026, 3, 10, 12, 0, 0, DateTimeKind.Local)).ToUniversalTime();
@@ -85,6 +89,7 @@ internal sealed class OfflineClub : TimeProvider, IDisposable
                 default: Store.SetText(key, (string)value); break;
             }
         }
+        AudioContainer.Instance.SetAudioClip(Sounds);
         GameController.UseSave = GameController.ServiceVersion = true;
         ServerManager.CheckReachable(null);
         SpinWait.SpinUntil(() => !World.HasRequestsInFlight);
