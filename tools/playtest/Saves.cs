@@ -1,0 +1,58 @@
+using System.Collections.Immutable;
+using Zindora.Core;
+using Zindora.Core.Saving;
+using Zindora.Core.Settings;
+using Zindora.Core.Tables;
+
+namespace Zindora.Tools.Playtesting;
+
+/// <summary>Stored settings to start from.</summary>
+public sealed record Save(ImmutableDictionary<string, object> Values)
+{
+    /// <param name="value">An int, float, double, bool or string.</param>
+    public Save With(string key, object value) => new(Values.SetItem(key, value));
+
+    public Save Without(string key) => new(Values.Remove(key));
+}
+
+/// <summary>Players at different points of the game.</summary>
+public static class Saves
+{
+    private const int ClubbersPerChapter = Global.MaxCluberCnt + Global.MaxSelebCnt;
+
+    /// <summary>Past the first run and the tutorial, and nothing more.</summary>
+    public static Save Returning { get; } =
+        new Save(ImmutableDictionary<string, object>.Empty).With(ConstKey.Run, 1).With(SaveKey.TutorialCheck, -1);
+
+    /// <summary>Every clubber of every chapter, and plenty of everything.</summary>
+    public static Save Full => AtChapter(Global.MaxChapterCnt, ClubbersPerChapter);
+
+    /// <summary>A rich player with all earlier chapters full and that many clubbers in this one, celebrities last.</summary>
+    public static Save AtChapter(int chapter, int clubbers)
+    {
+        var bought = Enumerable.Range(0, Global.MaxChapterCnt * ClubbersPerChapter).Select(place =>
+        {
+            var (block, row) = Math.DivRem(place, ClubbersPerChapter);
+            var turn = row < Global.MaxSelebCnt ? Global.MaxCluberCnt + row : row - Global.MaxSelebCnt;
+            return block < chapter - 1 || (block == chapter - 1 && turn < clubbers) ? '1' : '0';
+        });
+        var save = Returning
+            .With(SaveKey.Chapter, chapter)
+            .With(SaveKey.Cluber, string.Concat(bought))
+            .With(SaveKey.Beat, "1.000ZZ")
+            .With(SaveKey.Star, 5000)
+            .With(ConstKey.DiamondKey, 500)
+            .With(SaveKey.SkillLv(SkillType.Skill_DJ), chapter * 510);
+        return TableManager.Instance.tableCocktail.GetList().Take(chapter * Global.CocktailListCnt / Global.MaxChapterCnt)
+            .Aggregate(save, (stocked, cocktail) => stocked.With(SaveKey.CocktailLv(cocktail.Index), 50));
+    }
+
+    /// <summary>"returning", "full", or a chapter and its clubbers such as "3:12".</summary>
+    public static Save Named(string name) => name.Split(':') switch
+    {
+        ["returning"] => Returning,
+        ["full"] => Full,
+        [var first, var second] when int.TryParse(first, out var chapter) && int.TryParse(second, out var clubbers) => AtChapter(chapter, clubbers),
+        _ => throw new LaunchException($"There is no save called {name}. See --help."),
+    };
+}
