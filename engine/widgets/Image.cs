@@ -1,3 +1,5 @@
+using Zindora.Engine.Pictures;
+
 namespace Zindora.Engine.Widgets;
 
 /// <summary>The direction in which an image's <see cref="Image.Fill"/> grows.</summary>
@@ -9,7 +11,7 @@ public enum FillMode
     Anticlockwise,
 }
 
-/// <summary>Shows a picture, or nothing while it has none. Until it is given a size it has the picture's own.</summary>
+/// <summary>Shows a picture, or nothing while it has none. It has the picture's own size, or its proportions once given one side.</summary>
 public class Image : Widget
 {
     public Image(Picture? picture = null) => (Picture, Width, Height) = (picture, Extent.Fit, Extent.Fit);
@@ -31,20 +33,28 @@ public class Image : Widget
     /// <summary>Whether it is added to what lies behind, like light.</summary>
     public bool IsAdditive { get; set; }
 
-    protected override float ContentWidth(float room) => Math.Max(NaturalSize.X, base.ContentWidth(room));
+    private bool IsBackdrop => Picture?.Border != Vector4.Zero || Picture == Shapes.Solid;
 
-    protected override float ContentHeight(float width) => Math.Max(NaturalSize.Y, base.ContentHeight(width));
+    private Vector2 NaturalSize => IsBackdrop ? Vector2.Zero : Picture!.Size;
 
-    private bool Stretches => !KeepsAspect || Picture?.Border != Vector4.Zero || Picture == Pictures.Shapes.Solid;
+    protected override float ContentWidth(float room)
+    {
+        var hasFixedHeight = Width.FitsContent && Height is { FitsContent: false, Share: 0 } && NaturalSize.Y > 0;
+        return Math.Max(hasFixedHeight ? NaturalSize.X * Height.Units / NaturalSize.Y : NaturalSize.X, base.ContentWidth(room));
+    }
 
-    private Vector2 NaturalSize => Picture is { } picture && picture.Border == Vector4.Zero ? picture.Size : Vector2.Zero;
+    protected override float ContentHeight(float width)
+    {
+        var hasGivenWidth = !Width.FitsContent && Height.FitsContent && NaturalSize.X > 0;
+        return Math.Max(hasGivenWidth ? NaturalSize.Y * width / NaturalSize.X : NaturalSize.Y, base.ContentHeight(width));
+    }
 
     protected internal override void Draw(Painter painter)
     {
         if (Picture is not { } picture || Fill <= 0)
             return;
         var fit = Size / picture.Size;
-        var area = Stretches ? Area : Area.Around(Area.Centre, picture.Size * Math.Min(fit.X, fit.Y));
+        var area = IsBackdrop || !KeepsAspect ? Area : Area.Around(Area.Centre, picture.Size * Math.Min(fit.X, fit.Y));
         if (IsAdditive)
             painter.Style |= QuadStyle.Additive;
         if (Fill < 1 && FillMode is FillMode.Clockwise or FillMode.Anticlockwise)

@@ -46,7 +46,6 @@ public static class Icons
     public static Picture Headphones => Pictures.Get("icons/headphones");
     public static Picture Heart => Pictures.Get("icons/heart");
     public static Picture History => Pictures.Get("icons/history");
-    public static Picture Home => Pictures.Get("icons/home");
     public static Picture Hourglass => Pictures.Get("icons/hourglass");
     public static Picture Info => Pictures.Get("icons/info");
     public static Picture Key => Pictures.Get("icons/key");
@@ -95,6 +94,7 @@ public static class Icons
     public static Picture Upgrade => Pictures.Get("icons/upgrade");
     public static Picture Wall => Pictures.Get("icons/wall");
     public static Picture Warning => Pictures.Get("icons/warning");
+    public static Picture Home => OwnClub;
     public static Picture OwnClub => Pictures.Get("chapters/own_club");
     public static Picture Logo => Pictures.Get("brand/logo");
 

@@ -18,6 +18,16 @@ public static class Pictures
             .Select(file => Path.GetRelativePath(Folder, file)[..^Extension.Length].Replace('\\', '/')),
     ];
 
+    /// <summary>Addresses in the tables and dialogs that show one of the everyday icons.</summary>
+    private static readonly Dictionary<string, string> Aliases = new()
+    {
+        ["club/main_club_djskill01_thum"] = "icons/dj",
+        ["main/main_exit_thum"] = "icons/exit",
+        ["main/main_lmusicnote_icon"] = "icons/beat",
+        ["pop up/popup_error"] = "icons/warning",
+        ["pop up/popup_tap"] = "icons/tap",
+    };
+
     /// <summary>The makers of pictures that are not files. Each answers null for a path that is not its own.</summary>
     private static readonly Func<string, Picture?>[] Providers =
     [
@@ -38,7 +48,7 @@ public static class Pictures
     }
 
     /// <summary>The picture at a path, or null.</summary>
-    public static Picture? Find(string path) => Known.GetOrAdd(path, Load);
+    public static Picture? Find(string path) => Known.GetOrAdd(Aliases.GetValueOrDefault(path, path), Load);
 
     private static Picture? Load(string path) => Files.Contains(path)
         ? SvgPicture.Parse(path, File.ReadAllText(Path.Combine(Folder, path + Extension)))

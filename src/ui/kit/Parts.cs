@@ -20,6 +20,8 @@ public static class Parts
 
         public Well Well(string name = "Well") => parent.Add(name, new Well());
 
+        public Tile Tile(string name = "Tile") => parent.Add(name, new Tile());
+
         /// <summary>Darkens all of its parent and stops the pointer.</summary>
         public Image Dimmer(string name) => parent.Plate(Theme.Dimmer).Named(name).Blocking();
 

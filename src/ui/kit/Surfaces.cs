@@ -1,3 +1,5 @@
+using Zindora.Engine.Pictures;
+
 namespace Zindora.Ui.Kit;
 
 /// <summary>A raised, rounded surface with a soft shadow. It stops the pointer.</summary>
@@ -37,7 +39,7 @@ public class Card : Widget
     }
 }
 
-/// <summary>A hollow in a panel or card, to hold a picture, a list or a figure.</summary>
+/// <summary>A hollow in a panel or card, to hold a list, a text or a figure.</summary>
 public class Well : Widget
 {
     public Well() => Color = Theme.Well;
@@ -51,4 +53,20 @@ public class Well : Widget
     }
 
     protected override void Draw(Painter painter) => Draw(painter, Area, Radius, Color);
+}
+
+/// <summary>A little spotlit backdrop for a picture, whose dark outline would be lost on a panel.</summary>
+public class Tile : Widget
+{
+    public Tile() => Color = Theme.Violet;
+
+    public int Radius { get; set; } = 18;
+
+    protected override void Draw(Painter painter)
+    {
+        painter.Rounded(Area.Inset(-2), Radius + 2, Theme.Ink);
+        painter.Rounded(Area, Radius, Color.Lerp(Color, Theme.Row, 0.15f), Color.Lerp(Color, Theme.Row, 0.6f));
+        painter.Picture(Shapes.Glow, Area, Color.Lighter(0.6f).WithAlpha(0.6f));
+        painter.Frame(Area, Radius, 2, Color.White.WithAlpha(0.16f));
+    }
 }

@@ -21,7 +21,7 @@ public sealed class TabBar() : Stack(Axis.Horizontal, spacing: 8)
 /// <summary>A toggle that stands out of its bar as a slab while it is on.</summary>
 public sealed class Tab(Words words, Picture? icon) : Toggle
 {
-    private const float RestingAlpha = 0.62f;
+    private const float RestingAlpha = 0.82f;
 
     private Squash squash;
     private Slab slab = null!;
