@@ -14,11 +14,7 @@ public sealed class SlideShow(IReadOnlyList<Picture> Backgrounds) : Widget
         BackgroundCurrentImage = this.Image().Named("Current").Fill();
     }
 
-    protected override void OnStart()
-    {
-        if (Backgrounds.Count > 0)
-            Run(BackgroundProcess());
-    }
+    protected override void OnStart() => Run(BackgroundProcess());
 
     private IEnumerator<Wait> BackgroundProcess()
     {

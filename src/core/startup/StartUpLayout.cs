@@ -13,12 +13,9 @@ public static class StartUpLayout
         root.AddChild(nameof(LocalBundleManager)).Add(new LocalBundleManager("title"));
         var screen = root.Canvas("StartUpScreen");
         screen.Plate(Theme.Ground);
-        screen.Sunburst(1500, Theme.Violet);
         screen.Add("Slides", new SlideShow(Slides()));
 
-        var title = screen.Box("Title").Size(600, 219).Top(56);
-        var glow = title.Image().Named("Glow").Fill().Faded(0.75f);
-        title.Image().Named("Logo").Fill().With(new LocalAssetLoadGlow("logo", "logo_glow", glow.Owner));
+        Title(screen);
 
         LoadingGroup(screen, logo);
         if (logo.IsChoosingMode.Value)
@@ -28,7 +25,17 @@ public static class StartUpLayout
     }
 
     private static Picture[] Slides() =>
-        [.. Enumerable.Range(1, Global.MaxChapterCnt).Select(chapter => Pictures.Find($"club_slide_{chapter}")).OfType<Picture>()];
+        [.. Enumerable.Range(1, Global.MaxChapterCnt).Select(chapter => Pictures.Get($"club_slide_{chapter}"))];
+
+    private static void Title(Widget screen)
+    {
+        screen.Image().Named("TopShade").FillWidth().Height(340).Top().With(new LocalAssetLoadTexture("night"));
+        screen.Image().Named("BottomShade").FillWidth().Height(340).Bottom().Turned(180).With(new LocalAssetLoadTexture("night"));
+        var title = screen.Box("Title").Size(640, 300).Top(8);
+        var glow = title.Image().Named("Glow").Fill();
+        title.Image().Named("Sparkles").Fill().With(new LocalAssetLoadGlow("sparkles", "sparkles_glow", glow.Owner));
+        title.Image(Icons.Logo).Named("Logo").Size(548, 170);
+    }
 
     private static void LoadingGroup(Widget screen, LogoController logo)
     {
