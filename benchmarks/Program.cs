@@ -1,10 +1,12 @@
 using Zindora.Benchmarks;
+using Zindora.Benchmarks.Economy;
 using Zindora.Benchmarks.Server;
 using Zindora.Benchmarks.Tables;
 
 // One benchmark a process, so that each starts as cold as the game does.
 var benchmarks = new Dictionary<string, Func<Figure[]>>
 {
+    ["economy"] = EconomyBenchmark.Run,
     ["server"] = ServerBenchmark.Run,
     ["tables"] = TablesBenchmark.Run,
 };

@@ -3,8 +3,6 @@ using Zindora.Core.Device;
 using Zindora.Core.Network;
 using Zindora.Core.Saving;
 using Zindora.Core.Scenes;
-using Zindora.Core.Sound;
-using Zindora.Core.StartUp;
 using Zindora.Economy;
 using Zindora.Protocol;
 using Zindora.Tests.Server;
@@ -70,7 +68,7 @@ public sealed class StartUpTests
     public void A_new_device_gets_the_saved_game_and_the_own_club()
     {
         using var game = Playtest.Start(Saves.Returning).UntilClub();
-        ServerManager.Instance.SaveGameData(Samples.Game with { mission_stage = [2], mission_value = ["320"] }, null);
+        ServerManager.Instance.SaveGameData(Samples.Game, null);
         ServerManager.Instance.SaveCustomData(Samples.Club, diamond: 40, null);
         SavedGame.Wipe();
 
