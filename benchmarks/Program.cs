@@ -2,6 +2,7 @@ using Zindora.Benchmarks;
 using Zindora.Benchmarks.Economy;
 using Zindora.Benchmarks.Server;
 using Zindora.Benchmarks.Tables;
+using Zindora.Benchmarks.Widgets;
 
 // One benchmark a process, so that each starts as cold as the game does.
 var benchmarks = new Dictionary<string, Func<Figure[]>>
@@ -9,6 +10,7 @@ var benchmarks = new Dictionary<string, Func<Figure[]>>
     ["economy"] = EconomyBenchmark.Run,
     ["server"] = ServerBenchmark.Run,
     ["tables"] = TablesBenchmark.Run,
+    ["widgets"] = WidgetsBenchmark.Run,
 };
 
 if (args is not [var name] || !benchmarks.TryGetValue(name, out var run))

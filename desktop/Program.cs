@@ -35,6 +35,7 @@ internal static class Program
         using var onHangUp = QuitOn(PosixSignal.SIGHUP, stop);
         using var installation = new Installation(options);
         using var window = new GameWindow();
+        window.SetIcon(Art.Icons.WindowIcon);
         var clock = new HostClock();
         using var world = new World(clock) { Display = window.Renderer };
         installation.Equip(world, UserLanguage.Find());

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using Zindora.Desktop.Rendering;
+using Zindora.Engine.Pictures;
 using Rectangle = System.Drawing.Rectangle;
 using Size = System.Drawing.Size;
 
@@ -47,6 +48,16 @@ public sealed unsafe class GameWindow : IDisposable
         int Side(float units, int room) => room - units * scale < 3 ? room : (int)MathF.Round(units * scale);
         var (viewWidth, viewHeight) = (Side(View.Width, width), Side(View.Height, height));
         return new Rectangle((width - viewWidth) / 2, (height - viewHeight) / 2, Math.Max(1, viewWidth), Math.Max(1, viewHeight));
+    }
+
+    public void SetIcon(DrawnPicture picture)
+    {
+        const int Side = 128;
+        fixed (byte* pixels = picture.ToPixels(Side, Side).Pixels)
+        {
+            const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+            Raylib.SetWindowIcon(new() { Data = pixels, Width = Side, Height = Side, Mipmaps = 1, Format = Format });
+        }
     }
 
     /// <summary>Shows what was drawn.</summary>

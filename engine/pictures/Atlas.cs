@@ -29,11 +29,18 @@ internal static class Atlas
     public static TextureRegion Add(int width, int height, Action<SKCanvas> paint)
     {
         if (Math.Max(width, height) > MaxSide)
-            return Paint(new PixelTexture(width, height), new Rectangle(0, 0, width, height), paint);
+            return Apart(width, height, paint).Whole;
         var shelf = FindShelf(width + Gap, (height + Gap + ShelfStep - 1) / ShelfStep * ShelfStep);
         var area = new Rectangle(shelf.Used, shelf.Top, width, height);
         shelf.Used += width + Gap;
         return Paint(shelf.Page, area, paint);
+    }
+
+    public static PixelTexture Apart(int width, int height, Action<SKCanvas> paint)
+    {
+        var texture = new PixelTexture(width, height);
+        Paint(texture, new Rectangle(0, 0, width, height), paint);
+        return texture;
     }
 
     private static Shelf FindShelf(int width, int height)

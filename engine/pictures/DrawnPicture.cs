@@ -18,7 +18,8 @@ public sealed class DrawnPicture(string name, Vector2 size, Action<SKCanvas> pai
     public override Vector2 Size => size;
     public override Vector4 Border => border;
 
-    public void Paint(SKCanvas canvas) => paint(canvas);
+    /// <summary>Its pixels in a texture of their own, for use outside the renderer.</summary>
+    public PixelTexture ToPixels(int width, int height) => Atlas.Apart(width, height, Scaled(new Vector2(width, height)));
 
     public override TextureRegion Resolve(float pixelsPerUnit)
     {
@@ -55,10 +56,12 @@ public sealed class DrawnPicture(string name, Vector2 size, Action<SKCanvas> pai
     private TextureRegion Rasterise(int side)
     {
         var pixels = Vector2.Max(Vector2.Round(size * side / Math.Max(size.X, size.Y)), Vector2.One);
-        return Atlas.Add((int)pixels.X, (int)pixels.Y, canvas =>
-        {
-            canvas.Scale(pixels.X / size.X, pixels.Y / size.Y);
-            paint(canvas);
-        });
+        return Atlas.Add((int)pixels.X, (int)pixels.Y, Scaled(pixels));
     }
+
+    private Action<SKCanvas> Scaled(Vector2 pixels) => canvas =>
+    {
+        canvas.Scale(pixels.X / size.X, pixels.Y / size.Y);
+        paint(canvas);
+    };
 }

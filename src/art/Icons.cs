@@ -1,3 +1,5 @@
+using Zindora.Engine.Pictures;
+
 namespace Zindora.Art;
 
 /// <summary>The everyday icons by name, so that a misspelt one is a compile error.</summary>
@@ -96,6 +98,7 @@ public static class Icons
     public static Picture Warning => Pictures.Get("icons/warning");
     public static Picture Home => OwnClub;
     public static Picture OwnClub => Pictures.Get("chapters/own_club");
+    public static DrawnPicture WindowIcon => (DrawnPicture)Pictures.Get("brand/window_icon");
     public static Picture Logo => Pictures.Get("brand/logo");
 
     /// <summary>The emblem of a chapter, counted from 1.</summary>

@@ -28,7 +28,10 @@ public class Slab : Widget
         var upper = Color.Lerp(tone.Face, tone.Light, 0.65f);
         painter.Rounded(face.Inset(new Insets(0, 3, 0, 0)), radius, upper.Lighter(brightness), lower.Lighter(brightness));
         if (tone != Tone.Unavailable && face.Size.X > face.Size.Y * 1.3f && face.Size.Y > 40)
-            painter.Rounded(new Area(new Vector2(face.Min.X + radius * 0.55f, face.Max.Y - 15), new Vector2(18, 7)), 4, Color.White.WithAlpha(0.6f));
+        {
+            var glint = new Area(new Vector2(face.Min.X + radius * 0.55f, face.Max.Y - 15), new Vector2(18, 7));
+            painter.Rounded(glint, 4, Color.White.WithAlpha(0.6f));
+        }
     }
 
     protected override void Draw(Painter painter) =>
