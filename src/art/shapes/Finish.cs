@@ -46,8 +46,8 @@ public readonly record struct Lamp(Vector3 Position, Vector3 Reach, Color Color)
         var strength = near * near * Color.A;
         if (Color is { R: 0, G: 0, B: 0 })
             return surface.Darker(strength);
-        // A little of the light shows even on surfaces that have none of its colour.
-        float Channel(float own, float light) => own + (own + 0.22f) * light * strength;
+        // A little of the light shows even on surfaces that have none of its colour; bright ones must not burn out.
+        float Channel(float own, float light) => Math.Min(1, own + (own + 0.1f) * (1 - own) * 1.8f * light * strength);
         return new(Channel(surface.R, Color.R), Channel(surface.G, Color.G), Channel(surface.B, Color.B), surface.A);
     }
 }

@@ -128,7 +128,8 @@ internal sealed class RecipeRunner(ModelLibrary library, ModelOptions options)
 
     private Pen Styled(Statement line, Scope scope, Pen pen, out List<Value> arguments)
     {
-        var finish = pen.Finish;
+        // Read first: in "gold to paint" the far colour is the inherited one.
+        var (finish, to) = (pen.Finish, line.Get("to", scope)?.Color);
         arguments = [];
         foreach (var value in line.Arguments.Select(word => Expression.Evaluate(word, scope)).ToList())
         {
@@ -150,7 +151,7 @@ internal sealed class RecipeRunner(ModelLibrary library, ModelOptions options)
         {
             Finish = finish with
             {
-                To = line.Get("to", scope)?.Color ?? finish.To,
+                To = to ?? finish.To,
                 Fade = line.Word("fade") is not { } way ? finish.Fade
                     : Enum.TryParse<Fade>(way, true, out var fade) ? fade : throw new FormatException("'fade' takes x, y, z or out"),
                 Shade = line.Get("shade", scope)?.Number ?? finish.Shade,

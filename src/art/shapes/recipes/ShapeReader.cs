@@ -80,8 +80,11 @@ internal sealed class ShapeReader(Statement line, Scope scope, List<Value> argum
     }
 
     // Larger things get more sides, so that edges look equally smooth everywhere.
-    private int Sides(float width) =>
-        (int)(line.Get("sides", scope)?.Number ?? Math.Clamp(2 * MathF.Round((1.5f + 5.5f * MathF.Sqrt(Math.Abs(width))) * detail), 4, 48));
+    private int Sides(float width)
+    {
+        var pairs = 1.5f + 5.5f * MathF.Sqrt(Math.Abs(width)) + 1.6f * Math.Max(0, width - 1.4f);
+        return (int)(line.Get("sides", scope)?.Number ?? Math.Clamp(2 * MathF.Round(pairs * detail), 4, 48));
+    }
 
     private Vector3[] Path(Vector3[] points) => line.Has("smooth") ? RoundShapes.Curve(points, CurveSteps) : points;
 
