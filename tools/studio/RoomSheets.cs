@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using Zindora.Art.Effects;
+using Zindora.Art.Figures;
 using Zindora.Art.Rooms;
 using Zindora.Art.Shapes;
 
@@ -8,6 +10,7 @@ namespace Zindora.Tools.Studio;
 public static class RoomSheets
 {
     private const float Focused = 4.5f;
+    private const int PremiumGuests = 7;
 
     [Sheet("rooms", "each club full of dancers, whole and close up [CHAPTER...]")]
     public static void Rooms(Studio studio)
@@ -19,7 +22,7 @@ public static class RoomSheets
         ];
         foreach (var chapter in Chapters(studio))
         {
-            var club = studio.Stage.AddChild(ClubShowcase.Build(chapter));
+            var club = AddClub(studio, chapter);
             studio.Wait(0.5);
             studio.Save($"room{chapter}", studio.Shoot(1400, supersampled: true));
             var camera = Camera.Main!;
@@ -29,6 +32,24 @@ public static class RoomSheets
                 camera.Owner.At(shot.Target - Stage.Centre);
                 return (shot.Name, studio.Shoot(800));
             }), closeUps.Length);
+            club.Destroy();
+        }
+    }
+
+    [Sheet("room-speed", "times building and drawing each club with 45 figures and glow; use Release [CHAPTER...]")]
+    public static void Speed(Studio studio)
+    {
+        foreach (var chapter in Chapters(studio))
+        {
+            var clock = Stopwatch.StartNew();
+            var club = AddClub(studio, chapter);
+            var triangles = club.GetInTree<MeshRenderer>().Sum(renderer => renderer.Mesh.TriangleCount);
+            var built = clock.ElapsedMilliseconds;
+            for (var number = 1; number <= PremiumGuests; number++)
+                club.AddChild(Portraits.Dancing($"p00_char_mgr_{number:00}").At(Stage.Waypoints[number]));
+            Camera.Main!.Glow = 0.5f;
+            Console.WriteLine($"chapter {chapter}: {triangles} triangles built in {built} ms (limit 500), "
+                + $"drawn in {studio.MeasureFrames():0.0} ms (limit 20)");
             club.Destroy();
         }
     }
@@ -53,7 +74,7 @@ public static class RoomSheets
     [Sheet("effects", "the light show, the spots and the particle effects in a club [CHAPTER]")]
     public static void Effects(Studio studio)
     {
-        var club = studio.Stage.AddChild(ClubShowcase.Build(Chapters(studio).First()));
+        var club = AddClub(studio, Chapters(studio).First());
         (string Name, double Seconds, Action<SceneObject> Start)[] scenes =
         [
             ("light show", 0.5, at => Room.AddLightRows(at).ToList().ForEach(row => row.Show())),
@@ -89,6 +110,13 @@ public static class RoomSheets
     [Sheet("model", "any recipes, large: NAME...")]
     public static void Models(Studio studio) =>
         studio.SaveGrid("models", studio.Details.Select(name => Shot(name, () => ModelObjects.Create(name))), 4, 3);
+
+    private static SceneObject AddClub(Studio studio, int chapter)
+    {
+        var club = studio.Stage.AddChild(ClubShowcase.Build(chapter));
+        club.Broadcast<Animator>(animator => animator.Trigger(FigureAnimation.Dance));
+        return club;
+    }
 
     private static (string, Picture) Shot(string caption, Func<SceneObject> subject) => (caption, ModelShots.Of(caption, subject));
 

@@ -27,18 +27,18 @@ public static class Stage
 
     /// <summary>Points 1 to 36: five celebrities before the DJ, the clubbers from the middle outwards, then a ring of six extras.</summary>
     public static readonly IReadOnlyList<Vector3> Slots = OnFloor(
-        (0, 1.3f), (-2, 1.2f), (2, 1.2f), (-4, 1.1f), (4, 1.1f),
-        (0, -2.6f), (-1, -4.5f), (1, -4.5f), (-2, -2.6f), (2, -2.6f), (0, -6.4f), (-1, -0.7f), (1, -0.7f), (-2, -6.4f), (2, -6.4f),
-        (-3, -4.5f), (3, -4.5f), (-4, -2.6f), (4, -2.6f), (-1, -8.3f), (1, -8.3f), (-4, -6.4f), (4, -6.4f), (-5, -0.7f), (5, -0.7f),
+        (0, 0.8f), (-2.1f, 0.75f), (2.1f, 0.75f), (-4.2f, 0.6f), (4.2f, 0.6f),
+        (0, -2.95f), (-1, -4.75f), (1, -4.75f), (-2, -2.95f), (2, -2.95f), (0, -6.55f), (-1, -1.15f), (1, -1.15f), (-2, -6.55f), (2, -6.55f),
+        (-3, -4.75f), (3, -4.75f), (-4, -2.95f), (4, -2.95f), (-1, -8.35f), (1, -8.35f), (-4, -6.55f), (4, -6.55f), (-5, -1.15f), (5, -1.15f),
         (-2, -10.1f), (2, -10.1f), (-4.9f, -8.1f), (4.9f, -8.1f), (0, -10.2f),
-        (-3, -0.7f), (3, -0.7f), (-5, -4.5f), (5, -4.5f), (-3, -8.3f), (3, -8.3f));
+        (-3, -1.15f), (3, -1.15f), (-5, -4.75f), (5, -4.75f), (-3, -8.35f), (3, -8.35f));
 
-    public static readonly Vector3 WaiterPost = new(3.1f, 0, 3.1f);
+    public static readonly Vector3 WaiterPost = new(2.5f, 0, 3.2f);
 
     /// <summary>Where premium clubbers stop to dance, clear of the slots.</summary>
     public static readonly IReadOnlyList<Vector3> Waypoints = OnFloor(
-        (-4.9f, 2.7f), (-3, 3), (-1, 2.9f), (1.1f, 2.9f), (-5.6f, 1), (5.6f, 1),
-        (-5.6f, -2.6f), (5.6f, -2.6f), (-5.6f, -6.5f), (5.6f, -6.5f), (-3.7f, -10.1f), (3.7f, -10.1f));
+        (-4.9f, 2.2f), (-3.1f, 2.4f), (-1.1f, 2.5f), (0.9f, 2.5f), (-5.75f, 0.7f), (5.75f, 0.7f),
+        (-5.6f, -2.95f), (5.6f, -2.95f), (-5.6f, -6.5f), (5.6f, -6.5f), (-3.7f, -10.1f), (3.7f, -10.1f));
 
     /// <summary>At the far end of the carpet, below the view.</summary>
     public static readonly IReadOnlyList<Vector3> Exits = OnFloor((-0.7f, -21.8f), (0.7f, -21.8f));
@@ -48,8 +48,8 @@ public static class Stage
         (-5.8f, 2.9f), (-3, 3.3f), (3.6f, 3.3f), (5.8f, 2), (5.8f, -7.7f), (3.9f, -10.8f), (1.1f, -11.6f),
         (1.1f, -22.2f), (-1.1f, -22.2f), (-1.1f, -11.6f), (-3.9f, -10.8f), (-5.8f, -7.7f));
 
-    /// <summary>Free floor beside the podium, left and right, for gift boxes and the like.</summary>
-    public static readonly IReadOnlyList<Vector3> PodiumSides = OnFloor((-2.5f, 3.9f), (1.9f, 3.6f));
+    /// <summary>Free floor left of the podium and before the bar, for gift boxes and the like.</summary>
+    public static readonly IReadOnlyList<Vector3> PodiumSides = OnFloor((-2.5f, 3.7f), (4.2f, 2.5f));
 
     /// <summary>On the podium. The post faces the viewer, so the DJ's local (0, 0, -0.5) is behind the desk.</summary>
     public static Vector3 BoothPost => Anchor("booth_at");
