@@ -28,25 +28,25 @@ public static class Stage
     /// <summary>Points 1 to 36: five celebrities before the DJ, the clubbers from the middle outwards, then a ring of six extras.</summary>
     public static readonly IReadOnlyList<Vector3> Slots = OnFloor(
         (0, 0.8f), (-2.1f, 0.75f), (2.1f, 0.75f), (-4.2f, 0.6f), (4.2f, 0.6f),
-        (0, -2.95f), (-1, -4.75f), (1, -4.75f), (-2, -2.95f), (2, -2.95f), (0, -6.55f), (-1, -1.15f), (1, -1.15f), (-2, -6.55f), (2, -6.55f),
-        (-3, -4.75f), (3, -4.75f), (-4, -2.95f), (4, -2.95f), (-1, -8.35f), (1, -8.35f), (-4, -6.55f), (4, -6.55f), (-5, -1.15f), (5, -1.15f),
-        (-2, -10.1f), (2, -10.1f), (-4.9f, -8.1f), (4.9f, -8.1f), (0, -10.2f),
-        (-3, -1.15f), (3, -1.15f), (-5, -4.75f), (5, -4.75f), (-3, -8.35f), (3, -8.35f));
+        (0, -3.05f), (-1, -4.95f), (1, -4.95f), (-2, -3.05f), (2, -3.05f), (0, -6.85f), (-1, -1.15f), (1, -1.15f), (-2, -6.85f), (2, -6.85f),
+        (-3, -4.95f), (3, -4.95f), (-4, -3.05f), (4, -3.05f), (-1, -8.75f), (1, -8.75f), (-4, -6.85f), (4, -6.85f), (-5, -1.15f), (5, -1.15f),
+        (-2, -10.6f), (2, -10.6f), (-4.9f, -8.5f), (4.9f, -8.5f), (0, -10.65f),
+        (-3, -1.15f), (3, -1.15f), (-5, -4.95f), (5, -4.95f), (-3, -8.75f), (3, -8.75f));
 
     public static readonly Vector3 WaiterPost = new(2.5f, 0, 3.2f);
 
     /// <summary>Where premium clubbers stop to dance, clear of the slots.</summary>
     public static readonly IReadOnlyList<Vector3> Waypoints = OnFloor(
         (-4.9f, 2.2f), (-3.1f, 2.4f), (-1.1f, 2.5f), (0.9f, 2.5f), (-5.75f, 0.7f), (5.75f, 0.7f),
-        (-5.6f, -2.95f), (5.6f, -2.95f), (-5.6f, -6.5f), (5.6f, -6.5f), (-3.7f, -10.1f), (3.7f, -10.1f));
+        (-5.6f, -3.05f), (5.6f, -3.05f), (-5.65f, -6.8f), (5.65f, -6.8f), (-3.8f, -10.3f), (3.8f, -10.3f));
 
     /// <summary>At the far end of the carpet, below the view.</summary>
     public static readonly IReadOnlyList<Vector3> Exits = OnFloor((-0.7f, -21.8f), (0.7f, -21.8f));
 
     /// <summary>The outline of where one may walk, clockwise from above: the floor and the carpet. It is concave at the door.</summary>
     public static readonly IReadOnlyList<Vector3> Walkable = OnFloor(
-        (-5.8f, 2.9f), (-3, 3.3f), (3.6f, 3.3f), (5.8f, 2), (5.8f, -7.7f), (3.9f, -10.8f), (1.1f, -11.6f),
-        (1.1f, -22.2f), (-1.1f, -22.2f), (-1.1f, -11.6f), (-3.9f, -10.8f), (-5.8f, -7.7f));
+        (-5.8f, 2.9f), (-3, 3.3f), (3.6f, 3.3f), (5.8f, 2), (5.8f, -7.9f), (3.9f, -11), (1.1f, -11.6f),
+        (1.1f, -22.2f), (-1.1f, -22.2f), (-1.1f, -11.6f), (-3.9f, -11), (-5.8f, -7.9f));
 
     /// <summary>Free floor left of the podium and before the bar, for gift boxes and the like.</summary>
     public static readonly IReadOnlyList<Vector3> PodiumSides = OnFloor((-2.5f, 3.7f), (4.2f, 2.5f));

@@ -24,7 +24,7 @@ public sealed class StageTests
         Assert.All(points, point =>
         {
             Assert.InRange(point.Position.X, -5, 5);
-            Assert.InRange((point.Position.Y + point.Position.Z) * MathF.Sqrt(0.5f), -7.3f, 7);
+            Assert.InRange((point.Position.Y + point.Position.Z) * MathF.Sqrt(0.5f), -7.6f, 7);
         });
     }
 
