@@ -1,0 +1,169 @@
+using R3;
+using Zindora.Art;
+using Zindora.Core.Tables;
+using Zindora.Economy;
+using Zindora.Ui.Kit;
+
+namespace Zindora.Ui.Rows;
+
+/// <summary>One row of a buy list. It has no rules: a presenter on the same object says what it shows.</summary>
+public sealed partial class UIBuyPanel : Widget
+{
+    private const double SideButtonsOutSeconds = 1.5;
+
+    private Routine? closing;
+
+    /// <summary>Whether the ×10 and ×100 buttons are out.</summary>
+    public bool IsOpen { get; private set; }
+
+    /// <summary>Beats and stars bring their icon; a row with another currency sets or hides the icon itself.</summary>
+    public CurrencyType CurrencyType
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is CurrencyType.Beat or CurrencyType.Star)
+                BuyButtonCurrenyImage.Picture = value == CurrencyType.Beat ? Icons.Beat : Icons.Star;
+        }
+    }
+
+    public Observable<Unit> OnBuyButtonClicked => BuyButton.Clicks();
+    public Observable<Unit> OnBuyButton_10_Clicked => BuyButton_10.Clicks();
+    public Observable<Unit> OnBuyButton_100_Clicked => BuyButton_100.Clicks();
+    public Observable<Unit> OnBonusButtonClicked => BonusButton.Clicks();
+    public Observable<Unit> OnNoStarButtonClicked => NoStarButton.Clicks();
+
+    /// <summary>Gives the buy button its two-line face, an action over a price.</summary>
+    public void SetDefaultSetting()
+    {
+        ShowCentreFace(false);
+        BuyButtonBottomText.Show();
+    }
+
+    public void SetBuyButtonInteractable(bool isOn) => BuyButton.Interactable = isOn;
+
+    /// <summary>An empty text leaves its line as it is.</summary>
+    public void SetBuyButtonText(string? strTop, string? strBottom)
+    {
+        if (!string.IsNullOrEmpty(strTop))
+            BuyButtonTopText.Says(strTop);
+        if (!string.IsNullOrEmpty(strBottom))
+            BuyButtonBottomText.Says(strBottom);
+    }
+
+    /// <summary>The price face, from texts or text ids.</summary>
+    public void SetShopBuyButton(bool isOn, Words strTop, Words strBottom)
+    {
+        NoStarButton.IsShown = CurrencyType == CurrencyType.Star && !isOn;
+        SetBuyButtonInteractable(isOn);
+        SetDefaultSetting();
+        BuyButtonTopText.Says(strTop);
+        BuyButtonBottomText.Says(strBottom);
+    }
+
+    /// <summary>The price face of something that may be locked. Clubbers keep their colours even then.</summary>
+    public void SetBuyButton(bool isOn, bool isLock, Words strTop, Words strBottom, bool isCluber = false)
+    {
+        SetShopBuyButton(isOn, strTop, strBottom);
+        NoStarButton.IsShown &= !isLock;
+        BuyButtonCurrenyImage.IsShown = !isLock;
+        if (!isCluber)
+            IconTile.IsGrey = isLock;
+    }
+
+    /// <summary>One line on a button that cannot be pressed: sold out, locked, highest level.</summary>
+    public void SetBuyButton(Words strCenter)
+    {
+        SetBuyButtonCeleb(strCenter);
+        SetBuyButtonInteractable(false);
+    }
+
+    /// <summary>One line on a button that can be pressed: something free.</summary>
+    public void SetBuyButtonCeleb(Words strCenter)
+    {
+        SetBuyButtonInteractable(true);
+        NoStarButton.Hide();
+        ShowCentreFace(true);
+        BuyButtonCenterText.Says(strCenter);
+    }
+
+    public void SetManyBuyButton(bool X10isOn, bool X100isOn, string X10cost, string X100cost)
+    {
+        BuyButton_10.Offer(X10isOn, X10cost);
+        BuyButton_100.Offer(X100isOn, X100cost);
+    }
+
+    public void SetIconGray(bool isLock)
+    {
+        IconTile.IsGrey = isLock;
+        BuyButtonCurrenyImage.IsShown = !isLock;
+    }
+
+    public void SetDescriptionImage(Picture? picture)
+    {
+        DescriptionImage.Picture = picture;
+        DescriptionImage.IsShown = picture is not null;
+    }
+
+    /// <summary>Shows the percentage off, or no mark for 0.</summary>
+    public void SetSale(int percent)
+    {
+        BuyButtonSaleMark.IsShown = percent > 0;
+        BuyButtonSaleText.Text = $"-{percent}%";
+    }
+
+    public void OnGaugeBar() => LvGaugeBar.Show();
+
+    /// <summary>Fills the gauge by the levels gained towards the next bonus.</summary>
+    public void SetGaugeBar(int value) => LvGaugeBar.Fill = (float)value / Generator.LevelsPerBonus;
+
+    public void AdvancedButtonOpen() => SlideSideButtons(true);
+
+    public void AdvancedButtonClose() => SlideSideButtons(false);
+
+    /// <summary>Keeps the side buttons out for a moment longer.</summary>
+    public void SetAdvancedButtonCloseTime()
+    {
+        closing?.Stop();
+        closing = Schedule(SideButtonsOutSeconds, AdvancedButtonClose);
+    }
+
+    /// <summary>The answer to a purchase: the picture pops, and it and the price sparkle.</summary>
+    public void Celebrate()
+    {
+        IconTile.Owner.KillTweens();
+        IconTile.Scaled(1.2f).TweenScale(1, 0.45f).Eased(Ease.OutElastic);
+        iconSparkles.Play();
+        buttonSparkles.Play();
+    }
+
+    /// <summary>Swells the title for a moment, as its level changes.</summary>
+    public void PopTitle()
+    {
+        TopText.Owner.KillTweens();
+        TopText.Scaled(1).TweenScale(1.2f, 0.1f).BackAndForth(2);
+    }
+
+    protected override void OnDisable()
+    {
+        IsOpen = false;
+        BuyButton_10.PutAway();
+        BuyButton_100.PutAway();
+    }
+
+    private void ShowCentreFace(bool isCentre)
+    {
+        BuyButtonCenterText.IsShown = isCentre;
+        BuyButtonTopText.IsShown = BuyButtonBottomGroup.IsShown = !isCentre;
+    }
+
+    private void SlideSideButtons(bool isOut)
+    {
+        if (IsOpen == isOut)
+            return;
+        IsOpen = isOut;
+        BuyButton_10.Slide(isOut);
+        BuyButton_100.Slide(isOut);
+    }
+}
