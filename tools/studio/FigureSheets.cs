@@ -17,7 +17,7 @@ public static class FigureSheets
         foreach (var (title, recipes) in Groups(studio))
         {
             var shots = recipes.Select(recipe =>
-                ($"{recipe.Name[4..]} ({recipe.Mesh().TriangleCount})", FromAbove(recipe, Moves.Shipped["hello"].PoseAt(0))));
+                ($"{recipe.Name.Replace("_char", "")} ({recipe.Mesh().TriangleCount})", FromAbove(recipe, Moves.Shipped["hello"].PoseAt(0))));
             studio.SaveGrid($"cast-{title}", shots, columns: 10);
         }
     }
@@ -58,8 +58,8 @@ public static class FigureSheets
     {
         var stage = new SceneObject("Stage");
         stage.AddChild(Portraits.Posed(recipe, pose));
-        stage.AddChild("Camera").At(0, 1.75f, 0).Turned(Art.Rooms.Stage.CameraPitch, 0, 0)
-            .Add(new Camera { Size = 1.65f, Background = Color.Hex(0x54477A) });
+        stage.AddChild("Camera").At(0, 2.1f, 0).Turned(Art.Rooms.Stage.CameraPitch, 0, 0)
+            .Add(new Camera { Size = 1.85f, Background = Color.Hex(0x54477A) });
         return stage;
     });
 }

@@ -9,8 +9,6 @@ public static class Cast
     /// <summary>The render layer of actors in normal play.</summary>
     public const int ActorLayer = 11;
 
-    private const float ShadowRadius = 0.62f;
-
     private static readonly Lazy<OrderedDictionary<string, FigureRecipe>> ByName = new(Load);
 
     public static IEnumerable<FigureRecipe> Recipes => ByName.Value.Values;
@@ -34,7 +32,6 @@ public static class Cast
         if (recipe.Role == Role.Waiter)
             animator.SetFloat(FigureAnimation.IdleMultiple, 1);
         root.Add(new Figure(recipe, root, animator));
-        root.Add(new BlobShadow(ShadowRadius * recipe.Build.Size * recipe.Build.LimbGirth));
         return root;
     }
 

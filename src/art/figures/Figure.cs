@@ -13,11 +13,13 @@ public sealed class Figure : Component
     /// <summary>The wardrobe is drawn facing -z, as all models are; a figure faces its object's forward.</summary>
     private const float RestHeading = 180;
     private const float BlinkSeconds = 0.14f;
+    private const float ShadowRadius = 0.62f;
     private const float TurnRate = 0.25f;
 
     private static readonly Vector3 TrayHand = new(0.46f, 0.02f, 0.26f);
 
     private readonly MeshRenderer[] renderers;
+    private readonly BlobShadow shadow;
     private readonly SceneObject neck;
     private readonly SceneObject hat;
     private readonly SceneObject? tray;
@@ -33,6 +35,7 @@ public sealed class Figure : Component
         MeshRenderer Draw(Material material) => root.Add(new MeshRenderer(() => recipe.Mesh(IsCloseUp, material), material));
         renderers = recipe.HasGlass ? [Draw(Material.Lit), Draw(Material.Transparent)] : [Draw(Material.Lit)];
         neck = root.AddChild("neck_jnt");
+        shadow = root.Add(new BlobShadow(ShadowRadius));
         Head = neck.AddChild("head_jnt");
         hat = Head.AddChild("hat_geo");
         Wrist = root.AddChild("wrist_r_jnt");
@@ -138,6 +141,7 @@ public sealed class Figure : Component
         var joints = renderers[0].Joints;
         for (var i = 0; i < joints.Length; i++)
             joints[i] = new Joint(Owner, rig.Bones[i]);
+        shadow.Radius = ShadowRadius * Recipe.Build.LimbGirth * rig.Head.Scale;
         Place(neck, rig.Head);
         Place(Wrist, Drinks.WristFor(rig.RightGrip));
         if (tray is not null)

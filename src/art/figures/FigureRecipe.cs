@@ -14,8 +14,8 @@ public enum Role
 /// <summary>One member of the cast: a line of a <c>.cast</c> file, as data/figures/README.md describes it. It is dressed only when drawn.</summary>
 public sealed class FigureRecipe
 {
-    private const float ClubDetail = 0.8f;
-    private const float CloseUpDetail = 1.7f;
+    private const float ClubDetail = 0.95f;
+    private const float CloseUpDetail = 1.9f;
 
     private static readonly string[] Settings = ["skin", "dance", "tall", "lift", "size"];
 

@@ -11,7 +11,7 @@ internal sealed class Rig(Build build)
     /// <summary>The chin is held up, so that a camera looking down finds a face and not a parting.</summary>
     private const float ChinUp = 13;
     private const float Trailing = 0.3f;
-    private const float MouthLatitude = 0.41f;
+    private const float MouthLatitude = 0.46f;
 
     private static readonly Vector3 Hips = Vector3.UnitY * Build.HipHeight;
     private static readonly Vector3 Waist = Vector3.UnitY * Build.WaistHeight;
@@ -47,7 +47,7 @@ internal sealed class Rig(Build build)
 
         var pelvisTurn = Turn(pose.Of(Channel.Pelvis));
         var chestTurn = Turn(pose.Of(Channel.Chest));
-        var headTurn = Turn(pose.Of(Channel.Head) - Vector3.UnitX * ChinUp);
+        var headTurn = Turn(Vector3.UnitX * -ChinUp) * Turn(pose.Of(Channel.Head));
         var hips = About(Hips, CreateFromQuaternion(pelvisTurn)) * CreateTranslation(Offset(pose.Of(Channel.Hips), 1) + Vector3.UnitY * build.Tall);
         var chest = About(Waist, CreateFromQuaternion(chestTurn)) * hips;
         var head = About(Build.Neck, CreateScale(headScale) * CreateFromQuaternion(headTurn)) * chest;
@@ -71,8 +71,10 @@ internal sealed class Rig(Build build)
     private void SolveFace(float eyes, float mouth, in Matrix4x4 head)
     {
         Set(Bone.Eyes, About(Build.HeadCentre, CreateScale(1, eyes, 1)) * head);
-        // The mouth opens along the slope of the face it lies on.
-        var opening = CreateRotationX(MouthLatitude) * CreateScale(1 + (mouth - 1) * 0.12f, 1 + (mouth - 1) * 0.6f, 1) * CreateRotationX(-MouthLatitude);
+        // The mouth opens along the slope of the face it lies on; below zero it turns over, and a smile becomes a wail.
+        var (wider, way) = (Math.Abs(mouth) - 1, mouth < 0 ? -1 : 1);
+        var opening = CreateRotationX(MouthLatitude) * CreateScale(way * (1 + wider * 0.12f), way * (1 + wider * 0.6f), 1)
+            * CreateRotationX(-MouthLatitude);
         Set(Bone.Mouth, About(MouthCentre, opening) * head);
     }
 

@@ -10,16 +10,15 @@ internal sealed class Wrap
     private const float Step = 0.002f;
 
     /// <summary>Small pieces stand off by this much, so that their straight edges do not sink into the wide ones below.</summary>
-    private const float Clearance = 0.009f;
+    private const float Clearance = 0.011f;
     private const float AllRound = 1.8f;
 
     private readonly Func<float, float, Vector3> surface;
-    private readonly float clearance;
 
-    private Wrap(Func<float, float, Vector3> surface, float clearance) => (this.surface, this.clearance) = (surface, clearance);
+    private Wrap(Func<float, float, Vector3> surface) => this.surface = surface;
 
-    public static Wrap Face { get; } = new(OnHead, 0.002f);
-    public static Wrap Cloth { get; } = new(OnBody, Clearance);
+    public static Wrap Face { get; } = new(OnHead);
+    public static Wrap Cloth { get; } = new(OnBody);
 
     public Surface Apply(Surface flat, float lift)
     {
@@ -27,9 +26,9 @@ internal sealed class Wrap
         if (max.Z - min.Z < Step)
             flat = Divided(flat);
         if (max.X - min.X < AllRound)
-            lift += clearance;
+            lift += Clearance;
         else if (max.Y - min.Y < LongestEdge * 2)
-            lift += clearance / 3;
+            lift += Clearance / 3;
 
         for (var i = 0; i < flat.Positions.Count; i++)
         {
