@@ -10,6 +10,9 @@ internal sealed class Rig(Build build)
 {
     /// <summary>The chin is held up, so that a camera looking down finds a face and not a parting.</summary>
     private const float ChinUp = 13;
+
+    /// <summary>The share of a bow that the head takes back, for the same reason.</summary>
+    private const float LookingUp = 0.7f;
     private const float Trailing = 0.3f;
     private const float MouthLatitude = 0.46f;
 
@@ -47,7 +50,7 @@ internal sealed class Rig(Build build)
 
         var pelvisTurn = Turn(pose.Of(Channel.Pelvis));
         var chestTurn = Turn(pose.Of(Channel.Chest));
-        var headTurn = Turn(Vector3.UnitX * -ChinUp) * Turn(pose.Of(Channel.Head));
+        var headTurn = Turn(Vector3.UnitX * -(ChinUp + Math.Max(0, pose.Of(Channel.Chest).X) * LookingUp)) * Turn(pose.Of(Channel.Head));
         var hips = About(Hips, CreateFromQuaternion(pelvisTurn)) * CreateTranslation(Offset(pose.Of(Channel.Hips), 1) + Vector3.UnitY * build.Tall);
         var chest = About(Waist, CreateFromQuaternion(chestTurn)) * hips;
         var head = About(Build.Neck, CreateScale(headScale) * CreateFromQuaternion(headTurn)) * chest;
