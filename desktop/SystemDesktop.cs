@@ -6,6 +6,12 @@ namespace Zindora.Desktop;
 /// <summary>The system's opener and notifier. Each is started as a program with its own arguments, never through a shell.</summary>
 public sealed class SystemDesktop(World world) : IDesktop
 {
+    private const string AppleNotifier = """
+        on run argv
+        display notification (item 2 of argv) with title (item 1 of argv)
+        end run
+        """;
+
     public void Open(Uri address)
     {
         if (address.Scheme is not ("http" or "https" or "mailto" or "file"))
@@ -25,7 +31,7 @@ public sealed class SystemDesktop(World world) : IDesktop
         if (OperatingSystem.IsLinux())
             Start("notify-send", "--app-name=Zindora", $"--hint=boolean:suppress-sound:{(muted ? "true" : "false")}", "--", title, body);
         else if (OperatingSystem.IsMacOS())
-            Start("osascript", "-e", "on run a", "-e", "display notification (item 2 of a) with title (item 1 of a)", "-e", "end run", title, body);
+            Start("osascript", "-e", AppleNotifier, title, body);
     }
 
     private void Start(string program, params string[] arguments)

@@ -51,8 +51,8 @@ public sealed class GM : SceneSingleton<GM>
 
     protected override void OnStart()
     {
-        StartManagers();
         Owner.Add(new Autosave(OfflineEarnings));
+        StartManagers();
         if (GameController.CheckAbsenceBonus || !GameController.UseSave || !IsTutorialFinished)
             return;
         GameController.CheckAbsenceBonus = true;

@@ -6,7 +6,7 @@ public sealed partial class GameController
     /// <summary>Seconds between two interstitial ads.</summary>
     public const float PopupAdsCooltime = 60;
 
-    /// <summary>Progress is read from and written to stored settings. Off in the test mode, and once the keys were replaced or wiped.</summary>
+    /// <summary>Progress is loaded and stored. Off in the test mode, and once the stored keys were replaced or wiped.</summary>
     public static ref bool UseSave => ref Flags.UseSave;
 
     /// <summary>The real timers run, not the short ones of the test mode.</summary>

@@ -4,6 +4,7 @@ using Zindora.Core.Network;
 using Zindora.Core.Saving;
 using Zindora.Core.Scenes;
 using Zindora.Core.Settings;
+using Zindora.Core.StartUp;
 using Zindora.Core.Text;
 using Zindora.Economy;
 
@@ -81,6 +82,12 @@ public sealed partial class GameController : SceneSingleton<GameController>
     /// <summary>Tells the callback whether the permissions were granted.</summary>
     public static void RequestPermissions(IReadOnlyList<string> PermissionList, Action<bool> ResultAction) =>
         ResultAction(!PermissionList.Intersect(PermissionCheck()).Any());
+
+    /// <summary>A native layer names the device.</summary>
+    public static void CreateUUId(string uuid) => LogoController.Instance?.AfterCreateUUID(uuid);
+
+    /// <summary>A native layer names the country.</summary>
+    public static void SetLocaleCountryCode(string code) => LogoController.Instance?.AfterSetLocaleCountryCode(code);
 
     /// <summary>A native layer's reply to saving a photo.</summary>
     public static void AfteriOSCapture(string result) => EventType_iOS.AfterPhotoSave.Send(result == "1");

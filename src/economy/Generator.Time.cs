@@ -29,7 +29,8 @@ public static partial class Generator
     public static DateTime GetAfter_X_Day(DateTime dt, int addDay, int hour, int min) => dt.Date + new TimeSpan(addDay, hour, min, 0);
 
     /// <summary>The whole days left of the ten that began on the given day.</summary>
-    public static int GetDayGap(string a_day) => (DateTime.Parse(a_day, CultureInfo.InvariantCulture).AddDays(NewcomerDays) - WallClock.Now).Days;
+    public static int GetDayGap(string a_day) =>
+        (DateTime.Parse(a_day, CultureInfo.InvariantCulture).AddDays(NewcomerDays) - WallClock.Now).Days;
 
     /// <summary>How long ago a server time (UTC) was, in words.</summary>
     public static string GetElapseTimeString(string timeText)

@@ -3,7 +3,7 @@ using Zindora.Core.Tables;
 
 namespace Zindora.Economy;
 
-/// <summary>How far an item is from being owned. Clubbers end at <see cref="Purchased"/>, things with levels at <see cref="Unlock"/>.</summary>
+/// <summary>Clubbers end at <see cref="Purchased"/>, things with levels at <see cref="Unlock"/>.</summary>
 public enum PurchaseState
 {
     Lock = 0,

@@ -31,7 +31,8 @@ public sealed class LocalBundleManager(params string[] localBundle) : SceneSingl
         try
         {
             var pictures = Array.ConvertAll(
-                Directory.GetFiles(folder, "*.svg"), file => SvgPicture.Parse(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file)));
+                Directory.GetFiles(folder, "*.svg"),
+                file => SvgPicture.Parse(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file)));
             foreach (var picture in pictures)
                 assetList.TryAdd(picture.Name, picture);
         }

@@ -6,7 +6,8 @@ namespace Zindora.Core.Device;
 public static class Links
 {
     /// <summary>Where the game is to be had; unless set, the game server's front page.</summary>
-    public static Uri StorePage => Uri.TryCreate(Setting("ZINDORA_STORE_PAGE"), UriKind.Absolute, out var page) ? page : new(ServerManager.Main_URL);
+    public static Uri StorePage =>
+        Uri.TryCreate(Setting("ZINDORA_STORE_PAGE"), UriKind.Absolute, out var page) ? page : new(ServerManager.Main_URL);
 
     public static string SupportMail => Setting("ZINDORA_SUPPORT_MAIL") ?? "support@zindora.example";
 

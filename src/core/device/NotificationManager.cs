@@ -46,7 +46,8 @@ public sealed class NotificationManager : IDisposable
         CancelAllLocalNotifications();
         var beats = Generator.ChangeABC(GameData.Instance.BeatModel.GetRewardBeat(OfflineEarnings.BaseCapSeconds));
         var texts = MultiText.Instance;
-        pending.Add(new(MutedCategory, texts.Format(AbsenceTitle, beats), texts.GetText(AbsenceBody), WallClock.Now.AddSeconds(OfflineEarnings.CapSeconds)));
+        var due = WallClock.Now.AddSeconds(OfflineEarnings.CapSeconds);
+        pending.Add(new(MutedCategory, texts.Format(AbsenceTitle, beats), texts.GetText(AbsenceBody), due));
     }
 
     /// <summary>Adds what is left of the reminders of the first week of an account made on that day.</summary>
@@ -76,8 +77,9 @@ public sealed class NotificationManager : IDisposable
     public void SetRegistDayNotification(DateTime createDate, int day, int hour, int min, int title, int body, bool isMute)
     {
         var due = Generator.GetAfter_X_Day(createDate, day, hour, min);
+        var texts = MultiText.Instance;
         if (due >= WallClock.Now)
-            pending.Add(new(isMute ? MutedCategory : AllOnCategory, MultiText.Instance.GetText(title), MultiText.Instance.GetText(body), due));
+            pending.Add(new(isMute ? MutedCategory : AllOnCategory, texts.GetText(title), texts.GetText(body), due));
     }
 
     /// <summary>No steps run while the game is minimised, so the reminders get timers of their own.</summary>

@@ -2,10 +2,11 @@ using R3;
 
 namespace Zindora.Core.Events;
 
-/// <summary>Sending and listening in one line: <c>EventType_Game.Tap.Send()</c>, <c>EventType_Game.Tap.WhileEnabled(this, OnTap)</c>.</summary>
+/// <summary>Sending and listening in one line, as in <c>EventType_Game.Tap.WhileEnabled(this, OnTap)</c>.</summary>
 public static class EventShorthand
 {
-    public static void Send<T>(this T message, params object[] args) where T : struct, Enum => Channel<T>().NoticeEventOccurrence(message, args);
+    public static void Send<T>(this T message, params object[] args) where T : struct, Enum =>
+        Channel<T>().NoticeEventOccurrence(message, args);
 
     /// <summary>Listens until the component is next disabled. Call it while it is enabled, usually from its enable callback.</summary>
     public static void WhileEnabled<T>(this T message, Component owner, EventCallBackFunction callback, int atPoint = AtPoint.Normal)

@@ -6,7 +6,7 @@ namespace Zindora.Core.Saving;
 /// <summary>Replaces the whole stored game under a running club. Saving is switched off, so the old game cannot write itself back.</summary>
 public static class SavedGame
 {
-    /// <summary>Restores the server's copy and starts again from the start-up scene. False, with nothing changed, for a damaged copy.</summary>
+    /// <summary>Restores the server's copy and goes through start-up again. False, with nothing changed, for a damaged copy.</summary>
     public static bool LoadFromCloud(SaveGameData save)
     {
         if (!GameSnapshot.Restore(save))

@@ -55,6 +55,21 @@ public sealed partial class LogoController(bool modeSelect) : SceneSingleton<Log
             GameController.AppQuit();
     }
 
+    /// <summary>For a platform whose native layer supplies the device id; a desktop has it at once.</summary>
+    public void AfterCreateUUID(string uuid)
+    {
+        Log.Info("AfterCreateUUID");
+        Store.SetText(ConstKey.DeviceId, uuid);
+        VersionCheck();
+    }
+
+    /// <summary>Likewise for the country, which goes before the data check.</summary>
+    public void AfterSetLocaleCountryCode(string code)
+    {
+        Log.Info($"Country Code : {code}");
+        Connect(isChina: code == "CN");
+    }
+
     protected override void OnStart()
     {
         if (!modeSelect)
@@ -65,7 +80,12 @@ public sealed partial class LogoController(bool modeSelect) : SceneSingleton<Log
     {
         GameController.UseSave = GameController.ServiceVersion = saving;
         IsChoosingMode.Value = false;
-        ServerManager.Instance.SetMainURL(false);
+        Connect(isChina: false);
+    }
+
+    private void Connect(bool isChina)
+    {
+        ServerManager.Instance.SetMainURL(isChina);
         ServerManager.CheckReachable(DataCheck);
     }
 

@@ -1,3 +1,5 @@
+using System.ComponentModel;
+
 namespace Zindora.Core.Tables;
 
 /// <summary>The kinds of achievement. Member names form stored keys.</summary>
@@ -18,14 +20,14 @@ public enum AchieveType
     CompletedChapterCnt = 13,
 }
 
-/// <summary>The kinds of daily mission. Member names form stored keys.</summary>
+/// <summary>The kinds of daily mission. Member names form stored keys, and descriptions name analytics events.</summary>
 public enum MissionType
 {
-    TapCnt = 1,
-    UseSkillCnt = 2,
-    ScreenshotShareCnt = 3,
-    AdsViewCnt = 4,
-    PlayTime = 5,
+    [Description("mission_finger")] TapCnt = 1,
+    [Description("mission_crazy")] UseSkillCnt = 2,
+    [Description("mission_click")] ScreenshotShareCnt = 3,
+    [Description("mission_monitors")] AdsViewCnt = 4,
+    [Description("mission_worker")] PlayTime = 5,
 }
 
 /// <summary>What a celebrity asks for before joining.</summary>

@@ -4,7 +4,8 @@ namespace Zindora.Core.Utilities;
 public static class SceneObjectExtensions
 {
     /// <summary>The first descendant of that name, depth first; never the object itself.</summary>
-    public static SceneObject? FindByName(this SceneObject gameObject, string? name) => string.IsNullOrEmpty(name) ? null : gameObject.Find(name);
+    public static SceneObject? FindByName(this SceneObject gameObject, string? name) =>
+        string.IsNullOrEmpty(name) ? null : gameObject.Find(name);
 
     public static void SetLayerRecursively(this SceneObject gameObject, int layer)
     {
@@ -15,7 +16,8 @@ public static class SceneObjectExtensions
     /// <summary>Shows or hides an object that may be missing.</summary>
     public static void SetActiveSafe(this SceneObject? gameObject, bool value) => gameObject?.SetShown(value);
 
-    public static T GetOrAddComponent<T>(this SceneObject gameObject) where T : Component, new() => gameObject.Get<T>() ?? gameObject.Add(new T());
+    public static T GetOrAddComponent<T>(this SceneObject gameObject) where T : Component, new() =>
+        gameObject.Get<T>() ?? gameObject.Add(new T());
 
     public static void RemoveComponent<T>(this SceneObject gameObject) where T : Component => gameObject.Get<T>()?.Destroy();
 

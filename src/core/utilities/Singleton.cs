@@ -1,6 +1,6 @@
 namespace Zindora.Core.Utilities;
 
-/// <summary>A component that is searched for when first wanted. One that is composed in code registers itself as a <see cref="SceneSingleton{T}"/>.</summary>
+/// <summary>A component that is searched for when first wanted, where a <see cref="SceneSingleton{T}"/> registers itself.</summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>
 {
     public static T? Instance
@@ -9,7 +9,8 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
         {
             var (known, scenes) = (World.Current.Service<Remembered>(), World.Current.Scenes);
             if (known.instance is not { IsDestroyed: false })
-                known.instance = scenes.Root.GetInTree<T>().Concat(scenes.Persistent.GetInTree<T>()).FirstOrDefault(found => found.Owner.IsVisible);
+                known.instance = scenes.Root.GetInTree<T>().Concat(scenes.Persistent.GetInTree<T>())
+                    .FirstOrDefault(found => found.Owner.IsVisible);
             return known.instance;
         }
     }

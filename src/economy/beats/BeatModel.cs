@@ -106,7 +106,8 @@ public sealed class BeatModel
     public void CalculateAllMultiple()
     {
         var lightShow = (Skill_LightingShow)GameData.Instance.GetSkill(SkillType.Skill_LightingShow);
-        AllMultiple.Value = GetCommonLevarage() * lightShow.CurrentFactor * Boost.Times(2) * Fever.Times(FeverFactor) * (IsIAPCluberBoost ? 2 : 1);
+        AllMultiple.Value = GetCommonLevarage() * lightShow.CurrentFactor
+            * Boost.Times(2) * Fever.Times(FeverFactor) * (IsIAPCluberBoost ? 2 : 1);
     }
 
     public void CalculateTapMultiple() => TapMultiple.Value = GetCommonTapLeverage() * GiftDoubleTap.Times(2) * AdsDoubleTap.Times(2);
@@ -120,7 +121,8 @@ public sealed class BeatModel
     public BigInteger GetCommonTapLeverage() => LastingMultipliers.Tap();
 
     /// <summary>What that many seconds of income are worth, without anything that is only running for now.</summary>
-    public BigInteger GetRewardBeat(double time) => (PerSec.Value.IsZero ? FallbackPerSec : PerSec.Value) * (int)time * GetCommonLevarage() / 100;
+    public BigInteger GetRewardBeat(double time) =>
+        (PerSec.Value.IsZero ? FallbackPerSec : PerSec.Value) * (int)time * GetCommonLevarage() / 100;
 
     /// <summary>What that many taps are worth, without anything that is only running for now.</summary>
     public BigInteger GetTapRewardBeat(int multiple) => PerTap.Value * GetCommonLevarage() * GetCommonTapLeverage() / 10000 * multiple;

@@ -47,5 +47,6 @@ internal static class BuffNotices
     private static string LocalizeDoubleTap(double minutes) =>
         MultiText.Instance.Format(DoubleTapText, minutes.ToString("0", CultureInfo.InvariantCulture));
 
-    private static int GiftDescription(GiftType type) => TableManager.Instance.tableGiftAds.GetList().First(row => row.Type == type).Description;
+    private static int GiftDescription(GiftType type) =>
+        TableManager.Instance.tableGiftAds.GetList().First(row => row.Type == type).Description;
 }

@@ -60,8 +60,9 @@ public sealed class CluberController : SceneSingleton<CluberController>
     public void CheckCluberCount()
     {
         var count = GetFieldChapterCluberCnt();
+        var booth = (Data.FieldChapter.Value - 1) * BoothsPerChapter + count / Global.BoothUpgrade_1;
         if (count is Global.BoothUpgrade_1 or Global.BoothUpgrade_2)
-            EventType_Game.BoothUpgrade.Send((Data.FieldChapter.Value - 1) * BoothsPerChapter + count / Global.BoothUpgrade_1, BoothChangeType.ALL);
+            EventType_Game.BoothUpgrade.Send(booth, BoothChangeType.ALL);
         if (Data.Chapter.Value == Data.FieldChapter.Value)
             CheckCanOpenNewChapter();
         RefreshPurchaseCost();

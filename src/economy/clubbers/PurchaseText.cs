@@ -10,7 +10,8 @@ public static class PurchaseText
     public const char Bought = '1';
     public const char NotBought = '0';
 
-    public static string Of(IEnumerable<CluberModel> clubers) => string.Concat(clubers.Select(cluber => cluber.IsPurchased ? Bought : NotBought));
+    public static string Of(IEnumerable<CluberModel> clubers) =>
+        string.Concat(clubers.Select(cluber => cluber.IsPurchased ? Bought : NotBought));
 
     /// <summary>Brings a stored text of any age to the full length.</summary>
     public static string Migrate(string stored, int chapter) =>

@@ -17,7 +17,10 @@ internal static class MyClubLoader
     public static List<MyClub_FieldDecoModel> Decorations()
     {
         List<MyClub_FieldDecoModel> items =
-            [.. Tables.tableMyClubDeco.GetList().Where(row => row.isActive).OrderBy(row => row.Index).Select(row => new MyClub_FieldDecoModel(row))];
+        [
+            .. Tables.tableMyClubDeco.GetList().Where(row => row.isActive).OrderBy(row => row.Index)
+                .Select(row => new MyClub_FieldDecoModel(row)),
+        ];
         foreach (var item in items)
             LoadOrDefault(item, owned: item.IsDefault, selected: item.IsDefault);
         return items;
@@ -58,7 +61,10 @@ internal static class MyClubLoader
     public static List<MyClub_PropModel> Props()
     {
         List<MyClub_PropModel> props =
-            [.. Tables.tableMyClubProp.GetList().Where(row => row.isActive).OrderBy(row => row.Index).Select(row => new MyClub_PropModel(row))];
+        [
+            .. Tables.tableMyClubProp.GetList().Where(row => row.isActive).OrderBy(row => row.Index)
+                .Select(row => new MyClub_PropModel(row)),
+        ];
         foreach (var prop in props)
         {
             if (GameController.HasCustomData && Saved.Has(prop.Key))

@@ -22,7 +22,8 @@ public static class ServiceGoals
     };
 
     /// <summary>Every goal, in the order of the achievements and their stages.</summary>
-    public static IEnumerable<(AchieveType Type, int Stage)> All => Stages.SelectMany(pair => pair.Value.Select(stage => (pair.Key, stage)));
+    public static IEnumerable<(AchieveType Type, int Stage)> All =>
+        Stages.SelectMany(pair => pair.Value.Select(stage => (pair.Key, stage)));
 
     /// <summary>The id of the goal that clearing a stage reaches, if there is one.</summary>
     public static string? IdOf(AchieveType type, int stage) =>

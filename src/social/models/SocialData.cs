@@ -1,6 +1,6 @@
 namespace Zindora.Social.Models;
 
-/// <summary>What this run has learnt from the server about other players. A list is null until its first reply, then replaced whole.</summary>
+/// <summary>What this run has learnt about other players. A list is null until its first reply, then replaced whole.</summary>
 public sealed class SocialData
 {
     public SocialModel? MySocialData { get; set; }

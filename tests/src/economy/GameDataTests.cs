@@ -81,7 +81,8 @@ public sealed class GameDataTests
         data.AddPurchaseItem(track, isSelected: false);
 
         Assert.Equal(track.Price, data.AddMyClubPackageItem(MyClub_PackageType.Halloween_2, selectUpdate: true));
-        Assert.All(data.MC_FieldDecoList.Where(item => item.PackageIndex == 2), item => Assert.True(item is { IsOwend: true, IsSelected: true }));
+        Assert.All(
+            data.MC_FieldDecoList.Where(item => item.PackageIndex == 2), item => Assert.True(item is { IsOwend: true, IsSelected: true }));
         Assert.Equal(10, data.MC_FieldDecoList.Count(item => item.IsSelected));
         Assert.Equal([101, 1011, 2083], data.MC_DJList.Where(item => item.IsSelected).Select(item => item.Index).Order());
     }

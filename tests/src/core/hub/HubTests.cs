@@ -88,7 +88,8 @@ public sealed class HubTests
     public void The_daily_values_start_again_on_a_later_day(string lastRollover, bool isNewDay)
     {
         string[] counts = ["daily_mission_value_AdsViewCnt", "ads_oneday_seven_view_cnt", "christmas2018_fever_cnt"];
-        using var club = new OfflineClub([("prev_login_time", lastRollover), ("minigame_coin", 1), .. counts.Select(key => (key, (object)2))]);
+        using var club = new OfflineClub(
+            [("prev_login_time", lastRollover), ("minigame_coin", 1), .. counts.Select(key => (key, (object)2))]);
         Assert.All(counts, key => Assert.Equal(isNewDay ? 0 : 2, Store.GetInt(key)));
         Assert.Equal(isNewDay ? 3 : 1, club.Data.MiniGameCoin.Value);
     }

@@ -127,7 +127,8 @@ public sealed class StartUpTests
     [Fact]
     public void Reloading_the_sounds_does_not_log_in_again()
     {
-        using var game = Playtest.Start(new PlaytestOptions { Prepare = world => world.Provide(new ServerSettings { Handler = new LostSounds() }) });
+        using var game = Playtest.Start(
+            new PlaytestOptions { Prepare = world => world.Provide(new ServerSettings { Handler = new LostSounds() }) });
         game.Until(Target.Text("Failed to load files")).Click("Reload").SeeNo("AssetBundleDialog");
         game.Until(Target.Text("Failed to load files"), seconds: 2.5);
         Assert.Single(game.Log, entry => entry.Message == "First Game User");
@@ -149,7 +150,8 @@ public sealed class StartUpTests
     [InlineData(6, 6, 2)]
     public void A_tutorial_left_after_its_purchases_starts_again(int step, int stepAfter, int? cocktailAfter)
     {
-        using var game = Playtest.Start(Saves.Returning.With("Tutorial_Check", step).With("c_1_lv", 2)).Until(Target.Text("Load Game Data."));
+        using var game = Playtest.Start(
+            Saves.Returning.With("Tutorial_Check", step).With("c_1_lv", 2)).Until(Target.Text("Load Game Data."));
         Assert.Equal((stepAfter, cocktailAfter), ((int?)game.Stored("Tutorial_Check"), (int?)game.Stored("c_1_lv")));
     }
 

@@ -32,12 +32,14 @@ public sealed class MissionManagerTests
     {
         using var club = new OfflineClub(("Skill_DJ_lv", int.Parse(AchieveData.RowOf(AchieveType.DJLv, 3).TargetCnt)));
         var rows = Enumerable.Range(1, 3).Select(stage => AchieveData.RowOf(AchieveType.DJLv, stage)).ToList();
-        Assert.Equal([true, true, true, false], Enumerable.Range(0, 4).Select(_ => club.Hub.MissionManager.GetAchievementReward(AchieveType.DJLv, null)));
+        Assert.Equal(
+            [true, true, true, false], Enumerable.Range(0, 4).Select(_ => club.Hub.MissionManager.GetAchievementReward(AchieveType.DJLv, null)));
 
         club.Restart();
         Assert.Equal(rows.Sum(row => row.RewardStar), club.Data.TotalStar.Value);
         Assert.Equal(rows.Aggregate(100, (percent, row) => percent * Math.Max(row.RewardTapMultiple, 1)), club.Beat.TapMultiple.Value);
-        Assert.Equal((100, 0), (GameServices.GetAchievementProgress("goal_name_01_01"), GameServices.GetAchievementProgress("goal_name_01_02")));
+        Assert.Equal(
+            (100, 0), (GameServices.GetAchievementProgress("goal_name_01_01"), GameServices.GetAchievementProgress("goal_name_01_02")));
     }
 
     [Fact]
@@ -51,7 +53,8 @@ public sealed class MissionManagerTests
     [Fact]
     public void Daily_rewards_pay_once_and_take_effect_at_once()
     {
-        using var club = new OfflineClub([("c_1_lv", 1), .. Enum.GetValues<MissionType>().Select(type => ($"daily_mission_value_{type}", (object)9999))]);
+        using var club = new OfflineClub(
+            [("c_1_lv", 1), .. Enum.GetValues<MissionType>().Select(type => ($"daily_mission_value_{type}", (object)9999))]);
         var (perSec, before) = (club.Beat.PerSec.Value, club.Amount);
         foreach (var reward in Enum.GetValues<DailyMissionRewardType>())
         {
