@@ -30,6 +30,9 @@ public sealed class Painter
 
     public void Frame(Area area, int radius, int line, Color color) => Picture(Shapes.Frame(radius, line), area, color, color);
 
+    public void Particles(Particles.ParticleEmitter emitter) =>
+        emitter.Draw(batch, matrix, Along(Vector3.UnitX), Along(Vector3.UnitY), alpha);
+
     /// <summary>The soft shadow, or glow, of a rounded box.</summary>
     public void Shadow(Area area, int radius, int blur, Color color) => Picture(Shapes.Shadow(radius, blur), area.Inset(-blur), color);
 
@@ -151,4 +154,6 @@ public sealed class Painter
 
     private QuadVertex Vertex(Vector2 point, Vector2 uv, Color color) =>
         new(Vector3.Transform(new Vector3(point, 0), matrix), uv, color.WithAlpha(color.A * alpha).Pack(), Style);
+
+    private Vector3 Along(Vector3 axis) => Vector3.Normalize(Vector3.TransformNormal(axis, matrix));
 }

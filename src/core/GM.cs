@@ -4,6 +4,8 @@ using Zindora.Economy.Beats;
 using Zindora.Economy.Clubbers;
 using Zindora.Economy.Skills;
 using Zindora.Engagement.Missions;
+using Zindora.Ui.Effects;
+using Zindora.Ui.Notices;
 
 namespace Zindora.Core;
 
@@ -16,13 +18,15 @@ public sealed class GM : SceneSingleton<GM>
 
     public BeatController BeatController => BeatController.Current;
     public MissionManager MissionManager => MissionManager.Current;
+    public UIGameNoticeManager NoticeManager => UIGameNoticeManager.Current;
+    public UIParticleManager UIParticle => UIParticleManager.Current;
     public CluberController CluberController => CluberController.Current;
     public SkillManager SkillManager => SkillManager.Current;
 
     // TODO(#8): FieldController, CameraMoveController, FieldDJ, FieldBackground, FieldStatues, FieldCocktails, PtPosstionSets,
     // FieldIAPCluberController, FieldIAPCluberButtonManger, FieldWaiter.
 
-    // TODO(#9): NoticeManager, HappyTapChecker, YellowBubbleChecker, YellowBubbleManager, UIParticle.
+    // TODO(#9): HappyTapChecker, YellowBubbleChecker, YellowBubbleManager.
 
     // TODO(#10): IAPCluberController, FloatingAds, FieldPackageProductManager, AdsAlert.
 
@@ -68,7 +72,7 @@ public sealed class GM : SceneSingleton<GM>
 
         MissionManager.Init();
 
-        // TODO(#9): NoticeManager.Init();
+        NoticeManager.Init();
 
         SkillManager.Init();
         BeatController.Init();

@@ -1,4 +1,6 @@
 using Zindora.Core.Text;
+using Zindora.Ui;
+using Zindora.Ui.Notices;
 
 namespace Zindora.Economy;
 
@@ -9,31 +11,28 @@ internal static class Notice
 
     public static string AutoTapText(object tapsPerSecond) => MultiText.Instance.Format(TapsPerSecondText, tapsPerSecond);
 
-    public static void Toast(Picture? icon, Func<string> text, int textId)
-    {
-        // TODO(#9): GM.Current.NoticeManager.ShowMessage(icon, text(), a language callback that sets text() again, textId);
-    }
+    public static void Toast(Picture? icon, Func<string> text, int textId) =>
+        UIGameNoticeManager.Instance?.ShowMessage(icon, text(), Rewording(text), textId);
 
-    public static void Countdown(Picture? icon, Func<string> text, int textId, double endTime)
-    {
-        // TODO(#9): GM.Current.NoticeManager.ShowMessage(icon, text(), endTime, a language callback that sets text() again, textId);
-    }
+    public static void Countdown(Picture? icon, Func<string> text, int textId, double endTime) =>
+        UIGameNoticeManager.Instance?.ShowMessage(icon, text(), endTime, Rewording(text), textId);
 
     /// <summary>Closes the first open notice that contains the text.</summary>
-    public static void Cancel(string text, bool animated)
-    {
-        // TODO(#9): GM.Current.NoticeManager.CancelNotice(text, isNoAnimation: !animated);
-    }
+    public static void Cancel(string text, bool animated) => UIGameNoticeManager.Instance?.CancelNotice(text, isNoAnimation: !animated);
+
+    private static LocalizeCallback Rewording(Func<string> text) => (message, _) => message.Msg = text();
 }
 
 /// <summary>The pictures on those notices.</summary>
 internal static class NoticeIcon
 {
-    public static Picture? BeatX2 => null; // TODO(#9): UISpriteContainer.GetSprite("pop up/popup_beatx2")
-    public static Picture? AutoTap => null; // TODO(#9): UISpriteContainer.GetDescriptionPanelSprite(0)
-    public static Picture? Fever => null; // TODO(#9): UISpriteContainer.GetDescriptionPanelSprite(2)
+    public static Picture? BeatX2 => Sprites?.GetSprite("pop up/popup_beatx2");
+    public static Picture? AutoTap => Sprites?.GetDescriptionPanelSprite(0);
+    public static Picture? Fever => Sprites?.GetDescriptionPanelSprite(2);
 
-    public static Picture? ClubMenu(string name) => null; // TODO(#9): that picture of UISpriteContainer.GetClubMenuSpriteAtlas()
+    private static UISpriteContainer? Sprites => UISpriteContainer.Instance;
 
-    public static Picture? Cocktail(string name) => null; // TODO(#9): that picture of UISpriteContainer.GetCocktailThumbnailAtlas()
+    public static Picture? ClubMenu(string name) => Sprites?.GetClubMenuSpriteAtlas().GetSprite(name);
+
+    public static Picture? Cocktail(string name) => Sprites?.GetCocktailThumbnailAtlas().GetSprite(name);
 }

@@ -2,7 +2,10 @@ using Zindora.Core.Device;
 using Zindora.Core.Network;
 using Zindora.Core.Settings;
 using Zindora.Economy;
+using Zindora.Engine.Text;
 using Zindora.Protocol;
+using Zindora.Ui;
+using Zindora.Ui.Dialogs;
 
 namespace Zindora.Core.Hub;
 
@@ -47,11 +50,11 @@ public sealed class OpeningChain
     /// <summary>The player has closed a gift's dialog: it is given once the server has struck it off.</summary>
     public void TakeGift(GiftData gift)
     {
-        // TODO(#9): UIBlock.SetUIBlock(true, true);
+        UIBlock.Instance?.SetUIBlock(true, true);
         // A refusal or a failure ends the chain, and the client releases the blocker.
         ServerManager.Instance.GetGiftComplete(gift.id, () =>
         {
-            // TODO(#9): UIBlock.SetUIBlock(false, false);
+            UIBlock.Instance?.SetUIBlock(false, false);
             Apply(gift);
             Autosave.Instance?.Flush();
             GetGift();
@@ -89,7 +92,8 @@ public sealed class OpeningChain
     {
         if (GM.Instance is null || !gifts.TryDequeue(out var gift))
             return;
-        // TODO(#9): UIController.Current.OnDialogBox(gift.title, gift.message, DialogBoxButtons.OK, _ => TakeGift(gift), picture), the picture
-        // being GetSprite("pop up/popup_star02") for GiftType.Star, GetCurrencySprite(Diamond) for GiftType.Diamond, else "pop up/popup_error".
+        var picture = gift.type == GiftType.Star ? DialogPicture.Stars
+            : gift.type == GiftType.Diamond ? DialogPicture.Diamonds : DialogPicture.Warning;
+        UIController.Current.Tell(Markup.Escape(gift.title), Markup.Escape(gift.message), DialogPicture.At(picture), () => TakeGift(gift));
     }
 }

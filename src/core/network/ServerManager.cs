@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using Zindora.Core.Settings;
 using Zindora.Protocol;
+using Zindora.Ui;
 
 namespace Zindora.Core.Network;
 
@@ -146,7 +147,7 @@ public sealed partial class ServerManager : IDisposable
 
     private static void Fail(Action? failed)
     {
-        // TODO(#9): switch the scene's UIBlock off, if it has one: SetUIBlock(false, false).
+        UIBlock.Instance?.SetUIBlock(false, false);
         Log.Guard(failed);
     }
 

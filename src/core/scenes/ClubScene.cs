@@ -2,6 +2,7 @@ using Zindora.Core.Device;
 using Zindora.Core.Pools;
 using Zindora.Core.Sound;
 using Zindora.Economy;
+using Zindora.Ui;
 
 namespace Zindora.Core.Scenes;
 
@@ -22,12 +23,11 @@ public static class ClubScene
         SoundManager.AddTo(root);
         root.AddChild(nameof(BGMController)).Add(new BGMController());
         EconomyComposition.Compose(root);
+        UIController.Compose(root);
 
         // TODO(#8): the field, its actors, scenery and cameras.
 
         // TODO(#12): the own club's decorations and their editor.
-
-        // TODO(#9): the interface.
 
         // TODO(#10): the shop, offers and ads.
 

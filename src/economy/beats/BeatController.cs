@@ -4,6 +4,7 @@ using Zindora.Core.Events;
 using Zindora.Core.Saving;
 using Zindora.Core.Tables;
 using Zindora.Economy.Skills;
+using Zindora.Ui;
 
 namespace Zindora.Economy.Beats;
 
@@ -61,7 +62,10 @@ public sealed class BeatController : SceneSingleton<BeatController>
         Poll(beat.Fever, () =>
         {
             beat.CalculateAllMultiple();
-            // TODO(#9): if (beat.IsFeverMode.CurrentValue) UIController.Current.OnFeverBorder(); else UIController.Current.OffFeverBorder();
+            if (beat.IsFeverMode.CurrentValue)
+                UIController.Instance?.OnFeverBorder();
+            else
+                UIController.Instance?.OffFeverBorder();
         });
         BuffNotices.Fever(beat.FeverEndTime);
     }

@@ -19,7 +19,7 @@ internal static class BuffNotices
 
     public static void AdsDoubleTap(double end) => Replace(NoticeIcon.ClubMenu("main_club_beatx2_thum"), AdsDoubleTapText, end);
 
-    public static void AdsDoubleSec(double end) => Replace(NoticeIcon.Cocktail("main_club_cockx2_thum"), AdsDoubleSecText, end);
+    public static void AdsDoubleSec(double end) => Replace(NoticeIcon.ClubMenu("main_club_cockx2_thum"), AdsDoubleSecText, end);
 
     public static void Fever(double end) => Notice.Countdown(NoticeIcon.Fever, () => Localize(FeverText), FeverText, end);
 

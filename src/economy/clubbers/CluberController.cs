@@ -4,6 +4,7 @@ using Zindora.Core.Events;
 using Zindora.Core.Saving;
 using Zindora.Core.Tables;
 using Zindora.Core.Utilities;
+using Zindora.Ui;
 using static Zindora.Economy.Clubbers.PurchaseText;
 
 namespace Zindora.Economy.Clubbers;
@@ -108,7 +109,8 @@ public sealed class CluberController : SceneSingleton<CluberController>
     private static void ShowAlerts(bool onMap, bool onBuyButtons)
     {
         // TODO(#9): UIController.Instance?.SetCanPurchaseCluberAlert(onMap);
-        // TODO(#9): if (Generator.IsMyClub() || GM.Current.IsTutorialFinished) UIController.Instance?.SetCluberPurchaseAlert(onBuyButtons);
+        if (Generator.IsMyClub() || GM.Current.IsTutorialFinished)
+            UIController.Instance?.SetCluberPurchaseAlert(onBuyButtons);
     }
 
     private void __NEW__LoadData()

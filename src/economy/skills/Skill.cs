@@ -3,6 +3,8 @@ using Zindora.Core;
 using Zindora.Core.Saving;
 using Zindora.Core.Tables;
 using Zindora.Core.Text;
+using Zindora.Ui;
+using Zindora.Ui.Dialogs;
 
 namespace Zindora.Economy.Skills;
 
@@ -80,7 +82,7 @@ public abstract class Skill : Component
         var cost = GetUpgradeCost();
         if (GameData.Instance.TotalStar.Value < cost)
         {
-            // TODO(#9): UIController.Current.OnDialogBox(text 628, text 629, DialogBoxButtons.YesNo, Yes => GoStarShop(), ThumnailIndex: 1);
+            UIController.Current.OfferStarShop();
             return;
         }
         Lv.Value++;
@@ -124,9 +126,6 @@ public abstract class Skill : Component
 
     private void SetData() => Lv.Value = Saved.GetInt(SaveKey.SkillLv(Type), baseLv, baseLv, HighestLevel);
 
-    private void Offer(string name, string description, string nextDescription)
-    {
-        // TODO(#9): UIController.Current.OnSkillLvUpDialogBox(ShopData, isLvUp: Lv.Value > 0, GetUpgradeCost(), name, description,
-        // nextDescription, OK => ConfirmUpgrade());
-    }
+    private void Offer(string name, string description, string nextDescription) => UIController.Current.OnSkillLvUpDialogBox(
+        ShopData, isLvUp: Lv.Value > 0, GetUpgradeCost(), name, description, nextDescription, UIController.When(DialogBoxResult.OK, ConfirmUpgrade));
 }

@@ -3,6 +3,7 @@ using Zindora.Core;
 using Zindora.Core.Events;
 using Zindora.Core.Saving;
 using Zindora.Core.Tables;
+using Zindora.Ui;
 
 namespace Zindora.Economy.Skills;
 
@@ -82,12 +83,12 @@ public sealed class Skill_DJ() : Skill(SkillType.Skill_DJ)
 
         if (reviewCheck >= 0 && lv / LevelsPerReview > reviewCheck)
         {
-            // TODO(#9): UIController.Current.OnReview(ReviewRewardStars, Yes or No => DisableReview());
+            UIController.Current.OnReview(ReviewRewardStars, _ => DisableReview());
             SetReviewCheck(reviewCheck + 1);
         }
         if (lv >= HappyTapLevel && !happyTapAlertCheck)
         {
-            // TODO(#9): UIController.Current.SetHappyTapAlert(true);
+            UIController.Current.SetHappyTapAlert(true);
             happyTapAlertCheck = true;
         }
         if (lv >= VeteranLevel && Saved.FirstTime(VeteranKey))

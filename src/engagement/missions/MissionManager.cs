@@ -3,6 +3,8 @@ using Zindora.Core.Device;
 using Zindora.Core.Saving;
 using Zindora.Core.Tables;
 using Zindora.Economy;
+using Zindora.Ui;
+using Zindora.Ui.Dialogs;
 
 namespace Zindora.Engagement.Missions;
 
@@ -111,13 +113,13 @@ public sealed class MissionManager : SceneSingleton<MissionManager>
 
     private static void Pay(string title, MissionReward reward, Picture? thumbnail)
     {
-        // TODO(#9): UIController.Current.OnDialogBox(title, reward.Description, DialogBoxButtons.Achive, null, thumbnail, 0, 0);
+        UIController.Current.OnDialogBox(title, reward.Description, DialogBoxButtons.Achive, null, thumbnail);
         reward.Grant();
     }
 
     private void RefreshBadge()
     {
-        // TODO(#9): UIController.Instance?.SetNewMissionAlert(IsAchievementAvailable || IsDailyMissionAvailable);
+        UIController.Instance?.SetNewMissionAlert(IsAchievementAvailable || IsDailyMissionAvailable);
     }
 
     private IEnumerator<Wait> PlayTimeCheckProcess()

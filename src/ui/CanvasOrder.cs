@@ -1,0 +1,25 @@
+namespace Zindora.Ui;
+
+/// <summary>The canvases of the screen, from the bottom one up.</summary>
+public static class CanvasOrder
+{
+    public const int TapZone = 0;
+
+    /// <summary>What floats over the club but under the heads-up display.</summary>
+    public const int Field = 10;
+    public const int Hud = 20;
+    public const int Menu = 30;
+
+    /// <summary>What takes the place of the heads-up display for a while: photo mode, the editor, a mini game.</summary>
+    public const int Modes = 40;
+    public const int Notices = 50;
+    public const int Popups = 60;
+    public const int Tutorial = 65;
+    public const int Dialogs = 70;
+    public const int Effects = 80;
+
+    /// <summary>What hides the whole game, such as the passing years between two chapters.</summary>
+    public const int Cover = 90;
+    public const int Block = 100;
+    public const int Ads = 110;
+}

@@ -1,0 +1,51 @@
+using Zindora.Ui.Kit;
+using static Zindora.Ui.Dialogs.DialogBoxButtons;
+
+namespace Zindora.Ui.Dialogs;
+
+/// <summary>The game's one box for a message or a question: a title, a picture, some words and one or two buttons.</summary>
+public sealed class Popup_DialogBox : Dialog
+{
+    private const int ThumbnailSide = 128;
+
+    private Label descriptionText = null!;
+    private Image Thumnail = null!;
+    private Widget rays = null!;
+    private ThickButton decline = null!;
+    private ThickButton accept = null!;
+    private bool isYesNo;
+
+    /// <param name="ThumnailIndex">One of the numbers of <see cref="DialogPicture"/>.</param>
+    public void OnDialogBox(string title, string description, DialogBoxButtons buttons, Action<DialogBoxResult>? result, int ThumnailIndex) =>
+        OnDialogBox(title, description, buttons, result, DialogPicture.At(ThumnailIndex), 0, 0);
+
+    public void OnDialogBox(string title, string description, DialogBoxButtons buttons, Action<DialogBoxResult>? result,
+        Picture? spriteTarget, int ThumbnailWidth, int ThumbnailHeight)
+    {
+        (Title.Text, descriptionText.Text, callback) = (title, description, result);
+        Ribbon.IsShown = title.Length > 0;
+        Body.Padding = Body.Padding with { Top = Ribbon.IsShown ? 68 : 36 };
+
+        var hasOwnSize = ThumbnailWidth != 0 && ThumbnailHeight != 0 && buttons != Achive;
+        Thumnail.Picture = spriteTarget;
+        Thumnail.Size = hasOwnSize ? new Vector2(ThumbnailWidth, ThumbnailHeight) : new Vector2(ThumbnailSide);
+        Thumnail.Parent!.IsShown = spriteTarget is not null;
+        rays.IsShown = buttons is Achive or ADPresent;
+
+        isYesNo = buttons is YesNo or ADPresent;
+        decline.IsShown = isYesNo || buttons == OKCancel;
+        decline.Named(isYesNo ? "No" : "Cancel").Caption.Says(isYesNo ? NoText : CancelText);
+        accept.Named(isYesNo ? "Yes" : "OK").Caption.Says(isYesNo ? YesText : OKText);
+    }
+
+    protected override void Build()
+    {
+        base.Build();
+        Thumnail = Body.Showpiece(null, ThumbnailSide, hasRays: true);
+        rays = Body.Owner.Require(nameof(Sunburst)).Require<Widget>();
+        descriptionText = Body.Paragraph();
+        var answers = Body.Answers();
+        decline = answers.Button("No", tone: Tone.Quiet).OnClick(() => OnClick_Button(isYesNo ? DialogBoxResult.No : DialogBoxResult.Cancel));
+        accept = answers.Button("Yes").OnClick(() => OnClick_Button(isYesNo ? DialogBoxResult.Yes : DialogBoxResult.OK));
+    }
+}
