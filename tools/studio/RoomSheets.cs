@@ -36,6 +36,12 @@ public static class RoomSheets
         }
     }
 
+    [Sheet("room-openings", "each club as it opens, with its first or second booth and nobody in it")]
+    public static void Openings(Studio studio) =>
+        studio.SaveGrid("openings", from size in Enumerable.Range(0, 2)
+                                    from chapter in Chapters(studio)
+                                    select ($"{chapter}", (Picture)new ModelPicture("opening", new(420, 400), () => Opening(chapter, size))), 4);
+
     [Sheet("room-speed", "times building and drawing each club with 45 figures and glow; use Release [CHAPTER...]")]
     public static void Speed(Studio studio)
     {
@@ -110,6 +116,17 @@ public static class RoomSheets
     [Sheet("model", "any recipes, large: NAME...")]
     public static void Models(Studio studio) =>
         studio.SaveGrid("models", studio.Details.Select(name => Shot(name, () => ModelObjects.Create(name))), 4, 3);
+
+    private static SceneObject Opening(int chapter, int size)
+    {
+        var floor = new SceneObject("Floor");
+        Room.Add(floor, chapter);
+        var booth = Booths.Create(Booths.Names[(chapter - 1) * Booths.SizesPerChapter + size]);
+        floor.AddChild(booth.At(Stage.BoothPost).Turned(0, Stage.FacingViewer, 0));
+        floor.AddChild(Portraits.Dancing($"p{chapter:00}_char_dj_{size + 1:00}").At(Stage.BoothPost + new Vector3(0, 0, 0.5f)));
+        ClubShowcase.AddCamera(floor, chapter, Stage.BoothPost + Vector3.UnitY, Focused);
+        return floor;
+    }
 
     private static SceneObject AddClub(Studio studio, int chapter)
     {

@@ -34,8 +34,7 @@ public static class ClubShowcase
         ($"p{chapter:00}_char_dj_{Booths.SizesPerChapter:00}", Stage.BoothPost + Vector3.UnitZ * DjSetback),
         ($"p{chapter:00}_char_wai_01", Stage.WaiterPost),
         .. TableManager.Instance.tableCluber.GetList().Where(row => row.Chapter == chapter)
-            .Select(row => (row.PrefabAddress, Stage.Slots[row.Position - 1])),
-        .. Stage.Slots.Skip(Stage.ClubberSlots).Select((slot, i) => ($"p{chapter:00}_char_ext_{i + 1:00}", slot)),
+            .Select(row => (row.PrefabAddress, Stage.Slots[row.Position - 1 + (row.Type == CluberType.Extra ? Stage.ClubberSlots : 0)])),
     ];
 
     /// <summary>Adds a camera that sees a club round the origin as the game's does.</summary>
