@@ -1,0 +1,124 @@
+using R3;
+using Zindora.Core;
+using Zindora.Core.Device;
+using Zindora.Core.Events;
+using Zindora.Core.Network;
+using Zindora.Core.Saving;
+using Zindora.Core.Tables;
+using Zindora.Economy;
+using static Zindora.Shop.Ads.AdsManager;
+
+namespace Zindora.Shop.Ads;
+
+/// <summary>One ad button's ad: it starts the video, counts the view and runs the cool-down. It keeps time only while enabled.</summary>
+public class AdsModel(AdsModel.AdsViewType type) : Component
+{
+    private const double PollSeconds = 0.05;
+
+    private readonly ReactiveProperty<AdsState> state = new();
+    private Action<AdsResult>? callback;
+
+    public enum AdsState
+    {
+        Enable = 0,
+        Cool = 1,
+    }
+
+    /// <summary>The names are part of stored keys and of what the server is told.</summary>
+    public enum AdsViewType
+    {
+        RechargeSkill = 0,
+        GetFreeBeat = 1,
+        GetFreeStar = 2,
+        FloatingBox = 3,
+        AbsenceBonus = 4,
+        HappyTap = 5,
+        Event = 6,
+        IAPCluberExperience = 7,
+        AbsenceAddTime = 8,
+        DoubleMultipleTap = 9,
+        DoubleMultipleSec = 10,
+        OneDaySeven = 11,
+        GetFreeDiamond = 12,
+    }
+
+    public AdsViewType Type => type;
+    public double CoolTime { get; private set; }
+    public double StartTime { get; private set; }
+    public double EndTime { get; private set; }
+    public ReadOnlyReactiveProperty<AdsState> State => state;
+    public bool IsReady => state.Value == AdsState.Enable;
+
+    /// <summary>What is left of the cool-down.</summary>
+    public TimeSpan TimeLeft => Generator.GetRemainTime(Math.Max(EndTime, Generator.GetTime()));
+
+    /// <summary>Whether the model runs a cool-down itself; the callers of the other types keep their own timers.</summary>
+    private bool UseTimeSave => type is AdsViewType.RechargeSkill or AdsViewType.GetFreeBeat or AdsViewType.GetFreeStar
+        or AdsViewType.AbsenceAddTime or AdsViewType.OneDaySeven or AdsViewType.GetFreeDiamond;
+
+    /// <summary>Starts the video. <paramref name="callback"/> hears of a completed view only, never of a failed one.</summary>
+    public void ViewStart(Action<AdsResult>? callback = null)
+    {
+        var isLadder = type == AdsViewType.OneDaySeven;
+        CoolTime = GameController.CheatMode ? 5
+            : GameController.IsEventVersion ? (isLadder ? 30 : 180)
+            : GameController.ServiceVersion ? (isLadder ? 180 : 900)
+            : (isLadder ? 5 : 30);
+        this.callback = callback ?? this.callback;
+        AdsManager.Current.ShowAds(result =>
+        {
+            if (result == AdsResult.Success)
+                ViewComplete();
+        });
+    }
+
+    /// <summary>The models of these buttons are often hidden during an ad, and read their stored times again when next shown.</summary>
+    internal static void MoveStoredCooltimes(double seconds)
+    {
+        foreach (var moved in (AdsViewType[])[AdsViewType.RechargeSkill, AdsViewType.GetFreeBeat, AdsViewType.GetFreeStar])
+        {
+            Saved.Set(StartKey(moved), Saved.GetDouble(StartKey(moved)) + seconds);
+            Saved.Set(EndKey(moved), Saved.GetDouble(EndKey(moved)) + seconds);
+        }
+    }
+
+    protected virtual void ViewComplete()
+    {
+        if (UseTimeSave)
+        {
+            Saved.Set(StartKey(type), StartTime = Generator.GetTime());
+            Saved.Set(EndKey(type), EndTime = StartTime + CoolTime);
+            RefreshState();
+        }
+        var report = callback;
+        callback = null;
+        report?.Invoke(AdsResult.Success);
+
+        if (!Generator.IsEditor && !GameController.IsPXQVersion && !GameController.IsEventVersion)
+        {
+            ServerManager.Instance.AdCountLog(type.ToString());
+            AttributionEvents.SendAdsEvent(type.ToString());
+            AttributionEvents.SendRewardVideoView(type.ToString());
+        }
+        GM.Current.MissionManager.AddAchiCnt(AchieveType.AdsViewCnt);
+        GM.Current.MissionManager.AddDailyMissionCnt(MissionType.AdsViewCnt);
+    }
+
+    protected override void OnEnable()
+    {
+        if (Saved.Has(StartKey(type)))
+            (StartTime, EndTime) = (StoredTime.Read(StartKey(type)), StoredTime.Read(EndKey(type)));
+        this.Every(PollSeconds, RefreshState);
+        EventType_Game.AdsEnd.WhileEnabled(this, args =>
+        {
+            StartTime += (double)args[0];
+            EndTime += (double)args[0];
+        });
+    }
+
+    private static string StartKey(AdsViewType type) => $"{type}_start_time";
+
+    private static string EndKey(AdsViewType type) => $"{type}_end_time";
+
+    private void RefreshState() => state.Value = EndTime > Generator.GetTime() ? AdsState.Cool : AdsState.Enable;
+}
