@@ -40,6 +40,15 @@ public abstract class Component
     public Routine ScheduleRepeating(double firstAfter, double period, Action action) =>
         Begin(new Routine(this, Repeat(firstAfter, period, action), outlivesHiding: true));
 
+    /// <summary>Calls back at once and then again and again. Like a routine, it ends when the object is hidden.</summary>
+    public Routine Every(double period, Action action)
+    {
+        var routine = Run(Repeat(period, period, action));
+        if (routine.IsRunning)
+            action();
+        return routine;
+    }
+
     /// <summary>Ends its routines, but not what it has scheduled.</summary>
     public void StopRoutines() => StopRoutines(scheduledToo: false);
 

@@ -4,6 +4,7 @@ using Zindora.Economy.Beats;
 using Zindora.Economy.Clubbers;
 using Zindora.Economy.Skills;
 using Zindora.Engagement.Missions;
+using Zindora.Shop.Ads;
 using Zindora.Ui.Effects;
 using Zindora.Ui.Notices;
 
@@ -28,7 +29,9 @@ public sealed class GM : SceneSingleton<GM>
 
     // TODO(#9): HappyTapChecker, YellowBubbleChecker, YellowBubbleManager.
 
-    // TODO(#10): IAPCluberController, FloatingAds, FieldPackageProductManager, AdsAlert.
+    public AdsAlert AdsAlert => AdsAlert.Current;
+
+    // TODO(#10): IAPCluberController, FloatingAds, FieldPackageProductManager.
 
     // TODO(#11): PhotoQuestSetter, TutorialManager, Popup_Mission, UIAttendance, Popup_7DayAttendance, CaptureSupportCanvas.
 

@@ -1,4 +1,5 @@
 using R3;
+using Zindora.Shop.Ads;
 
 namespace Zindora.Core.Device;
 
@@ -17,8 +18,10 @@ public sealed class NetworkStateChecker : SceneSingleton<NetworkStateChecker>
     /// <summary>Starts whichever kind of ad is not yet started.</summary>
     public static void PrepareAds()
     {
-        // TODO(#10): if (AdsManager.Instance is { } ads && !GameController.IsEventVersion) { if (!ads.IsRewardInit) ads.RewardAdsInitailze();
-        // if (!ads.IsInterInit) ads.InterAdsInitailze(); }
+        if (AdsManager.Instance is not { } ads || GameController.IsEventVersion)
+            return;
+        ads.RewardAdsInitailze();
+        ads.InterAdsInitailze();
     }
 
     protected override void OnCreate()

@@ -20,11 +20,14 @@ public sealed class StoredTime(string key)
 
     public bool IsAhead => seconds > Generator.GetTime();
 
+    /// <summary>The moment stored under a key; 0 when it is absent or damaged.</summary>
+    public static double Read(string key) => Saved.GetDouble(key) is var stored and >= 0 and <= Latest ? stored : 0;
+
     /// <summary>Takes the stored value, if there is one.</summary>
     public void Load()
     {
         if (Saved.Has(key))
-            seconds = Saved.GetDouble(key) is var stored and >= 0 and <= Latest ? stored : 0;
+            seconds = Read(key);
     }
 
     /// <summary>Adds time to a moment still ahead, or counts it from now.</summary>

@@ -29,7 +29,7 @@ public static class ClubScene
 
         // TODO(#12): the own club's decorations and their editor.
 
-        // TODO(#10): the shop, offers and ads.
+        Shop.ShopComposition.Compose(root);
 
         // TODO(#11): the mission popup, tutorial, attendance, midnight checker and photo mode.
 

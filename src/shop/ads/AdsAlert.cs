@@ -2,7 +2,7 @@ using Zindora.Art;
 using Zindora.Core.Sound;
 using Zindora.Core.Text;
 using Zindora.Economy;
-using Zindora.Shop.Ads.StandIn;
+using Zindora.Ui;
 using Zindora.Ui.Kit;
 
 namespace Zindora.Shop.Ads;
@@ -18,7 +18,7 @@ public sealed class AdsAlert(Image Ads, Widget Star, Label AddStarText) : SceneS
 
     public static void AddTo(SceneObject root)
     {
-        var cover = root.Canvas("AdsAlertCanvas", AdScreen.Order - 1).Dimmer(nameof(AdsAlert)).OnBack(() => { }).Hidden();
+        var cover = root.Canvas("AdsAlertCanvas", CanvasOrder.Block).Dimmer(nameof(AdsAlert)).OnBack(() => { }).Hidden();
         var stage = cover.Box("Stage").With(new PopOpen(0.6f));
         stage.Label(AdBreakText, Theme.Title).At(0, 250).Width(560);
         var sign = stage.Image().Named("Ads").Size(300).At(0, 70);

@@ -45,7 +45,7 @@ public sealed class AdsManager(IRewardedVideo rewardVideoAd, IInterstitial inter
     /// <summary>From the start of an ad until its time has been given back.</summary>
     public bool IsShowing => callback is not null || interCallback is not null;
 
-    private static bool CanInitialise => !Generator.IsEditor && GameController.InternetReachable();
+    private static bool CanInitialise => !Generator.IsEditor() && GameController.InternetReachable();
 
     /// <summary>Gives a scene its ads.</summary>
     public static AdsManager AddTo(SceneObject root)
@@ -84,7 +84,7 @@ public sealed class AdsManager(IRewardedVideo rewardVideoAd, IInterstitial inter
         {
             // TODO(#10): UIController.Current.ShowFakeRewardVideo(() => callback(AdsResult.Success));
         }
-        else if (Generator.IsEditor || GameController.CheatMode)
+        else if (Generator.IsEditor() || GameController.CheatMode)
         {
             CloseGate(AdsInterType.Normal);
             callback(AdsResult.Success);

@@ -94,7 +94,7 @@ public class AdsModel(AdsModel.AdsViewType type) : Component
         callback = null;
         report?.Invoke(AdsResult.Success);
 
-        if (!Generator.IsEditor && !GameController.IsPXQVersion && !GameController.IsEventVersion)
+        if (!Generator.IsEditor() && !GameController.IsPXQVersion && !GameController.IsEventVersion)
         {
             ServerManager.Instance.AdCountLog(type.ToString());
             AttributionEvents.SendAdsEvent(type.ToString());
@@ -108,7 +108,7 @@ public class AdsModel(AdsModel.AdsViewType type) : Component
     {
         if (Saved.Has(StartKey(type)))
             (StartTime, EndTime) = (StoredTime.Read(StartKey(type)), StoredTime.Read(EndKey(type)));
-        this.Every(PollSeconds, RefreshState);
+        Every(PollSeconds, RefreshState);
         EventType_Game.AdsEnd.WhileEnabled(this, args =>
         {
             StartTime += (double)args[0];

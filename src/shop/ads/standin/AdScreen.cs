@@ -1,4 +1,5 @@
 using Zindora.Art;
+using Zindora.Ui;
 using Zindora.Ui.Kit;
 
 namespace Zindora.Shop.Ads.StandIn;
@@ -6,8 +7,6 @@ namespace Zindora.Shop.Ads.StandIn;
 /// <summary>The full-view screen that plays the game's own adverts in turn, counts down and closes by itself.</summary>
 public sealed class AdScreen : Widget
 {
-    internal const int Order = 900;
-
     private const int AdText = 4600;
     private const int RewardInText = 4601;
     private const int BackInText = 4602;
@@ -21,7 +20,7 @@ public sealed class AdScreen : Widget
     private Action<bool>? ended;
     private int? lastAdvert;
 
-    public static AdScreen AddTo(SceneObject parent) => parent.Canvas("AdCanvas", Order).AddHidden(nameof(AdScreen), new AdScreen());
+    public static AdScreen AddTo(SceneObject parent) => parent.Canvas("AdCanvas", CanvasOrder.Ads).AddHidden(nameof(AdScreen), new AdScreen());
 
     /// <summary>Only a rewarded ad can be closed early; <paramref name="onEnd"/> is told whether the ad ran its length.</summary>
     public void Play(int seconds, bool isRewarded, Action<bool> onEnd)

@@ -1,0 +1,78 @@
+using Zindora.Core;
+using Zindora.Core.Tables;
+using Zindora.Economy;
+using Zindora.Shop.Ads;
+using static Zindora.Shop.Ads.AdsManager;
+
+namespace Zindora.Tests.Shop;
+
+public sealed class AdsTests
+{
+    private static int Stars => GameData.Instance.TotalStar.Value;
+
+    [Fact]
+    public void A_watched_ad_pays_and_cools_down_across_a_restart_and_an_abandoned_one_does_neither()
+    {
+        using var game = Playtest.Start(Saves.Returning).UntilClub().Wait(1);
+        var (model, stars) = (Placed(new AdsGetFreeStarModel()), Stars);
+
+        model.ViewStart();
+        game.Wait(3).Click("CloseAd").Wait(1);
+        model.ViewStart();
+        game.Wait(1).Key(Key.Escape).Wait(1).SeeNo("AdScreen");
+        Assert.Equal((stars, true), (Stars, model.IsReady));
+
+        model.ViewStart();
+        game.Wait(5.5).SeeNo("AdScreen");
+        Assert.Equal((stars + 15, false), (Stars, model.IsReady));
+        Assert.Equal(1, GM.Current.MissionManager[AchieveType.AdsViewCnt].value);
+
+        game.Restart(600).UntilClub();
+        Assert.InRange(Placed(new AdsGetFreeStarModel()).TimeLeft.TotalSeconds, 280, 300);
+    }
+
+    [Fact]
+    public void A_buff_neither_runs_out_nor_pays_under_an_ad()
+    {
+        using var game = Playtest.Start(Saves.Returning).UntilClub().Wait(1);
+        var beats = GameData.Instance.BeatModel;
+        beats.AddBoostTime(2);
+        beats.AddGiftAutoTapTime(2);
+        game.Wait(0.5);
+        var before = beats.Amount.Value;
+
+        BigInteger? after = null;
+        AdsManager.Current.ShowAds(_ => after = beats.Amount.Value);
+        game.Wait(5.5);
+        Assert.Equal(before, after);
+        Assert.True(beats.IsBoosting.CurrentValue);
+        game.Wait(1.5);
+        Assert.False(beats.IsBoosting.CurrentValue);
+    }
+
+    [Fact]
+    public void An_interstitial_goes_on_once_however_often_it_is_asked_for_and_then_rests()
+    {
+        using var game = Playtest.Start(Saves.Returning).UntilClub().Wait(1);
+        var (stars, continued) = (Stars, 0);
+
+        Ask();
+        game.Wait(0.5).See("AdsAlert");
+        Ask();
+        game.Wait(1.5).See("AdScreen").Key(Key.Escape).Wait(0.5).See("AdScreen").Wait(1.5).SeeNo("AdScreen");
+        Assert.Equal(1, continued);
+        Assert.InRange(Stars - stars, 1, 3);
+
+        Ask();
+        Assert.Equal(2, continued);
+        game.Wait(10).Network.GoOffline();
+        game.Until(() => !Zindora.Core.Device.NetworkStateChecker.IsOnline, 120);
+        Ask();
+        game.Wait(1.6).SeeNo("AdScreen");
+        Assert.Equal(3, continued);
+
+        void Ask() => AdsManager.Current.ShowAds_Inter(AdsInterType.Mission, () => continued++);
+    }
+
+    private static AdsModel Placed(AdsModel model) => World.Current.Scenes.Root.AddChild("Ad").Add(model);
+}
