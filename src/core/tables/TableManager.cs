@@ -3,7 +3,7 @@ namespace Zindora.Core.Tables;
 /// <summary>All the game's design data, loaded on first use and read-only from then on.</summary>
 public sealed class TableManager
 {
-    private static TableManager? instance;
+    private static readonly Lazy<TableManager> Loaded = new(() => new TableManager(), LazyThreadSafetyMode.PublicationOnly);
 
     public readonly TableContainer<Table_SkillBase> tableSkillBase = new(FileRoot.TABLE_SKILLBASE);
     public readonly TableContainer<Table_SkillHeartBeat> tableSkillHeartBeat = new(FileRoot.TABLE_SKILL_HEARTBEAT);
@@ -33,5 +33,5 @@ public sealed class TableManager
     }
 
     /// <summary>Throws, naming the table, while one is missing or unreadable; a half-loaded manager is never kept.</summary>
-    public static TableManager Instance => instance ??= new TableManager();
+    public static TableManager Instance => Loaded.Value;
 }

@@ -1,0 +1,43 @@
+namespace Zindora.Tests.Desktop;
+
+public sealed class LaunchTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("zindora-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("Unknown option --fast", "--fast")]
+    [InlineData("--data-dir needs a value", "--data-dir")]
+    [InlineData("http or https", "--server", "file:///etc")]
+    [InlineData("Cannot write to the data folder", "--data-dir", "/proc/zindora")]
+    public void A_bad_command_line_gives_one_clear_line(string complaint, params string[] arguments) => AssertRefused(complaint, arguments);
+
+    [Fact]
+    public void No_display_gives_one_clear_line() => AssertRefused("needs a display", "--data-dir", folder);
+
+    [Fact]
+    public void A_second_game_on_one_folder_gives_one_clear_line()
+    {
+        using var first = new DataFolder(folder);
+        AssertRefused("already running", "--data-dir", folder);
+    }
+
+    [Theory]
+    [InlineData("ko_KR.UTF-8", SystemLanguage.Korean)]
+    [InlineData("zh_TW", SystemLanguage.ChineseTraditional)]
+    [InlineData("zh-Hans-CN", SystemLanguage.ChineseSimplified)]
+    [InlineData("vi:en", SystemLanguage.Vietnamese)]
+    [InlineData("de_DE@euro", SystemLanguage.German)]
+    [InlineData("C.UTF-8", SystemLanguage.English)]
+    [InlineData("sw", SystemLanguage.Unknown)]
+    public void The_locale_names_the_language(string locale, SystemLanguage language) => Assert.Equal(language, LanguageTags.Parse(locale));
+
+    private static void AssertRefused(string complaint, params string[] arguments)
+    {
+        using var game = new ChildProcess("Zindora", arguments);
+        var (code, errors) = game.WaitForExit();
+        Assert.Equal(1, code);
+        Assert.Contains(complaint, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+}

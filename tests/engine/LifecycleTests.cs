@@ -1,0 +1,169 @@
+using R3;
+
+namespace Zindora.Tests.Engine;
+
+public sealed class LifecycleTests : WorldTest
+{
+    [Fact]
+    public void A_step_runs_its_phases_in_order()
+    {
+        var thing = Root.AddChild("a");
+        var witness = thing.Add(new Witness(Diary, ticks: true));
+        thing.Add(new Animator(new StateMachine().State("Go", new Clip(1).WithEvent(0, "clip"))));
+        witness.After(Wait.EndOfFrame, () => Diary.Add("end"));
+        thing.TweenScale(2, 0).OnComplete(() => Diary.Add("tween"));
+        witness.After(Wait.NextStep, () => Diary.Add("routine"));
+        World.Input.Received += _ => Diary.Add("input");
+        World.Input.Queue(new InputEvent(InputKind.Press));
+        World.Post(() => Diary.Add("reply"));
+        World.Display = new Screen(Diary);
+
+        Step();
+
+        Happened("a.create a.enable a.start reply input a.update routine tween a.clip a.late draw end");
+    }
+
+    [Fact]
+    public void A_scene_is_created_whole_before_it_starts_and_unloading_it_spares_what_persists()
+    {
+        World.Scenes.Definitions = [new("First", Compose), new("Second", _ => { }) { Preparations = () => [() => { }, () => { }] }];
+        World.Scenes.Load(0);
+        Step();
+        Happened("a.create hidden.create b.create a.enable b.enable a.start b.start");
+        Root.Require("b").KeepAcrossScenes();
+
+        var load = World.Scenes.Load(1, allowActivation: false);
+        Step();
+        Assert.Equal(0.45f, load.Progress);
+        Step(5);
+        Assert.Equal((SceneLoad.HeldProgress, 0), (load.Progress, World.Scenes.ActiveIndex));
+        Assert.NotNull(Hub.Instance);
+
+        load.AllowActivation = true;
+        Step();
+        Happened("a.disable a.destroy hidden.destroy");
+        Assert.Null(Hub.Instance);
+        Assert.True(World.Scenes.Find("b")!.IsVisible);
+
+        void Compose(SceneObject root)
+        {
+            root.Add(new Hub());
+            root.AddChild("a").Add(new Witness(Diary));
+            root.AddChild("hidden").Hide().Add(new Witness(Diary));
+            root.AddChild("b").Add(new Witness(Diary));
+        }
+    }
+
+    [Fact]
+    public void Showing_and_hiding_reach_descendants_at_once_and_start_happens_only_once()
+    {
+        var parent = Root.AddChild("p").Hide();
+        parent.AddChild("a").Add(new Witness(Diary));
+        parent.AddChild("off").Hide().Add(new Witness(Diary));
+        Step();
+        Happened("a.create off.create");
+
+        parent.Show();
+        Happened("a.enable");
+        Step();
+        parent.Hide().Show();
+        Step();
+        Happened("a.start a.disable a.enable");
+    }
+
+    [Fact]
+    public void A_callback_that_hides_its_parent_keeps_the_later_siblings_from_being_enabled()
+    {
+        var parent = Root.AddChild("p").Hide();
+        parent.AddChild("a").Add(new Witness(Diary) { WhenEnabled = () => parent.Hide() });
+        parent.AddChild("b").Add(new Witness(Diary));
+        Diary.Clear();
+
+        parent.Show();
+        Step();
+
+        Happened("a.enable a.disable");
+    }
+
+    [Fact]
+    public void An_exception_in_a_callback_or_a_subscriber_is_logged_and_the_rest_goes_on()
+    {
+        var value = new ReactiveProperty<int>();
+        var parent = Root.AddChild("p").Hide();
+        parent.AddChild("a").Add(new Witness([]) { WhenEnabled = () => throw new InvalidOperationException("bad") });
+        var witness = parent.AddChild("b").Add(new Witness(Diary));
+
+        parent.Show();
+        value.WhileEnabled(witness, number => Diary.Add($"{10 / (1 - number)}"));
+        value.Value = 1;
+        value.Value = 2;
+        parent.Hide();
+        value.Value = 3;
+
+        Assert.Equal(
+            ["b.create", "InvalidOperationException", "b.enable", "10", "DivideByZeroException", "-10", "b.disable"],
+            Diary.Select(line => line.Split(':')[0]));
+    }
+
+    [Fact]
+    public void While_one_object_is_exclusive_everything_else_stands_still()
+    {
+        var (club, advert) = (Root.AddChild("club").Add(new Plain()), Root.AddChild("advert").Add(new Plain()));
+        club.After(Wait.Seconds(1), () => Diary.Add("income"));
+        advert.After(Wait.Seconds(5), () => advert.Owner.Hide());
+        World.Post(() => Diary.Add("reply"));
+        World.Exclusive = advert.Owner;
+
+        Step(150);
+        Assert.Equal(0, GameTime.Now);
+        Happened("");
+        Step(30);
+        Happened("reply income");
+    }
+
+    [Fact]
+    public void Reparenting_keeps_the_local_or_the_world_placement_and_authored_angles_read_back()
+    {
+        var turned = Root.AddChild("turned").At(10, 0, 0).Turned(0, 270, 0).Scaled(2);
+        var (local, world) = (Root.AddChild("local").At(0, 0, 1), Root.AddChild("world").At(0, 0, 1));
+        _ = local.Position;
+
+        local.SetParent(turned);
+        world.SetParent(turned, keepWorldPlacement: true);
+
+        Assert.Equal(new Vector3(0, 270, 0), turned.LocalAngles);
+        Assert.Equal(0, Vector3.Distance(new Vector3(8, 0, 0), local.Position), 1e-4);
+        Assert.Equal(0, Vector3.Distance(new Vector3(0, 0, 1), world.Position), 1e-4);
+        Assert.Equal((new Vector3(0, 90, 0), new Vector3(0.5f)), (world.LocalAngles, world.LocalScale));
+        Assert.Throws<InvalidOperationException>(() => turned.SetParent(local));
+    }
+
+    [Fact]
+    public void An_idle_step_of_three_thousand_objects_allocates_nothing()
+    {
+        var dance = new StateMachine().State("Dance", new Clip(1, (animator, time, _) => animator.Owner.At(0, time, 0)) { Loops = true });
+        var canvas = Root.Canvas("Screen", order: 0);
+        for (var i = 0; i < 1000; i++)
+        {
+            var dancer = Root.AddChild("dancer");
+            dancer.Add(new Animator(dance));
+            dancer.AddChild("hat").Add(new Witness([])).ScheduleRepeating(0, 0.1, () => { });
+            canvas.Box().Size(10).Owner.TweenScale(2, 1).BackAndForth();
+        }
+        Step(60);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step(60);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private sealed class Hub : SceneSingleton<Hub>;
+
+    private sealed class Screen(List<string> diary) : IDisplay
+    {
+        public void Draw() => diary.Add("draw");
+
+        public PixelTexture Capture() => new(1, 1);
+    }
+}
