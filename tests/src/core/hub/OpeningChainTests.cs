@@ -1,0 +1,41 @@
+using Zindora.Core;
+using Zindora.Economy;
+using Zindora.Protocol;
+using Zindora.Ui;
+
+namespace Zindora.Tests.Core.Hub;
+
+public sealed class OpeningChainTests
+{
+    [Fact]
+    public void The_game_is_saved_and_the_gifts_come_one_by_one()
+    {
+        using var game = WithTwoGifts();
+        game.Until(Target.Text("First gift")).Wait(1).SeeNo(Target.Text("Second gift")).Click("DialogBox/OK");
+        game.Until(Target.Text("Second gift")).Wait(1).Click("DialogBox/OK").Wait(1).SeeNo("DialogBox");
+        Assert.Equal((30, 4), (game.Stored("star"), game.Stored("diamond")));
+        Assert.Single(game.Network.Calls, CallPath.SaveGameData);
+    }
+
+    [Fact]
+    public void A_gift_that_cannot_be_taken_ends_the_chain_and_frees_the_screen()
+    {
+        using var game = WithTwoGifts();
+        game.Network.Fails = call => call == CallPath.GetGift;
+        game.Until(Target.Text("First gift")).Wait(1).Click("DialogBox/OK").Wait(1).SeeNo("DialogBox");
+        Assert.Equal((false, 0), (UIBlock.Current.IsBlocking, GameData.Instance.TotalStar.Value));
+
+        game.Key(Key.Escape).Wait(1).Click("DialogBox/Yes").Step();
+        Assert.True(game.HasQuit);
+    }
+
+    private static Playtest WithTwoGifts()
+    {
+        var game = Playtest.Start(Saves.Returning).Until(Target.Text("Load Game Data."));
+        GameController.IsAttendCheckActive = GameController.IsAttend7DayCheckActive = false;
+        var tag = (string)game.Stored("tag")!;
+        game.Server.QueueGift(tag, new GiftData { type = GiftType.Star, count = 30, title = "First gift" });
+        game.Server.QueueGift(tag, new GiftData { type = GiftType.Diamond, count = 4, title = "Second gift" });
+        return game.UntilClub();
+    }
+}
