@@ -63,8 +63,13 @@ public static class RoomSheets
     [Sheet("room-pictures", "the pictures of booths, cocktails and statues, the slides and the posters")]
     public static void Thumbnails(Studio studio)
     {
-        foreach (var (word, columns, scale) in new[] { ("booth", 6, 2.4f), ("cock", 10, 1.4f), ("slide", 3, 0.7f), ("poster", 3, 1), ("club_thum", 3, 1) })
-            studio.SaveGrid(word, RoomPictures.Names.Where(name => name.Contains(word)).Select(name => (name, RoomPictures.Find(name)!)), columns, scale);
+        (string Word, int Columns, float Scale)[] groups =
+            [("booth", 6, 2.4f), ("cock", 10, 1.4f), ("statue", 3, 2), ("slide", 3, 0.7f), ("poster", 3, 1), ("club_thum", 3, 1)];
+        foreach (var (word, columns, scale) in groups)
+        {
+            var names = RoomPictures.Names.Where(name => name.Contains(word));
+            studio.SaveGrid(word, names.Select(name => (name, RoomPictures.Find(name)!)), columns, scale);
+        }
     }
 
     [Sheet("growth", "every level of the statues and every form of a cocktail [COCKTAIL]")]
@@ -74,7 +79,8 @@ public static class RoomSheets
         studio.SaveGrid("statues", from kind in Enumerable.Range(0, Statue.Count)
                                    from level in Enumerable.Range(1, Statue.MaxLevel)
                                    select Shot($"{level}", () => Statue.Create(kind, level)), Statue.MaxLevel, 1.4f);
-        studio.SaveGrid("forms", Enumerable.Range(1, BarCocktail.Forms).Select(form => Shot($"{form}", () => BarCocktail.Create(number, form))), 7, 1.4f);
+        studio.SaveGrid("forms", from form in Enumerable.Range(1, BarCocktail.Forms)
+                                 select Shot($"{form}", () => BarCocktail.Create(number, form)), 7, 1.4f);
     }
 
     [Sheet("effects", "the light show, the spots and the particle effects in a club [CHAPTER]")]
@@ -88,6 +94,11 @@ public static class RoomSheets
             {
                 foreach (var (index, spot) in new[] { SpotLights.Normal(), SpotLights.Celebrity(), SpotLights.Premium() }.Index())
                     at.AddChild(spot.At(Stage.Slots[21 + index]).Show()).Require<Animator>().Trigger("On");
+            }),
+            ("side borders, pulled in", 0.1, at =>
+            {
+                foreach (var side in Room.AddSideBorders(at))
+                    side.Show().LocalPosition *= new Vector3(0.7f, 1, 1);
             }),
             ("changing", 1, at =>
             {

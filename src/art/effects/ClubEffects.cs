@@ -45,7 +45,8 @@ public static class ClubEffects
     }
 
     // Over the world, so that effects shine while the club is dimmed and are not cut by the floor.
-    private static ParticleEmitter Emitter(ParticleStyle style, bool playsWhenShown) => new(style, playsWhenShown) { Space = QuadSpace.OverWorld };
+    private static ParticleEmitter Emitter(ParticleStyle style, bool playsWhenShown) =>
+        new(style, playsWhenShown) { Space = QuadSpace.OverWorld };
 
     private static SceneObject Once(string name, params ParticleStyle[] styles)
     {

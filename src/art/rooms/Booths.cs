@@ -15,8 +15,7 @@ public static class Booths
 
     private static readonly StateMachine Moves = new StateMachine()
         .State("dance", Posed(1, (_, body) => Squash(body, NodeMotion.Thump() * 0.02f)) with { Loops = true })
-        .State("appear_01", Posed(0.9f, (t, body) => body.LocalScale = new(Ease.OutBack.At(t * 2), Ease.OutElastic.At(t), Ease.OutBack.At(t * 2)))
-            .EndingIn(AppearEnd))
+        .State("appear_01", Posed(0.9f, PopUp).EndingIn(AppearEnd))
         .State("scratch", Posed(0.3f, Scratch))
         .State("cheer", Posed(0.7f, (t, body) => Squash(body, MathF.Sin(t * MathF.Tau * 2) * (1 - t) * 0.12f)))
         .State("drink", Posed(2, (t, body) => Squash(body, MathF.Sin(t * MathF.Tau * 8) * t * 0.04f)))
@@ -45,6 +44,9 @@ public static class Booths
 
     private static Clip Posed(float seconds, Action<float, SceneObject> pose) =>
         new(seconds, (animator, time, _) => pose(time / seconds, animator.Owner.Require(Body)));
+
+    private static void PopUp(float t, SceneObject body) =>
+        body.LocalScale = new Vector3(Ease.OutBack.At(t * 2)) with { Y = Ease.OutElastic.At(t) };
 
     private static void Squash(SceneObject body, float amount) => body.LocalScale = new(1 + amount / 2, 1 - amount, 1 + amount / 2);
 

@@ -63,7 +63,9 @@ public static class RoundShapes
             var along = Surface.Unit(before + after);
             // Carrying the last ring's side on keeps the hose from twisting.
             side -= along * Vector3.Dot(side, along);
-            side = Surface.Unit(side.LengthSquared() > 1e-4f ? side : Vector3.Cross(along, Math.Abs(along.Z) < 0.9f ? Vector3.UnitZ : Vector3.UnitX));
+            if (side.LengthSquared() < 1e-4f)
+                side = Vector3.Cross(along, Math.Abs(along.Z) < 0.9f ? Vector3.UnitZ : Vector3.UnitX);
+            side = Surface.Unit(side);
             rings.Add((path[i], along, side, float.Lerp(startWidth, endWidth, i / (path.Count - 1f)) / 2, 0));
         }
         if (!open && !closed)
@@ -78,7 +80,8 @@ public static class RoundShapes
         return new Surface().Sheet(rings.Count, sides + 1, (row, column) =>
         {
             var (ring, (sin, cos)) = (rings[row], Arc.Full.At((float)column / sides));
-            var normal = (ring.Side * cos + Vector3.Cross(ring.Along, ring.Side) * sin) * MathF.Cos(ring.Tilt) + ring.Along * MathF.Sin(ring.Tilt);
+            var outward = ring.Side * cos + Vector3.Cross(ring.Along, ring.Side) * sin;
+            var normal = outward * MathF.Cos(ring.Tilt) + ring.Along * MathF.Sin(ring.Tilt);
             return (ring.Centre + normal * ring.Radius, normal);
         });
     }

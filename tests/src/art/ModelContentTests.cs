@@ -38,7 +38,8 @@ public sealed class ModelContentTests
     public void The_booths_of_the_sheet_exist_under_their_numbers_with_their_pictures()
     {
         using var world = new World();
-        var rows = TableManager.Instance.tableMyClubDJDeco.GetList().Where(row => row.Type == MyClub_DJType.Booth).OrderBy(row => row.ArrayIndex);
+        var rows = TableManager.Instance.tableMyClubDJDeco.GetList()
+            .Where(row => row.Type == MyClub_DJType.Booth).OrderBy(row => row.ArrayIndex);
         Assert.Equal(Booths.Names, rows.Select(row => row.PrefabAddress));
         Assert.All(rows, row => Assert.NotNull(Pictures.Find(row.SpriteAddress)));
     }

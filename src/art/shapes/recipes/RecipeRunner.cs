@@ -89,11 +89,13 @@ internal sealed class RecipeRunner(ModelLibrary library, ModelOptions options)
                 pen = OpenNode(Sided(Fill(statement.Name, scope), pen), assigned, pen);
                 break;
             case "clip":
-                pen = pen with { Clip = [.. arguments.Select(corner => Vector3.Transform(new(corner.Vector.X, 0, corner.Vector.Y), pen.Place))] };
+                var outline = arguments.Select(corner => new Vector3(corner.Vector.X, 0, corner.Vector.Y));
+                pen = pen with { Clip = [.. outline.Select(corner => Vector3.Transform(corner, pen.Place))] };
                 break;
             case "lamp":
                 var reach = arguments is [var given] ? given.Vector : throw new FormatException("expected lamp REACH COLOUR");
-                pen.Node.Lamps.Add(new(pen.Place.Translation, reach * new Vector3(pen.Place.M21, pen.Place.M22, pen.Place.M23).Length(), pen.Finish.Color));
+                var size = Vector3.TransformNormal(Vector3.UnitY, pen.Place).Length();
+                pen.Node.Lamps.Add(new(pen.Place.Translation, reach * size, pen.Finish.Color));
                 break;
             default:
                 var surface = new ShapeReader(statement, scope, arguments, pen.Detail).Read();
@@ -193,7 +195,8 @@ internal sealed class RecipeRunner(ModelLibrary library, ModelOptions options)
             var (count, step, span) = ((int)number, line.Get("row", outer, 1)?.Vector ?? default, line.Get("over", outer)?.Number);
             for (var i = 0; i < count; i++)
             {
-                var angle = !line.Has("ring") ? 0 : span is { } degrees ? degrees * (i - (count - 1) / 2f) / Math.Max(1, count - 1) : 360f * i / count;
+                var angle = !line.Has("ring") ? 0
+                    : span is { } degrees ? degrees * (i - (count - 1) / 2f) / Math.Max(1, count - 1) : 360f * i / count;
                 yield return (new(outer) { ["i"] = i },
                     Matrix4x4.CreateRotationY(float.DegreesToRadians(angle)) * Matrix4x4.CreateTranslation(step * i));
             }

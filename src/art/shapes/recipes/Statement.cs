@@ -48,5 +48,6 @@ internal sealed class Statement
 
     public string? Word(string option, int index = 0) => options.GetValueOrDefault(option)?[index];
 
-    public Value? Get(string option, Scope scope, int index = 0) => Word(option, index) is { } word ? Expression.Evaluate(word, scope) : (Value?)null;
+    public Value? Get(string option, Scope scope, int index = 0) =>
+        Word(option, index) is { } word ? Expression.Evaluate(word, scope) : (Value?)null;
 }
