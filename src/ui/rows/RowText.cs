@@ -9,6 +9,6 @@ public static class RowText
     public const int LevelUp = 8;
     public const int Get = 9;
     public const int NeedsDJLevel = 10;
+    public const int Free = 12;
     public const int WatchAd = 906;
-    public const int Free = 4400;
 }

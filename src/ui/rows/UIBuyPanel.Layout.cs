@@ -19,6 +19,7 @@ public sealed partial class UIBuyPanel
 
     private SparkleBurst iconSparkles = null!;
     private SparkleBurst buttonSparkles = null!;
+    private Image buttonIcon = null!;
 
     /// <summary>The row's frame, which holds all its other parts.</summary>
     public Card AnimationLayer { get; private set; } = null!;
@@ -96,6 +97,7 @@ public sealed partial class UIBuyPanel
         BuyButton.Content.Hide();
         var face = BuyButton.Face;
         BuyButtonTopText = BuyButton.Letter(face, 20).Named("Action").FillWidth(8).Height(28).Top(6).OneLine();
+        buttonIcon = face.Icon(null, 38).Top(3);
         var price = face.Row(3).Named("Price").FillWidth(8).Height(36).Bottom(7);
         BuyButtonBottomGroup = price;
         BuyButtonCurrenyImage = price.Icon(Icons.Beat, 30);

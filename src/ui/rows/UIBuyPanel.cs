@@ -100,6 +100,13 @@ public sealed partial class UIBuyPanel : Widget
         BuyButtonCurrenyImage.IsShown = !isLock;
     }
 
+    /// <summary>For a button with neither an action nor a price: a picture over its lower line.</summary>
+    public void ShowButtonIcon(Picture picture)
+    {
+        BuyButtonCurrenyImage.Hide();
+        buttonIcon.Picture = picture;
+    }
+
     public void SetDescriptionImage(Picture? picture)
     {
         DescriptionImage.Picture = picture;

@@ -1,0 +1,57 @@
+using R3;
+using Zindora.Core;
+using Zindora.Economy;
+using Zindora.Economy.Skills;
+using Zindora.Ui.Kit;
+
+namespace Zindora.Ui.Rows;
+
+/// <summary>The row of a skill or a statue, which is bought and levelled with stars.</summary>
+public sealed class UIBuySkillPresenter(UIBuyPanel row, Skill model) : RowPresenter(row)
+{
+    private const int HighestLevelText = 625;
+
+    private ShopData Item => model.ShopData;
+
+    protected override void OnCreate()
+    {
+        view.IconImage.Picture = Sprites.GetClubMenuSpriteAtlas().GetSprite(Item.SpriteAddress);
+        view.CurrencyType = Item.CurrencyType;
+        view.BuyButton.OnClick(model.Upgrade);
+        view.NoStarButton.OnClick(model.Upgrade);
+    }
+
+    protected override void OnEnable()
+    {
+        Data.TotalStar.CombineLatest(Item.PurchaseState, model.Lv, static (_, _, _) => Unit.Default).WhileEnabled(this, _ => Redraw());
+        model.Lv.Skip(1).WhileEnabled(this, _ =>
+        {
+            view.PopTitle();
+            view.Celebrate();
+        });
+    }
+
+    protected override void Redraw()
+    {
+        var state = Item.PurchaseState.Value;
+        var isOwned = state == PurchaseState.Unlock;
+        var prefix = isOwned ? Texts.Format(RowText.Level, model.Lv.Value) : Texts.GetText(RowText.Wanted);
+        view.TopText.Text = $"{prefix} {Texts.GetText(Item.Name).Colored(Color.White)}";
+        view.BottomText.Text = Texts.Format(Item.Description, model.Descriptions);
+
+        if (state == PurchaseState.Lock)
+        {
+            view.SetBuyButton(isOn: false, isLock: true, RowText.Locked, Texts.Format(RowText.NeedsDJLevel, Item.UnlockDJLv));
+        }
+        else if (isOwned && model.IsMaxLv)
+        {
+            view.SetIconGray(false);
+            view.SetBuyButton(HighestLevelText);
+        }
+        else
+        {
+            var (isLock, price) = (!GM.Current.IsTutorialFinished, model.GetUpgradeCost());
+            view.SetBuyButton(!isLock && Data.TotalStar.Value >= price, isLock, isOwned ? RowText.LevelUp : RowText.Get, $"{price}");
+        }
+    }
+}

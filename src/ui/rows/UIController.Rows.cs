@@ -1,0 +1,44 @@
+using Zindora.Economy;
+using Zindora.Economy.Skills;
+using Zindora.Ui.Dialogs;
+using Zindora.Ui.Kit;
+using Zindora.Ui.Rows;
+
+namespace Zindora.Ui;
+
+// What the menu's lists hold.
+public sealed partial class UIController
+{
+    public const float RowSpacing = 8;
+
+    private const int SpendStarsText = 561;
+    private const int SpendStarsQuestionText = 563;
+
+    public RecyclingList cluberList { get; private set; } = null!;
+
+    /// <summary>Has the player confirm a price in stars.</summary>
+    public void AskToSpendStars(int stars, Action spend) => OnDialogBox(Texts.GetText(SpendStarsText),
+        Texts.Format(SpendStarsQuestionText, stars), DialogBoxButtons.OKCancel, When(DialogBoxResult.OK, spend), DialogPicture.Stars);
+
+    private static void AddRow(Widget list, string name, Func<UIBuyPanel, Component> presenter) =>
+        list.Add(name, new UIBuyPanel()).With(row => row.With(presenter(row)));
+
+    private void BuyPanelCreate()
+    {
+        var skills = SkillManager.Current.SkillList;
+        AddRow(skillContent, "DJRow", row => new UIBuyDJPresenter(row, (Skill_DJ)skills[0]));
+        // TODO(#10): the double-tap ad row.
+        foreach (var skill in skills.Skip(1))
+            AddRow(skillContent, $"{skill.Type}", row => new UIBuySkillPresenter(row, skill));
+
+        AddRow(cocktailContent, "AbsenceAddTimeRow", row => new Absence.UIAbsenceAddTimePresenter(row));
+        // TODO(#10): the double-income ad row.
+        foreach (var cocktail in GameData.Instance.CocktailList)
+            AddRow(cocktailContent, $"Cocktail{cocktail.ShopData.Index}", row => new UIBuyCocktailPresenter(row, cocktail));
+
+        cluberList = CluberList.AddTo(cluberNormalPanel);
+        var premiumContent = cluberIAPPanel.List("PremiumList", RowSpacing).Content.Pad(0, 0, 0, Theme.Spacing);
+        foreach (var premium in GameData.Instance.IAPCluberList)
+            AddRow(premiumContent, $"Premium{premium.ShopData.Index}", row => new UIBuyIAPCluberPresenter(row, premium));
+    }
+}

@@ -1,0 +1,63 @@
+using R3;
+using Zindora.Core.Text;
+using Zindora.Economy;
+using Zindora.Economy.Skills;
+using Zindora.Ui.Rows;
+
+namespace Zindora.Ui.Skills;
+
+/// <summary>Keeps a skill's button ready, counting down or locked, as the skill is.</summary>
+public sealed class UIUseSkillPresenter(UISkillButton view, ActiveSkill model) : Component, ILocalized
+{
+    private const double TickSeconds = 0.05;
+
+    public static void AddAllTo(Widget skillBar)
+    {
+        foreach (var skill in SkillManager.Current.SkillList.OfType<ActiveSkill>())
+        {
+            var icon = UISpriteContainer.Current.GetClubMenuSpriteAtlas().GetSprite(skill.ShopData.SpriteAddress);
+            skillBar.Add($"Use{skill.Type}", new UISkillButton(icon)).With(button => button.With(new UIUseSkillPresenter(button, skill)));
+        }
+    }
+
+    public void OnLocalize() => Redraw();
+
+    protected override void OnCreate() => view.SkillButton.OnClick(model.UseSkill).OnClick(view.Sparkles.Play);
+
+    protected override void OnEnable() =>
+        model.ShopData.PurchaseState.CombineLatest(model.SkillState, static (_, _) => Unit.Default).WhileEnabled(this, _ => Redraw());
+
+    private static string Clock(TimeSpan left) =>
+        left.Hours >= 1 ? $"{left.Hours:00} : {left.Minutes:00} : {left.Seconds:00}" : $"{left.Minutes:00} : {left.Seconds:00}";
+
+    private void Redraw()
+    {
+        var state = model.SkillState.Value;
+        var isOwned = model.ShopData.PurchaseState.Value == PurchaseState.Unlock;
+        var isReady = isOwned && state == SkillState.Enable;
+        var texts = MultiText.Instance;
+        view.SkillButton.Interactable = isReady;
+        view.SkillButton.Icon.IsGrey = !isOwned;
+        (view.CoolFillImage.Fill, view.ActiveFillImage.Fill) = (isReady ? 0 : 1, 0);
+        view.CooltimeText.Text = isReady ? "" : $"{texts.GetText(RowText.Locked)}\n{texts.Format(RowText.NeedsDJLevel, model.ShopData.UnlockDJLv)}";
+
+        StopRoutines();
+        if (state is SkillState.Active or SkillState.Cooltime)
+            Run(SetCoolTimeText(state));
+    }
+
+    private IEnumerator<Wait> SetCoolTimeText(SkillState state)
+    {
+        var gauge = state == SkillState.Active ? view.ActiveFillImage : view.CoolFillImage;
+        for (var shownSeconds = -1; ; )
+        {
+            // Read anew each time: an ad pushes the end back.
+            var end = state == SkillState.Active ? model.ActiveEndTime : model.CoolEndTime;
+            gauge.Fill = Generator.GetFillAmount(model.StartTime, end);
+            var seconds = Math.Max(0, (int)Generator.GetRemainTime(end).TotalSeconds);
+            if (seconds != shownSeconds)
+                view.CooltimeText.Text = Clock(TimeSpan.FromSeconds(shownSeconds = seconds));
+            yield return Wait.Seconds(TickSeconds);
+        }
+    }
+}
