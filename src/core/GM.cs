@@ -2,6 +2,7 @@ using Zindora.Core.Hub;
 using Zindora.Economy;
 using Zindora.Economy.Beats;
 using Zindora.Economy.Clubbers;
+using Zindora.Economy.HappyTap;
 using Zindora.Economy.Skills;
 using Zindora.Engagement.Missions;
 using Zindora.Shop.Ads;
@@ -23,11 +24,12 @@ public sealed class GM : SceneSingleton<GM>
     public UIParticleManager UIParticle => UIParticleManager.Current;
     public CluberController CluberController => CluberController.Current;
     public SkillManager SkillManager => SkillManager.Current;
+    public HappyTapChecker HappyTapChecker => HappyTapChecker.Current;
 
     // TODO(#8): FieldController, CameraMoveController, FieldDJ, FieldBackground, FieldStatues, FieldCocktails, PtPosstionSets,
     // FieldIAPCluberController, FieldIAPCluberButtonManger, FieldWaiter.
 
-    // TODO(#9): HappyTapChecker, YellowBubbleChecker, YellowBubbleManager.
+    // TODO(#9): YellowBubbleChecker, YellowBubbleManager.
 
     public AdsAlert AdsAlert => AdsAlert.Current;
 
@@ -71,7 +73,7 @@ public sealed class GM : SceneSingleton<GM>
     {
         GameController.Current.TrackingInit();
 
-        // TODO(#9): HappyTapChecker.Init();
+        HappyTapChecker.Init();
 
         MissionManager.Init();
 

@@ -1,6 +1,7 @@
 using Zindora.Core;
 using Zindora.Economy.Beats;
 using Zindora.Economy.Clubbers;
+using Zindora.Economy.HappyTap;
 using Zindora.Economy.Skills;
 using Zindora.Engagement.Missions;
 
@@ -14,6 +15,7 @@ public static class EconomyComposition
         root.AddChild(nameof(BeatController)).Add(new BeatController());
         root.AddChild(nameof(CluberController)).Add(new CluberController());
         root.AddChild(nameof(MissionManager)).Add(new MissionManager());
+        root.AddChild(nameof(HappyTapChecker)).Add(new HappyTapChecker());
 
         var service = GameController.ServiceVersion;
         Skill[] skills =

@@ -2,6 +2,8 @@ using Zindora.Core;
 using Zindora.Core.Text;
 using Zindora.Ui.Effects;
 using Zindora.Ui.Notices;
+using Zindora.Ui.Skills;
+using Zindora.Ui.Tapping;
 
 namespace Zindora.Ui;
 
@@ -50,6 +52,10 @@ public sealed partial class UIController : SceneSingleton<UIController>
         ui.ComposeHud();
         ui.ComposeMenu();
         ui.ComposeDialogs();
+        ui.ComposeAbsence();
+        ui.BuyPanelCreate();
+        UITouchZone.AddTo(ui);
+        UIUseSkillPresenter.AddAllTo(ui.SkillBar);
     }
 
     /// <summary>Takes the interface away for a show, or brings it back.</summary>

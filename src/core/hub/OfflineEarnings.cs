@@ -1,6 +1,7 @@
 using Zindora.Core.Saving;
 using Zindora.Core.Settings;
 using Zindora.Economy;
+using Zindora.Ui;
 
 namespace Zindora.Core.Hub;
 
@@ -71,6 +72,6 @@ public sealed class OfflineEarnings
         }
         var seconds = (int)Math.Min(away.TotalSeconds, CapSeconds);
         (Offer, afterOffer) = (GameData.Instance.BeatModel.GetRewardBeat(seconds), callback);
-        // TODO(#9): UIController.Current.OnAbsenceBonus(Offer.Value, seconds, Take);
+        UIController.Current.OnAbsenceBonus(Offer.Value, seconds, Take);
     }
 }

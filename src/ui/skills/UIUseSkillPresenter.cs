@@ -49,7 +49,7 @@ public sealed class UIUseSkillPresenter(UISkillButton view, ActiveSkill model) :
     private IEnumerator<Wait> SetCoolTimeText(SkillState state)
     {
         var gauge = state == SkillState.Active ? view.ActiveFillImage : view.CoolFillImage;
-        for (var shownSeconds = -1; ; )
+        for (var shownSeconds = -1; ;)
         {
             // Read anew each time: an ad pushes the end back.
             var end = state == SkillState.Active ? model.ActiveEndTime : model.CoolEndTime;
