@@ -17,7 +17,7 @@ public static class FigureSheets
         foreach (var (title, recipes) in Groups(studio))
         {
             var shots = recipes.Select(recipe =>
-                ($"{recipe.Name.Replace("_char", "")} ({recipe.Mesh().TriangleCount})", FromAbove(recipe, Moves.Shipped["hello"].PoseAt(0))));
+                ($"{recipe.Name.Replace("_char", "")} ({recipe.Mesh().TriangleCount})", FromAbove(recipe, Moves.Shipped["hello"], 0)));
             studio.SaveGrid($"cast-{title}", shots, columns: 10);
         }
     }
@@ -37,27 +37,47 @@ public static class FigureSheets
     [Sheet("moves", "each move as a strip [MOVE...]")]
     public static void Strips(Studio studio)
     {
-        string[] models = ["p01_char_nor_01", "p02_char_nor_24", "p03_char_nor_01"];
-        var names = studio.Details.Count > 0 ? studio.Details : Moves.Shipped.Names.Where(name => Moves.Shipped[name].Length != 1 || Moves.Shipped[name].Loops);
+        var names = studio.Details.Count > 0 ? studio.Details : Moves.Shipped.Names.Except(["unseen", "portrait", "hello"]);
         foreach (var (page, chunk) in names.Chunk(StripsPerSheet).Index())
         {
-            var frames = from row in chunk.Index()
-                         let move = Moves.Shipped[row.Item]
+            var frames = from name in chunk
+                         let move = Moves.Shipped[name]
                          from frame in Enumerable.Range(0, Frames)
                          let time = move.Length * frame / (move.Loops ? Frames : Frames - 1)
-                         select (frame == 0 ? move.Name : $"{time:0.00}", FromAbove(Cast.Get(models[row.Index % models.Length]), move.PoseAt(time)));
+                         select (frame == 0 ? move.Name : $"{time:0.00}", FromAbove(Performer(name), move, time));
             studio.SaveGrid($"moves-{page + 1}", frames, Frames, 0.75f);
         }
     }
+
+    private static FigureRecipe Performer(string move) =>
+        Cast.Recipes.LastOrDefault(recipe => recipe.Role == Role.Dancer && Dances.Solo(recipe.DanceNumber).Name == move)
+        ?? Cast.Get(move.Split('_') switch
+        {
+            ["dj", ..] => "p01_char_dj_01",
+            ["waiter", ..] => "p01_char_wai_01",
+            ["walk"] => "p00_char_mgr_02",
+            [.., "man"] => "p02_char_nor_02",
+            _ => "p01_char_nor_18",
+        });
 
     private static IEnumerable<(string Title, IEnumerable<FigureRecipe> Recipes)> Groups(Studio studio) =>
         (studio.Details.Count > 0 ? studio.Details : Chapters).Select(group => group.Split('|'))
         .Select(parts => (parts[0], Cast.Recipes.Where(recipe => parts.Any(recipe.Name.Contains))));
 
-    private static Picture FromAbove(FigureRecipe recipe, Pose pose) => new ModelPicture(recipe.Name, new Vector2(192, 256), () =>
+    private static Picture FromAbove(FigureRecipe recipe, Move move, float time) => new ModelPicture(recipe.Name, new Vector2(192, 256), () =>
     {
         var stage = new SceneObject("Stage");
-        stage.AddChild(Portraits.Posed(recipe, pose));
+        var figure = stage.AddChild(Portraits.Posed(recipe, move.PoseAt(time))).Require<Figure>();
+        if (move.Name.EndsWith("drink", StringComparison.Ordinal))
+            figure.Wrist.AddChild(recipe.Role == Role.Dj ? Drinks.DjDrink() : Drinks.InHand(Drinks.Glass()));
+        foreach (var holder in figure.TrayHolders)
+            holder.AddChild(Drinks.Glass());
+        // Walkers are seen from every side.
+        if (move.Name.EndsWith("walk", StringComparison.Ordinal))
+        {
+            figure.Owner.Turned(0, Art.Rooms.Stage.FacingViewer + 360 * time / move.Length, 0);
+            figure.Strike(move.PoseAt(time));
+        }
         stage.AddChild("Camera").At(0, 2.1f, 0).Turned(Art.Rooms.Stage.CameraPitch, 0, 0)
             .Add(new Camera { Size = 1.85f, Background = Color.Hex(0x54477A) });
         return stage;

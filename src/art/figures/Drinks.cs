@@ -20,8 +20,10 @@ public static class Drinks
     public static SceneObject Glass() => Create("p00_item_wine_01", "figure_glass");
 
     /// <summary>The DJ's can, already placed for the hand.</summary>
-    public static SceneObject DjDrink() =>
-        Create("p00_item_drink_01", "figure_dj_drink").At(GripPosition).Turned(GripAngles.X, GripAngles.Y, GripAngles.Z);
+    public static SceneObject DjDrink() => InHand(Create("p00_item_drink_01", "figure_dj_drink"));
+
+    /// <summary>Places a drink so that it stands upright once it is below a wrist.</summary>
+    public static SceneObject InHand(SceneObject drink) => drink.At(GripPosition).Turned(GripAngles.X, GripAngles.Y, GripAngles.Z);
 
     public static void RegisterTemplates()
     {

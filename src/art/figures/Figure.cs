@@ -43,7 +43,7 @@ public sealed class Figure : Component
         if (recipe.Role != Role.Waiter)
             return;
         tray = root.AddChild("tray");
-        TrayHolders = [.. Enumerable.Range(0, TrayPlaces).Select(place => tray.AddChild($"holder_{place}").At(HolderPlace(place)).Scaled(0.8f))];
+        TrayHolders = [.. Enumerable.Range(0, TrayPlaces).Select(place => tray.AddChild($"holder_{place}").At(HolderPlace(place)).Scaled(0.64f))];
     }
 
     public FigureRecipe Recipe { get; }

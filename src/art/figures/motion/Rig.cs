@@ -113,7 +113,7 @@ internal sealed class Rig(Build build)
         // What is held stays upright, tipped outward to clear the head and the more so the wider the hand swings.
         var grip = Vector3.Transform(hand, chest);
         var upright = CarriesTray && side > 0 ? Quaternion.Identity
-            : chestTurn * Turn(new Vector3(8 - tip * 0.8f, 0, side * (8 + reach.X * 24 - tip * 0.4f)));
+            : chestTurn * Turn(new Vector3(8 - tip * 0.3f, 0, side * (8 + reach.X * 24 - tip * 0.9f)));
         Set(Bone.HeldL.On(side), Carry(build.Hand(side), upright, grip));
         return SocketAt(grip, upright);
     }

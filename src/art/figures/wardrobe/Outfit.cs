@@ -37,14 +37,14 @@ internal sealed class Outfit
             var values = shared.Concat(ColorNames.Zip(piece.Colors, KeyValuePair.Create)).ToDictionary();
             models.Add((Kinds[piece.Kind].Anchor, ModelLibrary.Shipped.Build(piece.Model, new() { Values = values, Detail = detail })));
         }
-        (opaque, glass) = (new(() => Join(Material.Lit)), new(() => Join(Material.Transparent)));
+        (opaque, glass) = (new(() => Join(Material.Lit, detail)), new(() => Join(Material.Transparent, detail)));
     }
 
     public Mesh Mesh(Material material) => (material == Material.Transparent ? glass : opaque).Value;
 
-    private Mesh Join(Material material)
+    private Mesh Join(Material material, float detail)
     {
-        var tailor = new Tailor(recipe.Build);
+        var tailor = new Tailor(recipe.Build, detail);
         foreach (var (anchor, model) in models)
         {
             foreach (var node in model.Nodes)

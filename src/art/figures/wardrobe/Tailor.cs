@@ -4,7 +4,7 @@ using Zindora.Art.Shapes;
 namespace Zindora.Art.Figures.Wardrobe;
 
 /// <summary>Fits shapes to a build and binds them to its bones.</summary>
-internal sealed class Tailor(Build build)
+internal sealed class Tailor(Build build, float detail)
 {
     private const float LayerStep = 0.0016f;
 
@@ -18,7 +18,7 @@ internal sealed class Tailor(Build build)
         {
             surface.Transform(place);
             place = Matrix4x4.Identity;
-            surface = wrap.Apply(surface, anchor.Lift + NextLayer(wrap, shape.Finish.Color));
+            surface = wrap.Apply(surface, anchor.Lift + NextLayer(wrap, shape.Finish.Color), detail);
         }
         foreach (var side in anchor.Sides)
         {

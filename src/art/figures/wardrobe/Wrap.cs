@@ -5,8 +5,9 @@ namespace Zindora.Art.Figures.Wardrobe;
 /// <summary>Bends shapes that are drawn facing -z round the head or the body: x runs round it, y up it, and -z away from it.</summary>
 internal sealed class Wrap
 {
-    /// <summary>Edges up to this long follow the curve closely enough.</summary>
-    private const float LongestEdge = 0.17f;
+    /// <summary>Edges up to this long follow the curve closely enough at a detail of 1.</summary>
+    private const float LongestEdge = 0.172f;
+    private const float NarrowBand = 0.34f;
     private const float Step = 0.002f;
 
     /// <summary>Small pieces stand off by this much, so that their straight edges do not sink into the wide ones below.</summary>
@@ -15,19 +16,22 @@ internal sealed class Wrap
 
     private readonly Func<float, float, Vector3> surface;
 
-    private Wrap(Func<float, float, Vector3> surface) => this.surface = surface;
+    /// <summary>How strongly it curves from side to side and from top to bottom.</summary>
+    private readonly Vector3 curving;
 
-    public static Wrap Face { get; } = new(OnHead);
-    public static Wrap Cloth { get; } = new(OnBody);
+    private Wrap(Func<float, float, Vector3> surface, Vector3 curving) => (this.surface, this.curving) = (surface, curving);
 
-    public Surface Apply(Surface flat, float lift)
+    public static Wrap Face { get; } = new(OnHead, new Vector3(1, 1, 0));
+    public static Wrap Cloth { get; } = new(OnBody, new Vector3(1, 0.55f, 0));
+
+    public Surface Apply(Surface flat, float lift, float detail)
     {
         var (min, max) = flat.Bounds;
         if (max.Z - min.Z < Step)
-            flat = Divided(flat);
+            flat = Divided(flat, LongestEdge / detail);
         if (max.X - min.X < AllRound)
             lift += Clearance;
-        else if (max.Y - min.Y < LongestEdge * 2)
+        else if (max.Y - min.Y < NarrowBand)
             lift += Clearance / 3;
 
         for (var i = 0; i < flat.Positions.Count; i++)
@@ -57,7 +61,7 @@ internal sealed class Wrap
         return new Vector3(sin * radius, y, -cos * radius * 0.84f);
     }
 
-    private static Surface Divided(Surface flat)
+    private Surface Divided(Surface flat, float longest)
     {
         var corners = flat.Indices.ToArray();
         var middles = new Dictionary<(int, int), int>();
@@ -66,14 +70,13 @@ internal sealed class Wrap
             Divide(corners[i], corners[i + 1], corners[i + 2]);
         return flat;
 
-        // The surfaces curve far less from top to bottom than they do sideways.
-        float Length(int a, int b) => Vector3.Abs(flat.Positions[a] - flat.Positions[b]) is var edge ? Math.Max(edge.X, edge.Y * 0.8f) : 0;
+        float Length(int a, int b) => ((flat.Positions[a] - flat.Positions[b]) * curving).Length();
 
         void Divide(int a, int b, int c)
         {
             while (Length(a, b) < Math.Max(Length(b, c), Length(c, a)))
                 (a, b, c) = (b, c, a);
-            if (Length(a, b) <= LongestEdge)
+            if (Length(a, b) <= longest)
             {
                 flat.Indices.AddRange([a, b, c]);
                 return;

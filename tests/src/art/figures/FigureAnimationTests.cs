@@ -33,8 +33,7 @@ public sealed class FigureAnimationTests : IDisposable
         var figure = Show("p02_char_nor_18");
         figure.Animator.Trigger(TotalDance);
         figure.Animator.Trigger(Drink);
-        var glass = figure.Wrist.AddChild(Drinks.Glass()).At(Drinks.GripPosition);
-        glass.LocalAngles = Drinks.GripAngles;
+        var glass = figure.Wrist.AddChild(Drinks.InHand(Drinks.Glass()));
         Wait(0.3);
         Assert.InRange(glass.Up.Y, 0.8, 1);
         Wait(2);
