@@ -1,5 +1,6 @@
 using Zindora.Benchmarks;
 using Zindora.Benchmarks.Economy;
+using Zindora.Benchmarks.Figures;
 using Zindora.Benchmarks.Server;
 using Zindora.Benchmarks.Tables;
 using Zindora.Benchmarks.Widgets;
@@ -8,6 +9,7 @@ using Zindora.Benchmarks.Widgets;
 var benchmarks = new Dictionary<string, Func<Figure[]>>
 {
     ["economy"] = EconomyBenchmark.Run,
+    ["figures"] = FiguresBenchmark.Run,
     ["server"] = ServerBenchmark.Run,
     ["tables"] = TablesBenchmark.Run,
     ["widgets"] = WidgetsBenchmark.Run,

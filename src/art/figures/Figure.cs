@@ -43,7 +43,7 @@ public sealed class Figure : Component
         if (recipe.Role != Role.Waiter)
             return;
         tray = root.AddChild("tray");
-        TrayHolders = [.. Enumerable.Range(0, TrayPlaces).Select(place => tray.AddChild($"holder_{place}").At(HolderPlace(place)).Scaled(0.64f))];
+        TrayHolders = [.. Enumerable.Range(0, TrayPlaces).Select(place => AddHolder(tray, place))];
     }
 
     public FigureRecipe Recipe { get; }
@@ -52,7 +52,7 @@ public sealed class Figure : Component
     /// <summary>"head_jnt", at the centre of the head. Hiding or destroying its child "hat_geo" takes the hat off.</summary>
     public SceneObject Head { get; }
 
-    /// <summary>"wrist_r_jnt", turned so that a glass at <see cref="Drinks.GripPosition"/> and its angles stands upright in the hand.</summary>
+    /// <summary>"wrist_r_jnt", turned so that a glass placed by <see cref="Drinks.InHand"/> stands upright.</summary>
     public SceneObject Wrist { get; }
 
     /// <summary>While this is hidden, the figure puts down whatever it carries.</summary>
@@ -152,9 +152,10 @@ public sealed class Figure : Component
         (target.LocalPosition, target.LocalRotation, target.LocalScale) = (socket.Position, socket.Rotation, new Vector3(socket.Scale));
 
     // One glass in the middle and six around it.
-    private static Vector3 HolderPlace(int place)
+    private static SceneObject AddHolder(SceneObject tray, int place)
     {
         var (sin, cos) = MathF.SinCos(place * MathF.Tau / (TrayPlaces - 1));
-        return new Vector3(sin, 0, cos) * (place == 0 ? 0 : 0.27f) + Vector3.UnitY * 0.13f;
+        var radius = place == 0 ? 0 : 0.27f;
+        return tray.AddChild($"holder_{place}").At(sin * radius, 0.13f, cos * radius).Scaled(0.64f);
     }
 }

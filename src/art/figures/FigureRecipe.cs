@@ -11,11 +11,11 @@ public enum Role
     Premium,
 }
 
-/// <summary>One member of the cast: a line of a <c>.cast</c> file, as data/figures/README.md describes it. It is dressed only when drawn.</summary>
+/// <summary>One member of the cast: a line of a <c>.cast</c> file (see data/figures/README.md), dressed only when drawn.</summary>
 public sealed class FigureRecipe
 {
     private const float ClubDetail = 0.95f;
-    private const float CloseUpDetail = 1.9f;
+    private const float CloseUpDetail = 1.6f;
 
     private static readonly string[] Settings = ["skin", "dance", "tall", "lift", "size"];
 

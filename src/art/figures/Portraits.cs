@@ -7,7 +7,6 @@ namespace Zindora.Art.Figures;
 /// <summary>Pictures rendered from the figures: thumbnails, silhouettes of the locked ones, profile icons and full lengths.</summary>
 public static partial class Portraits
 {
-    private const float Side = 128;
     private const float Pitch = 27;
 
     /// <summary>How far up its body a portrait begins, and the most it takes in: a taller hat is cut off.</summary>
@@ -15,6 +14,9 @@ public static partial class Portraits
     private const float TallestBust = 2.5f;
 
     private static readonly Color Shadow = Color.Hex(0x1A1436);
+    private static readonly Color LockedBackdrop = Color.Hex(0x4A3F86);
+    private static readonly Vector2 BustSize = new(128);
+    private static readonly Vector2 FullSize = new(192, 256);
 
     // Premium clubbers first, then the six eras.
     private static readonly int[] Backdrops = [0xE8A81C, 0xA83048, 0x34B49C, 0xB44AC4, 0x2A9AA4, 0x3A78E0, 0x6A48D8];
@@ -34,11 +36,14 @@ public static partial class Portraits
     {
         var name = path[(path.LastIndexOf('/') + 1)..];
         if (LockedName().Match(name) is { Success: true, Groups: var locked })
-            return Bust(path, Cast.Get($"{locked[1]}_char_nor_{(locked[2].Value == "m" ? "02" : "18")}"), Color.Hex(0x4A3F86), isSilhouette: true);
+        {
+            var standIn = Cast.Get($"{locked[1]}_char_nor_{(locked[2].Value == "m" ? "02" : "18")}");
+            return Bust(path, standIn, LockedBackdrop, isSilhouette: true);
+        }
         if (ProfileName().Match(name) is { Success: true, Groups: var profile })
         {
             var number = int.Parse(profile[1].ValueSpan);
-            return number >= 1 && number <= ProfileIcons.Length ? Bust(path, Cast.Get(ProfileIcons[number - 1]), Backdrop(number % Backdrops.Length)) : null;
+            return ProfileIcons.ElementAtOrDefault(number - 1) is { } sitter ? Bust(path, Cast.Get(sitter), Backdrop(number)) : null;
         }
         if (!name.Contains("_char_"))
             return null;
@@ -58,16 +63,17 @@ public static partial class Portraits
     }
 
     /// <summary>A figure caught at some beat of its own dance, for posters.</summary>
-    public static SceneObject Dancing(string name, float beat = 0) => Posed(Cast.Get(name), Dances.Solo(Cast.Get(name).DanceNumber).PoseAt(beat));
+    public static SceneObject Dancing(string name, float beat = 0) =>
+        Posed(Cast.Get(name), Dances.Solo(Cast.Get(name).DanceNumber).PoseAt(beat));
 
     /// <summary>The whole figure on nothing.</summary>
-    public static Picture FullLength(FigureRecipe recipe, Pose pose) => new ModelPicture(recipe.Name, new Vector2(Side * 1.5f, Side * 2), () =>
+    public static Picture FullLength(FigureRecipe recipe, Pose pose) => new ModelPicture(recipe.Name, FullSize, () =>
     {
         var height = Math.Max(2.7f, Top(recipe)) + 0.3f;
         return Stage(Posed(recipe, pose, isCloseUp: true), height / 2 - 0.2f, height / 2);
     });
 
-    private static ModelPicture Bust(string path, FigureRecipe recipe, Color backdrop, bool isSilhouette = false) => new(path, new Vector2(Side), () =>
+    private static ModelPicture Bust(string path, FigureRecipe recipe, Color backdrop, bool isSilhouette = false) => new(path, BustSize, () =>
     {
         var build = recipe.Build;
         var bottom = (Waist + build.Tall + build.Lift) * build.Size;
@@ -94,7 +100,7 @@ public static partial class Portraits
     private static float Top(FigureRecipe recipe) =>
         (recipe.Mesh(isCloseUp: true).Max.Y + recipe.Build.Tall + recipe.Build.Lift) * recipe.Build.Size;
 
-    private static Color Backdrop(int era) => Color.Hex(Backdrops[era]);
+    private static Color Backdrop(int era) => Color.Hex(Backdrops[era % Backdrops.Length]);
 
     [GeneratedRegex("^main_lock_(p0[1-6])([mw])_thum$")]
     private static partial Regex LockedName();

@@ -16,8 +16,7 @@ public static class FigureMachines
     private static readonly Clip Unseen = Posing(0.1f, (_, _) => Moves.Shipped["unseen"].PoseAt(0));
 
     private static readonly Clip Dance =
-        (Posing(DanceLoopSeconds, (figure, _) => Dances.Solo(figure.Animator.GetInteger(DanceNum)).PoseAt(figure.OwnBeats)) with { Loops = true })
-        .EndingIn(RotChange);
+        OnTheBeat(figure => Dances.Solo(figure.Animator.GetInteger(DanceNum)).PoseAt(figure.OwnBeats)).EndingIn(RotChange);
 
     private static readonly Lazy<StateMachine[]> Dancer = new(() => [DancerBody(), DancerDrink()]);
     private static readonly Lazy<StateMachine[]> Dj = new(() => [DjBody()]);
@@ -34,6 +33,9 @@ public static class FigureMachines
         return Posing(move.Length, (_, time) => move.PoseAt(time)) with { Loops = move.Loops };
     }
 
+    /// <summary>An endless clip that goes by the figure's beat and not by its own time.</summary>
+    public static Clip OnTheBeat(Func<Figure, Pose> pose) => Posing(DanceLoopSeconds, (figure, _) => pose(figure)) with { Loops = true };
+
     /// <summary>A clip that poses the figure on its animator's object.</summary>
     public static Clip Posing(float seconds, Func<Figure, float, Pose> pose) => new(seconds, (animator, time, weight) =>
     {
@@ -44,7 +46,7 @@ public static class FigureMachines
     private static StateMachine DancerBody() => Entering()
         .State("appear_man", Timed("appear_man").EndingIn(AppaerEnd))
         .State("appear_woman", Timed("appear_woman").EndingIn(AppaerEnd))
-        .State(GroupDancing, Posing(DanceLoopSeconds, GroupPose) with { Loops = true })
+        .State(GroupDancing, OnTheBeat(figure => Dances.Group(figure.Animator.GetInteger(TotalDanceNum)).PoseAt(figure.Beats)))
         .State(ManFear, Timed("fear_man")).State(WomanFear, Timed("fear_woman"))
         .State(ManNervous, Timed("nervous_man")).State(WomanNervous, Timed("nervous_woman"))
         .On(Appear, "appear_woman", when: animator => animator.GetInteger(AppearNum) == 2)
@@ -88,7 +90,7 @@ public static class FigureMachines
         .Then(UpgradeEnd, Dancing, fade: Fade);
 
     private static StateMachine WaiterBody() => new StateMachine()
-        .State(WaiterIdle, Posing(DanceLoopSeconds, (figure, _) => Moves.Shipped["waiter_idle"].PoseAt(figure.Beats / 2)) with { Loops = true })
+        .State(WaiterIdle, OnTheBeat(figure => Moves.Shipped["waiter_idle"].PoseAt(figure.Beats / 2)))
         .State(Walking, Timed("waiter_walk"))
         .State(ManFear, Timed("fear_man"))
         .State(ManNervous, Timed("nervous_man"))
@@ -108,9 +110,8 @@ public static class FigureMachines
             .Then(PremiumAppear, Dancing, fade: Fade);
     }
 
-    private static StateMachine Entering() => new StateMachine().State("unseen", Unseen).State(Dancing, Dance).Then("unseen", Dancing, fade: Fade);
-
-    private static Pose GroupPose(Figure figure, float time) => Dances.Group(figure.Animator.GetInteger(TotalDanceNum)).PoseAt(figure.Beats);
+    private static StateMachine Entering() =>
+        new StateMachine().State("unseen", Unseen).State(Dancing, Dance).Then("unseen", Dancing, fade: Fade);
 
     private static bool CanScratch(Animator animator) => animator.GetBool(ScratchReady) && animator.State is Dancing or "scratch" or "cheer";
 }

@@ -7,7 +7,8 @@ public sealed class Move
 
     private readonly Curve[] curves;
 
-    internal Move(string name, float length, bool loops, Curve[] curves) => (Name, Length, Loops, this.curves) = (name, length, loops, curves);
+    internal Move(string name, float length, bool loops, Curve[] curves) =>
+        (Name, Length, Loops, this.curves) = (name, length, loops, curves);
 
     public string Name { get; }
     public float Length { get; }

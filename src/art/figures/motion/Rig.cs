@@ -50,8 +50,9 @@ internal sealed class Rig(Build build)
 
         var pelvisTurn = Turn(pose.Of(Channel.Pelvis));
         var chestTurn = Turn(pose.Of(Channel.Chest));
-        var headTurn = Turn(Vector3.UnitX * -(ChinUp + Math.Max(0, pose.Of(Channel.Chest).X) * LookingUp)) * Turn(pose.Of(Channel.Head));
-        var hips = About(Hips, CreateFromQuaternion(pelvisTurn)) * CreateTranslation(Offset(pose.Of(Channel.Hips), 1) + Vector3.UnitY * build.Tall);
+        var chinUp = ChinUp + Math.Max(0, pose.Of(Channel.Chest).X) * LookingUp;
+        var headTurn = Turn(Vector3.UnitX * -chinUp) * Turn(pose.Of(Channel.Head));
+        var hips = Carry(Hips, pelvisTurn, Hips + Offset(pose.Of(Channel.Hips), 1) + Vector3.UnitY * build.Tall);
         var chest = About(Waist, CreateFromQuaternion(chestTurn)) * hips;
         var head = About(Build.Neck, CreateScale(headScale) * CreateFromQuaternion(headTurn)) * chest;
         Set(Bone.Hips, hips);
@@ -110,10 +111,11 @@ internal sealed class Rig(Build build)
         Set(Bone.ForearmL.On(side), limb.Lower * chest);
         Set(Bone.HandL.On(side), Carry(build.Hand(side), limb.LowerTurn, hand) * chest);
 
-        // What is held stays upright, tipped outward to clear the head and the more so the wider the hand swings.
+        // What is held stays upright but for a tilt outward: with the swing of the arm, and away from the face when the hand is before it.
+        var outward = 8 + Math.Max(reach.X * 24, (0.15f - reach.X) * 90);
         var grip = Vector3.Transform(hand, chest);
         var upright = CarriesTray && side > 0 ? Quaternion.Identity
-            : chestTurn * Turn(new Vector3(8 - tip * 0.3f, 0, side * (8 + reach.X * 24 - tip * 0.9f)));
+            : chestTurn * Turn(new Vector3(8 - tip * 0.3f, 0, side * (outward - tip * 0.9f)));
         Set(Bone.HeldL.On(side), Carry(build.Hand(side), upright, grip));
         return SocketAt(grip, upright);
     }
@@ -133,7 +135,8 @@ internal sealed class Rig(Build build)
 
     private void Set(Bone bone, in Matrix4x4 matrix) => Bones[(int)bone] = matrix * body;
 
-    private Socket SocketAt(Vector3 position, Quaternion rotation) => new(Vector3.Transform(position, body), bodyRotation * rotation, bodySize);
+    private Socket SocketAt(Vector3 position, Quaternion rotation) =>
+        new(Vector3.Transform(position, body), bodyRotation * rotation, bodySize);
 
     private static Matrix4x4 Carry(Vector3 from, Quaternion turn, Vector3 to) =>
         CreateTranslation(-from) * CreateFromQuaternion(turn) * CreateTranslation(to);

@@ -58,7 +58,8 @@ public sealed class CastTests
             for (var time = 0f; time <= move.Length; time += 0.05f)
             {
                 figure.Strike(move.PoseAt(time));
-                Assert.All(figure.Owner.Require<MeshRenderer>().Joints, joint => Assert.InRange(joint.InverseRest.Translation.Length(), 0, 8));
+                var joints = figure.Owner.Require<MeshRenderer>().Joints;
+                Assert.All(joints, joint => Assert.InRange(joint.InverseRest.Translation.Length(), 0, 8));
             }
         });
         // The beat count starts again after eight, which must not show.
@@ -70,6 +71,9 @@ public sealed class CastTests
     [InlineData("bob man medium fedora=mauvish", "guests.cast:1: unknown name 'mauvish'")]
     [InlineData("bob man medium goggles", "guests.cast:1: 'goggles' needs its kind in front")]
     [InlineData("bob man huge", "guests.cast:1: there is no build 'huge'")]
-    public void A_faulty_recipe_is_named_with_its_fault(string line, string message) =>
-        Assert.Equal(message, Assert.Throws<RecipeException>(() => new FigureRecipe(FigureLine.Read("guests.cast", line).Single()).Mesh()).Message);
+    public void A_faulty_recipe_is_named_with_its_fault(string line, string message)
+    {
+        var read = FigureLine.Read("guests.cast", line).Single();
+        Assert.Equal(message, Assert.Throws<RecipeException>(() => new FigureRecipe(read).Mesh()).Message);
+    }
 }
