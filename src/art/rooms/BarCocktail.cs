@@ -23,7 +23,8 @@ public sealed class BarCocktail
     /// <summary>Holds the model; hide it to take the drink off the bar.</summary>
     public SceneObject Glass { get; }
 
-    public static SceneObject Create(int number, int form) => ModelObjects.Create("cocktail", Arguments(number, form));
+    /// <summary>A finer model than the one on the bar, for a picture.</summary>
+    public static SceneObject Create(int number, int form) => ModelObjects.Create("cocktail", [.. Arguments(number, form), ("fine", 1.5f)]);
 
     /// <summary>Shows cocktail 1 to 20 in form 1 to 21; numbers beyond those get the nearest.</summary>
     public void Show(int number, int form) => Glass.ShowModel("cocktail", Arguments(number, form));

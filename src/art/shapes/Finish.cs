@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zindora.Art.Shapes;
 
 /// <summary>The way a gradient runs across a shape, in the shape's own space.</summary>
@@ -38,6 +40,7 @@ public readonly record struct Finish(Color Color)
 /// <summary>A pool of light baked into corner colours; a black one is a pool of shadow. The colour's alpha is its strength.</summary>
 public readonly record struct Lamp(Vector3 Position, Vector3 Reach, Color Color)
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Color Light(Color surface, Vector3 point)
     {
         var near = 1 - ((point - Position) / Reach).LengthSquared();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zindora.Art.Shapes;
 
 /// <summary>Merges placed, painted surfaces into one mesh.</summary>
@@ -9,6 +11,8 @@ public sealed class MeshBuilder
     /// <summary>Baked into everything added from now on that does not glow.</summary>
     public List<Lamp> Lamps { get; init; } = [];
 
+    // The first club is built before the runtime would get round to optimising these loops.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public MeshBuilder Add(Surface surface, Matrix4x4 place, Finish finish)
     {
         var first = vertices.Count;
@@ -50,6 +54,7 @@ public sealed class MeshBuilder
 
     public Mesh Build(string name) => new(name, [.. vertices], [.. indices]);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddTriangle(int a, int b, int c)
     {
         var facing = Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position);
@@ -57,7 +62,9 @@ public sealed class MeshBuilder
         if (facing.LengthSquared() < 1e-13f)
             return;
         var agrees = Vector3.Dot(facing, vertices[a].Normal + vertices[b].Normal + vertices[c].Normal) >= 0;
-        indices.AddRange(agrees ? [a, b, c] : [a, c, b]);
+        indices.Add(a);
+        indices.Add(agrees ? b : c);
+        indices.Add(agrees ? c : b);
     }
 
     private static (float Inner, float Outer) Reach(Surface surface) =>

@@ -35,7 +35,9 @@ public sealed class Model(string name, Matrix4x4 place)
     /// <summary>Merges this node's own shapes of one material into a larger mesh.</summary>
     public MeshBuilder AddTo(MeshBuilder builder, Matrix4x4 at, Material material = Material.Lit)
     {
-        foreach (var shape in Shapes.Where(shape => shape.Material == material))
+        // Recipes name a ground before what lies on it; drawn the other way round, its hidden pixels are never shaded.
+        var order = material is Material.Lit or Material.Unlit ? Enumerable.Reverse(Shapes) : Shapes;
+        foreach (var shape in order.Where(shape => shape.Material == material))
             builder.Add(shape.Surface(), shape.Place * at, shape.Finish);
         return builder;
     }
