@@ -1,0 +1,14 @@
+using Zindora.Art.Figures;
+
+namespace Zindora.Scene;
+
+/// <summary>The render layers of a club. The room itself is on layer 0.</summary>
+public static class RenderLayer
+{
+    /// <summary>What floats between the main camera and the club, and is no part of any other camera's view.</summary>
+    public const int Overlay = 5;
+    public const int Actor = Cast.ActorLayer;
+
+    /// <summary>Keeps its light while the club is dimmed.</summary>
+    public const int Revealed = 12;
+}

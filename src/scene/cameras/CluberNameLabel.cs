@@ -1,0 +1,34 @@
+using Zindora.Ui.Kit;
+
+namespace Zindora.Scene.Cameras;
+
+/// <summary>The caption that introduces the clubber whom the camera is on.</summary>
+internal sealed class CluberNameLabel
+{
+    private const int CanvasOrder = 1;
+    private const float Margin = 230;
+
+    /// <summary>Clears the editor's list of clubbers.</summary>
+    private const float EditorLift = 135;
+
+    private readonly Stack caption;
+    private readonly Label cluberTextName;
+    private readonly Label cluberTextDescription;
+
+    public CluberNameLabel(SceneObject root)
+    {
+        caption = root.Canvas("CluberNameCanvas", CanvasOrder).Column(2).Named("CluberName").Width(520).Pad(24, 14).Bottom(Margin).Hidden();
+        caption.Plate(Theme.Ink.WithAlpha(0.82f), Theme.PanelRadius).Floating();
+        cluberTextName = caption.Label("", Theme.Title with { Color = Theme.Gold }).FillWidth().OneLine();
+        cluberTextDescription = caption.Label("", Theme.Body).FillWidth();
+    }
+
+    public void Show(int nameText, int descriptionText, bool isLifted)
+    {
+        cluberTextName.Says(nameText);
+        cluberTextDescription.Says(descriptionText);
+        caption.Bottom(isLifted ? Margin + EditorLift : Margin).Show();
+    }
+
+    public void Hide() => caption.Hide();
+}

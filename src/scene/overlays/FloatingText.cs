@@ -1,0 +1,69 @@
+using Zindora.Core.Pools;
+using Zindora.Engine.Text;
+using Zindora.Ui.Kit;
+
+namespace Zindora.Scene.Overlays;
+
+/// <summary>Words that pop up over something in the club: a follower whose first child carries the text and its tween.</summary>
+public sealed class FloatingText : Component
+{
+    /// <summary>Over a dancer's head, from the feet.</summary>
+    public static readonly Vector3 OverHead = new(0, 2.5f, 0);
+
+    /// <summary>Beside the DJ's head, from the booth's post.</summary>
+    public static readonly Vector3 OverBooth = new(0.75f, 3, 0);
+
+    private const int BalloonRadius = 22;
+    private const float GainSeconds = 2;
+
+    private static readonly Vector2 Room = new(360, 400);
+    private static readonly TextStyle GainStyle = Theme.Title with { Color = Theme.Gold };
+    private static readonly TextStyle TalkStyle = Theme.Heading with { Color = Theme.Ink };
+
+    private readonly FieldFollowObject follower;
+
+    private FloatingText(SceneObject holder, Func<Widget, Label> addLabel)
+    {
+        follower = holder.Add(new FieldFollowObject());
+        holder.Add(new ZoomCompensation());
+        var body = holder.AddChild("Text").Wear(new Widget()).Size(Room.X, Room.Y);
+        Label = addLabel(body);
+        Tween = body.Owner.Add(new ReactionTextTween(body));
+        holder.Add(this);
+    }
+
+    public Label Label { get; }
+    public ReactionTextTween Tween { get; }
+
+    /// <summary>An amount in gold, not yet alive. The field-text pool holds these.</summary>
+    public static FloatingText Gain() => new(new SceneObject("FieldText"), body => body.Label("", GainStyle).OneLine().At(0, 24));
+
+    /// <summary>A hidden speech balloon, not yet alive. It shows its words plain, since players write them too.</summary>
+    public static FloatingText Talk() => new(new SceneObject("DJTalk").Hide(), body =>
+    {
+        var balloon = body.Box("Balloon").Fit().Bottom(Room.Y / 2 + 14);
+        balloon.Plate(Theme.Ink, BalloonRadius + 4).Fill(-4).Floating();
+        balloon.Plate(Theme.Ink, 6).Size(30).Bottom(-13).CentreX(-14).Turned(45).Floating();
+        balloon.Plate(Theme.Text, BalloonRadius).Floating();
+        balloon.Plate(Theme.Text, 3).Size(22).Bottom(-9).CentreX(-14).Turned(45).Floating();
+        return balloon.Label("", TalkStyle).Plain().Pad(20, 10);
+    });
+
+    /// <summary>Pops an amount up over an actor or a slot, on a text from the pool.</summary>
+    public static void ShowGain(string amount, SceneObject target)
+    {
+        if (ObjectPoolManager.Instance?.GetObject(ObjectPoolType.FieldText)?.Require<FloatingText>() is not { } text)
+            return;
+        text.Play(amount, TextTweenType.DrinkText, target, OverHead);
+        text.Tween.SetAutoReturn(text.Owner, GainSeconds);
+    }
+
+    /// <summary>Moves onto the field canvas and pops up over an object.</summary>
+    public void Play(string text, TextTweenType type, SceneObject target, Vector3 offset)
+    {
+        Owner.SetParent(FieldCanvas.Current.Owner);
+        follower.SetTarget(target, offset);
+        Label.Text = text;
+        Tween.PlayTween(type);
+    }
+}
