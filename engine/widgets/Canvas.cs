@@ -19,7 +19,10 @@ public sealed class Canvas : Widget
 
     public Canvas(int order = 0, QuadSpace space = QuadSpace.Screen) => surface = new Surface(this) { Order = order, Space = space };
 
-    /// <summary>Canvases with a higher order lie on top; those on the screen lie over all those in the world.</summary>
+    /// <summary>
+    /// Canvases with a higher order lie on top. Those on the screen lie over all those in the world,
+    /// except that the pointer reaches one with a negative order last of all.
+    /// </summary>
     public int Order
     {
         get => surface.Order;
@@ -41,7 +44,7 @@ public sealed class Canvas : Widget
         return live;
     }
 
-    private (bool, int) Depth => (IsOnScreen, Order);
+    private (bool, int) Depth => (IsOnScreen && Order >= 0, Order);
 
     private bool IsSeen => IsOnScreen || Camera.Main?.Layers.Contains(Owner.Layer) == true;
 

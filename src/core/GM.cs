@@ -5,6 +5,13 @@ using Zindora.Economy.Clubbers;
 using Zindora.Economy.HappyTap;
 using Zindora.Economy.Skills;
 using Zindora.Engagement.Missions;
+using Zindora.Scene;
+using Zindora.Scene.Bubbles;
+using Zindora.Scene.Cameras;
+using Zindora.Scene.Field;
+using Zindora.Scene.Overlays;
+using Zindora.Scene.Premium;
+using Zindora.Scene.Scenery;
 using Zindora.Shop.Ads;
 using Zindora.Ui.Effects;
 using Zindora.Ui.Notices;
@@ -26,8 +33,19 @@ public sealed class GM : SceneSingleton<GM>
     public SkillManager SkillManager => SkillManager.Current;
     public HappyTapChecker HappyTapChecker => HappyTapChecker.Current;
 
-    // TODO(#8): FieldController, CameraMoveController, FieldDJ, FieldBackground, FieldStatues, FieldCocktails, PtPosstionSets,
-    // FieldIAPCluberController, FieldIAPCluberButtonManger, FieldWaiter.
+    public FieldController FieldController => FieldController.Current;
+    public UICameraMovement CameraMoveController => UICameraMovement.Current;
+    public FieldDJ FieldDJ => FieldDJ.Current;
+    public FieldBackground FieldBackground => FieldBackground.Current;
+    public IReadOnlyList<FieldStatue> FieldStatues => ClubStage.Current.FieldStatues;
+    public IReadOnlyList<FieldCocktail> FieldCocktails => ClubStage.Current.FieldCocktails;
+    public IEnumerable<PtPosstionSet> PtPosstionSets => FieldCanvas.Current.Owner.GetInTree<PtPosstionSet>();
+    public FieldIAPCluberController FieldIAPCluberController => FieldIAPCluberController.Current;
+    public FieldIAPCluberButtonManger FieldIAPCluberButtonManger => FieldIAPCluberButtonManger.Current;
+    public Canvas CaptureSupportCanvas => ClubStage.Current.SupportCanvas;
+
+    /// <summary>The waiter's post, wherever the waiter may be.</summary>
+    public SceneObject FieldWaiter => ClubStage.Current.WaitorTrans;
 
     // TODO(#9): YellowBubbleChecker, YellowBubbleManager.
 
@@ -35,11 +53,12 @@ public sealed class GM : SceneSingleton<GM>
 
     // TODO(#10): IAPCluberController, FloatingAds, FieldPackageProductManager.
 
-    // TODO(#11): PhotoQuestSetter, TutorialManager, Popup_Mission, UIAttendance, Popup_7DayAttendance, CaptureSupportCanvas.
+    // TODO(#11): PhotoQuestSetter, TutorialManager, Popup_Mission, UIAttendance, Popup_7DayAttendance.
 
     // TODO(#14): MiniGameChecker.
 
     public bool IsTutorialFinished => true; // TODO(#11): TutorialManager.TutorialProcess == -1
+    public bool IsTutorialAtFirstStep => false; // TODO(#11): TutorialManager.TutorialProcess == 0
 
     public OfflineEarnings OfflineEarnings { get; } = new();
 
@@ -55,7 +74,8 @@ public sealed class GM : SceneSingleton<GM>
 
     public void SetBubbleActive(bool isActive)
     {
-        // TODO(#8): foreach (var spawner in PtPosstionSets) spawner.BtnActive(isActive);
+        foreach (var spawner in PtPosstionSets)
+            spawner.BtnActive(isActive);
     }
 
     protected override void OnStart()
@@ -90,20 +110,27 @@ public sealed class GM : SceneSingleton<GM>
 
         // TODO(#12): MyClub_FieldDeco.Instance.MyClubFieldDecoInit();
 
-        // TODO(#8): FieldBackground.Init(); then Init of each of FieldStatues; then Init of each of FieldCocktails.
+        FieldBackground.Init();
+        foreach (var statue in FieldStatues)
+            statue.Init();
+        foreach (var cocktail in FieldCocktails)
+            cocktail.Init();
 
         // TODO(#11): PhotoQuestSetter.Init();
 
-        // TODO(#8): CameraMoveController.Init();
+        CameraMoveController.Init();
 
         if (GameController.UseSave)
             SkillManager.LoadData();
 
-        // TODO(#11): TutorialManager.Init();
+        // TODO(#11): TutorialManager.Init(); It starts the spawners once the tutorial is finished, instead of this loop.
+        foreach (var spawner in PtPosstionSets)
+            spawner.Init();
 
         // TODO(#10): FieldPackageProductManager.Init();
 
-        // TODO(#8): FieldDJ.Init(); FieldController.Init();
+        FieldDJ.Init();
+        FieldController.Init();
 
         // TODO(#9): YellowBubbleChecker.Init();
 

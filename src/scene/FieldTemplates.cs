@@ -10,8 +10,7 @@ internal sealed class FieldTemplates
 {
     public FieldTemplates()
     {
-        Templates.Register(Drinks.GlassPath, Drinks.Glass);
-        Templates.Register(ResourceManager.TemplateFolder + "p00_item_drink_01", Drinks.DjDrink);
+        Drinks.RegisterTemplates();
         Templates.Register(ResourceManager.TemplateFolder + "FieldText", () => FloatingText.Gain().Owner);
         Templates.Register(ResourceManager.TemplateFolder + "drinkEffect", DrinkEffect);
     }

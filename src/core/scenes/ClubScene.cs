@@ -23,9 +23,8 @@ public static class ClubScene
         SoundManager.AddTo(root);
         root.AddChild(nameof(BGMController)).Add(new BGMController());
         EconomyComposition.Compose(root);
+        Scene.FieldComposition.Compose(root);
         UIController.Compose(root);
-
-        // TODO(#8): the field, its actors, scenery and cameras.
 
         // TODO(#12): the own club's decorations and their editor.
 

@@ -6,4 +6,7 @@ public static class SceneIndex
     public const int StartUp = 0;
     public const int Club = 1;
     public const int Visit = 2;
+
+    public static bool IsClub => World.Current.Scenes.ActiveIndex == Club;
+    public static bool IsVisit => World.Current.Scenes.ActiveIndex == Visit;
 }

@@ -139,8 +139,11 @@ public sealed class CluberController : SceneSingleton<CluberController>
 
     private void PlaceOnField()
     {
-        // TODO(#8): if (Generator.IsMyClub()) start GM.Current.FieldController.DelaySetMyClubCluber();
-        // else GM.Current.FieldController.LoadCluber(cluber) for each of PurchasedCluberList whose Chapter == Data.FieldChapter.Value.
+        var field = GM.Current.FieldController;
+        if (Generator.IsMyClub())
+            field.DelaySetMyClubCluber();
+        foreach (var cluber in PurchasedCluberList.Where(cluber => cluber.Chapter == Data.FieldChapter.Value))
+            field.LoadCluber(cluber);
     }
 
     private static void SetCelebMissionInit()

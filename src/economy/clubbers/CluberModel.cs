@@ -68,7 +68,7 @@ public sealed class CluberModel
         IsNewCluber = true;
         // TODO(#9): UIController.Current.NewCluberReady();
         GM.Current.CluberController.AddPurchasedCluber(this);
-        // TODO(#8): GM.Current.FieldController.AddFieldCluber(this);
+        GM.Current.FieldController.AddFieldCluber(this);
         return true;
     }
 

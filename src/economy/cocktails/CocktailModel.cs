@@ -2,12 +2,14 @@ using R3;
 using Zindora.Core;
 using Zindora.Core.Saving;
 using Zindora.Core.Tables;
+using Zindora.Scene.Cameras;
 
 namespace Zindora.Economy.Cocktails;
 
 /// <summary>A cocktail at the bar: each level earns more beats a second, and every 25 levels a bonus doubles them.</summary>
 public sealed class CocktailModel
 {
+    private const float CloseUpSeconds = 2;
     private const int TrackedCocktails = 2;
 
     private readonly BigInteger baseBeatPerSec;
@@ -116,8 +118,8 @@ public sealed class CocktailModel
 
     private void CameraMove()
     {
-        // TODO(#8): GM.Current.CameraMoveController.BtnClick(GM.Current.FieldCocktails[ShopData.Index - 1]; up 1.25, forward 0, right 0,
-        // limit distance 0.075, size 4.5, no render check, not static, return not cancelled), then SetReturnTimer(back to
-        // GM.Current.FieldWaiter after 2 s; up -0.25, forward 0, right -0.9, limit distance 0.5, size 4.5).
+        var hub = GM.Current;
+        hub.CameraMoveController.BtnClick(hub.FieldCocktails[ShopData.Index - 1].Owner, CameraFocus.Cocktail);
+        hub.CameraMoveController.SetReturnTimer(CloseUpSeconds);
     }
 }
