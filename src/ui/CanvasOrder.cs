@@ -3,7 +3,8 @@ namespace Zindora.Ui;
 /// <summary>The canvases of the screen, from the bottom one up.</summary>
 public static class CanvasOrder
 {
-    public const int TapZone = 0;
+    /// <summary>Negative, so that the bubbles over the club get the pointer first.</summary>
+    public const int TapZone = -1;
 
     /// <summary>What floats over the club but under the heads-up display.</summary>
     public const int Field = 10;

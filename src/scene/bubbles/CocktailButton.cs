@@ -64,7 +64,7 @@ public sealed class CocktailButton(Bubble button, PtPosstionSet parentStat) : Co
 
     private void OnClick()
     {
-        // TODO(#9): UIParticleManager.CallTapEffect2 at the pointer.
+        GM.Current.UIParticle.CallTapEffect2(ClubStage.Current.Camera.ViewToWorld(Pointer.Position));
         Collect();
     }
 

@@ -1,3 +1,4 @@
+using Zindora.Ui;
 using Zindora.Ui.Kit;
 
 namespace Zindora.Scene.Cameras;
@@ -5,7 +6,6 @@ namespace Zindora.Scene.Cameras;
 /// <summary>The caption that introduces the clubber whom the camera is on.</summary>
 internal sealed class CluberNameLabel
 {
-    private const int CanvasOrder = 1;
     private const float Margin = 230;
 
     /// <summary>Clears the editor's list of clubbers.</summary>
@@ -17,7 +17,7 @@ internal sealed class CluberNameLabel
 
     public CluberNameLabel(SceneObject root)
     {
-        caption = root.Canvas("CluberNameCanvas", CanvasOrder).Column(2).Named("CluberName").Width(520).Pad(24, 14).Bottom(Margin).Hidden();
+        caption = root.Canvas("CluberNameCanvas", CanvasOrder.Field).Column(2).Named("CluberName").Width(520).Pad(24, 14).Bottom(Margin).Hidden();
         caption.Plate(Theme.Ink.WithAlpha(0.82f), Theme.PanelRadius).Floating();
         cluberTextName = caption.Label("", Theme.Title with { Color = Theme.Gold }).FillWidth().OneLine();
         cluberTextDescription = caption.Label("", Theme.Body).FillWidth();

@@ -1,6 +1,7 @@
 using Zindora.Art.Rooms;
 using Zindora.Core.Events;
 using Zindora.Economy;
+using Zindora.Ui;
 
 namespace Zindora.Scene.Cameras;
 
@@ -59,6 +60,6 @@ public sealed class TargetLockCam(Camera cam) : SceneSingleton<TargetLockCam>
     private void SetLooking(bool isLooking)
     {
         cam.Enabled = isLooking;
-        // TODO(#9): UIController.Instance?.SetUpWaiterview(isLooking);
+        UIController.Instance?.SetUpWaiterview(isLooking);
     }
 }

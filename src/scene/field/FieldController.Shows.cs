@@ -7,6 +7,7 @@ using Zindora.Economy.Clubbers;
 using Zindora.Scene.Actors;
 using Zindora.Scene.Cameras;
 using Zindora.Shop.Premium;
+using Zindora.Ui;
 
 namespace Zindora.Scene.Field;
 
@@ -87,7 +88,7 @@ public sealed partial class FieldController
 
     private IEnumerator<Wait> coExtraWaiterchange(int prevChapter, int currentChapter)
     {
-        // TODO(#9): UIBlock.SetUIBlock(true, no indicator);
+        UIBlock.Current.SetUIBlock(true, ActiveIndicator: false);
         if (GM.Current.IsTutorialAtFirstStep)
             yield return Wait.Seconds(FirstShowDelay);
         CamMove.Anim.Trigger(CameraAnimation.BlackLight);
@@ -118,7 +119,7 @@ public sealed partial class FieldController
         yield return Wait.Seconds(CurtainSeconds);
         // TODO(#9): at the tutorial's first step, with its object shown, UIController.OnTutorialstart(); else StartPoster_ChapterAlert().
         arrivals.ForEach(actor => actor?.SetLayerRecursively(RenderLayer.Actor));
-        // TODO(#9): UIBlock.SetUIBlock(false);
+        UIBlock.Current.SetUIBlock(false, ActiveIndicator: false);
     }
 
     private static SceneObject Mark(SceneObject place)

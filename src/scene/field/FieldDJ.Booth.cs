@@ -8,6 +8,7 @@ using Zindora.Economy.Clubbers;
 using Zindora.Editor.Models;
 using Zindora.Scene.Actors;
 using Zindora.Scene.Cameras;
+using Zindora.Ui;
 
 namespace Zindora.Scene.Field;
 
@@ -109,7 +110,7 @@ public sealed partial class FieldDJ
     private IEnumerator<Wait> CoBoothUpgrade(int idx, bool isCaptureMode)
     {
         var seconds = isCaptureMode ? UpgradeSeconds : ChapterShowSeconds;
-        // TODO(#9): UIController.Current.Forcesetting(false);
+        UIController.Current.Forcesetting(false);
         yield return Wait.Seconds(LeaveSeconds);
 
         apearLoopParticle.Show();
@@ -126,7 +127,7 @@ public sealed partial class FieldDJ
         if (isCaptureMode)
         {
             GM.Current.CameraMoveController.CaptureModeOff();
-            // TODO(#9): UIController.Current.Forcesetting(true);
+            UIController.Current.Forcesetting(true);
         }
         else
         {

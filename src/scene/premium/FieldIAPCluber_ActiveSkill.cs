@@ -51,7 +51,7 @@ public sealed class FieldIAPCluber_ActiveSkill : Component
             return;
         var invitedKey = $"iap_cluber_invited_{TargetModel.ShopData.Index:00}";
         var isRegular = Store.Has(invitedKey) && GameController.UseSave;
-        Store.Set(invitedKey, true);
+        Store.SetBool(invitedKey, true);
         After(Wait.Seconds(isRegular ? Dice.Range(0, TargetModel.SkillCooltime / 2f) : FirstOfferSeconds), OnSkill);
     }
 

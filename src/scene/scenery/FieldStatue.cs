@@ -6,6 +6,7 @@ using Zindora.Core.Sound;
 using Zindora.Core.Tables;
 using Zindora.Economy;
 using Zindora.Economy.Skills;
+using Zindora.Ui;
 
 namespace Zindora.Scene.Scenery;
 
@@ -62,8 +63,8 @@ public sealed class FieldStatue(Statue look, SkillType skill) : Component, IClip
             return;
         }
         Grow();
-        // TODO(#9): only while UIController.Current.__TEST__IsOnInMenu().
-        EventType_UI.FocusUI_Statue.Send(Model);
+        if (UIController.Current.__TEST__IsOnInMenu())
+            EventType_UI.FocusUI_Statue.Send(Model);
     }
 
     private void Grow()

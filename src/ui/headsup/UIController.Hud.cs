@@ -108,6 +108,7 @@ public sealed partial class UIController
         settingButton = RightColumn.RoundButton("SettingButton", Icons.Settings, size: Hud.SideButton);
         WaiterView = UpperMenu.Panel(nameof(WaiterView)).Size(176).Pad(8).Top(Hud.TopHeight + 16).Right(Hud.SideButton + 2 * Hud.Edge)
             .With(frame => (frame.Radius, frame.IgnoresPointer) = (Theme.CardRadius, true)).Hidden().With(new PopOpen());
+        WaiterView.Image(Scene.Cameras.TargetLockCam.Current.View).Fill();
 
         Stack SideColumn(string name) => UpperMenu.Column(14).Named(name).Width(Hud.SideButton).Top(SideColumnTop);
     }
