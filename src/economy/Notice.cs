@@ -33,6 +33,4 @@ internal static class NoticeIcon
     private static UISpriteContainer? Sprites => UISpriteContainer.Instance;
 
     public static Picture? ClubMenu(string name) => Sprites?.GetClubMenuSpriteAtlas().GetSprite(name);
-
-    public static Picture? Cocktail(string name) => Sprites?.GetCocktailThumbnailAtlas().GetSprite(name);
 }

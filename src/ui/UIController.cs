@@ -52,6 +52,7 @@ public sealed partial class UIController : SceneSingleton<UIController>
         ui.ComposeHud();
         ui.ComposeMenu();
         ui.ComposeDialogs();
+        ui.ComposeAnnouncements();
         ui.ComposeAbsence();
         ui.BuyPanelCreate();
         UITouchZone.AddTo(ui);
@@ -82,5 +83,6 @@ public sealed partial class UIController : SceneSingleton<UIController>
     {
         BindHud();
         BindMenu();
+        BindChapters();
     }
 }

@@ -2,6 +2,7 @@ using R3;
 using Zindora.Core;
 using Zindora.Core.Saving;
 using Zindora.Core.Tables;
+using Zindora.Ui;
 
 namespace Zindora.Economy.Clubbers;
 
@@ -66,7 +67,7 @@ public sealed class CluberModel
         if (!IsForSale || !(IsCeleb ? InviteCeleb() : GameData.Instance.BeatModel.TrySpend(Generator.GetCluberPurchaseCost())))
             return false;
         IsNewCluber = true;
-        // TODO(#9): UIController.Current.NewCluberReady();
+        UIController.Current.NewCluberReady();
         GM.Current.CluberController.AddPurchasedCluber(this);
         GM.Current.FieldController.AddFieldCluber(this);
         return true;
@@ -98,8 +99,6 @@ public sealed class CluberModel
     {
         ShopData.PurchaseState.Value = PurchaseState.Unlock_NotPurchased;
         if (announce && GM.Instance is not null && Saved.FirstTime($"{ShopData.Name}_show_pop"))
-        {
-            // TODO(#9): UIController.Current.OnUnlockCluberBox(this, null);
-        }
+            UIController.Current.OnUnlockCluberBox(this);
     }
 }

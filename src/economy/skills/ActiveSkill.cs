@@ -4,6 +4,7 @@ using Zindora.Core.Events;
 using Zindora.Core.Saving;
 using Zindora.Core.Tables;
 using Zindora.Core.Text;
+using Zindora.Ui;
 
 namespace Zindora.Economy.Skills;
 
@@ -90,7 +91,7 @@ public abstract class ActiveSkill(SkillType type, string useEvent, string unlock
     {
         if (!Saved.FirstTime(SaveKey.SkillShowPop(Type)))
             return;
-        // TODO(#9): UIController.Current.OnNewSkill(this);
+        UIController.Current.OnNewSkill(this);
         GameController.TrackingLogEvent(unlockEvent);
     }
 

@@ -6,6 +6,7 @@ using Zindora.Core.Sound;
 using Zindora.Economy;
 using Zindora.Economy.Clubbers;
 using Zindora.Scene.Overlays;
+using Zindora.Ui;
 
 namespace Zindora.Scene.Actors;
 
@@ -38,7 +39,7 @@ public sealed class FieldCluber(Animator anim, TestAnimationState animationState
         if (!model.IsNewCluber)
             return;
         model.IsNewCluber = false;
-        // TODO(#9): UIController.Current.OnNewCluber(model);
+        UIController.Current.OnNewCluber(model);
     }
 
     /// <summary>Null for an extra.</summary>

@@ -117,7 +117,8 @@ public sealed partial class FieldController
 
         CamMove.Anim.Trigger(CameraAnimation.LightIdle);
         yield return Wait.Seconds(CurtainSeconds);
-        // TODO(#9): at the tutorial's first step, with its object shown, UIController.OnTutorialstart(); else StartPoster_ChapterAlert().
+        // TODO(#11): at the first step of the tutorial, with its object shown, UIController.Current.OnTutorialstart() instead.
+        UIController.Current.StartPoster_ChapterAlert();
         arrivals.ForEach(actor => actor?.SetLayerRecursively(RenderLayer.Actor));
         UIBlock.Current.SetUIBlock(false, ActiveIndicator: false);
     }

@@ -133,6 +133,7 @@ public sealed partial class FieldDJ
         {
             Owner.SetLayerRecursively(RenderLayer.Actor);
         }
-        // TODO(#9): if (GM.Current.CluberController.IsClear()) UIController.Current.OnAllInvitePopup();
+        if (GM.Current.CluberController.IsClear())
+            UIController.Current.OnAllInvitePopup();
     }
 }

@@ -6,6 +6,7 @@ using Zindora.Core.Scenes;
 using Zindora.Core.Tables;
 using Zindora.Economy;
 using Zindora.Shop.Premium;
+using Zindora.Ui;
 
 namespace Zindora.Scene.Premium;
 
@@ -166,6 +167,6 @@ public sealed class FieldIAPCluber(PathAgent agent, Animator anim, ParticleEmitt
     private void ApperEnd()
     {
         ShowState();
-        // TODO(#9): UIController.Instance?.OnNewIAPCluber();
+        UIController.Instance?.OnNewIAPCluber();
     }
 }

@@ -1,6 +1,8 @@
 using Zindora.Art;
 using Zindora.Core;
 using Zindora.Economy;
+using Zindora.Engine.Pictures;
+using Zindora.Scene.Cameras;
 using Zindora.Ui.Animations;
 using Zindora.Ui.Effects;
 using Zindora.Ui.HeadsUp;
@@ -96,6 +98,7 @@ public sealed partial class UIController
         InGameMenu = canvas.Box(nameof(InGameMenu));
         UnderMenu = InGameMenu.Box(nameof(UnderMenu)).With(menu => menu.With(new TweenPositionY(menu, -SlideIn, 0, SlideSeconds)));
         ComposeBottomBar();
+        ComposeChapterHint();
     }
 
     private void ComposeSides()
@@ -107,8 +110,10 @@ public sealed partial class UIController
         collectionButton = LeftColumn.RoundButton("CollectionButton", Icons.Collection, size: Hud.SideButton);
         settingButton = RightColumn.RoundButton("SettingButton", Icons.Settings, size: Hud.SideButton);
         WaiterView = UpperMenu.Panel(nameof(WaiterView)).Size(176).Pad(8).Top(Hud.TopHeight + 16).Right(Hud.SideButton + 2 * Hud.Edge)
-            .With(frame => (frame.Radius, frame.IgnoresPointer) = (Theme.CardRadius, true)).Hidden().With(new PopOpen());
-        WaiterView.Image(Scene.Cameras.TargetLockCam.Current.View).Fill();
+            .With(frame => (frame.Radius, frame.IgnoresPointer) = (Theme.CardRadius, true)).Hidden().With(new TweenScaleUp());
+        WaiterView.Image(TargetLockCam.Current.View).Fill();
+        var onAir = WaiterView.Image(Shapes.Circle).Named("OnAir").Size(16).Top(6).Left(6).Tint(Theme.Red);
+        onAir.With(new FlashEffect(onAir));
 
         Stack SideColumn(string name) => UpperMenu.Column(14).Named(name).Width(Hud.SideButton).Top(SideColumnTop);
     }

@@ -111,7 +111,7 @@ public sealed class UIBuyCluberPresenter(UIBuyPanel row) : RowPresenter(row)
     private static void Invite(CluberModel cluber)
     {
         var (ui, gm) = (UIController.Current, GM.Current);
-        // TODO(#9): ui.isTestFullCluber = false;
+        ui.isTestFullCluber = false;
         if (!cluber.Purchase())
             return;
         gm.MissionManager.SetAchiCnt(AchieveType.CluberCnt, gm.CluberController.PurchasedCluberList.Count);

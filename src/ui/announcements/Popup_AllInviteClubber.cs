@@ -1,0 +1,44 @@
+using Zindora.Core.Text;
+using Zindora.Economy;
+using Zindora.Ui.Dialogs;
+using Zindora.Ui.Kit;
+
+namespace Zindora.Ui.Announcements;
+
+/// <summary>Says that everyone of a chapter has come, and leads to the mission that pays for it.</summary>
+public sealed class Popup_AllInviteClubber() : Announcement(TitleText)
+{
+    private const int CompleteText = 14;
+    private const int RewardText = 414;
+    private const int TitleText = 4039;
+
+    private Image thumbnailIcon = null!;
+    private Label titleText = null!;
+    private Label descriptionText = null!;
+    private ThickButton confirmButton = null!;
+
+    public void OnClick_ConfirmButton()
+    {
+        // TODO(#11): UIController.Current.OnMissionPopup();
+        Hide();
+    }
+
+    protected override void Build()
+    {
+        base.Build();
+        thumbnailIcon = Body.Add("Club", new ClubFrame()).Picture;
+        titleText = Headline();
+        descriptionText = Body.Paragraph().Tint(Theme.Green);
+        confirmButton = Body.Answers().Button("Confirm").Width(340).OnClick(OnClick_ConfirmButton);
+    }
+
+    protected override void OnEnable()
+    {
+        var (chapter, texts) = (GameData.Instance.FieldChapter.Value, MultiText.Instance);
+        titleText.Text = ChapterTexts.Title(chapter);
+        descriptionText.Text = $"{ChapterTexts.Label(chapter)} {texts.GetText(CompleteText)}";
+        confirmButton.Caption.Text = $"{texts.GetText(RewardText)} {texts.GetText(Dialog.OKText)}";
+        thumbnailIcon.Picture = UISpriteContainer.Current.GetFieldChapterThumbnailSprite();
+        Confetti.Play();
+    }
+}

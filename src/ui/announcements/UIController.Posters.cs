@@ -1,0 +1,116 @@
+using System.Globalization;
+using Zindora.Core;
+using Zindora.Core.Device;
+using Zindora.Core.Saving;
+using Zindora.Core.Settings;
+using Zindora.Economy;
+using Zindora.Ui.Dialogs;
+
+namespace Zindora.Ui;
+
+// When each poster is due and where it leads, and the other moments at which the game greets the player.
+public sealed partial class UIController
+{
+    private const string MarketingCountKey = "poster_iap_cluber_cnt";
+    private const string MarketingTimeKey = "poster_iap_cluber_view_time";
+    private const string MarketingSeenKey = "poster_iap_cluber_unicorn";
+    private const string SevenDayBonusKey = "get_7day_bonus";
+    private const int MarketingShowings = 2;
+    private const int SevenDayStars = 777;
+    private const int PresentText = 739;
+
+    public bool IsMarketingPoster { get; set; }
+    public bool IsMyClubOpenPoster { get; set; }
+
+    /// <summary>Advertises the premium clubbers: twice in all, and never twice in a day.</summary>
+    public void StartPoster()
+    {
+        var count = Store.GetInt(MarketingCountKey);
+        var wasShownToday = DateTime.TryParse(Store.GetText(MarketingTimeKey), CultureInfo.InvariantCulture, out var last)
+            && last.Date == WallClock.Now.Date;
+        if (count >= MarketingShowings ? Store.Has(MarketingSeenKey) : wasShownToday)
+            return;
+        IsMarketingPoster = true;
+        Store.SetInt(MarketingCountKey, count + 1);
+        Store.SetText(MarketingTimeKey, WallClock.Now.ToString("O", CultureInfo.InvariantCulture));
+        Store.SetBool(MarketingSeenKey, true);
+        ShowPoster();
+    }
+
+    /// <summary>Announces the player's own club, once.</summary>
+    public void StartPoster_MyClubOpen()
+    {
+        if (GameController.UseSave ? Store.Has(ConstKey.MyClubOpenPoster) : GameController.IsViewMyClubPoster)
+            return;
+        IsMyClubOpenPoster = GameController.IsViewMyClubPoster = true;
+        Saved.Set(ConstKey.MyClubOpenPoster, true);
+        if (GameController.UseSave)
+            GameController.TrackingLogEvent("unlock_myclub");
+        ShowPoster();
+    }
+
+    public void StartPoster_ChapterAlert()
+    {
+        Forcesetting(true);
+        ShowPoster();
+    }
+
+    /// <summary>The poster's button has been pressed.</summary>
+    public void EndPoster()
+    {
+        popup_CluberUnlock.Hide();
+
+        // TODO(#11): fire "Out" on the poster camera's animator, and destroy it 1 s later.
+
+        if (IsMarketingPoster)
+        {
+            IsMarketingPoster = false;
+            GoIAPCluberShop();
+        }
+        else if (IsMyClubOpenPoster)
+        {
+            IsMyClubOpenPoster = false;
+            // TODO(#9): click timeTravelButton.
+        }
+        else if (GameData.Instance.Chapter.Value > 1)
+        {
+            OnNewChapter();
+        }
+    }
+
+    public void OnNewChapter()
+    {
+        popupNewChapter.Show();
+        GM.Current.CluberController.CheckCluberCount();
+        GameData.Instance.__NEW__Sort_CluberList();
+    }
+
+    /// <summary>Pays the bonus for coming back through the seven-day reminder, once.</summary>
+    public void Day7Check()
+    {
+        if (!GameController.Is7Day || Store.GetBool(SevenDayBonusKey))
+            return;
+        GameController.DontBackBtn = true;
+        var picture = UISpriteContainer.Current.GetSprite("pop up/popup_777star");
+        OnDialogBox(Texts.GetText(PresentText), "7Days Bonus 777Star!!", DialogBoxButtons.OK, Pay, picture, 378, 178);
+
+        static void Pay(DialogBoxResult anyAnswer)
+        {
+            GameData.Instance.AddNormalStar(SevenDayStars);
+            AttributionEvents.Send7DayPush();
+            GameController.DontBackBtn = false;
+            Store.SetBool(SevenDayBonusKey, true);
+        }
+    }
+
+    public void OnTutorialstart()
+    {
+        Forcesetting(true);
+        // TODO(#11): if the tutorial manager is shown: GM.Current.CluberController.CheckCluberCount(); TutorialCanvasOpen();
+    }
+
+    private void ShowPoster()
+    {
+        // TODO(#11): show popup_poster, and make the poster camera, which reads the two flags.
+    }
+}

@@ -1,0 +1,34 @@
+namespace Zindora.Ui.Effects;
+
+/// <summary>Blinks an image five times a second.</summary>
+public sealed class FlashEffect(Image Image) : Component
+{
+    private const double HalfPeriod = 0.1;
+
+    protected override void OnEnable() => Run(Blink());
+
+    private IEnumerator<Wait> Blink()
+    {
+        for (Image.Enabled = true; ; Image.Enabled = !Image.Enabled)
+            yield return Wait.Seconds(HalfPeriod);
+    }
+}
+
+/// <summary>Flares some rays up at random angles and lets them fade.</summary>
+public sealed class FlashParticle(Image[] images, Color originColor, float duration) : Component
+{
+    private const float FlareSeconds = 0.1f;
+
+    public void Play()
+    {
+        Scatter(originColor);
+        FadeTo(1, FlareSeconds);
+        After(Wait.Seconds(FlareSeconds), () => FadeTo(0, duration));
+    }
+
+    protected override void OnEnable() => Scatter(Color.Clear);
+
+    private void Scatter(Color color) => Array.ForEach(images, image => image.Turned(Dice.Range(0, 360)).Tint(color));
+
+    private void FadeTo(float alpha, float seconds) => Array.ForEach(images, image => image.TweenColor(originColor.WithAlpha(alpha), seconds));
+}

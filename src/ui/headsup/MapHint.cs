@@ -1,0 +1,25 @@
+using Zindora.Art;
+using Zindora.Ui.Animations;
+using Zindora.Ui.Common;
+using Zindora.Ui.Kit;
+
+namespace Zindora.Ui.HeadsUp;
+
+/// <summary>The note over the map button that says earlier clubs can still be visited.</summary>
+public sealed class MapHint : Widget
+{
+    private const int HintText = 4040;
+    private const float SlideSeconds = 0.35f;
+
+    protected override void Build()
+    {
+        this.Size(420, 150).Left(Hud.Edge).Bottom(Hud.BarHeight - 10).IgnoresPointer = true;
+        var (open, closed) = (this.Box("OpenPos"), this.Box("ClosePos").CentreX(-440));
+        var note = this.Box("Note").With(new Test_UITween(open, closed, SlideSeconds));
+        var lines = note.Panel("Bubble").Height(96).Top().With(bubble => bubble.Radius = Theme.CardRadius).Column().FillWidth(18);
+        Label[] labels = [lines.Label("", Theme.Heading).Tint(Theme.Gold).FillWidth().AlignLeft(), lines.Label("", Theme.Small).FillWidth().AlignLeft()];
+        note.With(new UI_MultiTextSpliter(labels, HintText));
+        var arrow = note.Icon(Icons.ArrowDown, 56).Left(22).Bottom();
+        arrow.With(new TweenAlphaUpDown(arrow, TweenAlphaUpDown.StartAlphaValue.One));
+    }
+}

@@ -1,0 +1,85 @@
+using Zindora.Core;
+using Zindora.Core.Events;
+using Zindora.Core.Saving;
+using Zindora.Economy;
+using Zindora.Ui.Animations;
+using Zindora.Ui.HeadsUp;
+
+namespace Zindora.Ui;
+
+// How the interface follows the player from chapter to chapter.
+public sealed partial class UIController
+{
+    private const string ChapterMoveTutorialKey = "ChapterMoveTutorial";
+    private const float HintSeconds = 10;
+
+    private ApearDisableScript ChapterMoveTutorialTarget = null!;
+    private int ChapterMoveTutorialValue;
+
+    /// <summary>Lets the map offer one chapter more.</summary>
+    public bool isFullCluber { get; set; }
+    public bool CanOpenNewChapter { get; set; }
+
+    /// <summary>Announces a chapter's ad celebrity, if they were earned while it was out of view.</summary>
+    public static void CheckAdCelebUnlock(int chapter) =>
+        GameData.Instance.CluberList.Find(cluber => cluber.Chapter == chapter && cluber is { IsAdCeleb: true, IsPurchased: false })?.CheckUnlock();
+
+    /// <summary>Points at the map, once in a game.</summary>
+    public void OnChapterMoveTutorial()
+    {
+        if (ChapterMoveTutorialValue == 1)
+            return;
+        ChapterMoveTutorialValue = 1;
+        Saved.Set(ChapterMoveTutorialKey, 1);
+        ChapterMoveTutorialTarget.TargetEnable();
+    }
+
+    private void ComposeChapterHint() =>
+        ChapterMoveTutorialTarget = canvas.Owner.Add(new ApearDisableScript(UnderMenu.AddHidden(nameof(MapHint), new MapHint()), HintSeconds));
+
+    private void BindChapters()
+    {
+        EventType_Game.ChapterChangeStart.WhileEnabled(this, OnChapterChangeStart);
+        EventType_Game.TimeTravelStart.WhileEnabled(this, OnChapterChangeStart);
+        EventType_Game.TimeTravelEnd.WhileEnabled(this, TimeTravelEnd);
+        EventType_Game.__NEW__ChapterUnlock.WhileEnabled(this, OnNewChapterOpen);
+        if (GameController.UseSave && GM.Current.CluberController.__NEW__IsClear())
+            OnNewChapterOpen();
+
+        ChapterMoveTutorialValue = Saved.GetInt(ChapterMoveTutorialKey);
+        Saved.Set(ChapterMoveTutorialKey, ChapterMoveTutorialValue);
+        if (GameData.Instance.Chapter.Value > 1)
+            OnChapterMoveTutorial();
+    }
+
+    private void OnChapterChangeStart()
+    {
+        Forcesetting(false);
+        isTestFullCluber = isFullCluber = CanOpenNewChapter = false;
+        ChapterMoveTutorialTarget.TargetDisable();
+        // TODO(#9): hide timeTravelButton and show it again, which closes the map.
+    }
+
+    private void OnNewChapterOpen()
+    {
+        if (GameData.Instance.Chapter.Value >= Global.MaxChapterCnt)
+            return;
+        CanOpenNewChapter = true;
+        // TODO(#9): show timeTravelButton; timeTravelButton.SetNewAlert(true);
+    }
+
+    private void TimeTravelEnd()
+    {
+        var data = GameData.Instance;
+
+        // TODO(#14): return here while the duck game waits to start in the chapter on view; Forcesetting(true) is then the game's to call.
+
+        Forcesetting(true);
+        if (Generator.IsMyClub())
+            return;
+        if (data.FieldChapter.Value == data.Chapter.Value)
+            GM.Current.CluberController.CheckCanOpenNewChapter();
+        CheckAdCelebUnlock(data.FieldChapter.Value);
+        data.__NEW__Sort_CluberList();
+    }
+}
