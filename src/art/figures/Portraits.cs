@@ -19,7 +19,7 @@ public static partial class Portraits
     private static readonly Vector2 FullSize = new(192, 256);
 
     // Premium clubbers first, then the six eras.
-    private static readonly int[] Backdrops = [0xE8A81C, 0xA83048, 0x34B49C, 0xB44AC4, 0x2A9AA4, 0x3A78E0, 0x6A48D8];
+    private static readonly int[] Backdrops = [0xD8387E, 0xA83048, 0x34B49C, 0xB44AC4, 0x2A9AA4, 0x3A78E0, 0x6A48D8];
 
     // Nine for everyone, then one for each decoration package.
     private static readonly string[] ProfileIcons =
