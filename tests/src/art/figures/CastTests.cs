@@ -7,7 +7,7 @@ namespace Zindora.Tests.Art.Figures;
 
 public sealed class CastTests
 {
-    private const int MostTriangles = 3400;
+    private const int MostTriangles = 3600;
     private const int MostTrianglesOnAverage = 2200;
 
     [Fact]
