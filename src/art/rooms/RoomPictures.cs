@@ -29,7 +29,7 @@ public static class RoomPictures
             yield return ModelShots.Of($"thum_statue_{name}", () => Statue.Create(kind, level: 7));
         foreach (var chapter in Enumerable.Range(1, Stage.Chapters))
         {
-            yield return new ModelPicture($"club_slide_{chapter}", SlideSize, () => ClubShowcase.Build(chapter, new(0, 0, 1), 11));
+            yield return new ModelPicture($"club_slide_{chapter}", SlideSize, () => ClubShowcase.Build(chapter, new(0, 0, 4), 11.5f));
             yield return new ModelPicture($"club_poster_{chapter}", PosterSize, () => ClubShowcase.Build(chapter, new(0, 0, 3.6f), 8.4f));
             yield return new ModelPicture($"club_thum_{chapter}", ThumbnailSize, () => ClubShowcase.Build(chapter, new(0, 0, 7), 4.6f));
         }

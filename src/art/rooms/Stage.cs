@@ -33,7 +33,7 @@ public static class Stage
         (-2, -10.6f), (2, -10.6f), (-4.9f, -8.5f), (4.9f, -8.5f), (0, -10.65f),
         (-3, -1.15f), (3, -1.15f), (-5, -4.95f), (5, -4.95f), (-3, -8.75f), (3, -8.75f));
 
-    public static readonly Vector3 WaiterPost = new(2.5f, 0, 3.2f);
+    public static readonly Vector3 WaiterPost = new(2.3f, 0, 3.2f);
 
     /// <summary>Where premium clubbers stop to dance, clear of the slots.</summary>
     public static readonly IReadOnlyList<Vector3> Waypoints = OnFloor(
