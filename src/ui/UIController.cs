@@ -53,6 +53,7 @@ public sealed partial class UIController : SceneSingleton<UIController>
         ui.ComposeMenu();
         ui.ComposeDialogs();
         ui.ComposeAnnouncements();
+        ui.ComposeSettings();
         ui.ComposeAbsence();
         ui.BuyPanelCreate();
         UITouchZone.AddTo(ui);

@@ -2,7 +2,7 @@ using Zindora.Ui.Kit;
 
 namespace Zindora.Ui.Effects;
 
-/// <summary>A wipe: when shown, bars slide over the view one after another and back again, and then it hides.</summary>
+/// <summary>A wipe: bars slide over the view one after another and back again, and then it hides.</summary>
 public sealed class FadeScene : Widget
 {
     private const int BarCount = 5;
@@ -12,8 +12,12 @@ public sealed class FadeScene : Widget
 
     private Image[] trans = [];
 
-    /// <summary>Raised when the view is wholly hidden.</summary>
-    public event Action? Covered;
+    /// <summary>Plays it, and does something while the view is wholly hidden.</summary>
+    public void Play(Action whileCovered)
+    {
+        Show();
+        Run(Wipe(whileCovered));
+    }
 
     protected override void Build()
     {
@@ -22,13 +26,11 @@ public sealed class FadeScene : Widget
         trans = [.. Enumerable.Range(0, BarCount).Select(i => this.Plate(i % 2 == 0 ? Theme.Ground : Theme.Panel).Height(Pitch + 1).Top(i * Pitch))];
     }
 
-    protected override void OnEnable() => Run(Wipe());
-
-    private IEnumerator<Wait> Wipe()
+    private IEnumerator<Wait> Wipe(Action whileCovered)
     {
         Array.ForEach(trans, bar => bar.CentreX(-View.Width));
         yield return Wait.For(Slide(trans, 0));
-        Covered?.Invoke();
+        whileCovered();
         yield return Wait.For(Slide(Enumerable.Reverse(trans), -View.Width));
         Hide();
     }

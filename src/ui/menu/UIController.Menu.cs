@@ -132,6 +132,7 @@ public sealed partial class UIController
         shoppingPanel = MainPage("Shop", Icons.Shop, EventType_UI.FocusUI_Field);
         skillContent = RowsOf(skillPanel, "SkillList", UIType.DJ);
         cocktailContent = RowsOf(cocktailPanel, "CocktailList", UIType.Cocktail);
+        ComposeIncomeNote();
         ComposeClubberPages();
         ComposeShopPages();
 
@@ -141,6 +142,14 @@ public sealed partial class UIController
             shopToggles = [.. shopToggles, Leading(tabs.Tab(name + "Tab", icon: icon), page).With(new UIEventSender(focus))];
             return page;
         }
+    }
+
+    // Over the bar, which the camera looks at while the cocktails are on show.
+    private void ComposeIncomeNote()
+    {
+        var note = cocktailPanel.Row(4).Named("PerSecNote").Floating().Top(-Hud.SheetHeight + 40);
+        note.Icon(Icons.Beat, 44);
+        note.With(new UIPerSecText(note.Label("", Theme.Title), note));
     }
 
     private void ComposeClubberPages()

@@ -1,0 +1,78 @@
+using Zindora.Core;
+using Zindora.Core.Device;
+using Zindora.Core.Network;
+using Zindora.Core.Saving;
+using Zindora.Core.Text;
+using Zindora.Ui.Dialogs;
+
+namespace Zindora.Ui.Settings;
+
+/// <summary>Giving the account up, and what every dealing with it has in common.</summary>
+public static class Account
+{
+    private const int LeaveQuestionText = 661;
+    private const int LeftText = 663;
+    private const int OopsText = 841;
+    private const int ResetTitleText = 938;
+    private const int ResetQuestionText = 939;
+    private const int ServerTroubleText = 4062;
+    private const double RestartDelay = 0.1;
+
+    private static UIController Ui => UIController.Current;
+    private static MultiText Texts => MultiText.Instance;
+
+    /// <summary>Goes ahead if there is a server and an account on it.</summary>
+    public static void IfUsable(Action action)
+    {
+        if (!NetworkStateChecker.IsOnline)
+            return;
+        if (GameController.UseSave)
+            action();
+        else
+            Ui.Tell("Debug mode", "this only work for live version.", DialogPicture.Error);
+    }
+
+    /// <summary>Holds the player up while a request is under way, or lets them go on.</summary>
+    public static void SetWaiting(bool isWaiting) => UIBlock.Instance?.SetUIBlock(isWaiting, ActiveIndicator: isWaiting);
+
+    /// <summary>The end of a request that failed or was refused.</summary>
+    public static void ReportFailure()
+    {
+        SetWaiting(false);
+        UIController.Instance?.Tell(Texts.GetText(OopsText), Texts.GetText(ServerTroubleText), DialogPicture.Error);
+    }
+
+    /// <summary>Deletes everything stored here. Nothing is saved from then on, so the game ends however the farewell is dismissed.</summary>
+    public static void WipeAndQuit(string title, string farewell, Picture? picture)
+    {
+        Wipe();
+        SetWaiting(false);
+        Ui.Tell(title, farewell, picture, GameController.AppQuit);
+    }
+
+    public static void OnClick_LeaveAccountButton() => Ui.Ask("", Texts.GetText(LeaveQuestionText), DialogPicture.Exit, LeaveAccountStep2);
+
+    public static void OnClick_ResetButton() =>
+        Ui.Ask(Texts.GetText(ResetTitleText), Texts.GetText(ResetQuestionText), DialogPicture.Exit, () => Leave(() =>
+        {
+            Wipe();
+            Ui.After(Wait.Seconds(RestartDelay), AndroidAppRestart.AppRestart);
+        }));
+
+    private static void LeaveAccountStep2() => Ui.OnLeaveAccount(UIController.When(DialogBoxResult.OK, () => Leave(LeaveAccountStep3)));
+
+    private static void LeaveAccountStep3() => WipeAndQuit("", Texts.GetText(LeftText), DialogPicture.Exit);
+
+    private static void Leave(Action left)
+    {
+        SetWaiting(true);
+        ServerManager.Instance.LeaveAccount(left, ReportFailure);
+    }
+
+    private static void Wipe()
+    {
+        // Closed first, or the settings would store themselves again afterwards.
+        Ui.popup.CloseAll();
+        SavedGame.Wipe();
+    }
+}

@@ -1,0 +1,76 @@
+using Zindora.Art;
+using Zindora.Core.Hub;
+using Zindora.Core.Network;
+using Zindora.Core.Saving;
+using Zindora.Core.Text;
+using Zindora.Protocol;
+using Zindora.Ui.Dialogs;
+using Zindora.Ui.Effects;
+
+namespace Zindora.Ui.Settings;
+
+/// <summary>Copies the game to the server and back. Either way the player is first shown the date of the server's copy.</summary>
+public sealed class CloudSaves(FadeScene wipe)
+{
+    private const int LoadTitleText = 637;
+    private const int LoadQuestionText = 638;
+    private const int NoSaveText = 639;
+    private const int SaveTitleText = 640;
+    private const int SaveQuestionText = 641;
+    private const int SavedText = 642;
+    private const int DamagedText = 4063;
+
+    private static UIController Ui => UIController.Current;
+    private static MultiText Texts => MultiText.Instance;
+
+    public static void OnClick_SaveButton() => Fetch((_, savedAt) =>
+    {
+        if (savedAt is { } time)
+            Confirm(SaveTitleText, SaveQuestionText, time, Icons.CloudSave, Save);
+        else
+            Save();
+    });
+
+    /// <summary>Uploads the game as it is this moment, with the player held up meanwhile.</summary>
+    public static void Upload(Action done)
+    {
+        Account.SetWaiting(true);
+        Autosave.Current.Flush();
+        ServerManager.Instance.SaveGameData(done, Account.ReportFailure);
+    }
+
+    public void OnClick_LoadButton() => Fetch((save, savedAt) =>
+    {
+        if (savedAt is { } time)
+            Confirm(LoadTitleText, LoadQuestionText, time, Icons.CloudLoad, () => wipe.Play(() => Load(save)));
+        else
+            Tell(LoadTitleText, NoSaveText, DialogPicture.Error);
+    });
+
+    private static void Fetch(Action<SaveGameData, DateTime?> fetched)
+    {
+        Account.SetWaiting(true);
+        ServerManager.Instance.LoadGameData(save =>
+        {
+            Account.SetWaiting(false);
+            fetched(save, GameSnapshot.SavedAt(save));
+        }, Account.ReportFailure);
+    }
+
+    private static void Save() => Upload(() =>
+    {
+        Account.SetWaiting(false);
+        Tell(SaveTitleText, SavedText, Icons.CloudSave);
+    });
+
+    private static void Load(SaveGameData save)
+    {
+        if (!SavedGame.LoadFromCloud(save))
+            Tell(LoadTitleText, DamagedText, DialogPicture.Error);
+    }
+
+    private static void Confirm(int title, int question, DateTime savedAt, Picture picture, Action yes) =>
+        Ui.Ask(Texts.GetText(title), FormattableString.Invariant($"{Texts.GetText(question)}\n{savedAt:yyyy/MM/dd HH:mm}"), picture, yes);
+
+    private static void Tell(int title, int message, Picture picture) => Ui.Tell(Texts.GetText(title), Texts.GetText(message), picture);
+}
