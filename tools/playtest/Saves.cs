@@ -3,6 +3,7 @@ using Zindora.Core;
 using Zindora.Core.Saving;
 using Zindora.Core.Settings;
 using Zindora.Core.Tables;
+using Zindora.Economy;
 
 namespace Zindora.Tools.Playtesting;
 
@@ -36,7 +37,7 @@ public static class Saves
             var turn = row < Global.MaxSelebCnt ? Global.MaxCluberCnt + row : row - Global.MaxSelebCnt;
             return block < chapter - 1 || (block == chapter - 1 && turn < clubbers) ? '1' : '0';
         });
-        var save = Returning
+        var save = AlreadyTold(chapter, clubbers)
             .With(SaveKey.Chapter, chapter)
             .With(SaveKey.Cluber, string.Concat(bought))
             .With(SaveKey.Beat, "1.000ZZ")
@@ -55,4 +56,14 @@ public static class Saves
         [var first, var second] when int.TryParse(first, out var chapter) && int.TryParse(second, out var clubbers) => AtChapter(chapter, clubbers),
         _ => throw new LaunchException($"There is no save called {name}. See --help."),
     };
+
+    /// <summary>A returning player who has heard the news that such a game has brought so far.</summary>
+    private static Save AlreadyTold(int chapter, int clubbers)
+    {
+        var revealed = TableManager.Instance.tableCluber.GetList()
+            .Where(row => row.Type == CluberType.Celeb && Generator.GetCelebIndex(row.Index) != Generator.AdCelebPlace)
+            .Where(row => row.Chapter < chapter || (row.Chapter == chapter && Generator.GetCelebOpenGoalCnt(row.Index) <= clubbers));
+        return revealed.Select(row => SaveKey.CelebShowPop(row.Name)).Concat(Enum.GetValues<SkillType>().Select(SaveKey.SkillShowPop))
+            .Aggregate(Returning, (save, key) => save.With(key, true));
+    }
 }

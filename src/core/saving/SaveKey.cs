@@ -26,6 +26,9 @@ public static class SaveKey
 
     public static string SkillShowPop(SkillType skill) => $"{skill}_show_pop";
 
+    /// <summary>Present once the celebrity with that name text has been revealed.</summary>
+    public static string CelebShowPop(int name) => $"{name}_show_pop";
+
     public static string CocktailLv(int index) => $"c_{index}_lv";
 
     public static string CocktailBonus(int index) => $"c_{index}_bonus";

@@ -98,7 +98,7 @@ public sealed class CluberModel
     private void Unlock(bool announce)
     {
         ShopData.PurchaseState.Value = PurchaseState.Unlock_NotPurchased;
-        if (announce && GM.Instance is not null && Saved.FirstTime($"{ShopData.Name}_show_pop"))
+        if (announce && GM.Instance is not null && Saved.FirstTime(SaveKey.CelebShowPop(ShopData.Name)))
             UIController.Current.OnUnlockCluberBox(this);
     }
 }
