@@ -42,6 +42,7 @@ public static class Saves
             .With(SaveKey.Cluber, string.Concat(bought))
             .With(SaveKey.Beat, "1.000ZZ")
             .With(SaveKey.Star, 5000)
+            .With(SaveKey.ReviewCheck, -1)
             .With(ConstKey.DiamondKey, 500)
             .With(SaveKey.SkillLv(SkillType.Skill_DJ), chapter * 510);
         return TableManager.Instance.tableCocktail.GetList().Take(chapter * Global.CocktailListCnt / Global.MaxChapterCnt)
