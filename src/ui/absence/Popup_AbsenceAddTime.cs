@@ -66,7 +66,7 @@ public sealed class Popup_AbsenceAddTime() : Popup(TitleText)
         descriptionText = Body.Paragraph();
         var answers = Body.Answers();
         adsViewButton = Offer(answers, "WatchAd", Tone.Green, Icons.Ad).OnClick(WatchAd).OfflineCover();
-        buyButton = Offer(answers, "Buy", Tone.Gold, Icons.Star).OnClick(Buy);
+        buyButton = Offer(answers, "Buy", Tone.Quiet, Icons.Star).OnClick(Buy);
     }
 
     protected override void OnEnable()

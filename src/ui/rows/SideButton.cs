@@ -47,7 +47,8 @@ public sealed class SideButton(int levels, float restX, float outX) : ThickButto
     {
         base.Build();
         Content.Hide();
-        TopText = Letter(Face, 20).FillWidth(5).Height(28).Top(6).OneLine();
-        BottomText = Letter(Face, 22).FillWidth(6).Height(36).Bottom(7).OneLine();
+        (Slab.Lip, Slab.Radius) = (5, 16);
+        TopText = Letter(Face, 20).FillWidth(5).Height(26).Top(2).OneLine();
+        BottomText = Letter(Face, 21).FillWidth(6).Height(28).Bottom(1).OneLine();
     }
 }

@@ -60,7 +60,7 @@ public sealed class UIBuyCluberPresenter(UIBuyPanel row) : RowPresenter(row)
         var cluber = currentModel;
         var isSecret = cluber is { IsCeleb: true, IsLocked: true };
         view.CurrencyType = cluber.ShopData.CurrencyType;
-        view.IconTile.Tint(cluber.IsCeleb ? Theme.Gold.Darker(0.12f) : Theme.Violet);
+        view.IconTile.Tint(cluber.IsCeleb ? Theme.Pink : Theme.Violet);
         view.IconImage.Picture = isSecret
             ? Sprites.GetSprite("main/main_vip_thum")
             : Sprites.GetCluberSprite(cluber.Chapter, cluber.ShopData.SpriteAddress);

@@ -14,7 +14,10 @@ public sealed partial class UIBuyPanel
     private const float WordsLeft = Edge + TileSide + 14;
     private const float ButtonWidth = 164;
     private const float ButtonHeight = 84;
-    private const float SideButtonWidth = 132;
+    private const float SideButtonWidth = 138;
+
+    /// <summary>Low enough to leave the level in the title to be seen.</summary>
+    private const float SideButtonHeight = 58;
     private const float SideGap = 10;
 
     private SparkleBurst iconSparkles = null!;
@@ -116,7 +119,7 @@ public sealed partial class UIBuyPanel
     {
         var reach = Edge + ButtonWidth + SideGap + (place - 1) * (SideButtonWidth + SideGap);
         return AnimationLayer.AddHidden($"Buy{levels}", new SideButton(levels, restX: -Edge, outX: -reach))
-            .Size(SideButtonWidth, ButtonHeight).Right(Edge).CentreY(2).WithClickSound();
+            .Size(SideButtonWidth, SideButtonHeight).Right(Edge).Bottom(7).WithClickSound();
     }
 
     private void BuildBonusButton()

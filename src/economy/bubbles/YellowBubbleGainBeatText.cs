@@ -1,0 +1,85 @@
+using Zindora.Art;
+using Zindora.Core.Saving;
+using Zindora.Core.Sound;
+using Zindora.Ui;
+using Zindora.Ui.Kit;
+
+namespace Zindora.Economy.Bubbles;
+
+/// <summary>The sum that swells with every yellow bubble popped, and then flies to the beat total and is paid.</summary>
+public sealed class YellowBubbleGainBeatText : Widget
+{
+    private const int TapsPerBubble = 50;
+    private const int PopsPerSwell = 3;
+    private const float Swell = 0.05f;
+    private const float FlightSeconds = 0.5f;
+
+    private static readonly Vector2 StartPos = new(0, 50);
+    private static readonly Vector2 TargetPos = new(25, View.Height / 2 - 42);
+
+    private Label text = null!;
+    private BigInteger rewardBeat;
+    private int beatCnt;
+
+    /// <summary>The bubbles are gone from the count, and their reward has not yet arrived.</summary>
+    private bool isOwed;
+
+    public void PrintTextStart()
+    {
+        Pay();
+        Owner.KillTweens();
+        (beatCnt, rewardBeat, Position) = (0, 0, StartPos);
+        this.Scaled(0).Show();
+    }
+
+    /// <summary>Counts one pop.</summary>
+    public void SendBomb()
+    {
+        rewardBeat = GameData.Instance.BeatModel.GetTapRewardBeatAllLevarge(TapsPerBubble * ++beatCnt);
+        text.Text = "+" + Generator.ChangeABC(rewardBeat);
+        var size = 1 + beatCnt / PopsPerSwell * Swell;
+        Owner.KillTweens();
+        this.Scaled(size * 1.2f).TweenScale(size, 0.25f).Eased(Ease.OutBack);
+    }
+
+    public void EndPrintText() => Run(EndPrintTextProgress());
+
+    protected override void Build()
+    {
+        this.Size(View.Width, 80);
+        this.Sunburst(380);
+        var sum = this.Row(4);
+        sum.Icon(Icons.Beat, 56);
+        text = sum.Label("", Theme.Huge).Tint(Theme.Gold).Named("Sum").OneLine();
+    }
+
+    // If the scene ends under it, the last save may already have been made.
+    protected override void OnDisable()
+    {
+        if (!isOwed)
+            return;
+        Pay();
+        Saved.SetBeats(SaveKey.Beat, GameData.Instance.BeatModel.Amount.Value);
+        Store.Flush();
+    }
+
+    private void Pay()
+    {
+        if (isOwed)
+            GameData.Instance.BeatModel.Amount.Value += rewardBeat;
+        isOwed = false;
+    }
+
+    private IEnumerator<Wait> EndPrintTextProgress()
+    {
+        isOwed = true;
+        this.TweenPosition(TargetPos, FlightSeconds).Eased(Ease.InCubic);
+        this.TweenScale(0.2f, FlightSeconds).Eased(Ease.InCubic);
+        yield return Wait.Seconds(FlightSeconds / 2);
+        UIBlock.Current.SetUIBlock(false, false);
+        yield return Wait.Seconds(FlightSeconds / 2);
+        Pay();
+        SoundManager.Instance?.Play(SoundId.BeatGain);
+        Hide();
+    }
+}
