@@ -1,6 +1,7 @@
 using Zindora.Core.Hub;
 using Zindora.Economy;
 using Zindora.Economy.Beats;
+using Zindora.Economy.Bubbles;
 using Zindora.Economy.Clubbers;
 using Zindora.Economy.HappyTap;
 using Zindora.Economy.Skills;
@@ -32,6 +33,8 @@ public sealed class GM : SceneSingleton<GM>
     public CluberController CluberController => CluberController.Current;
     public SkillManager SkillManager => SkillManager.Current;
     public HappyTapChecker HappyTapChecker => HappyTapChecker.Current;
+    public YellowBubbleChecker YellowBubbleChecker => YellowBubbleChecker.Current;
+    public YellowBubbleManager YellowBubbleManager => YellowBubbleManager.Current;
 
     public FieldController FieldController => FieldController.Current;
     public UICameraMovement CameraMoveController => UICameraMovement.Current;
@@ -46,8 +49,6 @@ public sealed class GM : SceneSingleton<GM>
 
     /// <summary>The waiter's post, wherever the waiter may be.</summary>
     public SceneObject FieldWaiter => ClubStage.Current.WaitorTrans;
-
-    // TODO(#9): YellowBubbleChecker, YellowBubbleManager.
 
     public AdsAlert AdsAlert => AdsAlert.Current;
 
@@ -132,7 +133,7 @@ public sealed class GM : SceneSingleton<GM>
         FieldDJ.Init();
         FieldController.Init();
 
-        // TODO(#9): YellowBubbleChecker.Init();
+        YellowBubbleChecker.Init();
 
         Device.NetworkStateChecker.PrepareAds();
     }

@@ -1,5 +1,6 @@
 using Zindora.Core;
 using Zindora.Core.Text;
+using Zindora.Ui.Collection;
 using Zindora.Ui.Effects;
 using Zindora.Ui.Notices;
 using Zindora.Ui.Skills;
@@ -55,6 +56,8 @@ public sealed partial class UIController : SceneSingleton<UIController>
         ui.ComposeAnnouncements();
         ui.ComposeSettings();
         ui.ComposeAbsence();
+        ui.ComposeTimeTravel();
+        UICollection.AddTo(ui, scene);
         ui.BuyPanelCreate();
         UITouchZone.AddTo(ui);
         UIUseSkillPresenter.AddAllTo(ui.SkillBar);

@@ -25,6 +25,7 @@ public static class ClubScene
         EconomyComposition.Compose(root);
         Scene.FieldComposition.Compose(root);
         UIController.Compose(root);
+        Economy.Bubbles.YellowBubbleManager.Compose(root);
 
         // TODO(#12): the own club's decorations and their editor.
 

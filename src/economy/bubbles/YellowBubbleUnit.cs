@@ -23,7 +23,7 @@ public sealed class YellowBubbleUnit(Bubble bubble, Widget holder) : Component, 
     public static YellowBubbleUnit AddTo(Widget parent)
     {
         var holder = parent.Box("Holder").Size(0).Scaled(Scale);
-        var bubble = holder.AddHidden("YellowBubble", new Bubble { Icon = Icons.Beat, Ring = Theme.Gold, Inside = Tone.Gold.Light });
+        var bubble = holder.AddHidden("YellowBubble", new Bubble { Icon = Icons.Beat, Ring = Theme.Gold, Filling = Tone.Gold.Light });
         return bubble.Owner.Add(new YellowBubbleUnit(bubble, holder));
     }
 

@@ -108,7 +108,7 @@ public sealed class CluberController : SceneSingleton<CluberController>
 
     private static void ShowAlerts(bool onMap, bool onBuyButtons)
     {
-        // TODO(#9): UIController.Instance?.SetCanPurchaseCluberAlert(onMap);
+        UIController.Instance?.SetCanPurchaseCluberAlert(onMap);
         if (Generator.IsMyClub() || GM.Current.IsTutorialFinished)
             UIController.Instance?.SetCluberPurchaseAlert(onBuyButtons);
     }

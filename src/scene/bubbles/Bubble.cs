@@ -8,12 +8,14 @@ namespace Zindora.Scene.Bubbles;
 /// <summary>A round button with an icon that springs up over somebody's head, bobs there, and bursts when it has been collected.</summary>
 public sealed class Bubble : Button, IClipListener
 {
+    /// <summary>The clip event of the moment it bursts.</summary>
+    public const string TouchEffect = "TouchEffect";
+
     private const float Diameter = 72;
     private const float Reach = 96;
     private const float BurstSeconds = 0.7f;
     private const float SwellSeconds = 0.12f;
     private const string Close = "Close";
-    private const string TouchEffect = "TouchEffect";
     private const string AnimationClose = "AnimationClose";
 
     private static readonly ParticleStyle Sparks = EffectStyles.StarBurst with { Burst = 12, Size = (16, 32), Speed = (180, 340), Flat = true };
@@ -33,6 +35,10 @@ public sealed class Bubble : Button, IClipListener
 
     /// <summary>The colour of its rim and of its sparks.</summary>
     public Color Ring { get; set; } = Theme.Pink;
+    public Color Filling { get; set; } = Theme.Text;
+
+    /// <summary>Skips the springing up, and bobs on from some share of a round.</summary>
+    public void FloatFrom(float progress) => animator.Play("float", progress);
 
     /// <summary>Makes it invisible and lets the pointer through, or undoes that.</summary>
     public void SetVeiled(bool isVeiled) => (Alpha, IgnoresPointer) = (isVeiled ? 0 : 1, isVeiled);
@@ -85,7 +91,7 @@ public sealed class Bubble : Button, IClipListener
             painter.Picture(Shapes.Circle, Area.Inset(-4), Theme.Ink);
             painter.Picture(Shapes.Circle, tail, ring);
             painter.Picture(Shapes.Circle, Area, ring);
-            painter.Picture(Shapes.Circle, Area.Inset(5), Theme.Text);
+            painter.Picture(Shapes.Circle, Area.Inset(5), bubble.Filling);
             if (bubble.Icon is { } icon)
                 painter.Picture(icon, Area.Inset(10), Color.White);
         }

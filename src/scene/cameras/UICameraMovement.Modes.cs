@@ -94,7 +94,8 @@ public sealed partial class UICameraMovement
         foreach (var spawner in hub.PtPosstionSets)
             spawner.Owner.SetShown(shown);
         hub.FieldIAPCluberButtonManger.OnCaptureMode(!shown, isPhotoQuest);
-        // TODO(#9): show or hide the 30 yellow-bubble buttons; hub.YellowBubbleChecker.SetisPause(!shown);
+        hub.YellowBubbleManager.SetHideAllBtn(!shown);
+        hub.YellowBubbleChecker.SetisPause(!shown);
         // TODO(#10): hub.FloatingAds.BtnStateChange(shown);
         // TODO(#11): hub.PhotoQuestSetter.SetImageState(shown);
     }

@@ -30,7 +30,7 @@ public sealed partial class FieldController
 
     private IEnumerator<Wait> CoSpotLight(bool isSeleb, CluberModel model, SceneObject slot)
     {
-        // TODO(#9): GM.Current.YellowBubbleChecker.SetisPause(true);
+        GM.Current.YellowBubbleChecker.SetisPause(true);
         // TODO(#11): if (!GM.Current.IsTutorialFinished) GM.Current.TutorialManager.SetTutorialCanvas(false);
         var spot = OpenSpot(isSeleb ? "SelebSpot" : "NormalSpot", slot.Position);
         CamMove.BtnClick(slot, CameraFocus.Newcomer);
@@ -38,7 +38,7 @@ public sealed partial class FieldController
 
         var actor = model.Chapter == Data.FieldChapter.Value ? TakeCluber(model) : null;
         yield return Wait.For(Reveal(actor, model.ShopData, spot, isSeleb));
-        // TODO(#9): GM.Current.YellowBubbleChecker.SetisPause(false);
+        GM.Current.YellowBubbleChecker.SetisPause(false);
 
         // The entrance clip normally does this; one who makes no entrance must not leave the menus hidden.
         FieldCluber.CompleteArrival(model);

@@ -70,7 +70,7 @@ public sealed partial class UIController
         else if (IsMyClubOpenPoster)
         {
             IsMyClubOpenPoster = false;
-            // TODO(#9): click timeTravelButton.
+            timeTravelButton.OnClick_Button();
         }
         else if (GameData.Instance.Chapter.Value > 1)
         {

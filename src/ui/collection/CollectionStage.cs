@@ -37,13 +37,16 @@ public sealed class CollectionStage
             Layers = LayerMask.Only(RenderLayer.Actor, RenderLayer.Revealed),
             Enabled = false,
         });
-        View = new TexturePicture("CollectionStage", RenderCam.Target!);
     }
 
-    /// <summary>What the camera sees; square.</summary>
-    public Picture View { get; }
-
     public static CollectionStage AddTo(SceneObject scene) => new(scene.AddChild(nameof(CollectionStage)).At(FarAway));
+
+    /// <summary>Has a square image show what the camera sees, and a drag over it turn the figure.</summary>
+    public void ShowOn(Image image)
+    {
+        image.Picture = new TexturePicture(nameof(CollectionStage), RenderCam.Target!);
+        image.With(new UICameraRotate(image, ObjectPos, ObjectPos) { XAxisSensitive = -1, ReturnRotDump = 3 });
+    }
 
     /// <summary>Whoever was here before goes back first.</summary>
     public void Borrow(CluberModel cluber)

@@ -2,6 +2,8 @@ using Zindora.Art;
 using Zindora.Core;
 using Zindora.Economy;
 using Zindora.Economy.Clubbers;
+using Zindora.Engine.Pictures;
+using Zindora.Ui.Announcements;
 using Zindora.Ui.Kit;
 using Zindora.Ui.TimeTravel;
 
@@ -12,8 +14,6 @@ public sealed class UICollection() : Popup(TitleText)
 {
     private const int TitleText = 4420;
     private const int HintText = 4421;
-    private const int FirstChapterText = 456;
-    private const int LastChapterText = 758;
     private const int SlotCount = PurchaseText.ClubersPerChapter;
     private const int LastManNumber = 10;
     private const float SlotSide = 80;
@@ -90,7 +90,7 @@ public sealed class UICollection() : Popup(TitleText)
             Btns[index] = grid.HitArea($"Slot{index + 1}").WithClickSound().OnClick(() => ActiveBtn(index));
             portraits[index] = Btns[index].Tile().Icon(null, SlotSide - 4);
         }
-        SelectTarget = Btns[0].Image(Engine.Pictures.Shapes.Frame(22, 5)).Named("Selection").Fill(-5).Tint(Theme.Gold);
+        SelectTarget = Btns[0].Image(Shapes.Frame(22, 5)).Named("Selection").Fill(-5).Tint(Theme.Gold);
         BuildFigureView(Body.Well().Height(290));
     }
 
@@ -131,7 +131,7 @@ public sealed class UICollection() : Popup(TitleText)
         var spot = figureView.Tile("Stage").Size(StageSide).Left();
         PopupBackGroundTarget = spot.Icon(null, StageSide - 14).Faded(0.3f);
         spot.Sunburst(StageSide);
-        spot.Icon(stage.View, StageSide).Named("Figure");
+        stage.ShowOn(spot.Icon(null, StageSide).Named("Figure"));
         var words = figureView.Column(8).FillWidth(StageSide + 16, 4).CentreY(-8);
         NameText = words.Label("", Theme.Heading).Tint(Theme.Gold).Named("Name").FillWidth().AlignLeft();
         DescriptionText = words.Label("", Theme.Small).Named("Description").FillWidth().AlignLeft();
@@ -149,7 +149,7 @@ public sealed class UICollection() : Popup(TitleText)
     {
         var chapter = CurrentChapter + 1;
         var era = ChapterChangeNames.Of(chapter);
-        BackGroundName.Says(chapter == Global.MaxChapterCnt ? LastChapterText : FirstChapterText + CurrentChapter);
+        BackGroundName.Text = ChapterTexts.Label(chapter);
         eraName.Tint(era.ChapterColor).Says(era.ChapterName);
         Panel.Color = Color.Lerp(Theme.Panel, era.ChapterColor, 0.07f);
         PrevBtn.IsShown = CurrentChapter > 0;

@@ -34,6 +34,8 @@ public sealed partial class UIController
         ChapterMoveTutorialTarget.TargetEnable();
     }
 
+    public void HideMapHint() => ChapterMoveTutorialTarget.TargetDisable();
+
     private void ComposeChapterHint() =>
         ChapterMoveTutorialTarget = canvas.Owner.Add(new ApearDisableScript(UnderMenu.AddHidden(nameof(MapHint), new MapHint()), HintSeconds));
 
@@ -56,8 +58,7 @@ public sealed partial class UIController
     {
         Forcesetting(false);
         isTestFullCluber = isFullCluber = CanOpenNewChapter = false;
-        ChapterMoveTutorialTarget.TargetDisable();
-        // TODO(#9): hide timeTravelButton and show it again, which closes the map.
+        HideMapHint();
     }
 
     private void OnNewChapterOpen()
@@ -65,7 +66,7 @@ public sealed partial class UIController
         if (GameData.Instance.Chapter.Value >= Global.MaxChapterCnt)
             return;
         CanOpenNewChapter = true;
-        // TODO(#9): show timeTravelButton; timeTravelButton.SetNewAlert(true);
+        timeTravelButton.SetNewAlert(true);
     }
 
     private void TimeTravelEnd()

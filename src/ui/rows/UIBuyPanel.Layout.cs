@@ -1,5 +1,6 @@
 using Zindora.Art;
 using Zindora.Core.Text;
+using Zindora.Ui.Effects;
 using Zindora.Ui.Kit;
 
 namespace Zindora.Ui.Rows;
@@ -23,6 +24,7 @@ public sealed partial class UIBuyPanel
     private SparkleBurst iconSparkles = null!;
     private SparkleBurst buttonSparkles = null!;
     private Image buttonIcon = null!;
+    private UIShineEffect shineEffect = null!;
 
     /// <summary>The row's frame, which holds all its other parts.</summary>
     public Card AnimationLayer { get; private set; } = null!;
@@ -92,6 +94,7 @@ public sealed partial class UIBuyPanel
         DescriptionImage = effect.Icon(null, 26).Hidden();
         BottomText = effect.Label("", Theme.Quiet with { LineHeight = 1.12f }).Named("Description").FillWidth().AlignLeft();
         LvGaugeBar = Lines.Gauge("LevelGauge", Tone.Gold).FillWidth(0, 6).Height(14).Hidden();
+        shineEffect = UIShineEffect.AddTo(LvGaugeBar, isLoop: false, width: 300);
     }
 
     private void BuildBuyButton()

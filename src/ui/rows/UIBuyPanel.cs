@@ -123,7 +123,11 @@ public sealed partial class UIBuyPanel : Widget
     public void OnGaugeBar() => LvGaugeBar.Show();
 
     /// <summary>Fills the gauge by the levels gained towards the next bonus.</summary>
-    public void SetGaugeBar(int value) => LvGaugeBar.Fill = (float)value / Generator.LevelsPerBonus;
+    public void SetGaugeBar(int value)
+    {
+        LvGaugeBar.Fill = (float)value / Generator.LevelsPerBonus;
+        shineEffect.StartShineEffect();
+    }
 
     public void AdvancedButtonOpen() => SlideSideButtons(true);
 

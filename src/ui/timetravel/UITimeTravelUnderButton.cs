@@ -40,6 +40,7 @@ public sealed class UITimeTravelUnderButton(UIController ui) : Widget
             return;
         }
         timeTravelMap.Show();
+        ui.HideMapHint();
         GameController.TrackingLogEvent("club");
     }
 
