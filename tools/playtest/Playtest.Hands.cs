@@ -48,7 +48,8 @@ public sealed partial class Playtest
         return this;
     }
 
-    public Playtest Key(Key key) => Send(new InputEvent(InputKind.KeyDown, Key: key)).Send(new InputEvent(InputKind.KeyUp, Key: key));
+    public Playtest Key(Key key) =>
+        Send(new InputEvent(InputKind.KeyDown, Key: key)).HasQuit ? this : Send(new InputEvent(InputKind.KeyUp, Key: key));
 
     public Playtest Type(string text) => Send(new InputEvent(InputKind.Text, Text: text));
 

@@ -46,15 +46,14 @@ public sealed class PopUp_CluberUnlock() : Announcement(TitleText)
     {
         base.Build();
         Thumbnail = Body.Portrait(PortraitSide);
-        vipBlock = Thumbnail.Parent!.Card("Cover").With(cover => cover.Icon(Icons.Question, 128));
+        vipBlock = Thumbnail.Plate(Theme.Row, PortraitParts.Radius).Named("Cover").With(cover => cover.Icon(Icons.Question, 128));
         Thumbnail.VipMark();
         descriptionTexts = [Headline(), Body.Paragraph().FontSize(24).Tint(Theme.QuietText)];
         var goal = Body.Card("Goal").FillWidth().Height(64).Row(8).Fill().Pad(12, 0, 12, 4);
         goal.Icon(Icons.Check, 40);
         missionDescription = goal.Label("", Theme.Heading).FontSize(24).OneLine();
         okButton = Body.Answers().Button("OK", Dialog.OKText).OnClick(() => OnClick_Button(DialogBoxResult.OK));
-        shine = Body.Box("ShineLane").Floating().FillWidth(4 - Theme.Margin).Height(PortraitSide + 12).Top().Clipped()
-            .Add("Shine", new Streak()).Size(110, 2 * PortraitSide);
+        shine = Body.Add("Shine", new Streak()).Floating().Size(110, 1.6f * PortraitSide).Top(-0.3f * PortraitSide);
     }
 
     protected override void OnEnable() => Run(Reveal());
@@ -66,7 +65,7 @@ public sealed class PopUp_CluberUnlock() : Announcement(TitleText)
         shine.Show();
         for (var x = ShineStart; x <= ShineEnd; x += (ShineEnd - ShineStart) / ShineSeconds * GameTime.Delta)
         {
-            shine.CentreX(x);
+            shine.CentreX(x).Faded(MathF.Sin(MathF.PI * (x - ShineStart) / (ShineEnd - ShineStart)));
             if (x > UncoverAt && vipBlock.IsShown)
             {
                 vipBlock.Hide();

@@ -14,7 +14,7 @@ public static class PopupParts
             var stage = body.Box("Stage").FillWidth().FitHeight().Pad(0, 6);
             stage.Image(Shapes.Glow).Named("Glow").Size(size * 2.1f).Floating().Tint(Theme.Violet.WithAlpha(0.55f));
             if (hasRays)
-                stage.Sunburst(size * 1.9f);
+                stage.Sunburst(size * 2.1f, Theme.Violet.Lighter(0.55f));
             return stage.Icon(picture, size).Named("Picture");
         }
 

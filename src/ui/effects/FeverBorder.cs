@@ -18,7 +18,7 @@ public sealed class FeverBorder : Widget
     {
         // Each ring is wider than the last and as faint, so together they are solid at the edge and fade inwards.
         for (var ring = 1; ring <= GlowRings; ring++)
-            painter.Picture(Shapes.Frame(48, 10 + ring * RingWidth), Area.Inset(-12), Color.WithAlpha(ring == 1 ? 1 : 0.5f / ring));
+            painter.Picture(Shapes.Frame(48, 10 + ring * RingWidth), Area.Inset(-12), Color.Lighter(0.2f).WithAlpha(ring == 1 ? 1 : 0.5f / ring));
     }
 
     private IEnumerator<Wait> Cycle()

@@ -8,7 +8,7 @@ public sealed class Shade(bool fadesDownward) : Widget
 {
     protected override void Draw(Painter painter)
     {
-        var (dark, clear) = (Theme.Ground.WithAlpha(0.85f), Theme.Ground.WithAlpha(0));
+        var (dark, clear) = (Theme.Ground.WithAlpha(0.95f), Theme.Ground.WithAlpha(0));
         painter.Picture(Shapes.Solid, Area, fadesDownward ? dark : clear, fadesDownward ? clear : dark);
     }
 }

@@ -48,8 +48,8 @@ public sealed class TopBar : Widget
 
     private static Pill Income(Widget row, string name, Picture icon)
     {
-        var pill = Flashing(row.Pill(name, icon)).Size(202, 40).Pad(40, 0, 12, 0);
-        pill.Icon.Size(42).Left(-44);
+        var pill = Flashing(row.Pill(name, icon)).Size(204, 42).Pad(42, 0, 12, 0);
+        pill.Icon.Size(32).Left(-34);
         pill.Label.FontSize(21);
         return pill;
     }

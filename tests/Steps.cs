@@ -1,0 +1,31 @@
+using Zindora.Ui;
+
+namespace Zindora.Tests;
+
+/// <summary>What many playtests do on their way to what they are about.</summary>
+internal static class Steps
+{
+    private const double QuietSeconds = 0.6;
+    private const int MostGreetings = 10;
+
+    /// <summary>Enters the club and dismisses whatever greets the player there.</summary>
+    public static Playtest IntoClub(this Playtest game)
+    {
+        game.UntilClub();
+        for (var greeting = 0; greeting < MostGreetings; greeting++)
+        {
+            game.Wait(QuietSeconds);
+            if (!UIController.Current.popup.IsOpen && !UIController.Current.popup_dialogBase.IsOpen)
+                return game;
+            game.Dismiss();
+        }
+        throw new PlaytestException($"The greetings do not end:\n{game.Dump()}");
+    }
+
+    /// <summary>Opens the menu on a tab, such as "DJTab".</summary>
+    public static Playtest OpenMenu(this Playtest game, string tab) => game.Click("MenuButton").Wait(0.2).Click(tab).Wait(0.2);
+
+    /// <summary>Presses the usual button of whatever lies on top, or else the back key.</summary>
+    public static Playtest Dismiss(this Playtest game) =>
+        Array.Find(["OK", "Close"], name => game.CanClick(name)) is { } button ? game.Click(button) : game.Key(Key.Escape);
+}

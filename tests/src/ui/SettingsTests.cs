@@ -1,0 +1,97 @@
+using Zindora.Core.Saving;
+using Zindora.Core.Settings;
+using Zindora.Core.Sound;
+using Zindora.Economy;
+using Zindora.Protocol;
+using Zindora.Tests.Server;
+
+namespace Zindora.Tests.Ui;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void Options_are_heard_at_once_and_kept_when_the_panel_closes()
+    {
+        using var game = OpenSettings();
+        game.Click("DJTalkToggle").Click("SoundButton").Click("MusicToggle").Click("EffectsVolume");
+        Assert.Equal(-80, MixerGroups.Instance.BGMVolume);
+        Assert.Equal(-15, MixerGroups.Instance.SfxVolume, tolerance: 1f);
+        Assert.True(GameSettings.Current.isOnDJTalk);
+
+        game.Key(Key.Escape).Key(Key.Escape).Restart().UntilClub();
+        Assert.True(GameSettings.Current is { isOnDJTalk: false, isOnBGM: false, isOnGameAlert: true, sfxVolume: > -16 and < -14 });
+    }
+
+    [Theory]
+    [InlineData("CloudSave", CallPath.GetGameData)]
+    [InlineData("CloudSave", CallPath.SaveGameData)]
+    [InlineData("CloudLoad", CallPath.GetGameData)]
+    public void A_failed_cloud_request_says_so_and_lets_the_player_go_on(string button, string failingCall)
+    {
+        using var game = OpenSettings();
+        game.Network.Fails = call => call == failingCall;
+        game.Click(button).Until("DialogBox");
+        if (game.IsVisible("DialogBox/Yes"))
+            game.Click("DialogBox/Yes");
+        game.Until(Target.Text("Oops!")).Click("DialogBox/OK").Click("Settings/Close").SeeNo("Settings");
+    }
+
+    [Theory]
+    [InlineData("DialogBox/OK")]
+    [InlineData("DialogBox/Close")]
+    [InlineData(null)]
+    public void Leaving_takes_the_exact_tag_wipes_the_device_and_quits_however_it_is_dismissed(string? press)
+    {
+        using var game = OpenSettings();
+        var tag = Store.GetText(ConstKey.Tag);
+        game.Click("LeaveButton").Click("DialogBox/Yes").Click("TagField").Type(tag + "x").Click("LeaveAccount/Confirm").See("LeaveAccount");
+        game.Click("TagField").Key(Key.End).Key(Key.Backspace).Click("LeaveAccount/Confirm").Until(Target.Text("has been deleted"));
+        game.Wait(5);
+        Assert.Empty(Store.Values);
+
+        _ = press is null ? game.Key(Key.Escape) : game.Click(press);
+        Assert.True(game.HasQuit);
+        Assert.Null(game.Stored(SaveKey.Chapter));
+    }
+
+    [Theory]
+    [InlineData(CallPath.SaveGameData)]
+    [InlineData(CallPath.SaveMyClubData)]
+    public void An_account_is_not_offered_until_its_game_and_club_are_on_the_server(string failingCall)
+    {
+        using var game = OpenSettings();
+        game.Network.Fails = call => call == failingCall;
+        game.Click("TransferButton").Click("Give").Until(Target.Text("Oops!")).SeeNo("Codes");
+        Assert.DoesNotContain(CallPath.TransferApplication, game.Network.Calls);
+    }
+
+    [Fact]
+    public void An_account_moves_to_another_device_with_its_latest_progress()
+    {
+        using var server = new TestServer();
+        var shared = new PlaytestOptions { Game = new(Server: server.Running.Address) };
+        using var old = Playtest.Start(shared with { Save = Saves.AtChapter(2, 3) }).IntoClub();
+        GameData.Instance.AddNormalStar(77);
+        var (tag, key, stars) = (Store.GetText(ConstKey.Tag), Store.GetText(ConstKey.PassKey), GameData.Instance.TotalStar.Value);
+        old.Click("SettingButton").Click("TransferButton").Click("Give").Until(Target.Text($"PASSKEY : {key}"));
+
+        using (var other = Playtest.Start(shared with { Save = Saves.Returning, Seed = 2 }).IntoClub())
+        {
+            other.Click("SettingButton").Click("TransferButton").Click("Take");
+            Request(other, tag, "WRONG1").Until(Target.Text("didn't work")).Click("DialogBox/OK");
+            Request(other, tag, key).Until(Target.Text("has moved")).Click("DialogBox/Close");
+            Assert.True(other.HasQuit);
+            other.Restart().UntilClub();
+            Assert.Equal((2, stars), (GameData.Instance.Chapter.Value, GameData.Instance.TotalStar.Value));
+        }
+
+        old.Click("Transfer/Close").Until(Target.Text("has moved")).Key(Key.Escape);
+        Assert.True(old.HasQuit);
+        Assert.Null(old.Stored(SaveKey.Chapter));
+    }
+
+    private static Playtest OpenSettings() => Playtest.Start(Saves.AtChapter(1, 2)).IntoClub().Click("SettingButton").Wait(0.2);
+
+    private static Playtest Request(Playtest game, string tag, string key) =>
+        game.Click("Transfer/TagField").Type(tag).Click("PassKeyField").Type(key).Click("Request");
+}
