@@ -1,0 +1,45 @@
+using Zindora.Core.Tables;
+using Zindora.Core.Text;
+using Zindora.Economy;
+using Zindora.Editor.Models;
+using Zindora.Ui;
+
+namespace Zindora.Shop;
+
+/// <summary>Something for the own club that the player has been given at random, as it is to be revealed.</summary>
+public sealed record SurpriseItem(string Name, Picture? Picture)
+{
+    /// <summary>Makes up to that many unowned items the player's; fewer when fewer are left.</summary>
+    public static IReadOnlyList<SurpriseItem> Grant(int count)
+    {
+        var items = new List<SurpriseItem>();
+        while (items.Count < count && GameData.Instance.GetUnpurchasedRandomItem() is { } item)
+        {
+            GameData.Instance.AddPurchaseItem(item, isSelected: false);
+            items.Add(Of(item));
+        }
+        return items;
+    }
+
+    /// <summary>Unwraps them one after another.</summary>
+    public static void Reveal(IEnumerable<SurpriseItem> items, Action? then = null)
+    {
+        if (items.FirstOrDefault() is not { } first)
+            then?.Invoke();
+        else
+            UIController.Current.OnCustomRandomPopup(first.Name, first.Picture, () => Reveal(items.Skip(1), then));
+    }
+
+    private static SurpriseItem Of(MyClub_BaseModel item)
+    {
+        var sprites = UISpriteContainer.Current;
+        if (item is MyClub_DJModel { Type: MyClub_DJType.Music } track)
+            return new(track.MusicName, sprites.GetMusicThumbnailSprite());
+        return new(MultiText.Instance.GetMCText(item.Name), item switch
+        {
+            MyClub_FieldDecoModel decoration => sprites.GetFieldDecoSpriteAtlas(decoration.UI_Category, item.SpriteAddress),
+            MyClub_DJModel { Type: MyClub_DJType.Booth } => sprites.GetBoothThumbnailAtlas(item.SpriteAddress),
+            _ => sprites.GetDJThumbnailAtals(item.SpriteAddress),
+        });
+    }
+}

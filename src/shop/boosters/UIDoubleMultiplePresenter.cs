@@ -1,0 +1,112 @@
+using Zindora.Art;
+using Zindora.Core;
+using Zindora.Core.Tables;
+using Zindora.Economy;
+using Zindora.Shop.Ads;
+using Zindora.Ui;
+using Zindora.Ui.Kit;
+using Zindora.Ui.Rows;
+
+namespace Zindora.Shop.Boosters;
+
+/// <summary>A row that doubles taps or the bar's income for an ad. The longer it already runs, the more the next ad adds.</summary>
+public sealed class UIDoubleMultiplePresenter(UIBuyPanel row, UIDoubleMultiplePresenter.Type type) : RowPresenter(row)
+{
+    private const int HoursText = 822;
+    private const int MinutesText = 823;
+    private const int AddText = 824;
+    private const int TapText = 835;
+    private const int SecText = 836;
+    private const int SecondsText = 840;
+    private const int GaugeHours = 8;
+    private const double LongestAddTime = 14400;
+    private const double RefreshSeconds = 0.1;
+
+    private readonly AdsModel adsModel =
+        row.Owner.Add(new AdsModel(type == Type.Tap ? AdsModel.AdsViewType.DoubleMultipleTap : AdsModel.AdsViewType.DoubleMultipleSec));
+
+    private readonly UIBuyPanelGaugeBar gaugeBar = UIBuyPanelGaugeBar.AddTo(row);
+    private long beforeSecond = -1;
+
+    public enum Type
+    {
+        Tap = 0,
+        Sec = 1,
+    }
+
+    private double SecondsLeft =>
+        Math.Max(0, (type == Type.Tap ? Data.BeatModel.AdsDoubleTapEndTime : Data.BeatModel.AdsDoubleSecEndTime) - Generator.GetTime());
+
+    /// <summary>The seconds that an ad adds to those left; none once there are plenty.</summary>
+    public static double GetCalculatedAddTime(double remainSec) => remainSec switch
+    {
+        <= 0 => 600,
+        <= 600 => 1200,
+        <= 1800 => 1800,
+        <= 3600 => 3600,
+        <= 7200 => 7200,
+        <= LongestAddTime => LongestAddTime,
+        _ => 0,
+    };
+
+    public double GetAddTime() => GetCalculatedAddTime(SecondsLeft);
+
+    public void OnClick_AdsViewButton()
+    {
+        var addtime = GetAddTime();
+        adsModel.ViewStart(_ => SetAddTime(addtime));
+    }
+
+    protected override void OnCreate()
+    {
+        view.IconImage.Picture = Pictures.Get(type == Type.Tap ? "club/main_club_beatx2_thum" : "club/main_club_cockx2_thum");
+        view.CurrencyType = CurrencyType.Ads;
+        view.AdsIcon.Show();
+        view.BuyButtonCurrenyImage.Hide();
+        view.BottomText.Parent!.Hide();
+        view.BuyButton.OnClick(OnClick_AdsViewButton).OfflineCover().Tone = Tone.Cyan;
+    }
+
+    protected override void OnEnable()
+    {
+        Redraw();
+        Every(RefreshSeconds, SetGaugeBar);
+    }
+
+    protected override void Redraw()
+    {
+        view.TopText.Text = ShopText.Of(type == Type.Tap ? TapText : SecText).Colored(NameColor);
+        beforeSecond = -1;
+    }
+
+    private static string InWords(TimeSpan time) =>
+        (time.TotalHours >= 1 ? (int)time.TotalHours + ShopText.Of(HoursText) : "")
+        + (time.TotalMinutes >= 1 ? time.Minutes + ShopText.Of(MinutesText) : "")
+        + time.Seconds + ShopText.Of(SecondsText);
+
+    private void SetGaugeBar()
+    {
+        var left = SecondsLeft;
+        // Rounded up, so that it turns at the same moments as the time that an ad adds.
+        var second = (long)Math.Ceiling(left);
+        if (second == beforeSecond)
+            return;
+        beforeSecond = second;
+        gaugeBar.SetGaugeBar((float)(left / (GaugeHours * Global.Hour)));
+        gaugeBar.SetGaugeText($"{InWords(TimeSpan.FromSeconds(left))} / {GaugeHours}{ShopText.Of(HoursText)}(max)");
+        var added = GetCalculatedAddTime(left);
+        var minutes = (int)((added > 0 ? added : LongestAddTime) / Global.Min);
+        view.SetShopBuyButton(added > 0, $"{ShopText.Of(AddText)} {minutes}{ShopText.Of(MinutesText)}", ShopText.WatchAd);
+    }
+
+    private void SetAddTime(double addtime)
+    {
+        if (type == Type.Tap)
+            Data.BeatModel.AddAdsDoubleTapTime(addtime);
+        else
+            Data.BeatModel.AddAdsDoubleSecTime(addtime);
+        GameController.TrackingLogEvent(type == Type.Tap ? "ads_view_double_beat_dj" : "ads_view_double_beat_cocktail");
+        view.Celebrate();
+        SetGaugeBar();
+    }
+}
