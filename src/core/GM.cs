@@ -14,6 +14,9 @@ using Zindora.Scene.Overlays;
 using Zindora.Scene.Premium;
 using Zindora.Scene.Scenery;
 using Zindora.Shop.Ads;
+using Zindora.Shop.Balloon;
+using Zindora.Shop.Packages;
+using Zindora.Shop.Premium;
 using Zindora.Ui.Effects;
 using Zindora.Ui.Notices;
 
@@ -51,8 +54,9 @@ public sealed class GM : SceneSingleton<GM>
     public SceneObject FieldWaiter => ClubStage.Current.WaitorTrans;
 
     public AdsAlert AdsAlert => AdsAlert.Current;
-
-    // TODO(#10): IAPCluberController, FloatingAds, FieldPackageProductManager.
+    public IAPCluberController IAPCluberController => IAPCluberController.Current;
+    public FloatingAdsSet FloatingAds => FloatingAdsSet.Current;
+    public FieldPackageProductManager FieldPackageProductManager => FieldPackageProductManager.Current;
 
     // TODO(#11): PhotoQuestSetter, TutorialManager, Popup_Mission, UIAttendance, Popup_7DayAttendance.
 
@@ -105,7 +109,7 @@ public sealed class GM : SceneSingleton<GM>
         GameData.Instance.Subscribe();
         CluberController.Init();
 
-        // TODO(#10): IAPCluberController.Init();
+        IAPCluberController.Init();
 
         GameData.Instance.MyClubData_Init();
 
@@ -127,8 +131,9 @@ public sealed class GM : SceneSingleton<GM>
         // TODO(#11): TutorialManager.Init(); It starts the spawners once the tutorial is finished, instead of this loop.
         foreach (var spawner in PtPosstionSets)
             spawner.Init();
+        FloatingAds.Init();
 
-        // TODO(#10): FieldPackageProductManager.Init();
+        FieldPackageProductManager.Init();
 
         FieldDJ.Init();
         FieldController.Init();

@@ -8,24 +8,27 @@ namespace Zindora.Shop;
 /// <param name="timeToWait">The time until the next trial, in words; null when one can be had now.</param>
 public sealed class TrialButton(Func<string?> timeToWait) : ThickButton(Tone.Cyan)
 {
-    /// <summary>Two such buttons fill a popup's row of answers.</summary>
-    public static readonly Vector2 OfferSize = new(250, 100);
-
+    private const float OfferWidth = 250;
+    private const float OfferHeight = 100;
+    private const float CaptionSize = 24;
     private const double RefreshSeconds = 0.1;
 
-    public void Redraw()
+    /// <summary>Adds its partner, the button that takes the offer for good.</summary>
+    public static ThickButton AddKeepButton(Widget answers) =>
+        answers.Button("Keep").Size(OfferWidth, OfferHeight).With(button => button.Caption.FontSize(CaptionSize));
+
+    protected override void Build()
+    {
+        base.Build();
+        WithIcon(Icons.Ad, 56).Size(OfferWidth, OfferHeight).WithClickSound().OfflineCover().Caption.FontSize(CaptionSize);
+    }
+
+    protected override void OnEnable() => Every(RefreshSeconds, Redraw);
+
+    private void Redraw()
     {
         var wait = timeToWait();
         Interactable = wait is null;
         Caption.Text = wait is null ? ShopText.Of(ShopText.AdTrial) : $"{ShopText.Line(ShopText.AdTrial, 0)}\n{wait}";
     }
-
-    protected override void Build()
-    {
-        base.Build();
-        Size = OfferSize;
-        WithIcon(Icons.Ad, 56).WithClickSound().OfflineCover().Caption.FontSize(24);
-    }
-
-    protected override void OnEnable() => Every(RefreshSeconds, Redraw);
 }

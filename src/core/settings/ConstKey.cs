@@ -22,6 +22,8 @@ public static class ConstKey
     public const string AdsOneDaySevenViewCnt = "ads_oneday_seven_view_cnt";
     public const string AdsOneDay_RewardMyClub = "ads_oneday_reward_myclub";
     public const string FieldPackageEndTimeKey = "package_onfield_endtime_";
+    public const string MyClubPackSet01_Purchsed = "myclub_pack_set_01_purchased";
+    public const string MyClubPackSet02_Purchsed = "myclub_pack_set_02_purchased";
 
     // The player's own club; the MyClub_ keys are prefixes.
     public const string MyClub_FieldDecoKey = "custom_field_deco";

@@ -37,21 +37,26 @@ public sealed record MissionReward(string Description, Action Grant)
     public static MissionReward Of(Table_DailyMission row) => row.RewardType switch
     {
         DailyMissionRewardType.Beat => Beats(Data.BeatModel.GetRewardBeat(DailyBeatSeconds)),
-        DailyMissionRewardType.DJLv_Up => new(OneLine(DJLevelsText, DailyDJLevels), () => RaiseDJ(DailyDJLevels)),
-        DailyMissionRewardType.CocktailLv_Up => new(OneLine(CocktailLevelsText, Global.DailyMissionCocktailLvReward), RaiseCocktails),
+        DailyMissionRewardType.DJLv_Up => DJLevels(DailyDJLevels),
+        DailyMissionRewardType.CocktailLv_Up => CocktailLevels(Global.DailyMissionCocktailLvReward),
         _ => new(Texts.Format(BoostText, Global.DailyMissionBeatBoostReward),
             () => Data.BeatModel.AddBoostTime(Global.DailyMissionBeatBoostReward * Global.Min)),
     };
+
+    public static MissionReward DJLevels(int levels) => new(OneLine(DJLevelsText, levels), () => RaiseDJ(levels));
+
+    /// <summary>Levels for every cocktail that has been bought.</summary>
+    public static MissionReward CocktailLevels(int levels) => new(OneLine(CocktailLevelsText, levels), () => RaiseCocktails(levels));
 
     private static MissionReward Beats(BigInteger beats) =>
         new(Texts.Format(BeatsText, Generator.ChangeABC(beats)), () => Data.BeatModel.Amount.Value += beats);
 
     private static void RaiseDJ(int levels) => Data.GetSkill(SkillType.Skill_DJ).Lv.Value += levels;
 
-    private static void RaiseCocktails()
+    private static void RaiseCocktails(int levels)
     {
         foreach (var cocktail in Data.CocktailList.Where(cocktail => cocktail.Lv.Value > 0))
-            cocktail.Lv.Value += Global.DailyMissionCocktailLvReward;
+            cocktail.Lv.Value += levels;
     }
 
     // These texts have two lines for the sake of the list rows.

@@ -96,7 +96,7 @@ public sealed partial class UICameraMovement
         hub.FieldIAPCluberButtonManger.OnCaptureMode(!shown, isPhotoQuest);
         hub.YellowBubbleManager.SetHideAllBtn(!shown);
         hub.YellowBubbleChecker.SetisPause(!shown);
-        // TODO(#10): hub.FloatingAds.BtnStateChange(shown);
+        hub.FloatingAds.BtnStateChange(shown);
         // TODO(#11): hub.PhotoQuestSetter.SetImageState(shown);
     }
 

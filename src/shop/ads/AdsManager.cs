@@ -4,6 +4,7 @@ using Zindora.Core.Events;
 using Zindora.Core.Scenes;
 using Zindora.Economy;
 using Zindora.Shop.Ads.StandIn;
+using Zindora.Ui;
 
 namespace Zindora.Shop.Ads;
 
@@ -82,7 +83,7 @@ public sealed class AdsManager(IRewardedVideo rewardVideoAd, IInterstitial inter
     {
         if (GameController.IsPXQVersion || GameController.IsEventVersion)
         {
-            // TODO(#10): UIController.Current.ShowFakeRewardVideo(() => callback(AdsResult.Success));
+            UIController.Current.ShowFakeRewardVideo(() => callback(AdsResult.Success));
         }
         else if (Generator.IsEditor() || GameController.CheatMode)
         {

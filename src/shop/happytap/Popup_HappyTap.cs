@@ -49,9 +49,7 @@ public sealed class Popup_HappyTap() : Popup(default)
         Body.Paragraph(DescriptionText);
         var answers = Body.Answers();
         answers.Add("Trial", new TrialButton(TimeToNextTrial)).OnClick(OnClick_AdsViewButton);
-        purchaseButton = answers.Button("Keep").OnClick(() => Answer(HappTapResult.Purchased));
-        purchaseButton.Size = TrialButton.OfferSize;
-        purchaseButton.Caption.FontSize(24);
+        purchaseButton = TrialButton.AddKeepButton(answers).OnClick(() => Answer(HappTapResult.Purchased));
     }
 
     protected override void OnEnable() => GameController.TrackingLogEvent("happy_tap");

@@ -9,6 +9,7 @@ namespace Zindora.Shop.Premium;
 /// <summary>A premium clubber: owned for good, or borrowed for a short trial.</summary>
 public sealed class IAPCluberModel
 {
+    private const int StacksText = 838;
     private const int StoredPurchased = 0;
     private const int StoredOnField = 1;
     private const double TestTrialSeconds = 15;
@@ -67,6 +68,10 @@ public sealed class IAPCluberModel
     public bool IsPurchased() => state is StateType.Purchased or StateType.Purchased_OnField;
 
     public bool IsOnField() => IsPurchased() || state == StateType.Experience;
+
+    public string DescribeSkill() => SkillCooltime > 0
+        ? ShopText.Of(SkillDescription, SkillCooltime, SkillValue1, SkillValue2)
+        : $"{ShopText.Of(SkillDescription, SkillValue1, SkillValue2)}\n{ShopText.Of(StacksText)}";
 
     public string GetPrefsKey() => $"iap_cluber_state_{ShopData.Index}";
 

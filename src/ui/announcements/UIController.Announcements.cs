@@ -73,7 +73,7 @@ public sealed partial class UIController
         if (IsDoubleIAPCluber)
         {
             IsDoubleIAPCluber = false;
-            // TODO(#10): AfterCapture(GM.Current.FieldPackageProductManager.SecendInviteIAPCluber);
+            AfterCapture(GM.Current.FieldPackageProductManager.SecendInviteIAPCluber);
         }
         else if (IsNewIAPCluber)
         {

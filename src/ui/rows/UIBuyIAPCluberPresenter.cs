@@ -12,7 +12,6 @@ public sealed class UIBuyIAPCluberPresenter(UIBuyPanel row, IAPCluberModel model
     private const int DetailsText = 802;
     private const int HiredText = 804;
     private const int OnTrialText = 815;
-    private const int StacksText = 838;
     private const int PremiumChapter = 0;
     private const double TickSeconds = 0.2;
 
@@ -23,7 +22,7 @@ public sealed class UIBuyIAPCluberPresenter(UIBuyPanel row, IAPCluberModel model
         view.IconImage.Picture = Sprites.GetCluberSprite(PremiumChapter, model.ShopData.SpriteAddress);
         view.IconTile.Tint(Theme.Cyan.Darker(0.2f));
         view.CurrencyType = CurrencyType.InApp;
-        // TODO(#10): view.BuyButton.OnClick(() => UIController.Current.OnPopup_IAPCluber(model, Redraw));
+        view.BuyButton.OnClick(() => UIController.Current.OnPopup_IAPCluber(model, Redraw));
     }
 
     protected override void OnEnable() => Redraw();
@@ -32,9 +31,7 @@ public sealed class UIBuyIAPCluberPresenter(UIBuyPanel row, IAPCluberModel model
     {
         var isOwned = model.IsPurchased();
         view.TopText.Text = Texts.GetText(model.ShopData.Name).Colored(NameColor);
-        view.BottomText.Text = model.SkillCooltime > 0
-            ? Texts.Format(model.SkillDescription, model.SkillCooltime, model.SkillValue1, model.SkillValue2)
-            : $"{Texts.Format(model.SkillDescription, model.SkillValue1, model.SkillValue2)}\n{Texts.GetText(StacksText)}";
+        view.BottomText.Text = model.DescribeSkill();
         view.BuyButton.Tone = isOwned ? Tone.Quiet : Tone.Green;
         view.SetShopBuyButton(isOn: true, "", isOwned ? DetailsText : RowText.WatchAd);
         view.ShowButtonIcon(isOwned ? Icons.Info : Icons.Ad);

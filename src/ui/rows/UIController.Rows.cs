@@ -1,5 +1,7 @@
 using Zindora.Economy;
 using Zindora.Economy.Skills;
+using Zindora.Shop.Boosters;
+using Zindora.Shop.Panel;
 using Zindora.Ui.Dialogs;
 using Zindora.Ui.Kit;
 using Zindora.Ui.Rows;
@@ -27,17 +29,18 @@ public sealed partial class UIController
     {
         var skills = SkillManager.Current.SkillList;
         AddRow(skillContent, "DJRow", row => new UIBuyDJPresenter(row, (Skill_DJ)skills[0]));
-        // TODO(#10): the double-tap ad row.
+        AddRow(skillContent, "DoubleTapRow", row => new UIDoubleMultiplePresenter(row, UIDoubleMultiplePresenter.Type.Tap));
         foreach (var skill in skills.Skip(1))
             AddRow(skillContent, $"{skill.Type}", row => new UIBuySkillPresenter(row, skill));
 
         AddRow(cocktailContent, "AbsenceAddTimeRow", row => new Absence.UIAbsenceAddTimePresenter(row));
-        // TODO(#10): the double-income ad row.
+        AddRow(cocktailContent, "DoubleSecRow", row => new UIDoubleMultiplePresenter(row, UIDoubleMultiplePresenter.Type.Sec));
         foreach (var cocktail in GameData.Instance.CocktailList)
             AddRow(cocktailContent, $"Cocktail{cocktail.ShopData.Index}", row => new UIBuyCocktailPresenter(row, cocktail));
 
         cluberList = CluberList.AddTo(cluberNormalPanel);
         var premiumContent = cluberIAPPanel.List("PremiumList", RowSpacing).Content.Pad(0, 0, 0, Theme.Spacing);
+        cluberIAPPanel.With(new UIShopPanelInit(premiumContent, ShopType.ClubManager));
         foreach (var premium in GameData.Instance.IAPCluberList)
             AddRow(premiumContent, $"Premium{premium.ShopData.Index}", row => new UIBuyIAPCluberPresenter(row, premium));
     }

@@ -1,0 +1,166 @@
+using Zindora.Art.Shapes;
+using Zindora.Core;
+using Zindora.Core.Events;
+using Zindora.Core.Saving;
+using Zindora.Core.Settings;
+using Zindora.Economy;
+using Zindora.Scene;
+using Zindora.Scene.Overlays;
+using Zindora.Ui;
+using Zindora.Ui.Kit;
+
+namespace Zindora.Shop.Packages;
+
+/// <summary>A gift box that stands in the club for a day with an offer inside. Hiding it, for whatever reason, ends the offer.</summary>
+public sealed class FieldPackageProduct : Component
+{
+    private const double CheckSeconds = 1;
+    private const float ButtonSide = 96;
+    private const float ButtonRise = 20;
+    private const float NarrowAspect = 0.51f;
+
+    private static readonly Vector3 LabelOffset = new(0, 1.5f, 0);
+    private static readonly Vector3 NarrowScreenPlace = new(-7, 0, -1.72f);
+    private static readonly Vector3 Aside = new(-1000, 0, 0);
+
+    private readonly Widget fieldLabel;
+    private readonly Label fieldText;
+    private readonly Button fieldButton;
+    private Vector3 originPos;
+    private bool isOpenPopup;
+
+    private FieldPackageProduct(Type type, SceneObject box)
+    {
+        (this.type, originPos) = (type, box.LocalPosition);
+        endtime = new StoredTime(ConstKey.FieldPackageEndTimeKey + type);
+
+        fieldLabel = FieldCanvas.Current.Canvas.AddHidden($"{box.Name}Time", new Widget()).Size(ButtonSide);
+        fieldLabel.Owner.Add(new FieldFollowObject()).SetTarget(box, LabelOffset);
+        fieldText = fieldLabel.Pill("Time").Height(36).CentreY(36).Pad(12, 0).Label.Tint(Theme.Gold);
+        fieldButton = ClubStage.Current.SupportCanvas.AddHidden($"{box.Name}Button", new Button()).Size(ButtonSide).WithClickSound()
+            .OnClick(OnClick_This);
+        fieldButton.Owner.Add(new FieldFollowButton()).SetTarget(box, ButtonRise);
+    }
+
+    /// <summary>The names are part of stored keys.</summary>
+    public enum Type
+    {
+        HappyTap_PopupAdsFree_Star500 = 0,
+        IAPCluber04_IAPCluber_08_StarPack15Days = 1,
+        IAPCluber06_IAPCluber_07_Star500 = 2,
+        Diamond777_RandomCustomItem3 = 3,
+        Diamond333_RandomCustomItem3 = 4,
+    }
+
+    public enum State
+    {
+        None = 0,
+        OnField = 1,
+
+        /// <summary>It may still open.</summary>
+        Avaliabe = 2,
+
+        /// <summary>Owned, run out or closed.</summary>
+        NotValid = 3,
+    }
+
+    public Type type { get; }
+    public State state { get; set; }
+
+    /// <summary>The end of its day in the club.</summary>
+    public StoredTime endtime { get; }
+
+    private bool IsForOwnClub => type is Type.Diamond777_RandomCustomItem3 or Type.Diamond333_RandomCustomItem3;
+    private bool StandsByTheBooth => IsForOwnClub || type == Type.HappyTap_PopupAdsFree_Star500;
+
+    /// <summary>Adds a hidden box; without a <paramref name="place"/> of its own it stands by the booth.</summary>
+    public static FieldPackageProduct AddTo(SceneObject field, Type type, Vector3? place = null)
+    {
+        var box = field.AddChild($"Package{(int)type}").Hide().At(place ?? PlaceBy(booth: 0, type));
+        box.AddModel("package_stand", ("gift", PackageOffer.Of(type).Model), ("hovers", place is null ? 1 : 0));
+        return box.Add(new FieldPackageProduct(type, box));
+    }
+
+    /// <summary>Shows it for what is left of its day.</summary>
+    public void Open()
+    {
+        state = State.OnField;
+        Owner.Show();
+    }
+
+    /// <summary>A box by the booth belongs either to the chapters or to the own club, and is parked out of sight in the other.</summary>
+    public void PlaceForView()
+    {
+        if (StandsByTheBooth && Owner.IsShown)
+            Owner.LocalPosition = IsForOwnClub == Generator.IsMyClub() ? originPos : originPos + Aside;
+    }
+
+    public void OnClick_This()
+    {
+        if (!UIController.Current.IsOn_InGameMenu())
+            return;
+        isOpenPopup = true;
+        UIController.Current.OnPopup_PackageProduct(this, result =>
+        {
+            isOpenPopup = false;
+            if (result == Popup_PackageProduct.Result.Success)
+                Owner.Hide();
+        });
+    }
+
+    protected override void OnEnable()
+    {
+        HideOverlaysBetween(EventType_UI.CaptureMode_Start, EventType_UI.CaptureMode_End);
+        HideOverlaysBetween(EventType_Game.ChapterChangeStart, EventType_Game.ChapterChangeEnd);
+        HideOverlaysBetween(EventType_Game.TimeTravelStart, EventType_Game.TimeTravelEnd);
+        HideOverlaysBetween(EventType_MC.EditMode_Start, EventType_MC.EditMode_End);
+        if (StandsByTheBooth)
+            EventType_Game.BoothUpgrade_PackageBoxPosition_Change.WhileEnabled(this, BoxPositionChange);
+        else if (type == Type.IAPCluber04_IAPCluber_08_StarPack15Days && View.Aspect < NarrowAspect)
+            Owner.LocalPosition = NarrowScreenPlace;
+        ShowOverlays(true);
+        Every(CheckSeconds, TimeCheck);
+    }
+
+    protected override void OnDisable()
+    {
+        ShowOverlays(false);
+        state = State.NotValid;
+    }
+
+    private static Vector3 PlaceBy(int booth, Type type) => booth switch
+    {
+        11 => new(-1.177f, 1.92f, -6.129f),
+        13 or 14 => new(-1.77f, 1.92f, -6.58f),
+        17 => new(-1.574f, 1.4f, -6.58f),
+        _ => new(-1.26f, 1.24f, type == Type.HappyTap_PopupAdsFree_Star500 ? -6.25f : -6.15f),
+    };
+
+    private void HideOverlaysBetween<T>(T start, T end)
+        where T : struct, Enum
+    {
+        start.WhileEnabled(this, () => ShowOverlays(false));
+        end.WhileEnabled(this, () => ShowOverlays(true));
+    }
+
+    private void ShowOverlays(bool isOn) => fieldLabel.IsShown = fieldButton.IsShown = isOn;
+
+    private void BoxPositionChange(object[] args)
+    {
+        originPos = PlaceBy((int)args[0], type);
+        PlaceForView();
+    }
+
+    private void TimeCheck()
+    {
+        var secondsLeft = endtime.Value - Generator.GetTime();
+        if (FieldPackageProductManager.IsOwned(type) || (secondsLeft <= 0 && !isOpenPopup))
+        {
+            Owner.Hide();
+            return;
+        }
+        // A whole day has no hours and minutes of its own to show.
+        var left = TimeSpan.FromSeconds(Math.Clamp(secondsLeft, 0, Global.Day - 1));
+        fieldText.Text = $"{left.Hours:00}:{left.Minutes:00}";
+    }
+}
