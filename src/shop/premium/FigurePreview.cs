@@ -27,7 +27,7 @@ public sealed class FigurePreview
             Target = texture,
             Size = HalfHeight,
             Background = Color.Clear,
-            Layers = LayerMask.Only(RenderLayer.Preview),
+            Layers = LayerMask.Only(RenderLayer.Actor),
             Enabled = false,
         });
         View = new TexturePicture(nameof(FigurePreview), texture);
@@ -44,10 +44,9 @@ public sealed class FigurePreview
         if (Cast.Find(figureName) is not { } recipe)
             return;
         var actor = Cast.Create(recipe);
-        actor.Layer = RenderLayer.Preview;
         actor.Require<Figure>().IsCloseUp = true;
         actor.Add(new TestIAPCluberAnimation());
-        renderCamPos.AddChild(actor).Show().Require<Animator>().Trigger(FigureAnimation.StartDance);
+        renderCamPos.AddChild(actor).Show();
     }
 
     public void Clear()
