@@ -1,6 +1,7 @@
 using Zindora.Art;
 using Zindora.Core.Saving;
 using Zindora.Core.Sound;
+using Zindora.Engine.Pictures;
 using Zindora.Ui;
 using Zindora.Ui.Kit;
 
@@ -47,8 +48,9 @@ public sealed class YellowBubbleGainBeatText : Widget
     protected override void Build()
     {
         this.Size(View.Width, 80);
-        this.Sunburst(380);
-        var sum = this.Row(4);
+        this.Sunburst(420);
+        var sum = this.Row(4).Pad(16, 0, 24, 0);
+        sum.Image(Shapes.Shadow(36, 16)).Tint(Theme.Ink.WithAlpha(0.85f)).Floating().FillWidth(-34).FillHeight(-16);
         sum.Icon(Icons.Beat, 56);
         text = sum.Label("", Theme.Huge).Tint(Theme.Gold).Named("Sum").OneLine();
     }

@@ -13,7 +13,7 @@ public sealed class CollectionStage
 {
     private const int Pixels = 512;
     private const float Pitch = 27;
-    private const float HalfHeight = 1.95f;
+    private const float HalfHeight = 1.85f;
 
     private static readonly Vector3 FarAway = new(1000, 0, 0);
     private static readonly Vector3 Aim = new(0, 1.45f, 0.3f);

@@ -17,6 +17,7 @@ public sealed class UICollection() : Popup(TitleText)
     private const int SlotCount = PurchaseText.ClubersPerChapter;
     private const int LastManNumber = 10;
     private const float SlotSide = 80;
+    private const float AbsentAlpha = 0.42f;
 
     private readonly Button[] Btns = new Button[SlotCount];
     private readonly Image[] portraits = new Image[SlotCount];
@@ -129,7 +130,7 @@ public sealed class UICollection() : Popup(TitleText)
 
         figureView = well.Box("FigureView").Pad(12);
         var spot = figureView.Tile("Stage").Size(StageSide).Left();
-        PopupBackGroundTarget = spot.Icon(null, StageSide - 14).Faded(0.3f);
+        PopupBackGroundTarget = spot.Icon(null, StageSide - 14).Faded(0.2f);
         spot.Sunburst(StageSide);
         stage.ShowOn(spot.Icon(null, StageSide).Named("Figure"));
         var words = figureView.Column(8).FillWidth(StageSide + 16, 4).CentreY(-8);
@@ -157,7 +158,8 @@ public sealed class UICollection() : Popup(TitleText)
         {
             var cluber = CluberAt(slot);
             portraits[slot].Picture = PortraitOf(cluber);
-            (Btns[slot].Interactable, Btns[slot].IsGrey, Btns[slot].Alpha) = cluber.IsPurchased ? (true, false, 1) : (false, true, 0.5f);
+            Btns[slot].Interactable = cluber.IsPurchased;
+            Btns[slot].Alpha = cluber.IsPurchased ? 1 : AbsentAlpha;
         }
         var count = GameData.Instance.CountPurchased(chapter);
         (UnitCount.Fill, UnitCount.Label.Text) = ((float)count / SlotCount, $"{count} / {SlotCount}");

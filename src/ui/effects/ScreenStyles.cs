@@ -10,7 +10,7 @@ public static class ScreenStyles
 {
     private static readonly Picture Ring = new DrawnPicture("ring", new Vector2(128), canvas =>
     {
-        using var paint = new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.White, IsAntialias = true, IsStroke = true, StrokeWidth = 8 };
+        using var paint = new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.White, IsAntialias = true, IsStroke = true, StrokeWidth = 12 };
         canvas.DrawCircle(64, 64, 58, paint);
     });
 
@@ -18,20 +18,22 @@ public static class ScreenStyles
     {
         Burst = 1,
         Life = 0.35f,
-        Size = 56,
-        EndScale = 2.6f,
+        Size = 72,
+        EndScale = 2.4f,
         Speed = 0,
         FadeIn = 0,
-        FadeOut = 0.9f,
-        Colors = [Theme.Pink.Lighter(0.55f)],
+        FadeOut = 0.7f,
+        Colors = [Theme.Pink.Lighter(0.75f)],
     };
 
     public static readonly ParticleStyle TapNotes = EffectStyles.Scratch with
     {
         Burst = 3,
         Life = (0.5f, 0.75f),
-        Size = (26, 42),
-        Speed = (220, 380),
+        Size = (34, 52),
+        Speed = (300, 480),
+        FadeIn = 0,
+        Colors = [Color.White, Theme.Gold.Lighter(0.3f), Theme.Cyan.Lighter(0.3f), Theme.Pink.Lighter(0.35f)],
         Cone = 80,
         Drag = 3,
         Area = default,

@@ -28,9 +28,10 @@ public sealed class UISkillButton(Picture icon) : Widget
         SkillButton = this.Button("Use", tone: Tone.Cyan).Fill().WithIcon(icon, 70);
         SkillButton.Slab.Radius = Radius;
         SkillButton.Caption.Hide();
-        CoolFillImage = Shade("Cool", Theme.Ground.WithAlpha(0.62f));
-        ActiveFillImage = Shade("Active", Theme.Pink.WithAlpha(0.8f));
-        CooltimeText = SkillButton.Face.Label("", Theme.Outlined with { Size = 20, LineHeight = 1.15f }).Named("Time").Fill(4).OneLine();
+        CoolFillImage = Shade("Cool", Theme.Ground.WithAlpha(0.5f));
+        ActiveFillImage = Shade("Active", Theme.Pink.WithAlpha(0.6f));
+        CooltimeText = SkillButton.Face.Label("", Theme.Outlined with { Size = 20, LineHeight = 1.15f }).Named("Time").Fill(4).OneLine()
+            .AlignBottom();
         SpecialIcon = this.Icon(null, 44).Top(-14).Right(-12).Hidden();
         Sparkles = this.Add("Sparkles", new SparkleBurst(count: 12, reach: 50));
     }

@@ -21,7 +21,7 @@ public sealed class MapAlerts : Widget
         Duck = Mark("DuckAlert", Icons.Duck).Left(-12).Top(-10);
         FullBubbles = Mark("BubbleAlert", Icons.Bubble).Right(-12).Bottom(-4);
         AffordableCluber = Mark("CluberAlert", Icons.Clubber).Left(-12).Bottom(-4);
-        NewChapter = this.Badge("NewAlert", NewText).Right(-16).Hidden();
+        NewChapter = this.Badge("NewAlert", NewText).CentreX().Top(-16).Hidden();
     }
 
     private Image Mark(string name, Picture icon) => this.Icon(icon, 44).Named(name).With(new BeatPulse()).Hidden();
