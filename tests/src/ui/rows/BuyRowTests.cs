@@ -1,0 +1,90 @@
+using Zindora.Core.Saving;
+using Zindora.Core.Tables;
+using Zindora.Economy;
+using Zindora.Ui;
+
+namespace Zindora.Tests.Ui.Rows;
+
+public sealed class BuyRowTests
+{
+    private static readonly string DJLv = SaveKey.SkillLv(SkillType.Skill_DJ);
+
+    [Theory]
+    [InlineData("DJTab", "DJRow")]
+    [InlineData("CocktailTab", "Cocktail1")]
+    public void After_a_purchase_the_button_is_judged_at_the_new_price(string tab, string row)
+    {
+        // The first level costs 100 and the second 107, so what is left would pay the old price only.
+        using var game = Playtest.Start(Saves.Returning.With(SaveKey.Beat, "203")).IntoClub().OpenMenu(tab).Click($"{row}/Buy");
+
+        Assert.Contains("107", game.TextOf($"{row}/Buy"));
+        Assert.False(game.IsEnabled($"{row}/Buy"));
+        GameData.Instance.BeatModel.Amount.Value = 107;
+        Assert.True(game.IsEnabled($"{row}/Buy"));
+    }
+
+    [Fact]
+    public void The_side_buttons_are_there_from_a_purchase_until_the_clicks_stop()
+    {
+        using var game = Playtest.Start(Saves.Returning.With(SaveKey.Beat, "1.000C")).IntoClub().OpenMenu("DJTab").SeeNo("DJRow/Buy10");
+
+        game.Click("DJRow/Buy").Wait(1).Click("DJRow/Buy10").Wait(1).Click("DJRow/Buy10").Wait(1.2).See("DJRow/Buy100");
+        Assert.Equal(22, game.Stored(DJLv));
+        game.Wait(0.6).SeeNo("DJRow/Buy10").SeeNo("DJRow/Buy100");
+    }
+
+    [Fact]
+    public void Every_25th_level_offers_one_bonus_that_doubles_a_tap()
+    {
+        using var game = Playtest.Start(Saves.Returning.With(SaveKey.Beat, "1.000C").With(DJLv, 24)).IntoClub().OpenMenu("DJTab").SeeNo("DJRow/Bonus");
+
+        game.Click("DJRow/Buy").Click("DJRow/Bonus").SeeNo("DJRow/Bonus");
+
+        Assert.Equal("68 per tap", game.TextOf("DJRow/Description"));
+    }
+
+    [Fact]
+    public void A_celebrity_shows_their_goal_then_their_price_and_sends_the_poor_to_the_shop()
+    {
+        using var game = Playtest.Start(Saves.AtChapter(1, 7).With(SaveKey.Star, 74)).IntoClub().OpenMenu("ClubberTab");
+
+        Assert.EndsWith("(7/10)", game.TextOf("Cluber2/Description"));
+        game.Click("Cluber1/NoStar").See(Target.Text("Not enough stars")).Wait(0.5).Click("DialogBox/No");
+        GameData.Instance.AddNormalStar(1);
+        game.Click("Cluber1/Buy").Wait(0.5).Click("DialogBox/OK").SeeNo("InMenu");
+
+        Assert.Equal((0, true), (GameData.Instance.TotalStar.Value, GameData.Instance.CluberList[0].IsPurchased));
+    }
+
+    [Fact]
+    public void A_purchase_that_fails_leaves_the_menus_where_they_are()
+    {
+        using var game = Playtest.Start(Saves.AtChapter(1, 7).With(SaveKey.Star, 75)).IntoClub().OpenMenu("ClubberTab").Click("Cluber1/Buy").Wait(0.5);
+        GameData.Instance.ConsumeStar(1);
+
+        game.Click("DialogBox/OK").See("InMenu").See("UpperMenu");
+    }
+
+    [Fact]
+    public void The_clubber_list_follows_a_journey_and_is_empty_in_the_own_club()
+    {
+        using var game = Playtest.Start(Saves.AtChapter(3, 2)).IntoClub().OpenMenu("ClubberTab").See("Cluber73").Wheel(300, 900, -100).Wait(2);
+        Assert.Equal("Cluber79", UIController.Current.cluberList.Rows[^1].Owner.Name);
+
+        game.Click("MenuClose").TravelTo("Chapter1").OpenMenu("ClubberTab").See("Cluber1");
+        game.Click("MenuClose").TravelTo("MyClub").OpenMenu("ClubberTab").SeeNo("Cluber1").See("OwnClubHint");
+    }
+
+    [Fact]
+    public void A_skill_button_counts_down_its_work_and_its_rest_and_is_then_ready_again()
+    {
+        const string Button = "UseSkill_HeartBeat/Use";
+        using var game = Playtest.Start(Saves.AtChapter(1, 0).With(DJLv, 100)).IntoClub();
+        Assert.Equal("Locked\nDJ Lv.500", game.TextOf("UseSkill_LightingShow/Use"));
+
+        Assert.Equal("00 : 49", game.Click(Button).Wait(10.5).TextOf(Button));
+        Assert.Equal("28 : 48", game.Skip(60).Wait(1).TextOf(Button));
+        Assert.False(game.IsEnabled(Button));
+        Assert.True(game.Skip(1800).Wait(1).IsEnabled(Button));
+    }
+}

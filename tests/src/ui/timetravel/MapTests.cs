@@ -1,0 +1,28 @@
+using Zindora.Economy;
+
+namespace Zindora.Tests.Ui.TimeTravel;
+
+public sealed class MapTests
+{
+    [Fact]
+    public void The_next_chapter_is_locked_until_enough_clubbers_have_come()
+    {
+        using var game = Playtest.Start(Saves.AtChapter(1, 10)).IntoClub().Click("MapButton").Wait(1).SeeNo("Map/Chapter3").SeeNo("Map/MyClub");
+
+        game.See("Chapter2/\"10 / 25\"").See("Chapter2/\"15 more\"");
+        Assert.False(game.IsEnabled("Map/Chapter1") || game.IsEnabled("Map/Chapter2"));
+        game.Key(Key.Escape).Wait(0.5).SeeNo("Map").See("SkillBar");
+    }
+
+    [Fact]
+    public void A_new_chapter_opens_only_from_the_newest_club_and_counts_up_the_years()
+    {
+        using var game = Playtest.Start(Saves.AtChapter(5, 5)).IntoClub().See("TimeTravel/NewAlert").TravelTo("Chapter1");
+        game.TravelTo("Chapter6").See(Target.Text("One era at a time")).Click("DialogBox/OK").Click("Map/Chapter5").Wait(1);
+
+        game.TravelTo("Chapter6").Click("ChapterChanger/Confirm").Until("YearsPassing/\"2010s\"").Until("YearsPassing/\"2040s\"");
+        game.Until("YearsPassing/\"Neon Skydeck\"").UntilGone("YearsPassing");
+
+        Assert.Equal(6, GameData.Instance.FieldChapter.Value);
+    }
+}
