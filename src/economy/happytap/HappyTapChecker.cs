@@ -45,7 +45,9 @@ public sealed class HappyTapChecker : SceneSingleton<HappyTapChecker>
         start.Load();
         activeEnd.Load();
         coolEnd.Load();
-        ShowCountdown();
+
+        // The notices are set up after this.
+        After(Wait.NextStep, ShowCountdown);
     }
 
     public void AfterAdsView()

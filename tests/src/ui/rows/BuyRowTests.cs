@@ -10,12 +10,12 @@ public sealed class BuyRowTests
     private static readonly string DJLv = SaveKey.SkillLv(SkillType.Skill_DJ);
 
     [Theory]
-    [InlineData("DJTab", "DJRow")]
-    [InlineData("CocktailTab", "Cocktail1")]
-    public void After_a_purchase_the_button_is_judged_at_the_new_price(string tab, string row)
+    [InlineData("DJTab", "DJRow", "203")]
+    [InlineData("CocktailTab", "Cocktail1", "191")]
+    public void After_a_purchase_the_button_is_judged_at_the_new_price(string tab, string row, string beats)
     {
-        // The first level costs 100 and the second 107, so what is left would pay the old price only.
-        using var game = Playtest.Start(Saves.Returning.With(SaveKey.Beat, "203")).IntoClub().OpenMenu(tab).Click($"{row}/Buy");
+        // The first level costs 100 and the second 107, and 103 are left once a cocktail has earned its first 12.
+        using var game = Playtest.Start(Saves.Returning.With(SaveKey.Beat, beats)).IntoClub().OpenMenu(tab).Click($"{row}/Buy");
 
         Assert.Contains("107", game.TextOf($"{row}/Buy"));
         Assert.False(game.IsEnabled($"{row}/Buy"));

@@ -19,7 +19,7 @@ public sealed class TapTests
     {
         using var game = Playtest.Start(Saves.Returning.With(SaveKey.PurchasedAutoTouch, isHappy)).IntoClub();
 
-        game.Hold(320, 700, 0.97).See("TapGain").Wait(1);
+        game.Hold(320, 700, 1).See("TapGain").Wait(1);
 
         Assert.Equal(taps, Taps);
     }
