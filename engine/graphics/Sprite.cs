@@ -13,6 +13,9 @@ public sealed class Sprite(Picture? picture, Vector2 size) : QuadSource
     /// <summary>Whether it turns to the camera instead of lying in its object's x-y plane.</summary>
     public bool FacesCamera { get; set; }
 
+    /// <summary>The share of its width and height by which the picture is slid left and up; what leaves one edge comes in at the other.</summary>
+    public Vector2 Offset { get; set; }
+
     public override void Draw(QuadBatch batch)
     {
         if (Picture is null || Tint.A <= 0)
@@ -23,6 +26,16 @@ public sealed class Sprite(Picture? picture, Vector2 size) : QuadSource
         if (FacesCamera && batch.Camera is { } camera)
             (across, down) = (camera.Owner.Right * across.Length(), camera.Owner.Up * -down.Length());
         var region = Picture.Resolve(across.Length() * batch.PixelsPerUnit / Picture.Size.X);
-        batch.Add(region, matrix.Translation - (across + down) / 2, across, down, Tint, Style);
+        var (corner, seam) = (matrix.Translation - (across + down) / 2, Offset - Vector2.Round(Offset, MidpointRounding.ToNegativeInfinity));
+        foreach (var tile in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One])
+        {
+            // The part of this repeat of the picture that falls inside the sprite, in shares of either.
+            var (from, to) = (Vector2.Max(tile - seam, Vector2.Zero), Vector2.Min(tile - seam + Vector2.One, Vector2.One));
+            if (from.X >= to.X || from.Y >= to.Y)
+                continue;
+            var span = region.BottomRight - region.TopLeft;
+            var part = new TextureRegion(region.Texture, region.TopLeft + span * (from + seam - tile), region.TopLeft + span * (to + seam - tile));
+            batch.Add(part, corner + across * from.X + down * from.Y, across * (to.X - from.X), down * (to.Y - from.Y), Tint, Style);
+        }
     }
 }

@@ -24,7 +24,7 @@ public sealed class CameraController(UICameraMovement rig, IReadOnlyList<FieldSt
 
     public void OnClipEvent(string name)
     {
-        if (name is nameof(ChapterChange1_AnimationEnd))
+        if (name is nameof(ChapterChange1_AnimationEnd) or "ChapterChange2_AnimationEnd")
             ChapterChange1_AnimationEnd();
     }
 

@@ -3,6 +3,7 @@ using Zindora.Art.Shapes;
 using Zindora.Core.Scenes;
 using Zindora.Core.Tables;
 using Zindora.Economy;
+using Zindora.Ui.Animations;
 
 namespace Zindora.Scene.Effects;
 
@@ -73,6 +74,7 @@ public sealed class SequenceSprite(IReadOnlyList<SceneObject> sprites, SequenceT
         });
         Heartbeat.Running(SkillType.Skill_LightingShow)
             .CombineLatest(GameData.Instance.BeatModel.IsBoosting, (isLightShow, isBoost) => (isLightShow && UseLightShow) || (isBoost && UseBoost))
+            .DistinctUntilChanged()
             .WhileEnabled(this, SetLights);
     }
 
@@ -82,8 +84,16 @@ public sealed class SequenceSprite(IReadOnlyList<SceneObject> sprites, SequenceT
             frame.SetBrightness(on ? 1 : RestingBrightness);
         foreach (var target in ActiveCloseTarget)
             target.SetShown(!on);
-        foreach (var target in ActiveOpenTarget)
-            target.SetShown(on);
+        foreach (var (index, target) in ActiveOpenTarget.Index())
+        {
+            // One that takes a close target's place is swapped at once; the others may leave in their own way.
+            if (!target.IsShown || index < ActiveCloseTarget.Count || target.Get<UI_StartAnimatonScript>() is not { } animation)
+                target.SetShown(on);
+            else if (on)
+                animation.Active();
+            else
+                animation.DeActive();
+        }
     }
 
     private IEnumerator<Wait> Step()
