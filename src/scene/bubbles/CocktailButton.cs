@@ -5,6 +5,7 @@ using Zindora.Core.Sound;
 using Zindora.Core.Tables;
 using Zindora.Core.Text;
 using Zindora.Economy;
+using Zindora.Economy.HappyTap;
 using Zindora.Scene.Actors;
 using Zindora.Scene.Overlays;
 using Zindora.Ui.Kit;
@@ -21,8 +22,7 @@ public sealed class CocktailButton(Bubble button, PtPosstionSet parentStat) : Co
 
     public bool isBeat { get; private set; }
 
-    // TODO(#9): GM.Current.HappyTapChecker.State is Active.
-    private static bool IsHappyTapActive => false;
+    private static bool IsHappyTapActive => GM.Current.HappyTapChecker.State == HappyTapState.Active;
 
     public static string StarGainText(int stars) => $"{MultiText.Instance.GetText(StarText)}+{stars}";
 
