@@ -102,6 +102,7 @@ public sealed class FieldWaiter(PathAgent agent, Animator anim, IReadOnlyList<Sc
         targetList.Shuffle();
         goalServingCnt = Math.Min(MaxServingCnt, targetList.Count);
         cocktails.AddRange(cocktailTrans.Take(goalServingCnt).Select(holder => holder.AddChild(Templates.Create(Drinks.GlassPath))));
+        cocktails.ForEach(glass => glass.Layer = Owner.Layer);
         Run(CocktailServingProgress(targetList[..goalServingCnt]));
     }
 

@@ -35,7 +35,7 @@ public static class CameraAnimation
     private static readonly Vector3 DiveOffset = new(0, 5.8f, 0);
 
     private static readonly Color[] Rims = [.. Enumerable.Range(0, Stage.Chapters + 1).Select(Room.Rim)];
-    private static readonly Color[] ShowColors = [new(1, 0.72f, 0.92f), new(0.7f, 0.92f, 1), new(1, 0.93f, 0.68f), new(0.82f, 0.76f, 1)];
+    private static readonly Color[] ShowColors = [new(0.9f, 0.6f, 0.8f), new(0.6f, 0.8f, 0.9f), new(0.9f, 0.8f, 0.6f), new(0.7f, 0.6f, 0.9f)];
 
     // "FreeCam" has no way out of a scripted move, so a focus request made meanwhile waits for its end.
     private static readonly StateMachine Moves = new StateMachine()

@@ -6,9 +6,9 @@ namespace Zindora.Scene.Cameras;
 /// <summary>The caption that introduces the clubber whom the camera is on.</summary>
 internal sealed class CluberNameLabel
 {
-    private const float Margin = 230;
+    private const float Margin = 260;
 
-    /// <summary>Clears the editor's list of clubbers.</summary>
+    /// <summary>The editor shows its subject higher up.</summary>
     private const float EditorLift = 135;
 
     private readonly Stack caption;
@@ -17,7 +17,7 @@ internal sealed class CluberNameLabel
 
     public CluberNameLabel(SceneObject root)
     {
-        caption = root.Canvas("CluberNameCanvas", CanvasOrder.Field).Column(2).Named("CluberName").Width(520).Pad(24, 14).Bottom(Margin).Hidden();
+        caption = root.Canvas("CluberNameCanvas", CanvasOrder.Field).Column(2).Named("CluberName").Width(500).Pad(24, 14).Top(Margin).Hidden();
         caption.Plate(Theme.Ink.WithAlpha(0.82f), Theme.PanelRadius).Floating();
         cluberTextName = caption.Label("", Theme.Title with { Color = Theme.Gold }).FillWidth().OneLine();
         cluberTextDescription = caption.Label("", Theme.Body).FillWidth();
@@ -27,7 +27,7 @@ internal sealed class CluberNameLabel
     {
         cluberTextName.Says(nameText);
         cluberTextDescription.Says(descriptionText);
-        caption.Bottom(isLifted ? Margin + EditorLift : Margin).Show();
+        caption.Top(isLifted ? Margin - EditorLift : Margin).Show();
     }
 
     public void Hide() => caption.Hide();

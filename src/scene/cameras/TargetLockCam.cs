@@ -1,5 +1,6 @@
 using Zindora.Art.Rooms;
 using Zindora.Core.Events;
+using Zindora.Core.Utilities;
 using Zindora.Economy;
 using Zindora.Ui;
 
@@ -9,9 +10,12 @@ namespace Zindora.Scene.Cameras;
 public sealed class TargetLockCam(Camera cam) : SceneSingleton<TargetLockCam>
 {
     private const int Pixels = 256;
-    private const float HalfHeight = 2.1f;
+    private const float HalfHeight = 1.8f;
     private const float Distance = 100;
     private const float Rise = 1.2f;
+
+    /// <summary>Sets the waiter off from the crowd he walks through.</summary>
+    private static readonly Color CrowdDim = new(0.5f, 0.46f, 0.62f);
 
     private SceneObject? target;
 
@@ -27,7 +31,7 @@ public sealed class TargetLockCam(Camera cam) : SceneSingleton<TargetLockCam>
             Target = new RenderTexture(Pixels, Pixels),
             Size = HalfHeight,
             Background = main.Background,
-            Lighting = main.Lighting,
+            Lighting = new Lighting { Dim = CrowdDim, DimmedLayers = main.Lighting.DimmedLayers },
             Layers = LayerMask.Only(0, RenderLayer.Actor, RenderLayer.Revealed),
             Enabled = false,
         })));
@@ -59,6 +63,8 @@ public sealed class TargetLockCam(Camera cam) : SceneSingleton<TargetLockCam>
 
     private void SetLooking(bool isLooking)
     {
+        if (isLooking != cam.Enabled)
+            target?.SetLayerRecursively(isLooking ? RenderLayer.Revealed : RenderLayer.Actor);
         cam.Enabled = isLooking;
         UIController.Instance?.SetUpWaiterview(isLooking);
     }

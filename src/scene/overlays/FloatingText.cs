@@ -13,12 +13,12 @@ public sealed class FloatingText : Component
     /// <summary>Beside the DJ's head, from the booth's post.</summary>
     public static readonly Vector3 OverBooth = new(0.75f, 3, 0);
 
-    private const int BalloonRadius = 22;
+    private const int BalloonRadius = 18;
     private const float GainSeconds = 2;
 
-    private static readonly Vector2 Room = new(360, 400);
+    private static readonly Vector2 Room = new(420, 400);
     private static readonly TextStyle GainStyle = Theme.Title with { Color = Theme.Gold };
-    private static readonly TextStyle TalkStyle = Theme.Heading with { Color = Theme.Ink };
+    private static readonly TextStyle TalkStyle = Theme.Heading with { Size = 23, Color = Theme.Ink };
 
     private readonly FieldFollowObject follower;
 
@@ -41,12 +41,12 @@ public sealed class FloatingText : Component
     /// <summary>A hidden speech balloon, not yet alive. It shows its words plain, since players write them too.</summary>
     public static FloatingText Talk() => new(new SceneObject("DJTalk").Hide(), body =>
     {
-        var balloon = body.Box("Balloon").Fit().Bottom(Room.Y / 2 + 14);
+        var balloon = body.Box("Balloon").Fit().Left(Room.X / 2 + 16).CentreY(-6);
         balloon.Plate(Theme.Ink, BalloonRadius + 4).Fill(-4).Floating();
-        balloon.Plate(Theme.Ink, 6).Size(30).Bottom(-13).CentreX(-14).Turned(45).Floating();
+        balloon.Plate(Theme.Ink, 6).Size(28).Left(-11).Turned(45).Floating();
         balloon.Plate(Theme.Text, BalloonRadius).Floating();
-        balloon.Plate(Theme.Text, 3).Size(22).Bottom(-9).CentreX(-14).Turned(45).Floating();
-        return balloon.Label("", TalkStyle).Plain().Pad(20, 10);
+        balloon.Plate(Theme.Text, 3).Size(20).Left(-7).Turned(45).Floating();
+        return balloon.Label("", TalkStyle).Plain().Pad(12, 8);
     });
 
     /// <summary>Pops an amount up over an actor or a slot, on a text from the pool.</summary>

@@ -128,7 +128,7 @@ public sealed partial class UIController
 
         skillPanel = MainPage("DJ", Icons.Dj, EventType_UI.FocusUI_DJ);
         cocktailPanel = MainPage("Cocktail", Icons.Cocktail, EventType_UI.FocusUI_Cocktail);
-        cluberPanel = MainPage("Clubber", Icons.Clubber, EventType_UI.FocusUI_Cluber);
+        cluberPanel = MainPage("Clubber", Icons.Clubber, EventType_UI.FocusUI_Field);
         shoppingPanel = MainPage("Shop", Icons.Shop, EventType_UI.FocusUI_Field);
         skillContent = RowsOf(skillPanel, "SkillList", UIType.DJ);
         cocktailContent = RowsOf(cocktailPanel, "CocktailList", UIType.Cocktail);

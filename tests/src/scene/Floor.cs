@@ -1,0 +1,67 @@
+using Zindora.Core;
+using Zindora.Core.Events;
+using Zindora.Core.Saving;
+using Zindora.Core.Tables;
+using Zindora.Economy;
+using Zindora.Economy.Clubbers;
+using Zindora.Economy.Skills;
+using Zindora.Scene;
+using Zindora.Scene.Actors;
+using Zindora.Scene.Cameras;
+using Zindora.Scene.Field;
+using Zindora.Tests.Economy;
+
+namespace Zindora.Tests.Scene;
+
+/// <summary>Ways into the club's floor for its tests.</summary>
+internal static class Floor
+{
+    public static FieldController Field => GM.Current.FieldController;
+    public static UICameraMovement Rig => GM.Current.CameraMoveController;
+    public static GameData Player => GameData.Instance;
+    public static FieldWaiter Waiter => Field.WaitorTrans.GetInTree<FieldWaiter>().Single();
+
+    /// <summary>A club with that many clubbers in a chapter, where nothing earns by itself and no celebrity is left to announce.</summary>
+    public static OfflineClub Open(int chapter, int clubbers, params (string Key, object Value)[] more)
+    {
+        var club = new OfflineClub(
+        [
+            (SaveKey.Chapter, chapter),
+            (SaveKey.Cluber, Saves.AtChapter(chapter, clubbers).Values[SaveKey.Cluber]),
+            .. TableManager.Instance.tableCluber.GetList().Where(row => row.Type == CluberType.Celeb).Select(row => ($"{row.Name}_show_pop", (object)true)),
+            .. more,
+        ]);
+        club.Wait(0.1);
+        return club;
+    }
+
+    public static CluberModel NextClubber() => Player.CluberList.First(model => model.Chapter == Player.FieldChapter.Value && model is { IsCeleb: false, IsForSale: true });
+
+    public static SceneObject Actor(string name) => World.Current.Scenes.Root.Require(name);
+
+    /// <summary>The names of all the actors who stand on the floor.</summary>
+    public static string[] Standing(string kind) =>
+        [.. ClubStage.Current.Field.Tree().Where(actor => actor.IsVisible && actor.Name.Contains(kind)).Select(actor => actor.Name)];
+
+    public static void SetSkill(SkillType skill, SkillState state) => ((ActiveSkill)Player.GetSkill(skill)).SkillState.Value = state;
+
+    /// <summary>The game times at which a message is sent from now on.</summary>
+    public static List<double> Record<T>(T message) where T : struct, Enum
+    {
+        List<double> times = [];
+        message.Listen(_ => times.Add(GameTime.Now));
+        return times;
+    }
+
+    public static void TravelTo(int chapter)
+    {
+        (Player.PrevFieldChapter, Player.FieldChapter.Value) = (Player.FieldChapter.Value, chapter);
+        EventType_Game.TimeTravelStep1End.Send();
+    }
+
+    public static void Until(this OfflineClub club, Func<bool> condition, double seconds = 60)
+    {
+        for (var end = GameTime.Now + seconds; !condition(); club.Wait(World.StepSeconds))
+            Assert.True(GameTime.Now < end, "Waited in vain.");
+    }
+}
