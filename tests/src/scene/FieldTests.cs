@@ -5,7 +5,6 @@ using Zindora.Core.Saving;
 using Zindora.Core.Tables;
 using Zindora.Economy;
 using Zindora.Economy.Clubbers;
-using Zindora.Economy.Skills;
 using Zindora.Scene;
 using Zindora.Scene.Actors;
 using Zindora.Scene.Field;
@@ -159,8 +158,8 @@ public sealed class FieldTests
     [Fact]
     public void The_heart_beat_speeds_up_dancers_but_not_an_entrance()
     {
-        using var club = Open(2, 1);
-        SetSkill(SkillType.Skill_HeartBeat, SkillState.Active);
+        using var club = Open(2, 1, (SaveKey.SkillLv(SkillType.Skill_HeartBeat), 1));
+        Active(SkillType.Skill_HeartBeat).UseSkill();
         Assert.Equal(1.5f, Field.OnStageCluberList.Values.Single().AnimationState.Animator.Speed);
 
         TravelTo(1);
@@ -190,12 +189,14 @@ public sealed class FieldTests
     [Fact]
     public void The_light_rows_stay_on_until_show_and_boost_have_both_ended_and_never_come_on_in_the_own_club()
     {
-        using var club = Open(2, 0);
+        using var club = Open(2, 0, (SaveKey.SkillLv(SkillType.Skill_LightingShow), 1));
         var lastRow = Actor("light_rows").Children[^1];
-        SetSkill(SkillType.Skill_LightingShow, SkillState.Active);
+        Active(SkillType.Skill_LightingShow).UseSkill();
+        club.Wait(1);
+        Assert.True(lastRow.IsVisible);
         club.Beat.AddBoostTime(5);
         club.Wait(1);
-        SetSkill(SkillType.Skill_LightingShow, SkillState.Enable);
+        Active(SkillType.Skill_LightingShow).CancelSkill();
         Assert.True(lastRow.IsVisible && Actor("Rainbow").IsVisible);
         club.Wait(6);
         Assert.False(lastRow.IsVisible || Actor("Rainbow").IsVisible);

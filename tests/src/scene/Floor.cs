@@ -43,7 +43,7 @@ internal static class Floor
     public static string[] Standing(string kind) =>
         [.. ClubStage.Current.Field.Tree().Where(actor => actor.IsVisible && actor.Name.Contains(kind)).Select(actor => actor.Name)];
 
-    public static void SetSkill(SkillType skill, SkillState state) => ((ActiveSkill)Player.GetSkill(skill)).SkillState.Value = state;
+    public static ActiveSkill Active(SkillType skill) => (ActiveSkill)Player.GetSkill(skill);
 
     /// <summary>The game times at which a message is sent from now on.</summary>
     public static List<double> Record<T>(T message) where T : struct, Enum

@@ -24,7 +24,7 @@ public sealed class SceneEffectTests : IDisposable
     [InlineData(SequenceType.Pingpong, 3, "0 1 2 1 0 1 2")]
     [InlineData(SequenceType.Pingpong, 1, "0 0 0")]
     [InlineData(SequenceType.Pingpong_IncreaseAllOn_DecreaseAllOff, 2, "0 01 01 01 01 01 01 0 - - - - - - 0")]
-    [InlineData(SequenceType.Pingpong_IncreaseAllOn_DecreaseAllOff_TwoBundle, 1, "0 - - - - - - - 0")]
+    [InlineData(SequenceType.Pingpong_IncreaseAllOn_DecreaseAllOff_TwoBundle, 2, "0 01 - 01 0 - - - - - 0")]
     public void A_sign_switches_its_frames_in_its_rhythm(SequenceType type, int count, string expected)
     {
         var sign = world.Scenes.Root.AddChild("Sign");
