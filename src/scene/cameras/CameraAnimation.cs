@@ -35,7 +35,7 @@ public static class CameraAnimation
     private static readonly Vector3 DiveOffset = new(0, 5.8f, 0);
 
     private static readonly Color[] Rims = [.. Enumerable.Range(0, Stage.Chapters + 1).Select(Room.Rim)];
-    private static readonly Color[] ShowColors = [new(0.9f, 0.6f, 0.8f), new(0.6f, 0.8f, 0.9f), new(0.9f, 0.8f, 0.6f), new(0.7f, 0.6f, 0.9f)];
+    private static readonly Color[] ShowColors = [new(1, 0.78f, 0.94f), new(0.76f, 0.94f, 1), new(1, 0.94f, 0.76f), new(0.86f, 0.8f, 1)];
 
     // "FreeCam" has no way out of a scripted move, so a focus request made meanwhile waits for its end.
     private static readonly StateMachine Moves = new StateMachine()

@@ -16,9 +16,9 @@ public sealed class FloatingText : Component
     private const int BalloonRadius = 18;
     private const float GainSeconds = 2;
 
-    private static readonly Vector2 Room = new(420, 400);
+    private static readonly Vector2 Room = new(440, 400);
     private static readonly TextStyle GainStyle = Theme.Title with { Color = Theme.Gold };
-    private static readonly TextStyle TalkStyle = Theme.Heading with { Size = 23, Color = Theme.Ink };
+    private static readonly TextStyle TalkStyle = Theme.Heading with { Size = 21, Color = Theme.Ink };
 
     private readonly FieldFollowObject follower;
 
@@ -46,7 +46,7 @@ public sealed class FloatingText : Component
         balloon.Plate(Theme.Ink, 6).Size(28).Left(-11).Turned(45).Floating();
         balloon.Plate(Theme.Text, BalloonRadius).Floating();
         balloon.Plate(Theme.Text, 3).Size(20).Left(-7).Turned(45).Floating();
-        return balloon.Label("", TalkStyle).Plain().Pad(12, 8);
+        return balloon.Label("", TalkStyle).Plain().Pad(10, 8);
     });
 
     /// <summary>Pops an amount up over an actor or a slot, on a text from the pool.</summary>

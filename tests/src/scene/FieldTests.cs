@@ -158,7 +158,7 @@ public sealed class FieldTests
     [Fact]
     public void The_heart_beat_speeds_up_dancers_but_not_an_entrance()
     {
-        using var club = Open(2, 1, (SaveKey.SkillLv(SkillType.Skill_HeartBeat), 1));
+        using var club = Open(2, 1, (SaveKey.SkillLv(SkillType.Skill_DJ), 1000));
         Active(SkillType.Skill_HeartBeat).UseSkill();
         Assert.Equal(1.5f, Field.OnStageCluberList.Values.Single().AnimationState.Animator.Speed);
 
@@ -189,7 +189,7 @@ public sealed class FieldTests
     [Fact]
     public void The_light_rows_stay_on_until_show_and_boost_have_both_ended_and_never_come_on_in_the_own_club()
     {
-        using var club = Open(2, 0, (SaveKey.SkillLv(SkillType.Skill_LightingShow), 1));
+        using var club = Open(2, 0, (SaveKey.SkillLv(SkillType.Skill_DJ), 1000));
         var lastRow = Actor("light_rows").Children[^1];
         Active(SkillType.Skill_LightingShow).UseSkill();
         club.Wait(1);
