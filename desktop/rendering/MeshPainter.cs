@@ -1,7 +1,7 @@
 namespace Zindora.Desktop.Rendering;
 
 /// <summary>Draws meshes, one call each.</summary>
-internal sealed class MeshPainter(Func<Texture, GpuTexture> textures)
+internal sealed class MeshPainter(Func<Texture, GpuTexture> textures, SoftwarePipeline? pipeline)
 {
     private const int CullFront = 0;
     private const int CullBack = 1;
@@ -53,6 +53,7 @@ internal sealed class MeshPainter(Func<Texture, GpuTexture> textures)
             shader.SetTexture("source", texture.Id);
         SetPose(shader, renderer);
         mesh.Draw();
+        pipeline?.Drew(renderer.Mesh.TriangleCount);
     }
 
     private static void SetPose(ShaderProgram shader, MeshRenderer renderer)

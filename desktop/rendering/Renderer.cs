@@ -20,11 +20,12 @@ public sealed class Renderer : IDisplay
     private long frames;
 
     /// <param name="viewArea">Where the view lies in the window, in pixels.</param>
-    internal Renderer(Func<Rectangle> viewArea)
+    /// <param name="isSoftware">Whether OpenGL runs on the processor.</param>
+    internal Renderer(Func<Rectangle> viewArea, bool isSoftware)
     {
-        this.viewArea = viewArea;
+        (this.viewArea, Supersamples) = (viewArea, !isSoftware);
         textures = new(Upload);
-        meshes = new MeshPainter(Uploaded);
+        meshes = new MeshPainter(Uploaded, isSoftware && OperatingSystem.IsLinux() ? new SoftwarePipeline() : null);
         quads = new QuadPainter(Uploaded);
         painter = new ScenePainter(meshes, quads);
     }

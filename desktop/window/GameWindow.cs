@@ -32,7 +32,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (size is null)
             FitMonitor();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        Renderer = new Renderer(() => ViewIn(Raylib.GetRenderWidth(), Raylib.GetRenderHeight())) { Supersamples = !isSoftware };
+        Renderer = new Renderer(() => ViewIn(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), isSoftware);
     }
 
     public Renderer Renderer { get; }
