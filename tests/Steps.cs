@@ -7,6 +7,7 @@ internal static class Steps
 {
     private const double QuietSeconds = 0.6;
     private const int MostGreetings = 10;
+    private const int MostRounds = 150;
 
     /// <summary>Enters the club and dismisses whatever greets the player there.</summary>
     public static Playtest IntoClub(this Playtest game)
@@ -20,6 +21,19 @@ internal static class Steps
             game.Dismiss();
         }
         throw new PlaytestException($"The greetings do not end:\n{game.Dump()}");
+    }
+
+    /// <summary>Sits through shows and dismisses all that follows them, until the club is the player's again.</summary>
+    public static Playtest BackToTheFloor(this Playtest game)
+    {
+        var quietRounds = 0;
+        for (var round = 0; round < MostRounds && quietRounds < 2; round++)
+        {
+            quietRounds = game.Wait(QuietSeconds).CanClick("MenuButton") ? quietRounds + 1 : 0;
+            if (quietRounds == 0)
+                game.Dismiss();
+        }
+        return game.CanClick("MenuButton") ? game.See("UpperMenu") : throw new PlaytestException($"The player is stuck:\n{game.Dump()}");
     }
 
     /// <summary>Opens the menu on a tab, such as "DJTab".</summary>

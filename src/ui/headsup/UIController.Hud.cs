@@ -125,9 +125,9 @@ public sealed partial class UIController
         var bar = UnderMenu.Row(16).Named("BottomBar").FillWidth(Hud.Edge + 4).Height(100).Bottom(Hud.Edge + 4);
         MapSlot = bar.Box(nameof(MapSlot)).Size(Hud.BarButton, 99);
         social_button = bar.RoundButton("SocialButton", Icons.Social, size: Hud.BarButton).OnClick(OnClick_SocialButton);
-        inMenuButton = bar.Button("MenuButton", MenuText, Tone.Pink).WithIcon(Icons.Upgrade, 64).FillWidth().Height(99);
+        inMenuButton = bar.Button("MenuButton", MenuText, Tone.Pink).WithIcon(Icons.Upgrade, 54).FillWidth().Height(99);
         inMenuButton.Slab.Radius = 34;
-        inMenuButton.Caption.FontSize(36);
+        inMenuButton.Caption.FontSize(34).Pad(0, 0, 10, 0);
         captureMenuButton = bar.RoundButton("PhotoButton", Icons.Photo, size: Hud.BarButton);
         canPurchaseAlerts.Add(inMenuButton.Badge("ClubberBadge").Hidden());
         happyTapAlerts.Add(inMenuButton.Badge("HappyTapBadge").Left(-8).With(badge => badge.Tone = Tone.Gold).Hidden());

@@ -101,6 +101,8 @@ public sealed partial class UIController
 
     private static TabBar SubTabs(Widget panel) => panel.Tabs("SubTabs").Height(SubTabsHeight).Pad(5).Top();
 
+    private static Badge TabBadge(Tab tab) => tab.Badge().Top(-4).Right(12).Hidden();
+
     private void AfterFrames(int ends, Action action) => After(Wait.EndOfFrame, ends > 1 ? () => AfterFrames(ends - 1, action) : action);
 
     private void OpenMenu()
@@ -159,7 +161,7 @@ public sealed partial class UIController
         (var premium, cluberIAPPanel) = SubPage(bar, "Premium", PremiumText, Icons.CrownGold);
         cluberPanelToggles = [guests, premium];
         cluberIAPPanel.OfflinePageCover();
-        canPurchaseAlerts.Add(shopToggles[2].Badge().Hidden());
+        canPurchaseAlerts.Add(TabBadge(shopToggles[2]));
     }
 
     private void ComposeShopPages()
@@ -169,8 +171,8 @@ public sealed partial class UIController
         (var stars, shoppingStarPanel) = SubPage(bar, "StarShop", StarsText, Icons.Star);
         shoppingToggles = [beats, stars];
         shoppingPanel.OfflinePageCover();
-        happyTapAlerts.Add(shopToggles[ShopTab].Badge().With(badge => badge.Tone = Tone.Gold).Hidden());
-        happyTapAlerts.Add(stars.Badge().With(badge => badge.Tone = Tone.Gold).Hidden());
+        happyTapAlerts.Add(TabBadge(shopToggles[ShopTab]).With(badge => badge.Tone = Tone.Gold));
+        happyTapAlerts.Add(TabBadge(stars).With(badge => badge.Tone = Tone.Gold));
     }
 
     // Nothing is on sale while offline, and the shop opens again on its first page.

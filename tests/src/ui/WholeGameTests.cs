@@ -1,0 +1,86 @@
+using Zindora.Core.Saving;
+using Zindora.Core.Tables;
+using Zindora.Economy;
+
+namespace Zindora.Tests.Ui;
+
+/// <summary>The main road through the game, travelled by clicks alone.</summary>
+public sealed class WholeGameTests
+{
+    private static GameData Data => GameData.Instance;
+
+    private static int DJLv => Data.DJLv.Value;
+
+    [Fact]
+    public void A_player_grows_the_club_moves_on_travels_back_and_keeps_it_in_the_cloud()
+    {
+        using var game = Playtest.Start(Saves.AtChapter(1, 23).With(SaveKey.Beat, "1.000M")).IntoClub();
+        Upgrade(game);
+        Invite(game, "Cluber29");
+        Invite(game, "Cluber1");
+        Assert.Equal(25, Data.CountPurchased(1));
+
+        OpenMap(game).Click("Map/Chapter2").Wait(0.2).Click("ChapterChanger/Confirm").BackToTheFloor();
+        Assert.Equal((2, 2), (Data.Chapter.Value, Data.FieldChapter.Value));
+
+        CollectOfflineEarnings(game);
+        OpenMap(game).Click("Map/Chapter1").Wait(1).BackToTheFloor();
+        Assert.Equal(1, Data.FieldChapter.Value);
+        CollectBubbles(game);
+        SaveAndLoad(game);
+    }
+
+    private static Playtest OpenMap(Playtest game) => game.Click("MapButton").Wait(1);
+
+    private static void Upgrade(Playtest game)
+    {
+        var skill = Data.GetSkill(SkillType.Skill_HeartBeat).Lv;
+        var before = (DJ: DJLv, Skill: skill.Value, Cocktails: Data.GetCocktailSumLv());
+        game.OpenMenu("DJTab").Click("DJRow/Buy", times: 3);
+        game.Click("Skill_HeartBeat/Buy").Wait(0.2).Click("SkillLvUpDialog/OK");
+        game.Click("CocktailTab").Wait(0.2).Click("Cocktail1/Buy").Click("Cocktail4/Buy").Click("MenuClose");
+        Assert.Equal((before.DJ + 3, before.Skill + 1, before.Cocktails + 2), (DJLv, skill.Value, Data.GetCocktailSumLv()));
+    }
+
+    private static void Invite(Playtest game, string row)
+    {
+        // The first look at the guest list brings a poster, which leads to the other page.
+        game.OpenMenu("ClubberTab").Wait(2);
+        if (!game.CanClick("GuestsTab"))
+            game.Dismiss().Wait(1.5);
+        game.Click("GuestsTab").Wait(0.2).Wheel(320, 950, 100).Wait(1);
+        for (var turn = 0; turn < 60 && !game.IsVisible(row); turn++)
+            game.Wheel(320, 950, -1).Wait(0.2);
+        game.Click($"{row}/Buy").Wait(0.2);
+        if (game.IsVisible("DialogBox"))
+            game.Click("DialogBox/OK");
+        game.SeeNo("MenuButton").BackToTheFloor();
+    }
+
+    private static void CollectOfflineEarnings(Playtest game)
+    {
+        game.Restart(awaySeconds: 3600).UntilClub().Until("AbsenceBonus/Collect").Wait(0.2);
+        var before = Data.BeatModel.Amount.Value;
+        game.Click("AbsenceBonus/Collect").BackToTheFloor();
+        Assert.True(Data.BeatModel.Amount.Value - before > Data.BeatModel.PerSec.Value * 1000);
+    }
+
+    private static void CollectBubbles(Playtest game)
+    {
+        game.Until("YellowBubble").Click("YellowBubble").UntilGone("YellowBubble").BackToTheFloor();
+    }
+
+    private static void SaveAndLoad(Playtest game)
+    {
+        game.OpenMenu("DJTab").Click("DJRow/Buy");
+        var saved = DJLv;
+        game.Click("SettingButton").Click("CloudSave").Until("DialogBox/Yes").Click("DialogBox/Yes").Until(Target.Text("safe and sound"));
+        game.Click("DialogBox/OK").Click("Settings/Close").Click("DJRow/Buy", times: 2);
+        Assert.Equal(saved + 2, DJLv);
+
+        game.Click("SettingButton").Click("CloudLoad").Until("DialogBox/Yes").Click("DialogBox/Yes").UntilGone("Settings").IntoClub();
+        Assert.Equal((saved, 2, 25), (DJLv, Data.Chapter.Value, Data.CountPurchased(1)));
+        game.Restart().UntilClub();
+        Assert.Equal(saved, DJLv);
+    }
+}
