@@ -63,6 +63,9 @@ public sealed class OfflineEarnings
             callback?.Invoke();
     }
 
+    /// <summary>The game is ending: the answer is still paid, but leads to nothing more.</summary>
+    public void DropWhatFollows() => (afterOffer, awayMeanwhile) = (null, TimeSpan.Zero);
+
     private void Open(TimeSpan away, Action? callback)
     {
         if (away.TotalSeconds <= ShortestAbsenceSeconds)

@@ -12,6 +12,9 @@ public sealed class YellowBubbleChecker(YellowBubbleManager bubbles) : SceneSing
     private YellowBubbleData[] chapterYellowBubbleData = [];
     private Routine? checking;
 
+    /// <summary>The floor still shows one chapter while another is already the one on view.</summary>
+    private bool isTravelling;
+
     /// <summary>Whether a chapter that is not on view holds all the bubbles it can.</summary>
     public bool hasFullBubbleCluber { get; private set; }
 
@@ -19,8 +22,8 @@ public sealed class YellowBubbleChecker(YellowBubbleManager bubbles) : SceneSing
     {
         EventType_Game.ChapterChangeStart.WhileAlive(this, ClearChapterYellowBubble);
         EventType_Game.TimeTravelStart.WhileAlive(this, ClearChapterYellowBubble);
-        EventType_Game.ChapterChangeEnd.WhileAlive(this, () => SetisPause(false));
-        EventType_Game.TimeTravelEnd.WhileAlive(this, () => SetisPause(false));
+        EventType_Game.ChapterChangeEnd.WhileAlive(this, ResetChapterYellowBubble);
+        EventType_Game.TimeTravelEnd.WhileAlive(this, ResetChapterYellowBubble);
         chapterYellowBubbleData = [.. Enumerable.Range(1, Global.MaxChapterCnt).Select(chapter => new YellowBubbleData(chapter))];
         SetisPause(false);
     }
@@ -29,7 +32,7 @@ public sealed class YellowBubbleChecker(YellowBubbleManager bubbles) : SceneSing
     public void SetisPause(bool Pause)
     {
         checking?.Stop();
-        if (!Pause && chapterYellowBubbleData.Length > 0)
+        if (!Pause && !isTravelling && chapterYellowBubbleData.Length > 0)
             checking = Every(CheckSeconds, FullBubbleCheck);
     }
 
@@ -40,8 +43,15 @@ public sealed class YellowBubbleChecker(YellowBubbleManager bubbles) : SceneSing
 
     private void ClearChapterYellowBubble()
     {
+        isTravelling = true;
         bubbles.ClearBubble();
         SetisPause(true);
+    }
+
+    private void ResetChapterYellowBubble()
+    {
+        isTravelling = false;
+        SetisPause(false);
     }
 
     private void FullBubbleCheck()

@@ -18,6 +18,7 @@ public enum HappyTapState
 public sealed class HappyTapChecker : SceneSingleton<HappyTapChecker>
 {
     private const int NameText = 397;
+    private const string Icon = "shop/main_shop_star02_thum";
 
     private readonly StoredTime start = new("happytap_start_time");
     private readonly StoredTime activeEnd = new("happytap_active_end_time");
@@ -73,6 +74,6 @@ public sealed class HappyTapChecker : SceneSingleton<HappyTapChecker>
     private void ShowCountdown()
     {
         if (activeEnd.IsAhead)
-            Notice.Countdown(Pictures.Get("shop/main_shop_star02_thum"), static () => MultiText.Instance.GetText(NameText), NameText, ActiveEndTime);
+            Notice.Countdown(Pictures.Get(Icon), static () => MultiText.Instance.GetText(NameText), NameText, ActiveEndTime);
     }
 }

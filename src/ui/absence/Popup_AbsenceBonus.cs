@@ -54,7 +54,8 @@ public sealed class Popup_AbsenceBonus() : Popup(TitleText)
         (rewardValue, time, callback, slotResult, slotSpinCnt) = (value, seconds, result, 1, 0);
         ResetPrice();
         beatText.Text = Generator.ChangeABC(value);
-        descriptionText.Text = $"{Texts.Format(RewardText, beatText.Text)}\n{Texts.Format(TimeAwayText, TimeText(seconds)).Colored(Theme.QuietText)}";
+        var timeAway = Texts.Format(TimeAwayText, TimeText(seconds)).Colored(Theme.QuietText);
+        descriptionText.Text = $"{Texts.Format(RewardText, beatText.Text)}\n{timeAway}";
         ShowButtons(isFinal: false);
     }
 
@@ -79,12 +80,12 @@ public sealed class Popup_AbsenceBonus() : Popup(TitleText)
         slotController = this.AddHidden("SlotMachine", new SlotMachineController());
     }
 
-    // An ad that was watched has been earned: leaving the game must not take the spin away.
+    // Left for the next start, the offer would share one cap with that absence. A spin under way pays the least it could have.
     protected override void OnQuit()
     {
-        slotResult = Math.Max(slotResult, slotController.IsSpinning ? Min : 1);
-        if (slotResult > 1)
-            Report();
+        slotResult = slotController.IsSpinning ? Min : slotResult;
+        GM.Current.OfflineEarnings.DropWhatFollows();
+        Report();
     }
 
     private static string TimeText(int seconds)

@@ -39,7 +39,9 @@ public sealed class UIUseSkillPresenter(UISkillButton view, ActiveSkill model) :
         view.SkillButton.Interactable = isReady;
         view.SkillButton.Icon.IsGrey = !isOwned;
         (view.CoolFillImage.Fill, view.ActiveFillImage.Fill) = (isReady ? 0 : 1, 0);
-        view.CooltimeText.Text = isReady ? "" : $"{texts.GetText(RowText.Locked)}\n{texts.Format(RowText.NeedsDJLevel, model.ShopData.UnlockDJLv)}";
+        view.CooltimeText.Text = isReady
+            ? ""
+            : $"{texts.GetText(RowText.Locked)}\n{texts.Format(RowText.NeedsDJLevel, model.ShopData.UnlockDJLv)}";
 
         StopRoutines();
         if (state is SkillState.Active or SkillState.Cooltime)

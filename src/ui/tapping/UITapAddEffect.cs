@@ -36,8 +36,8 @@ public sealed class UITapAddEffect : Widget
     private void TweenPlay()
     {
         index = (index + 1) % LabelCount;
-        var from = ViewToLocal(tappedAt ?? AutoTapPoint);
-        texts[index].Launch(GameData.Instance.BeatModel.StrTotalPerTap, from, Drifts[index % Drifts.Length], tappedAt is null ? AutoTapScale : 1);
+        var (from, scale) = (ViewToLocal(tappedAt ?? AutoTapPoint), tappedAt is null ? AutoTapScale : 1);
+        texts[index].Launch(GameData.Instance.BeatModel.StrTotalPerTap, from, Drifts[index % Drifts.Length], scale);
         tappedAt = null;
     }
 

@@ -39,7 +39,8 @@ public sealed class ChapterChangeBlock : Widget
         lights = [block.Image(Shapes.Glow).Size(1100).CentreY(EmblemY).Faded(0.3f), block.Sunburst(900).CentreY(EmblemY).Faded(0.4f)];
         structImages = [block.Icon(null, 340).CentreY(EmblemY), block.Icon(null, 340).CentreY(EmblemY)];
         twinkleImage = block.Add("Twinkles", new ParticleView(Twinkles, playsWhenShown: true)).CentreY(EmblemY);
-        timeText = block.Label("", Theme.Huge with { Size = 124, Outline = 8, Shadow = 8 }).Named("Year").FillWidth().Height(170).CentreY(-140);
+        timeText = block.Label("", Theme.Huge with { Size = 124, Outline = 8, Shadow = 8 }).Named("Year")
+            .FillWidth().Height(170).CentreY(-140);
         chapterNameText = block.Label("", Theme.Huge).FontSize(50).Named("ChapterName").FillWidth(32).Height(80).CentreY(-262).OneLine();
     }
 

@@ -118,7 +118,9 @@ public sealed class UITimeTravelMap(Action close) : Widget
         var isLocked = isNext && !isNew && bought < needed;
         stop.IsShown = chapter <= __NEW__CanOpenChaperNum;
         stop.SetState(isHere: chapter == Data.FieldChapter.Value, isLocked);
-        stop.Counter.Text = isLocked ? $"{bought} / {needed}" : isNext ? "" : $"{Data.CountPurchased(chapter)} / {PurchaseText.ClubersPerChapter}";
+        stop.Counter.Text = isLocked ? $"{bought} / {needed}"
+            : isNext ? ""
+            : $"{Data.CountPurchased(chapter)} / {PurchaseText.ClubersPerChapter}";
         if (isLocked)
             stop.Detail.Says(LockHintText, needed - bought);
         else

@@ -18,6 +18,14 @@ public sealed class AbsenceTests
         Assert.Equal(3900 * PerSecond, Beats);
     }
 
+    [Fact]
+    public void An_offer_left_open_is_paid_on_quitting_and_takes_nothing_from_the_next_one()
+    {
+        using var game = Away(9000).Restart(9000).Until("AbsenceBonus").Wait(0.5).Click("AbsenceBonus/Collect");
+
+        Assert.Equal(2 * 7200 * PerSecond, Beats);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -49,7 +57,8 @@ public sealed class AbsenceTests
     [Fact]
     public void An_hour_more_costs_30_stars_or_an_ad()
     {
-        using var game = Playtest.Start(Saves.Returning.With(SaveKey.Star, 59)).IntoClub().OpenMenu("CocktailTab").Click("AbsenceAddTimeRow/Buy").Wait(0.5);
+        using var game = Playtest.Start(Saves.Returning.With(SaveKey.Star, 59)).IntoClub()
+            .OpenMenu("CocktailTab").Click("AbsenceAddTimeRow/Buy").Wait(0.5);
 
         game.Click("AbsenceAddTime/Buy").Wait(0.5).Click("DialogBox/OK");
         game.Click("AbsenceAddTime/Buy").See(Target.Text("Not enough stars")).Wait(0.5).Click("DialogBox/No");
@@ -68,7 +77,8 @@ public sealed class AbsenceTests
     private static int ReelResult(Playtest game)
     {
         var middle = game.Until("SlotMachine/Light").Find("SlotMachine/Light").Rect;
-        var row = Inspector.All().Single(seen => seen.Widget.Parent?.Owner.Name == "Strip" && middle.Contains(320, seen.Rect.Y + seen.Rect.Height / 2));
+        var row = Inspector.All()
+            .Single(seen => seen.Widget.Parent?.Owner.Name == "Strip" && middle.Contains(320, seen.Rect.Y + seen.Rect.Height / 2));
         game.UntilGone("SlotMachine");
         return int.Parse(row.Text![2..]);
     }

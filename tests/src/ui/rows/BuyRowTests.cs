@@ -36,7 +36,8 @@ public sealed class BuyRowTests
     [Fact]
     public void Every_25th_level_offers_one_bonus_that_doubles_a_tap()
     {
-        using var game = Playtest.Start(Saves.Returning.With(SaveKey.Beat, "1.000C").With(DJLv, 24)).IntoClub().OpenMenu("DJTab").SeeNo("DJRow/Bonus");
+        using var game = Playtest.Start(Saves.Returning.With(SaveKey.Beat, "1.000C").With(DJLv, 24)).IntoClub()
+            .OpenMenu("DJTab").SeeNo("DJRow/Bonus");
 
         game.Click("DJRow/Buy").Click("DJRow/Bonus").SeeNo("DJRow/Bonus");
 
@@ -59,7 +60,8 @@ public sealed class BuyRowTests
     [Fact]
     public void A_purchase_that_fails_leaves_the_menus_where_they_are()
     {
-        using var game = Playtest.Start(Saves.AtChapter(1, 7).With(SaveKey.Star, 75)).IntoClub().OpenMenu("ClubberTab").Click("Cluber1/Buy").Wait(0.5);
+        using var game = Playtest.Start(Saves.AtChapter(1, 7).With(SaveKey.Star, 75)).IntoClub()
+            .OpenMenu("ClubberTab").Click("Cluber1/Buy").Wait(0.5);
         GameData.Instance.ConsumeStar(1);
 
         game.Click("DialogBox/OK").See("InMenu").See("UpperMenu");
@@ -68,7 +70,8 @@ public sealed class BuyRowTests
     [Fact]
     public void The_clubber_list_follows_a_journey_and_is_empty_in_the_own_club()
     {
-        using var game = Playtest.Start(Saves.AtChapter(3, 2)).IntoClub().OpenMenu("ClubberTab").See("Cluber73").Wheel(300, 900, -100).Wait(2);
+        using var game = Playtest.Start(Saves.AtChapter(3, 2)).IntoClub()
+            .OpenMenu("ClubberTab").See("Cluber73").Wheel(300, 900, -100).Wait(2);
         Assert.Equal("Cluber79", UIController.Current.cluberList.Rows[^1].Owner.Name);
 
         game.Click("MenuClose").TravelTo("Chapter1").OpenMenu("ClubberTab").See("Cluber1");

@@ -27,7 +27,8 @@ public sealed class TapTests
     [Fact]
     public void A_hold_and_its_sparks_end_with_the_focus()
     {
-        using var game = Playtest.Start(Saves.Returning.With(SaveKey.PurchasedAutoTouch, true)).IntoClub().Press(new Vector2(320, 700)).Wait(0.5);
+        using var game = Playtest.Start(Saves.Returning.With(SaveKey.PurchasedAutoTouch, true)).IntoClub()
+            .Press(new Vector2(320, 700)).Wait(0.5);
         var sparks = ((ParticleView)game.Find("HoldParticle").Widget).Emitter;
         Assert.True(sparks.IsEmitting);
 

@@ -7,7 +7,8 @@ public sealed class MapTests
     [Fact]
     public void The_next_chapter_is_locked_until_enough_clubbers_have_come()
     {
-        using var game = Playtest.Start(Saves.AtChapter(1, 10)).IntoClub().Click("MapButton").Wait(1).SeeNo("Map/Chapter3").SeeNo("Map/MyClub");
+        using var game = Playtest.Start(Saves.AtChapter(1, 10)).IntoClub()
+            .Click("MapButton").Wait(1).SeeNo("Map/Chapter3").SeeNo("Map/MyClub");
 
         game.See("Chapter2/\"10 / 25\"").See("Chapter2/\"15 more\"");
         Assert.False(game.IsEnabled("Map/Chapter1") || game.IsEnabled("Map/Chapter2"));
