@@ -16,7 +16,7 @@ internal static class Program
           --window            draw in the real window, under Xvfb when there is no display
           --size WxH          the window's size in pixels (540x960)
           --data-dir DIR      the data folder (a new temporary one)
-          --save NAME         start from "returning", "full" or CHAPTER:CLUBBERS, such as 3:12
+          --save NAME         start from "returning", "full", "crowded" or CHAPTER:CLUBBERS, such as 3:12
           --server URL        a game server other than the bundled one
           --now TIME          the local time at the start (2026-03-01T12:00:00)
           --language NAME     the system language (English)

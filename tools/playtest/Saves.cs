@@ -28,6 +28,9 @@ public static class Saves
     /// <summary>Every clubber of every chapter, and plenty of everything.</summary>
     public static Save Full => AtChapter(Global.MaxChapterCnt, ClubbersPerChapter);
 
+    /// <summary><see cref="Full"/>, with every premium clubber on the floor too.</summary>
+    public static Save Crowded => Enumerable.Range(1, Global.MaxIAPCluberCnt).Aggregate(Full, (save, n) => save.With($"iap_cluber_state_{n}", 1));
+
     /// <summary>A rich player with all earlier chapters full and that many clubbers in this one, celebrities last.</summary>
     public static Save AtChapter(int chapter, int clubbers)
     {
@@ -49,11 +52,12 @@ public static class Saves
             .Aggregate(save, (stocked, cocktail) => stocked.With(SaveKey.CocktailLv(cocktail.Index), 50));
     }
 
-    /// <summary>"returning", "full", or a chapter and its clubbers such as "3:12".</summary>
+    /// <summary>"returning", "full", "crowded", or a chapter and its clubbers such as "3:12".</summary>
     public static Save Named(string name) => name.Split(':') switch
     {
         ["returning"] => Returning,
         ["full"] => Full,
+        ["crowded"] => Crowded,
         [var first, var second] when int.TryParse(first, out var chapter) && int.TryParse(second, out var clubbers) => AtChapter(chapter, clubbers),
         _ => throw new LaunchException($"There is no save called {name}. See --help."),
     };
