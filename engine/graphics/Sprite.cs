@@ -13,7 +13,7 @@ public sealed class Sprite(Picture? picture, Vector2 size) : QuadSource
     /// <summary>Whether it turns to the camera instead of lying in its object's x-y plane.</summary>
     public bool FacesCamera { get; set; }
 
-    /// <summary>The share of its width and height by which the picture is slid left and up; what leaves one edge comes in at the other.</summary>
+    /// <summary>The shares of its size by which the picture is slid left and up; it wraps round.</summary>
     public Vector2 Offset { get; set; }
 
     public override void Draw(QuadBatch batch)
@@ -34,7 +34,8 @@ public sealed class Sprite(Picture? picture, Vector2 size) : QuadSource
             if (from.X >= to.X || from.Y >= to.Y)
                 continue;
             var span = region.BottomRight - region.TopLeft;
-            var part = new TextureRegion(region.Texture, region.TopLeft + span * (from + seam - tile), region.TopLeft + span * (to + seam - tile));
+            var part = new TextureRegion(region.Texture,
+                region.TopLeft + span * (from + seam - tile), region.TopLeft + span * (to + seam - tile));
             batch.Add(part, corner + across * from.X + down * from.Y, across * (to.X - from.X), down * (to.Y - from.Y), Tint, Style);
         }
     }

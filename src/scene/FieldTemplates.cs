@@ -18,5 +18,6 @@ internal sealed class FieldTemplates
     public static void Register() => World.Current.Service<FieldTemplates>();
 
     private static SceneObject DrinkEffect() =>
-        ClubEffects.Playing(new SceneObject("drinkEffect").At(0, 1.6f, 0), EffectStyles.StarBurst, EffectStyles.Hearts with { Seconds = 0.4f });
+        ClubEffects.Playing(new SceneObject("drinkEffect").At(0, 1.6f, 0),
+            EffectStyles.StarBurst, EffectStyles.Hearts with { Seconds = 0.4f });
 }

@@ -78,7 +78,7 @@ public sealed class FieldWaiter(PathAgent agent, Animator anim, IReadOnlyList<Sc
         var field = GM.Current.FieldController;
         return Generator.IsMyClub()
             ? field.GetCurrentFieldCluber()
-            : [.. field.OnStageCluberList.Where(entry => entry.Key.CluberType == CluberType.Cluber).Select(entry => entry.Value), .. field.Extras];
+            : [.. field.OnStageCluberList.Where(entry => !entry.Key.IsCeleb).Select(entry => entry.Value), .. field.Extras];
     }
 
     private static Vector3 ApproachSide(SceneObject slot) => slot.LocalAngles.Y switch

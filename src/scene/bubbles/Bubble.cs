@@ -18,7 +18,8 @@ public sealed class Bubble : Button, IClipListener
     private const string Close = "Close";
     private const string AnimationClose = "AnimationClose";
 
-    private static readonly ParticleStyle Sparks = EffectStyles.StarBurst with { Burst = 12, Size = (16, 32), Speed = (180, 340), Flat = true };
+    private static readonly ParticleStyle Sparks =
+        EffectStyles.StarBurst with { Burst = 12, Size = (16, 32), Speed = (180, 340), Flat = true };
 
     private static readonly StateMachine Moves = new StateMachine()
         .State("open", Posed(0.6f, t => (Ease.OutElastic.At(t), 0)))

@@ -117,7 +117,8 @@ public sealed class PtPosstionSet : Component
     private void Place(int candidate, FieldCluber cluber)
     {
         RandomTarget = candidate;
-        var isStar = GameData.Instance.BeatModel.IsFeverMode.CurrentValue || (candidate < FieldController.CelebSlots && Dice.Range(0, StarOdds) == 0);
+        var isStar = GameData.Instance.BeatModel.IsFeverMode.CurrentValue
+            || (candidate < FieldController.CelebSlots && Dice.Range(0, StarOdds) == 0);
         cockBtn.SetData(isBeat: !isStar);
         FieldCanvas.PlaceOver(Owner, posList![candidate].Position, Rise);
         btns.Show();

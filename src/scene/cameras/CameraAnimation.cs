@@ -75,7 +75,8 @@ public static class CameraAnimation
     private static (Vector3, float) Dive(float t, float size) =>
         (DiveOffset * Ease.InCubic.At(t) + Shake(t * 0.12f), float.Lerp(size, DiveSize, Ease.InCubic.At(t)));
 
-    private static Vector3 Shake(float strength) => new Vector3((float)Math.Sin(GameTime.Now * 37), (float)Math.Sin(GameTime.Now * 29), 0) * strength;
+    private static Vector3 Shake(float strength) =>
+        new Vector3((float)Math.Sin(GameTime.Now * 37), (float)Math.Sin(GameTime.Now * 29), 0) * strength;
 
     private static Clip Mood(Color dim) => new(0, (animator, _, weight) =>
     {

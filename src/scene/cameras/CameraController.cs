@@ -58,7 +58,8 @@ public sealed class CameraController(UICameraMovement rig, IReadOnlyList<FieldSt
 
     private void OnFocusStatue(Skill? skill)
     {
-        var statue = statues.FirstOrDefault(each => each.skillType == skill?.Type) ?? statues.First(each => each.skillType == SkillType.Skill_Passive01);
+        var statue = statues.FirstOrDefault(each => each.skillType == skill?.Type)
+            ?? statues.First(each => each.skillType == SkillType.Skill_Passive01);
         statueFocus?.Stop();
         rig.BtnClick(statue.FocusPoint, CameraFocus.Statue);
         statueFocus = Run(AdmireStatue());

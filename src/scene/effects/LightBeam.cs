@@ -16,7 +16,8 @@ public sealed class LightBeam(Color color) : QuadSource
         if (batch.Camera is not { } camera || along == Vector3.Zero)
             return;
         var side = Vector3.Normalize(Vector3.Cross(along, camera.Owner.Forward));
+        var solid = Shapes.Solid.Resolve(1);
         foreach (var (width, alpha) in Strokes)
-            batch.Add(Shapes.Solid.Resolve(1), Owner.Position - side * width / 2, side * width, along, color.WithAlpha(alpha), QuadStyle.Additive);
+            batch.Add(solid, Owner.Position - side * width / 2, side * width, along, color.WithAlpha(alpha), QuadStyle.Additive);
     }
 }

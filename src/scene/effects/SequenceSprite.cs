@@ -73,7 +73,7 @@ public sealed class SequenceSprite(IReadOnlyList<SceneObject> sprites, SequenceT
             Owner.Get<Animator>()?.Speed = isBeating ? FastAnimatorSpeed : 1;
         });
         Heartbeat.Running(SkillType.Skill_LightingShow)
-            .CombineLatest(GameData.Instance.BeatModel.IsBoosting, (isLightShow, isBoost) => (isLightShow && UseLightShow) || (isBoost && UseBoost))
+            .CombineLatest(GameData.Instance.BeatModel.IsBoosting, (show, boost) => (show && UseLightShow) || (boost && UseBoost))
             .DistinctUntilChanged()
             .WhileEnabled(this, SetLights);
     }

@@ -10,7 +10,7 @@ using Zindora.Scene.Cameras;
 
 namespace Zindora.Scene.Field;
 
-/// <summary>Decides who stands where in the club on view. Actors are never made here: they are taken from the object root and returned.</summary>
+/// <summary>Decides who stands where in the club on view. It takes actors from the object root and returns them.</summary>
 public sealed partial class FieldController(ClubStage stage) : SceneSingleton<FieldController>
 {
     /// <summary>The first slots are the celebrities'.</summary>
@@ -133,7 +133,8 @@ public sealed partial class FieldController(ClubStage stage) : SceneSingleton<Fi
             dancer.StartTotalDance();
     }
 
-    public void __TEST__FullCluber() => Data.CluberList.FindAll(model => model.Chapter == Data.Chapter.Value && !model.IsPurchased).ForEach(Invite);
+    public void __TEST__FullCluber() =>
+        Data.CluberList.FindAll(model => model.Chapter == Data.Chapter.Value && !model.IsPurchased).ForEach(Invite);
 
     public void __TEST__InviteRandomCluber()
     {

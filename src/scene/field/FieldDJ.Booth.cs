@@ -61,7 +61,8 @@ public sealed partial class FieldDJ
     private static int BoothNumber(int chapter, int clubers) =>
         (chapter - 1) * Booths.SizesPerChapter + (clubers >= Global.BoothUpgrade_2 ? 2 : clubers >= Global.BoothUpgrade_1 ? 1 : 0);
 
-    private static int SelectedNumber(MyClub_DJType type) => Data.MC_DJList.Find(item => item.Type == type && item.IsSelected)?.ArrayIndex ?? 0;
+    private static int SelectedNumber(MyClub_DJType type) =>
+        Data.MC_DJList.Find(item => item.Type == type && item.IsSelected)?.ArrayIndex ?? 0;
 
     private static void GrantToOwnClub(int number)
     {

@@ -50,7 +50,8 @@ public sealed partial class FieldDJ : SceneSingleton<FieldDJ>
     {
         Listen();
         Heartbeat.Beating.WhileAlive(this, OnHeartbeat);
-        Data.BeatModel.IsBoosting.CombineLatest(Data.BeatModel.IsGiftDoubleTap, (boost, gift) => boost || gift).WhileAlive(this, ParticleUpSize);
+        Data.BeatModel.IsBoosting.CombineLatest(Data.BeatModel.IsGiftDoubleTap, (boost, gift) => boost || gift)
+            .WhileAlive(this, ParticleUpSize);
         LoadData();
         ShowModels(!GM.Current.IsTutorialAtFirstStep);
         canTalk = GM.Current.IsTutorialFinished;

@@ -32,7 +32,8 @@ public sealed class ReactionTextTween(Widget targetText) : Component
     /// <param name="MaxPosDelay">The seconds that the rise takes.</param>
     /// <param name="FadeDelay">Counted from the start of the rise.</param>
     public void TextApperEffect(
-        Vector2 ScaleMinMax, float MaxPosY, float MaxPosDelay, float FadeEndValue, float FadeDuralration, float FadeDelay, float standSeconds = 0)
+        Vector2 ScaleMinMax, float MaxPosY, float MaxPosDelay, float FadeEndValue, float FadeDuralration, float FadeDelay,
+        float standSeconds = 0)
     {
         sequence?.Kill();
         (targetText.Alpha, targetText.Position, Owner.LocalScale) = (1, Vector2.Zero, Vector3.Zero);

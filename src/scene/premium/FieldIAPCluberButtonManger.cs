@@ -21,7 +21,8 @@ public sealed class FieldIAPCluberButtonManger : SceneSingleton<FieldIAPCluberBu
             [IAPCluberSkillType.Active_BeatX] = (FieldIAPCluberButton.AddTo(group, "BeatXButton", Icons.Double), 150),
             [IAPCluberSkillType.Active_Star] = (FieldIAPCluberButton.AddTo(group, "StarButton", Icons.Star), 150),
         };
-        followButtons = [.. Enumerable.Range(1, Global.MaxIAPCluberCnt).Select(n => FieldIAPCluberCaptureModeButton.AddTo(group, $"FollowButton{n}"))];
+        followButtons =
+            [.. Enumerable.Range(1, Global.MaxIAPCluberCnt).Select(n => FieldIAPCluberCaptureModeButton.AddTo(group, $"FollowButton{n}"))];
     }
 
     public static void AddTo(Widget canvas, SceneObject iapCluberParent)
@@ -48,7 +49,8 @@ public sealed class FieldIAPCluberButtonManger : SceneSingleton<FieldIAPCluberBu
             button.Owner.Hide();
         if (!isCaptureMode || isPhotoQuest)
             return;
-        var onFloor = GameData.Instance.IAPCluberList.Where(model => model.IsOnField()).Select(model => iapCluberParent.Find(model.PrefabAddress));
+        var onFloor = GameData.Instance.IAPCluberList.Where(model => model.IsOnField())
+            .Select(model => iapCluberParent.Find(model.PrefabAddress));
         foreach (var (button, cluber) in followButtons.Zip(onFloor.OfType<SceneObject>()))
         {
             button.SetTarget(cluber);

@@ -19,7 +19,8 @@ public sealed class FieldAddBackground(Sprite fieldBackground) : Component, ICli
         layer.Owner.Add(new UI_StartAnimatonScript(animator, Open));
         layer.Owner.Add(new FieldAddBackground(background));
 
-        Clip Fade(Func<float, float> shape) => new(FadeSeconds, (_, time, _) => layer.Tint = layer.Tint.WithAlpha(opacity * shape(time / FadeSeconds)));
+        Clip Fade(Func<float, float> shape) =>
+            new(FadeSeconds, (_, time, _) => layer.Tint = layer.Tint.WithAlpha(opacity * shape(time / FadeSeconds)));
     }
 
     public void BGAlphaComplete() => fieldBackground.Enabled = false;

@@ -28,14 +28,16 @@ internal static class Floor
         [
             (SaveKey.Chapter, chapter),
             (SaveKey.Cluber, Saves.AtChapter(chapter, clubbers).Values[SaveKey.Cluber]),
-            .. TableManager.Instance.tableCluber.GetList().Where(row => row.Type == CluberType.Celeb).Select(row => ($"{row.Name}_show_pop", (object)true)),
+            .. TableManager.Instance.tableCluber.GetList().Where(row => row.Type == CluberType.Celeb)
+                .Select(row => (SaveKey.CelebShowPop(row.Name), (object)true)),
             .. more,
         ]);
         club.Wait(0.1);
         return club;
     }
 
-    public static CluberModel NextClubber() => Player.CluberList.First(model => model.Chapter == Player.FieldChapter.Value && model is { IsCeleb: false, IsForSale: true });
+    public static CluberModel NextClubber() =>
+        Player.CluberList.First(model => model.Chapter == Player.FieldChapter.Value && model is { IsCeleb: false, IsForSale: true });
 
     public static SceneObject Actor(string name) => World.Current.Scenes.Root.Require(name);
 

@@ -61,7 +61,8 @@ public sealed class SceneEffectTests : IDisposable
     [Fact]
     public void A_line_dancer_turns_on_every_third_loop_except_in_the_gallery()
     {
-        var turner = world.Scenes.Root.AddChild("Dancer").Turned(0, 350, 0).Add(new TestAnimationRotate { rotSpeed = 20, AnimationLoopCount = 2 });
+        var turner = world.Scenes.Root.AddChild("Dancer").Turned(0, 350, 0)
+            .Add(new TestAnimationRotate { rotSpeed = 20, AnimationLoopCount = 2 });
         var yaws = Enumerable.Range(0, 9).Select(loop =>
         {
             turner.isGallery = loop >= 6;

@@ -13,7 +13,8 @@ public sealed class TapBubbleTests : IDisposable
     private readonly OfflineClub club = Open(1, 30);
     private readonly Bubble bubble = GM.Current.PtPosstionSets.First().Owner.GetInTree<Bubble>().Single();
 
-    private static int Carriers => Field.OnStageCluberList.Values.Concat(Field.Extras).Count(dancer => dancer.getBubble() == GM.Current.PtPosstionSets.First().Owner);
+    private static int Carriers => Field.OnStageCluberList.Values.Concat(Field.Extras)
+        .Count(dancer => dancer.getBubble() == GM.Current.PtPosstionSets.First().Owner);
     private Vector2 Middle => new(bubble.ViewRect.X + bubble.ViewRect.Width / 2, bubble.ViewRect.Y + bubble.ViewRect.Height / 2);
 
     public void Dispose() => club.Dispose();

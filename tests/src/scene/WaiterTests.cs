@@ -30,7 +30,8 @@ public sealed class WaiterTests : IDisposable
         HashSet<string> served = [];
         club.Until(() =>
         {
-            served.UnionWith(Field.BatchPoint.GetInTree<Animator>().Where(each => each.Layers is [_, { State: not "none" }]).Select(each => each.Owner.Name));
+            served.UnionWith(Field.BatchPoint.GetInTree<Animator>()
+                .Where(each => each.Layers is [_, { State: not "none" }]).Select(each => each.Owner.Name));
             return ends.Count > 0;
         });
         club.Wait(3);
