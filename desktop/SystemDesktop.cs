@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Raylib_cs;
 
 namespace Zindora.Desktop;
 
@@ -25,6 +26,8 @@ public sealed class SystemDesktop(World world) : IDesktop
         else
             Start(OperatingSystem.IsMacOS() ? "open" : "xdg-open", target);
     }
+
+    public void Copy(string text) => Raylib.SetClipboardText(text);
 
     public void Notify(string title, string body, bool muted)
     {

@@ -5,7 +5,10 @@ using Zindora.Economy.Bubbles;
 using Zindora.Economy.Clubbers;
 using Zindora.Economy.HappyTap;
 using Zindora.Economy.Skills;
+using Zindora.Engagement.Attendance;
 using Zindora.Engagement.Missions;
+using Zindora.Engagement.Photo;
+using Zindora.Engagement.Tutorial;
 using Zindora.Scene;
 using Zindora.Scene.Bubbles;
 using Zindora.Scene.Cameras;
@@ -17,6 +20,7 @@ using Zindora.Shop.Ads;
 using Zindora.Shop.Balloon;
 using Zindora.Shop.Packages;
 using Zindora.Shop.Premium;
+using Zindora.Ui;
 using Zindora.Ui.Effects;
 using Zindora.Ui.Notices;
 
@@ -58,12 +62,16 @@ public sealed class GM : SceneSingleton<GM>
     public FloatingAdsSet FloatingAds => FloatingAdsSet.Current;
     public FieldPackageProductManager FieldPackageProductManager => FieldPackageProductManager.Current;
 
-    // TODO(#11): PhotoQuestSetter, TutorialManager, Popup_Mission, UIAttendance, Popup_7DayAttendance.
+    public PhotoQuestSetter PhotoQuestSetter => PhotoQuestSetter.Current;
+    public TutorialManager TutorialManager => TutorialManager.Current;
+    public Popup_Mission Popup_Mission => UIController.Current.popup_Mission;
+    public UIAttendance UIAttendance => UIController.Current.popup_Attendance;
+    public Popup_7DayAttendance Popup_7DayAttendance => UIController.Current.popup_Attendance_7Day;
 
     // TODO(#14): MiniGameChecker.
 
-    public bool IsTutorialFinished => true; // TODO(#11): TutorialManager.TutorialProcess == -1
-    public bool IsTutorialAtFirstStep => false; // TODO(#11): TutorialManager.TutorialProcess == 0
+    public bool IsTutorialFinished => TutorialManager.TutorialProcess == TutorialStep.Finished;
+    public bool IsTutorialAtFirstStep => TutorialManager.TutorialProcess == TutorialStep.Welcome;
 
     public OfflineEarnings OfflineEarnings { get; } = new();
 
@@ -121,17 +129,14 @@ public sealed class GM : SceneSingleton<GM>
         foreach (var cocktail in FieldCocktails)
             cocktail.Init();
 
-        // TODO(#11): PhotoQuestSetter.Init();
+        PhotoQuestSetter.Init();
 
         CameraMoveController.Init();
 
         if (GameController.UseSave)
             SkillManager.LoadData();
 
-        // TODO(#11): TutorialManager.Init(); It starts the spawners once the tutorial is finished, instead of this loop.
-        foreach (var spawner in PtPosstionSets)
-            spawner.Init();
-        FloatingAds.Init();
+        TutorialManager.Init();
 
         FieldPackageProductManager.Init();
 

@@ -13,7 +13,7 @@ namespace Zindora.Core;
 /// <summary>The one component that lives through every scene: it starts the device's services, turns the day and logs analytics.</summary>
 public sealed partial class GameController : SceneSingleton<GameController>
 {
-    private const int DailyMiniGameCoins = 3;
+    public const int DailyMiniGameCoins = 3;
     private const double FirstEventsDelay = 0.1;
     private const double GalleryDelay = 1;
 

@@ -14,8 +14,8 @@ internal static class Notice
     public static void Toast(Picture? icon, Func<string> text, int textId) =>
         UIGameNoticeManager.Instance?.ShowMessage(icon, text(), Rewording(text), textId);
 
-    public static void Countdown(Picture? icon, Func<string> text, int textId, double endTime) =>
-        UIGameNoticeManager.Instance?.ShowMessage(icon, text(), endTime, Rewording(text), textId);
+    public static void Countdown(Picture? icon, Func<string> text, int textId, double endTime, bool showsTime = true) =>
+        UIGameNoticeManager.Instance?.ShowMessage(icon, text(), endTime, Rewording(text), textId, showsTime);
 
     /// <summary>Closes the first open notice that contains the text.</summary>
     public static void Cancel(string text, bool animated) => UIGameNoticeManager.Instance?.CancelNotice(text, isNoAnimation: !animated);

@@ -16,6 +16,7 @@ public static class CanvasOrder
     public const int Notices = 50;
     public const int Popups = 60;
     public const int Tutorial = 65;
+    public const int Posters = 68;
     public const int Dialogs = 70;
     public const int Effects = 80;
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Zindora.Core;
 using Zindora.Core.Network;
 using Zindora.Core.Scenes;
 using Zindora.Desktop;
@@ -70,6 +71,8 @@ public sealed partial class Playtest : IDisposable
             if (world is null || isMinimised)
                 continue;
             meter.Step(World);
+            if (options is { Save: not null, CheckIns: false })
+                GameController.IsAttendCheckActive = GameController.IsAttend7DayCheckActive = false;
             AwaitRequests();
             if (world is { IsQuitRequested: true, IsRestartRequested: var restarts })
                 _ = restarts ? Restart() : Quit();

@@ -13,6 +13,9 @@ public sealed record PlaytestOptions
     /// <summary>Stored settings to put into the data folder first.</summary>
     public Save? Save { get; init; }
 
+    /// <summary>Whether a player who starts from a <see cref="Save"/> is offered the day's check-ins, as any other player is.</summary>
+    public bool CheckIns { get; init; }
+
     /// <summary>The local time at the start.</summary>
     public DateTime Now { get; init; } = new(2026, 3, 1, 12, 0, 0);
     public SystemLanguage Language { get; init; } = SystemLanguage.English;

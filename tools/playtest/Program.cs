@@ -17,6 +17,7 @@ internal static class Program
           --size WxH          the window's size in pixels (540x960)
           --data-dir DIR      the data folder (a new temporary one)
           --save NAME         start from "returning", "full", "crowded" or CHAPTER:CLUBBERS, such as 3:12
+          --check-ins         with --save, also offer the daily check-ins on entering the club
           --server URL        a game server other than the bundled one
           --now TIME          the local time at the start (2026-03-01T12:00:00)
           --language NAME     the system language (English)
@@ -64,6 +65,7 @@ internal static class Program
                 options = option switch
                 {
                     "--save" => options with { Save = Saves.Named(Value()) },
+                    "--check-ins" => options with { CheckIns = true },
                     "--now" => options with { Now = DateTime.Parse(Value(), CultureInfo.InvariantCulture) },
                     "--language" => options with { Language = LanguageNamed(Value()) },
                     "--seed" => options with { Seed = Whole(Value()) },

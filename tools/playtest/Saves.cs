@@ -4,6 +4,7 @@ using Zindora.Core.Saving;
 using Zindora.Core.Settings;
 using Zindora.Core.Tables;
 using Zindora.Economy;
+using Zindora.Ui;
 
 namespace Zindora.Tools.Playtesting;
 
@@ -32,6 +33,7 @@ public static class Saves
     public static Save Crowded => Enumerable.Range(1, Global.MaxIAPCluberCnt).Aggregate(Full, (save, n) => save.With($"iap_cluber_state_{n}", 1));
 
     /// <summary>A rich player with all earlier chapters full and that many clubbers in this one, celebrities last.</summary>
+    /// <remarks>They have seen the premium clubbers' poster as often as it is shown.</remarks>
     public static Save AtChapter(int chapter, int clubbers)
     {
         var bought = Enumerable.Range(0, Global.MaxChapterCnt * ClubbersPerChapter).Select(place =>
@@ -45,6 +47,8 @@ public static class Saves
             .With(SaveKey.Cluber, string.Concat(bought))
             .With(SaveKey.Beat, "1.000ZZ")
             .With(SaveKey.Star, 5000)
+            .With(UIController.MarketingCountKey, UIController.MarketingShowings)
+            .With(UIController.MarketingSeenKey, true)
             .With(SaveKey.ReviewCheck, -1)
             .With(ConstKey.DiamondKey, 500)
             .With(SaveKey.SkillLv(SkillType.Skill_DJ), chapter * 510);

@@ -30,10 +30,7 @@ public sealed class OpeningChain
     }
 
     /// <summary>A new day in an open club brings the board alone: no save and no gifts.</summary>
-    public void MidnightReset()
-    {
-        // TODO(#11): UIController.Current.OnPopup_Attendance(true);
-    }
+    public void MidnightReset() => UIController.Current.OnPopup_Attendance(true);
 
     /// <summary>A negative count is a deduction, and stops at nothing left.</summary>
     public static void Apply(GiftData gift)
@@ -65,16 +62,26 @@ public sealed class OpeningChain
     {
         var isDue = GameController.IsAttendCheckActive;
         GameController.IsAttendCheckActive = false;
-        // TODO(#11): if (isDue) { GM.Current.UIAttendance.SetDisableCallback(next); UIController.Current.OnPopup_Attendance(true); return; }
-        next();
+        if (!isDue)
+        {
+            next();
+            return;
+        }
+        GM.Current.UIAttendance.SetDisableCallback(next);
+        UIController.Current.OnPopup_Attendance(true);
     }
 
     private static void Show7DayAttendance(Action next)
     {
         var isDue = GameController.IsAttend7DayCheckActive;
         GameController.IsAttend7DayCheckActive = false;
-        // TODO(#11): if (isDue) { GM.Current.Popup_7DayAttendance.SetDisableCallback(next); UIController.Current.OnPopup_Attendance_7Day(true); return; }
-        next();
+        if (!isDue)
+        {
+            next();
+            return;
+        }
+        GM.Current.Popup_7DayAttendance.SetDisableCallback(next);
+        UIController.Current.OnPopup_Attendance_7Day(true);
     }
 
     private void CheckServerGift()

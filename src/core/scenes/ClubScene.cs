@@ -31,7 +31,7 @@ public static class ClubScene
 
         Shop.ShopComposition.Compose(root);
 
-        // TODO(#11): the mission popup, tutorial, attendance, midnight checker and photo mode.
+        Engagement.EngagementComposition.Compose(root);
 
         // TODO(#13): the social hub.
 

@@ -61,11 +61,14 @@ public sealed class YellowBubbleManager : SceneSingleton<YellowBubbleManager>
         if (occupied.FindAll(slot => BubbleIn(slot) is null) is [_, ..] free)
             return Dice.Pick(free);
 
-        // TODO(#11): a photo quest's bubble makes way too, by PhotoQuestSetter.CancelPhotoQuest().
-        if (occupied.FindAll(slot => BubbleIn(slot)!.Get<PtPosstionSet>() is not null) is not [_, ..] yielding)
+        var quest = GM.Current.PhotoQuestSetter;
+        if (occupied.FindAll(slot => BubbleIn(slot) == quest.Owner || BubbleIn(slot)!.Get<PtPosstionSet>() is not null) is not [_, ..] yielding)
             return null;
         var chosen = Dice.Pick(yielding);
-        BubbleIn(chosen)!.Require<PtPosstionSet>().Restart();
+        if (BubbleIn(chosen)!.Get<PtPosstionSet>() is { } spawner)
+            spawner.Restart();
+        else
+            quest.CancelPhotoQuest();
         return chosen;
 
         static SceneObject? BubbleIn(SceneObject slot) => FieldCluber.In(slot)!.getBubble();

@@ -75,6 +75,14 @@ public sealed class MissionManager : SceneSingleton<MissionManager>
         RefreshBadge();
     }
 
+    /// <summary>Brings a daily mission to its target at once; its reward is still to be taken.</summary>
+    public void ReachDailyMission(MissionType type)
+    {
+        Saved.Set(SaveKey.DailyMissionValue(type), this[type].value = this[type].Target);
+        GM.Current.Popup_Mission.SetDailyMissionAlert(IsDailyMissionAvailable);
+        RefreshBadge();
+    }
+
     /// <summary>Clears the current stage and pays its reward, if its target is reached; says whether it was.</summary>
     public bool GetAchievementReward(AchieveType type, Picture? ThumnailTarget)
     {
@@ -87,7 +95,7 @@ public sealed class MissionManager : SceneSingleton<MissionManager>
         // The stage moves first: the multipliers are recomputed from the stages cleared.
         Saved.Set(SaveKey.MissionStage(type), ++entry.stage);
         Pay(MissionReward.TitleOf(cleared), MissionReward.Of(cleared), ThumnailTarget);
-        // TODO(#11): GM.Current.Popup_Mission.SetAchiveNewAlert(IsAchievementAvailable);
+        GM.Current.Popup_Mission.SetAchiveNewAlert(IsAchievementAvailable);
         RefreshBadge();
         return true;
     }
@@ -100,7 +108,7 @@ public sealed class MissionManager : SceneSingleton<MissionManager>
             return false;
         Saved.Set(SaveKey.DailyMissionClear(type), entry.isClear = true);
         Pay(titleText, MissionReward.Of(entry.Row), ThumnailTarget);
-        // TODO(#11): GM.Current.Popup_Mission.SetDailyMissionAlert(IsDailyMissionAvailable);
+        GM.Current.Popup_Mission.SetDailyMissionAlert(IsDailyMissionAvailable);
         RefreshBadge();
         return true;
     }

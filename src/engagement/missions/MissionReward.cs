@@ -12,10 +12,10 @@ public sealed record MissionReward(string Description, Action Grant)
     public const double DailyBeatSeconds = 1800;
     public const int DailyDJLevels = 10;
 
-    private const int DJLevelsText = 23;
-    private const int CocktailLevelsText = 24;
-    private const int TapMultipleText = 33;
-    private const int AllMultipleText = 34;
+    public const int DJLevelsText = 23;
+    public const int CocktailLevelsText = 24;
+    public const int TapMultipleText = 33;
+    public const int AllMultipleText = 34;
     private const int BeatsText = 522;
     private const int StarsText = 565;
     private const int BoostText = 649;

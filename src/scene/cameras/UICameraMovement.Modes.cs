@@ -97,7 +97,7 @@ public sealed partial class UICameraMovement
         hub.YellowBubbleManager.SetHideAllBtn(!shown);
         hub.YellowBubbleChecker.SetisPause(!shown);
         hub.FloatingAds.BtnStateChange(shown);
-        // TODO(#11): hub.PhotoQuestSetter.SetImageState(shown);
+        hub.PhotoQuestSetter.SetImageState(shown);
     }
 
     private bool CanChoose(int index) => mod switch

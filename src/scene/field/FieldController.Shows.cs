@@ -31,7 +31,7 @@ public sealed partial class FieldController
     private IEnumerator<Wait> CoSpotLight(bool isSeleb, CluberModel model, SceneObject slot)
     {
         GM.Current.YellowBubbleChecker.SetisPause(true);
-        // TODO(#11): if (!GM.Current.IsTutorialFinished) GM.Current.TutorialManager.SetTutorialCanvas(false);
+        GM.Current.TutorialManager.SetTutorialCanvas(false);
         var spot = OpenSpot(isSeleb ? "SelebSpot" : "NormalSpot", slot.Position);
         CamMove.BtnClick(slot, CameraFocus.Newcomer);
         yield return Wait.Seconds(SuspenseSeconds);
@@ -117,8 +117,10 @@ public sealed partial class FieldController
 
         CamMove.Anim.Trigger(CameraAnimation.LightIdle);
         yield return Wait.Seconds(CurtainSeconds);
-        // TODO(#11): at the first step of the tutorial, with its object shown, UIController.Current.OnTutorialstart() instead.
-        UIController.Current.StartPoster_ChapterAlert();
+        if (GM.Current.IsTutorialAtFirstStep)
+            UIController.Current.OnTutorialstart();
+        else
+            UIController.Current.StartPoster_ChapterAlert();
         arrivals.ForEach(actor => actor?.SetLayerRecursively(RenderLayer.Actor));
         UIBlock.Current.SetUIBlock(false, ActiveIndicator: false);
     }

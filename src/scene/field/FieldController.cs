@@ -158,7 +158,7 @@ public sealed partial class FieldController(ClubStage stage) : SceneSingleton<Fi
 
     private static void CheckQuestCancel(CluberModel model)
     {
-        // TODO(#11): GM.Current.PhotoQuestSetter.CheckQuestCancel(model);
+        GM.Current.PhotoQuestSetter.CheckQuestCancel(model);
     }
 
     private SceneObject? TakeCluber(CluberModel model)

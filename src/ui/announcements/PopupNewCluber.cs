@@ -53,7 +53,7 @@ public sealed class PopupNewCluber() : Announcement(TitleText)
         if (Generator.CanOpenMyClub())
             UIController.Current.StartPoster_MyClubOpen();
         callback?.Invoke();
-        // TODO(#11): GM.Current.TutorialManager.ProcessNewCluberInside(model);
+        GM.Current.TutorialManager.ProcessNewCluberInside(model);
     }
 
     protected override void Build()

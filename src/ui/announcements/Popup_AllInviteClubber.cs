@@ -19,7 +19,7 @@ public sealed class Popup_AllInviteClubber() : Announcement(TitleText)
 
     public void OnClick_ConfirmButton()
     {
-        // TODO(#11): UIController.Current.OnMissionPopup();
+        UIController.Current.OnMissionPopup();
         Hide();
     }
 

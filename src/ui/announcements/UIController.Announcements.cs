@@ -27,7 +27,7 @@ public sealed partial class UIController
     /// <summary>The premium clubber about to appear is the first of a package of two.</summary>
     public bool IsDoubleIAPCluber { get; set; }
 
-    private bool IsCapturing => false; // TODO(#11): whether captureManager is shown
+    private bool IsCapturing => captureManager.IsShown;
 
     public void OnChapterChanger() => popupChapterChanger.Show();
 
@@ -99,8 +99,8 @@ public sealed partial class UIController
 
     private void AfterCapture(Action next)
     {
-        // TODO(#11): show captureManager, and make this its captureModeEndCallback instead.
-        next();
+        captureManager.Show();
+        captureManager.SetCallBack(next);
     }
 
     private void ComposeAnnouncements()

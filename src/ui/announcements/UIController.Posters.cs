@@ -4,6 +4,7 @@ using Zindora.Core.Device;
 using Zindora.Core.Saving;
 using Zindora.Core.Settings;
 using Zindora.Economy;
+using Zindora.Engagement.Posters;
 using Zindora.Ui.Dialogs;
 
 namespace Zindora.Ui;
@@ -11,13 +12,16 @@ namespace Zindora.Ui;
 // When each poster is due and where it leads, and the other moments at which the game greets the player.
 public sealed partial class UIController
 {
-    private const string MarketingCountKey = "poster_iap_cluber_cnt";
+    public const string MarketingCountKey = "poster_iap_cluber_cnt";
+    public const string MarketingSeenKey = "poster_iap_cluber_unicorn";
+    public const int MarketingShowings = 2;
+
     private const string MarketingTimeKey = "poster_iap_cluber_view_time";
-    private const string MarketingSeenKey = "poster_iap_cluber_unicorn";
     private const string SevenDayBonusKey = "get_7day_bonus";
-    private const int MarketingShowings = 2;
     private const int SevenDayStars = 777;
     private const int PresentText = 739;
+
+    private PosterCamera? posterCamera;
 
     public bool IsMarketingPoster { get; set; }
     public bool IsMyClubOpenPoster { get; set; }
@@ -59,8 +63,8 @@ public sealed partial class UIController
     public void EndPoster()
     {
         popup_CluberUnlock.Hide();
-
-        // TODO(#11): fire "Out" on the poster camera's animator, and destroy it 1 s later.
+        posterCamera?.Leave();
+        posterCamera = null;
 
         if (IsMarketingPoster)
         {
@@ -106,11 +110,16 @@ public sealed partial class UIController
     public void OnTutorialstart()
     {
         Forcesetting(true);
-        // TODO(#11): if the tutorial manager is shown: GM.Current.CluberController.CheckCluberCount(); TutorialCanvasOpen();
+        if (!GM.Current.TutorialManager.IsActive)
+            return;
+        GM.Current.CluberController.CheckCluberCount();
+        GM.Current.TutorialManager.TutorialCanvasOpen();
     }
 
     private void ShowPoster()
     {
-        // TODO(#11): show popup_poster, and make the poster camera, which reads the two flags.
+        popup_poster.Show();
+        posterCamera?.Leave();
+        posterCamera = PosterCamera.AddTo(Owner);
     }
 }

@@ -22,8 +22,7 @@ public sealed class UIBuyCluberPresenter(UIBuyPanel row) : RowPresenter(row)
 
     private bool CostsStars => currentModel is { IsCeleb: true, IsAdCeleb: false };
 
-    // TODO(#11): the tutorial lets its own target be bought: GM.Current.TutorialManager.TutorialBtnSetUpCheck(currentModel).
-    private bool IsTutorialLock => !GM.Current.IsTutorialFinished;
+    private bool IsTutorialLock => GM.Current.TutorialManager.TutorialBtnSetUpCheck(currentModel);
 
     /// <summary>Binds the row to a clubber, unless it is bound already.</summary>
     public void Refresh(CluberModel model)

@@ -17,8 +17,7 @@ public sealed class UIBuyCocktailPresenter(UIBuyPanel row, CocktailModel model)
 
     private PurchaseState State => model.ShopData.PurchaseState.Value;
 
-    /// <summary>A beginner is sold the first cocktail only.</summary>
-    private bool IsTutorialLock => !GM.Current.IsTutorialFinished && model != Data.CocktailList[0];
+    private bool IsTutorialLock => GM.Current.TutorialManager.TutorialBtnSetUpCheck(model);
 
     protected override void OnCreate()
     {
@@ -32,7 +31,7 @@ public sealed class UIBuyCocktailPresenter(UIBuyPanel row, CocktailModel model)
         base.OnEnable();
         RedrawOn(Data.BeatModel.AllMultiple);
         RedrawOn(Data.BeatModel.SecMultiple);
-        // TODO(#11): GM.Current.TutorialManager.SetTargetCocktail(model, view);
+        GM.Current.TutorialManager.SetTargetCocktail(model, view);
     }
 
     protected override BigInteger CostOf(int levels) => model.GetUpgradeCost(levels);

@@ -1,3 +1,4 @@
+using Zindora.Core;
 using Zindora.Core.Sound;
 using Zindora.Economy;
 using Zindora.Economy.Skills;
@@ -25,7 +26,7 @@ public sealed class UIBuyDJPresenter(UIBuyPanel row, Skill_DJ model) : LevelRowP
     {
         base.OnEnable();
         RedrawOn(Data.BeatModel.TotalPerTap);
-        // TODO(#11): GM.Current.TutorialManager.SetTargetDj(model, view);
+        GM.Current.TutorialManager.SetTargetDj(model, view);
     }
 
     protected override BigInteger CostOf(int levels) => model.GetBigUpgradeCost(levels);

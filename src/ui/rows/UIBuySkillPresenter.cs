@@ -50,7 +50,7 @@ public sealed class UIBuySkillPresenter(UIBuyPanel row, Skill model) : RowPresen
         }
         else
         {
-            var (isLock, price) = (!GM.Current.IsTutorialFinished, model.GetUpgradeCost());
+            var (isLock, price) = (GM.Current.TutorialManager.TutorialBtnSetUpCheck(), model.GetUpgradeCost());
             view.SetBuyButton(!isLock && Data.TotalStar.Value >= price, isLock, isOwned ? RowText.LevelUp : RowText.Get, $"{price}");
         }
     }

@@ -1,0 +1,35 @@
+using Zindora.Core.Hub;
+using Zindora.Core.Sound;
+using Zindora.Core.Text;
+using Zindora.Economy;
+using Zindora.Ui;
+using Zindora.Ui.Dialogs;
+
+namespace Zindora.Engagement;
+
+/// <summary>Free stars, and the dialog that announces them.</summary>
+internal static class StarPrize
+{
+    private const int StarsAreYoursText = 565;
+
+    /// <summary>Pays and saves at once, since what earned the stars cannot be done again.</summary>
+    public static void Pay(int stars)
+    {
+        GameData.Instance.AddNormalStar(stars);
+        Autosave.Instance?.Flush();
+    }
+
+    /// <param name="then">Runs however the dialog is dismissed.</param>
+    public static void Announce(int stars, int titleText, Action? then = null, int messageText = StarsAreYoursText)
+    {
+        var texts = MultiText.Instance;
+        SoundManager.Instance?.Play(SoundId.Bonus);
+        UIController.Current.Tell(texts.GetText(titleText), texts.Format(messageText, stars), DialogPicture.At(DialogPicture.Stars), then);
+    }
+
+    public static void Give(int stars, int titleText, Action? then = null)
+    {
+        Pay(stars);
+        Announce(stars, titleText, then);
+    }
+}

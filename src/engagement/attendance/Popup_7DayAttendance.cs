@@ -1,0 +1,67 @@
+using Zindora.Art;
+using Zindora.Core;
+using Zindora.Core.Network;
+using Zindora.Economy;
+using Zindora.Protocol;
+using Zindora.Ui.Kit;
+
+namespace Zindora.Engagement.Attendance;
+
+/// <summary>The newcomer's calendar: seven gifts, one a day, to be collected in the account's first ten days.</summary>
+public sealed class Popup_7DayAttendance() : CheckInPopup(TitleText)
+{
+    private const int TitleText = 5011;
+    private const int PitchText = 5014;
+    private const int DaysLeftText = 750;
+    private const int BigDay = 5;
+
+    private static readonly int[] rewards = [10, 15, 20, 25, 100, 50, 777];
+
+    private UIAttendanceSlot[] attendanceSlots = [];
+    private Label remainDayText = null!;
+    private int targetDay;
+
+    protected override void BuildCalendar()
+    {
+        Body.Label(PitchText).FillWidth();
+        var week = Body.Grid(columns: 3, cellWidth: 174, cellHeight: 156, spacing: 12).Named("Days");
+        attendanceSlots = [.. Enumerable.Range(1, rewards.Length - 1).Select(day => Day(week, day, 84))];
+        attendanceSlots = [.. attendanceSlots, Day(Body, rewards.Length, 132).FillWidth().Height(200)];
+        remainDayText = Body.Label("", Theme.Heading with { Color = Theme.Gold }).Named("DaysLeft").FillWidth().Height(32);
+    }
+
+    protected override void RequestState(Action failed)
+    {
+        remainDayText.Says("");
+        ServerManager.Instance.GetAttendanceData_7Day(SetData, failed);
+    }
+
+    protected override void RequestCheckIn(Action failed) => ServerManager.Instance.AttendanceCheck_7Day(SetData, GetReward, failed);
+
+    private static UIAttendanceSlot Day(Widget parent, int day, float prizeSize)
+    {
+        // The piles of the star shop, from the smallest up.
+        var (pile, ground) = day == rewards.Length ? (9, Color.Lerp(Theme.Pink, Theme.Violet, 0.55f))
+            : day == BigDay ? (8, Color.Lerp(Theme.Row, Theme.Violet, 0.6f))
+            : (4 + (day + 1) / 2, Theme.Row);
+        var slot = parent.Add($"Day{day}", new UIAttendanceSlot(day, Pictures.Get($"shop/main_shop_star{pile:00}_thum"), prizeSize, ground));
+        slot.SetData(rewards[day - 1], x2: false);
+        return slot;
+    }
+
+    private void SetData(Attendance_7Day_ReturnData reply)
+    {
+        var isOpen = Answered(reply.active);
+        targetDay = reply.attendance_day;
+        foreach (var (place, slot) in attendanceSlots.Index())
+            slot.SetState(UIAttendanceSlot.StateOf(place, targetDay, isOpen));
+        (GameController.Checked7Days, GameController.Remain7Days) = (targetDay, Generator.GetDayGap(reply.create_date));
+        remainDayText.Says(DaysLeftText, GameController.Remain7Days);
+    }
+
+    private void GetReward()
+    {
+        if (targetDay >= 1 && targetDay <= rewards.Length)
+            Reward(rewards[targetDay - 1]);
+    }
+}

@@ -1,0 +1,82 @@
+using Zindora.Art;
+using Zindora.Core;
+using Zindora.Core.Network;
+using Zindora.Core.Tables;
+using Zindora.Protocol;
+using Zindora.Ui.Kit;
+
+namespace Zindora.Engagement.Attendance;
+
+/// <summary>The daily check-in: a round of fifteen days, and a bonus for days in a row.</summary>
+public sealed class UIAttendance() : CheckInPopup(TitleText)
+{
+    private const int TitleText = 5010;
+    private const int StreakText = 532;
+    private const int DaysPerRow = 5;
+
+    private static readonly int[] dummyReward = [10, 10, 10, 10, 20, 20, 20, 20, 20, 40, 30, 30, 30, 30, 60];
+    private static readonly int[] dummyChainReward = [10, 15, 20, 25, 30];
+
+    private UIAttendanceSlot[] attendanceSlots = [];
+    private UIAttendanceSlot[] chainAttendanceSlots = [];
+    private Label chainAttendanceText = null!;
+
+    // The places last shown as today's: the reply to the check-in itself has moved on from them.
+    private int normalDay;
+    private int chainDay;
+
+    protected override void BuildCalendar()
+    {
+        attendanceSlots = Days("Days", dummyReward, doublesRowEnd: true);
+        var streak = Body.Row(8).Named("Streak").Height(44);
+        streak.Icon(Icons.Fever, 44);
+        chainAttendanceText = streak.Label("", Theme.Heading).OneLine();
+        chainAttendanceSlots = Days("StreakDays", dummyChainReward, doublesRowEnd: false);
+    }
+
+    protected override void RequestState(Action failed)
+    {
+        chainAttendanceText.Says(StreakText, 0);
+        ServerManager.Instance.GetAttendanceData(SetData, failed);
+    }
+
+    protected override void RequestCheckIn(Action failed) => ServerManager.Instance.AttendanceCheck(SetData, GetReward, failed);
+
+    private static void Mark(UIAttendanceSlot[] slots, int checkedDays, bool isOpen, ref int today)
+    {
+        foreach (var (place, slot) in slots.Index())
+        {
+            slot.SetState(UIAttendanceSlot.StateOf(place, checkedDays, isOpen));
+            if (slot.State == AttendanceState.TodayTarget)
+                today = place;
+        }
+    }
+
+    private UIAttendanceSlot[] Days(string name, int[] rewards, bool doublesRowEnd)
+    {
+        var grid = Body.Grid(DaysPerRow, cellWidth: 102, cellHeight: 116, spacing: 9).Named(name);
+        return [.. rewards.Select((stars, place) =>
+        {
+            var isDouble = doublesRowEnd && (place + 1) % DaysPerRow == 0;
+            var ground = isDouble ? Color.Lerp(Theme.Row, Theme.Violet, 0.6f) : Theme.Row;
+            var prize = isDouble ? Pictures.Get("pop up/popup_star02") : Icons.Star;
+            return grid.Add($"Day{place + 1}", new UIAttendanceSlot(place + 1, prize, isDouble ? 56 : 46, ground))
+                .With(slot => slot.SetData(stars, isDouble));
+        })];
+    }
+
+    private void SetData(Attendance_ReturnData reply)
+    {
+        var isOpen = Answered(reply.active);
+        Mark(attendanceSlots, reply.attendance_day, isOpen, ref normalDay);
+        Mark(chainAttendanceSlots, reply.chain_day, isOpen, ref chainDay);
+        chainAttendanceText.Says(StreakText, reply.chain_day + (isOpen ? 1 : 0));
+    }
+
+    private void GetReward()
+    {
+        GM.Current.MissionManager.AddAchiCnt(AchieveType.AttendCnt);
+        Reward(dummyReward[normalDay] + dummyChainReward[chainDay]);
+        GameController.TrackingLogEvent("check_in");
+    }
+}

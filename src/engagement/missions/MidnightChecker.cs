@@ -1,0 +1,41 @@
+using Zindora.Core;
+using Zindora.Core.Saving;
+using Zindora.Core.Settings;
+using Zindora.Core.Sound;
+using Zindora.Economy;
+using Zindora.Ui;
+
+namespace Zindora.Engagement.Missions;
+
+/// <summary>Notices that the date has changed under a running club, and starts the new day once the player is not busy.</summary>
+public sealed class MidnightChecker(UIController ui) : Component
+{
+    private const double CheckSeconds = 1;
+
+    private bool isProgressing;
+
+    private bool IsPlayerBusy =>
+        ui.popup.IsOpen || ui.popup_dialogBase.IsOpen || ui.captureManager.IsShown || UIBlock.Current.IsBlocking
+        || GM.Current.TutorialManager.IsActive || BGMController.Instance is { IsHipDanceShown: true };
+
+    protected override void OnStart() => Every(CheckSeconds, MidnightCheck);
+
+    private void MidnightCheck()
+    {
+        if (!isProgressing && StoredDate.Read(ConstKey.PrevLoginTime) < WallClock.Now.Date)
+            Run(MidnightResetProgress());
+    }
+
+    private IEnumerator<Wait> MidnightResetProgress()
+    {
+        isProgressing = true;
+        yield return Wait.Until(() => !IsPlayerBusy);
+        isProgressing = false;
+        if (!GameController.TimeSetting())
+            yield break;
+        GameData.Instance.MiniGameCoin.Value = GameController.DailyMiniGameCoins;
+        // Only now: the manager reads the counts that the new day has just reset.
+        GM.Current.MissionManager.Init();
+        GM.Current.MidnightReset();
+    }
+}
