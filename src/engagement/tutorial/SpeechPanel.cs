@@ -20,7 +20,7 @@ internal sealed class SpeechPanel(int step, Func<(int Done, int Goal)>? progress
 
     protected override void Build()
     {
-        this.FillWidth(176, Hud.Edge).FitHeight().Bottom(progress is null ? 14 : 0).With(new PopOpen(from: 0.7f));
+        this.FillWidth(184, Hud.Edge).FitHeight().Bottom(14).With(new PopOpen(from: 0.7f));
         var words = this.Column(4).FillWidth().Pad(24, 14, 20, 22);
         words.Label(FirstText + step * 2, Theme.Heading with { Size = 30, Color = Tone.Pink.Lip }).Named("Heading").FillWidth().AlignLeft();
         words.Label(FirstText + step * 2 + 1, Theme.Body with { Color = Theme.Ink }).Named("Words").FillWidth().AlignLeft();

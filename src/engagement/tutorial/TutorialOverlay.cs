@@ -17,9 +17,9 @@ internal sealed class TutorialOverlay(IReadOnlyList<Lesson> lessons) : Widget
     private const double PatienceSeconds = 2;
     private const float MoveSeconds = 0.35f;
 
-    /// <summary>Where the host stands: low while the whole club is shown, high while the menu is open.</summary>
-    private const float LowY = -290;
-    private const float HighY = 318;
+    /// <summary>Where the host stands: below the dance floor, or on top of the menu while that is open.</summary>
+    private const float LowY = -236;
+    private const float HighY = 76;
 
     private SpeechPanel[] TutorialList = [];
     private Widget curtain = null!;
@@ -77,11 +77,11 @@ internal sealed class TutorialOverlay(IReadOnlyList<Lesson> lessons) : Widget
         host = this.Box("Host").FillWidth().Height(230).Hidden();
         TutorialList = [.. lessons.Select((each, step) =>
             host.AddHidden($"Step{step}{(each.HasNext ? "_Next" : "")}", new SpeechPanel(step, each.Progress)))];
-        speaker = host.Image(Pictures.Get("p01_char_dj_01")).Named("Speaker").Size(210, 280).Left(-22).Bottom(-14);
+        speaker = host.Image(Pictures.Get("p01_char_dj_01")).Named("Speaker").Size(210, 280).Left(-10).Bottom(-14);
         NextBtn = host.Button("Next").Size(230, 76).Right(36).Bottom(-52).Hidden().With(new PopOpen(from: 0.5f));
 
-        TapEffectTarget = TapHint(nameof(TapEffectTarget), y: 40);
-        MenuTouchGuide = TapHint(nameof(MenuTouchGuide), y: 110);
+        TapEffectTarget = TapHint(nameof(TapEffectTarget), y: 90);
+        MenuTouchGuide = TapHint(nameof(MenuTouchGuide), y: 290);
         MenuTouchGuide.Label(ShortOfBeatsText, Theme.Outlined with { Size = 28, Color = Theme.Gold }).Width(560).Top(-56);
         hand = this.Add("Hand", new PointingHand());
 
