@@ -52,6 +52,15 @@ public static partial class Portraits
         return Cast.Find(name.Replace("_thum_", "_")) is { } recipe ? Bust(path, recipe, Backdrop(name[2] - '0')) : null;
     }
 
+    /// <summary>Builds some figures' meshes in the background, so that a list does not stutter as their portraits scroll in.</summary>
+    public static void Prepare(IEnumerable<string> names)
+    {
+        if (World.Current.Display is null)
+            return;
+        var recipes = names.Select(Cast.Get).ToList();
+        Task.Run(() => recipes.ForEach(static recipe => recipe.Mesh(isCloseUp: true)));
+    }
+
     /// <summary>A figure standing still in a pose and turned to the viewer, for the stage of a picture.</summary>
     public static SceneObject Posed(FigureRecipe recipe, Pose pose, bool isCloseUp = false)
     {

@@ -1,4 +1,5 @@
 using Zindora.Art;
+using Zindora.Art.Figures;
 using Zindora.Economy;
 using Zindora.Ui.Kit;
 using Zindora.Ui.Menu;
@@ -25,6 +26,9 @@ public sealed class CluberList(RecyclingList list, Widget ownClubHint) : Compone
         hint.Label(OwnClubText).FillWidth();
         return list.With(new CluberList(list, hint)).With(new InitOnStart(list));
     }
+
+    protected override void OnCreate() => GameData.Instance.FieldChapter.WhileAlive(this, static chapter =>
+        Portraits.Prepare(GameData.Instance.CluberList.Where(cluber => cluber.Chapter == chapter).Select(cluber => cluber.Prefab)));
 
     protected override void OnEnable()
     {
