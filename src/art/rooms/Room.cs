@@ -17,9 +17,10 @@ public sealed record Room(SceneObject Owner, IReadOnlyList<NeonSequence> Sequenc
     /// <summary>What lies beyond the scenery.</summary>
     public static Color Background => ModelLibrary.Shipped.Evaluate("night").Color;
 
-    public static Room Add(SceneObject floor, int chapter)
+    public static Room Add(SceneObject floor, int chapter) => Add(floor, ModelLibrary.Shipped.Get($"room_{chapter}"));
+
+    public static Room Add(SceneObject floor, Model model)
     {
-        var model = ModelLibrary.Shipped.Get($"room_{chapter}");
         var owner = floor.AddChild(model.Name).WithModel(model);
         var sequences = new List<NeonSequence>();
         foreach (var (node, shown) in model.Nodes.Zip(owner.Tree()))

@@ -13,7 +13,8 @@ public static class RoomPictures
     private static readonly Vector2 PosterSize = new(512, 640);
     private static readonly Vector2 ThumbnailSize = new(256, 256);
 
-    private static readonly FrozenDictionary<string, Picture> ByName = All().ToFrozenDictionary(picture => picture.Name);
+    private static readonly FrozenDictionary<string, Picture> ByName =
+        All().Concat(Decorations.Thumbnails()).ToFrozenDictionary(picture => picture.Name);
 
     public static IEnumerable<string> Names => ByName.Keys.Order(StringComparer.Ordinal);
 
