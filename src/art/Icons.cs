@@ -36,6 +36,7 @@ public static class Icons
     public static Picture Double => Pictures.Get("icons/double");
     public static Picture Duck => Pictures.Get("icons/duck");
     public static Picture Edit => Pictures.Get("icons/edit");
+    public static Picture Eraser => Pictures.Get("icons/eraser");
     public static Picture Exit => Pictures.Get("icons/exit");
     public static Picture Eye => Pictures.Get("icons/eye");
     public static Picture Fever => Pictures.Get("icons/fever");
@@ -52,6 +53,7 @@ public static class Icons
     public static Picture Info => Pictures.Get("icons/info");
     public static Picture Key => Pictures.Get("icons/key");
     public static Picture Lamp => Pictures.Get("icons/lamp");
+    public static Picture LeftWall => Pictures.Get("icons/left_wall");
     public static Picture Link => Pictures.Get("icons/link");
     public static Picture Lock => Pictures.Get("icons/lock");
     public static Picture Mail => Pictures.Get("icons/mail");
@@ -67,12 +69,14 @@ public static class Icons
     public static Picture Pause => Pictures.Get("icons/pause");
     public static Picture Pencil => Pictures.Get("icons/pencil");
     public static Picture Photo => Pictures.Get("icons/photo");
+    public static Picture Pillar => Pictures.Get("icons/pillar");
     public static Picture Play => Pictures.Get("icons/play");
     public static Picture Plus => Pictures.Get("icons/plus");
     public static Picture Question => Pictures.Get("icons/question");
     public static Picture Ranking => Pictures.Get("icons/ranking");
     public static Picture Record => Pictures.Get("icons/record");
     public static Picture Refresh => Pictures.Get("icons/refresh");
+    public static Picture RightWall => Pictures.Get("icons/right_wall");
     public static Picture Sale => Pictures.Get("icons/sale");
     public static Picture Search => Pictures.Get("icons/search");
     public static Picture Settings => Pictures.Get("icons/settings");

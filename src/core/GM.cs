@@ -121,7 +121,7 @@ public sealed class GM : SceneSingleton<GM>
 
         GameData.Instance.MyClubData_Init();
 
-        // TODO(#12): MyClub_FieldDeco.Instance.MyClubFieldDecoInit();
+        Editor.Floor.MyClub_FieldDeco.Current.MyClubFieldDecoInit();
 
         FieldBackground.Init();
         foreach (var statue in FieldStatues)

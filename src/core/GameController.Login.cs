@@ -52,9 +52,10 @@ public sealed partial class GameController
 
     private static void StoreMyClub(MyClubSelected_ServerData club)
     {
+        var keepsLocal = UnsentClub.IsMarked;
         foreach (var (position, line) in club.dj_talk.Index())
         {
-            if (line != Global.DJTalkDummyData)
+            if (!keepsLocal && line != Global.DJTalkDummyData)
                 Saved.Set(ConstKey.MyClub_DJTalk_Key + position, line);
         }
         if (club.field_deco.Length == 0)
@@ -64,21 +65,28 @@ public sealed partial class GameController
         }
 
         foreach (var item in club.field_deco)
-            Saved.Set(ConstKey.MyClub_FieldDecoKey + item.idx, item.selected);
+            Take(ConstKey.MyClub_FieldDecoKey + item.idx, item.selected);
         foreach (var cluber in club.cluber)
-            Saved.Set(ConstKey.MyClub_CluberKey + cluber.idx, cluber.position);
+            Take(ConstKey.MyClub_CluberKey + cluber.idx, cluber.position);
         foreach (var item in club.dj)
-            Saved.Set(ConstKey.MyClub_DJKey + item.idx, item.selected);
+            Take(ConstKey.MyClub_DJKey + item.idx, item.selected);
         foreach (var machine in club.mini_game)
         {
-            Saved.Set(ConstKey.MyClub_PropKey + machine.idx, machine.position);
+            Take(ConstKey.MyClub_PropKey + machine.idx, machine.position);
             Saved.Set(ConstKey.MyClub_PropId + machine.idx, machine.id);
         }
         foreach (var board in club.paint_board)
         {
-            Saved.Set(ConstKey.MyClub_PropKey + board.idx, board.position);
+            Take(ConstKey.MyClub_PropKey + board.idx, board.position);
             if (board.paint_data.Length > 0 && !Saved.Has(ConstKey.DotDataKey_1))
                 Saved.Set(ConstKey.DotDataKey_1, Generator.IntArrayToString(board.paint_data));
+        }
+
+        // Edits that never arrived win, but what was bought on another device is still owned.
+        void Take(string key, int value)
+        {
+            if (!keepsLocal || !Saved.Has(key))
+                Saved.Set(key, keepsLocal ? 0 : value);
         }
     }
 }

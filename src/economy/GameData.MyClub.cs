@@ -95,6 +95,11 @@ public sealed partial class GameData
         }
     }
 
+    /// <summary>Whether none of a package's decorations, nor its booth, is left to get.</summary>
+    public bool OwnsPackage(MyClub_PackageType type) =>
+        MC_FieldDecoList.TrueForAll(item => item.IsOwend || item.PackageIndex != (int)type)
+        && MC_DJList.TrueForAll(item => item.IsOwend || item.Index != MyClub_DJModel.PackageBoothBase + (int)type);
+
     public int GetUnpurchasedItemCount() => UnpurchasedItems().Count;
 
     public MyClub_BaseModel? GetUnpurchasedRandomItem()

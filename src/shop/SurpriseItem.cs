@@ -27,7 +27,7 @@ public sealed record SurpriseItem(string Name, Picture? Picture)
         if (items.FirstOrDefault() is not { } first)
             then?.Invoke();
         else
-            Reveal(items.Skip(1), then); // TODO(#12): UIController.Current.OnCustomRandomPopup(first.Name, first.Picture, () => Reveal(items.Skip(1), then)); instead.
+            UIController.Current.OnCustomRandomPopup(first.Name, first.Picture, () => Reveal(items.Skip(1), then));
     }
 
     private static SurpriseItem Of(MyClub_BaseModel item)

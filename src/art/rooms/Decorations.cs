@@ -44,12 +44,14 @@ public static class Decorations
     public static SceneObject CreateLight(string lamp, int index) =>
         ModelObjects.Create("own_light", ("part", lamp), ("n", index / 2 + 1 - index % 2), ("inward", Inward(index)));
 
-    /// <summary>A club of one theme round the origin, with its statues and drinks but nobody in it.</summary>
+    /// <summary>A club of one theme round the origin, with its package's booth if it has one.</summary>
     public static SceneObject Showcase(int theme, Vector3 lookAt, float halfHeight)
     {
         var floor = new SceneObject($"Theme{theme}");
         foreach (var category in Places.Keys.Where(category => category != FieldDecoCategory.Lamp))
             floor.AddChild(Create(category, NameOf(category, theme)).Owner.At(Pivot(category)));
+        if (theme is > 1 and <= 1 + Booths.SizesPerChapter)
+            floor.AddChild(Booths.Create($"mc_booth_{theme - 1:00}").At(Stage.BoothPost).Turned(0, Stage.FacingViewer, 0));
         ClubShowcase.AddCamera(floor, chapter: 0, lookAt, halfHeight);
         return floor;
     }

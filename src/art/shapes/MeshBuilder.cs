@@ -19,7 +19,7 @@ public sealed class MeshBuilder
         var forNormals = Surface.NormalMatrix(place);
         var (min, max) = surface.Bounds;
         var size = Vector3.Max(max - min, new Vector3(1e-5f));
-        var (inner, outer) = finish.Fade == Fade.Out ? Reach(surface) : default;
+        var (inner, outer) = finish.Fade == Fade.Out && surface.Positions.Count > 0 ? Reach(surface) : default;
         for (var i = 0; i < surface.Positions.Count; i++)
         {
             var local = surface.Positions[i];

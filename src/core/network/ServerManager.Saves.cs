@@ -19,8 +19,16 @@ public sealed partial class ServerManager
         Call(CallPath.GetGameData, Account, callback, failed);
 
     /// <summary>Saves the own club as it stands, here and on the server.</summary>
-    public void SaveCustomData(Action<Result_ReturnData>? callback, Action? failed = null) =>
-        SaveCustomData(GameData.Instance.GetSelectedMyClubData(), GameData.Instance.Diamond.Value, callback, failed);
+    public void SaveCustomData(Action<Result_ReturnData>? callback, Action? failed = null)
+    {
+        var edit = UnsentClub.Mark();
+        SaveCustomData(GameData.Instance.GetSelectedMyClubData(), GameData.Instance.Diamond.Value, reply =>
+        {
+            if (reply.result == ResultCode.Success)
+                UnsentClub.Arrived(edit);
+            callback?.Invoke(reply);
+        }, failed);
+    }
 
     public void SaveCustomData(MyClubSelected_ServerData club, int diamond, Action<Result_ReturnData>? callback, Action? failed = null) =>
         Call(CallPath.SaveMyClubData, club with { user_id = userId, diamond = diamond }, callback, failed);

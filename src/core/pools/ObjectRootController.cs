@@ -17,7 +17,6 @@ public sealed class ObjectRootController : SceneSingleton<ObjectRootController>
     {
         foreach (var actor in objs)
         {
-            // TODO(#12): actor.Get<PropBubble>()?.ReturnParent();
             Owner.AddChild(actor.Hide());
         }
     }

@@ -27,7 +27,7 @@ public static class ClubScene
         UIController.Compose(root);
         Economy.Bubbles.YellowBubbleManager.Compose(root);
 
-        // TODO(#12): the own club's decorations and their editor.
+        Editor.MyClub_Controller.Compose(root);
 
         Shop.ShopComposition.Compose(root);
 

@@ -22,4 +22,11 @@ public sealed class MyClub_CluberModel : MyClub_BaseModel
     public int Position { get; set; }
 
     protected override int StoredValue => Position;
+
+    /// <summary>Sets its position and stores it.</summary>
+    public void MoveTo(int position)
+    {
+        Position = position;
+        Save();
+    }
 }

@@ -35,7 +35,7 @@ public static class ActorFactory
         foreach (var row in TableManager.Instance.tableIAPCluber.GetList())
             root.Hold(PremiumClubber(row));
 
-        // TODO(#12): root.Hold each prop, with a FieldProp and its PropBubble.
+        Editor.Props.ClubProps.AddTo(root, ClubStage.Current.SupportCanvas);
     }
 
     /// <summary>A new booth for the booth's post.</summary>

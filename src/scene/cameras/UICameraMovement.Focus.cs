@@ -3,6 +3,7 @@ using Zindora.Core;
 using Zindora.Core.Device;
 using Zindora.Core.Events;
 using Zindora.Core.Network;
+using Zindora.Editor;
 using Zindora.Scene.Actors;
 
 namespace Zindora.Scene.Cameras;
@@ -93,8 +94,8 @@ public sealed partial class UICameraMovement
     {
         if (!CanChoose(index) && (mod == CAMERAMODE.PROP || index >= Stage.ClubberSlots))
             return false;
-        // TODO(#12): send only while the editor's current MyClub_CustomType is Prop (mode PROP) or Cluber (mode EDITOR).
-        if (index >= 0)
+        var chooser = mod == CAMERAMODE.PROP ? MyClub_CustomType.Prop : MyClub_CustomType.Cluber;
+        if (index >= 0 && MyClub_EditorManager.Instance?.CurrentCustomType == chooser)
             EventType_MC.CluberPosition_Select.Send(index);
         return true;
     }

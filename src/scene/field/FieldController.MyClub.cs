@@ -35,7 +35,6 @@ public sealed partial class FieldController
     {
         if (SlotAt(ExtraTrans, position)?.GetInTree<FieldProp>().FirstOrDefault() is not { Owner: var prop })
             return;
-        // TODO(#12): prop.Get<PropBubble>()?.ReturnParent();
         Return(prop);
     }
 

@@ -32,8 +32,7 @@ internal static class ChapterRoom
     public static SceneObject Create(int chapter)
     {
         var room = new SceneObject($"Chapter{chapter}");
-        foreach (var neon in Room.Add(room, chapter).Sequences)
-            neon.Owner.Add(new SequenceSprite(neon.Frames, (SequenceType)neon.Kind));
+        RunNeon(Room.Add(room, chapter));
         AddEntranceLights(room, Room.Rim(chapter));
 
         List<SceneObject> showPieces = [AddFloorWash(room, Room.Rim(chapter)), AddShower(room)];
@@ -41,6 +40,12 @@ internal static class ChapterRoom
             showPieces.Add(AddLasers(room, Room.Rim(chapter)));
         room.Add(new SequenceSprite([]) { ActiveOpenTarget = [.. showPieces.Select(piece => piece.Hide())] });
         return room;
+    }
+
+    public static void RunNeon(Room room)
+    {
+        foreach (var neon in room.Sequences)
+            neon.Owner.Add(new SequenceSprite(neon.Frames, (SequenceType)neon.Kind));
     }
 
     private static Sprite AddGlow(SceneObject parent, string name, Vector3 place, Vector2 size, Color color) =>

@@ -33,7 +33,7 @@ public sealed class FieldBackground(ClubStage stage, IReadOnlyList<SceneObject> 
 
     public void BackgroundChange()
     {
-        // TODO(#12): MyClub_Controller.Instance?.OnMyClub(Generator.IsMyClub());
+        Editor.MyClub_Controller.Instance?.OnMyClub(Generator.IsMyClub());
         var chapter = GameData.Instance.FieldChapter.Value;
         for (var i = 0; i < decorations.Length; i++)
         {

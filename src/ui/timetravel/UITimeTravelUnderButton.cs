@@ -51,7 +51,7 @@ public sealed class UITimeTravelUnderButton(UIController ui) : Widget
         if (Saved.FirstTime(ConstKey.EditButtonLightView))
             GameController.TrackingLogEvent("unlock_hammer");
         myclubEditButtonLight.Hide();
-        // TODO(#12): ui.OnClick_UnderMenu_MyClubEditButton();
+        ui.OnClick_UnderMenu_MyClubEditButton();
     }
 
     protected override void Build()

@@ -1,0 +1,29 @@
+using System.Text.RegularExpressions;
+using Zindora.Core;
+using Zindora.Core.Events;
+using Zindora.Editor.Models;
+
+namespace Zindora.Editor.Dj;
+
+/// <summary>The field in which the player writes one of the DJ's lines.</summary>
+public sealed partial class MyClub_DJTalkPresenter(TextField InputField, MyClub_DJTalkModel model) : Component
+{
+    public const int CharacterLimit = 40;
+
+    /// <summary>A line without emoji or trailing space; the word that stands for no line on the wire is no line.</summary>
+    public static string Clean(string text) => text == Global.DJTalkDummyData ? "" : Emoji().Replace(text, "").TrimEnd();
+
+    public void OnEndEdit(string text)
+    {
+        model.Talk = InputField.Text = Clean(text);
+        if (model.Talk.Length > 0)
+            EventType_MC.DJ_Talk_Change.Send(model.Talk);
+    }
+
+    protected override void OnCreate() => InputField.EndedEdit += OnEndEdit;
+
+    protected override void OnEnable() => InputField.Text = model.Talk ?? "";
+
+    [GeneratedRegex(@"\uD83D[\uDC00-\uDFFF]|\uD83C[\uDC00-\uDFFF]|\uFFFD")]
+    private static partial Regex Emoji();
+}
