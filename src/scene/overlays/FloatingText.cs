@@ -1,3 +1,4 @@
+using Zindora.Art.Rooms;
 using Zindora.Core.Pools;
 using Zindora.Engine.Text;
 using Zindora.Ui.Kit;
@@ -41,7 +42,8 @@ public sealed class FloatingText : Component
     /// <summary>A hidden speech balloon, not yet alive. It shows its words plain, since players write them too.</summary>
     public static FloatingText Talk() => new(new SceneObject("DJTalk").Hide(), body =>
     {
-        var balloon = body.Box("Balloon").Fit().Left(Room.X / 2 + 16).CentreY(-6);
+        var balloon = body.Box("Balloon").Fit().Left(Room.X / 2 + 16);
+        balloon.Owner.Add(new KeepsUnderTheSideButtons(balloon));
         balloon.Plate(Theme.Ink, BalloonRadius + 4).Fill(-4).Floating();
         balloon.Plate(Theme.Ink, 6).Size(28).Left(-11).Turned(45).Floating();
         balloon.Plate(Theme.Text, BalloonRadius).Floating();
@@ -65,5 +67,14 @@ public sealed class FloatingText : Component
         follower.SetTarget(target, offset);
         Label.Text = text;
         Tween.PlayTween(type);
+    }
+
+    /// <summary>Lowers a balloon as the camera closes in on the DJ, which would otherwise push it under the buttons at the edge.</summary>
+    private sealed class KeepsUnderTheSideButtons(Widget balloon) : Component
+    {
+        private const float DropPerSize = 7.5f;
+
+        protected override void OnLateUpdate() =>
+            balloon.Position = balloon.Position with { Y = ((Camera.Main?.Size - Stage.IdleHalfHeight) ?? 0) * DropPerSize };
     }
 }
