@@ -10,7 +10,7 @@ public sealed class Game : IGame
     [
         StartUpScene.Definition,
         ClubScene.Definition,
-        // TODO(#13): the visit scene.
+        Social.Visit.VisitScene.Definition,
     ];
 
     public void Start(World world)

@@ -32,10 +32,14 @@ public static partial class Generator
     public static int GetDayGap(string a_day) =>
         (DateTime.Parse(a_day, CultureInfo.InvariantCulture).AddDays(NewcomerDays) - WallClock.Now).Days;
 
+    /// <summary>A time (UTC) as the server writes it. One that cannot be read counts as long ago.</summary>
+    public static DateTime ReadServerTime(string timeText) =>
+        DateTime.TryParseExact(timeText, WireText.TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) ? time : default;
+
     /// <summary>How long ago a server time (UTC) was, in words.</summary>
     public static string GetElapseTimeString(string timeText)
     {
-        var age = WallClock.UtcNow - DateTime.ParseExact(timeText, WireText.TimeFormat, CultureInfo.InvariantCulture);
+        var age = WallClock.UtcNow - ReadServerTime(timeText);
         var texts = MultiText.Instance;
         return age switch
         {

@@ -148,8 +148,7 @@ public sealed partial class FieldController(ClubStage stage) : SceneSingleton<Fi
 
     private static IEnumerable<FieldCluber> DancersIn(IEnumerable<SceneObject> slots) => slots.Select(FieldCluber.In).OfType<FieldCluber>();
 
-    private static SceneObject? Take(string name, SceneObject? slot) =>
-        slot is not null && ObjectRoot.FindByName(name) is { } actor ? slot.AddChild(actor).Show() : null;
+    private static SceneObject? Take(string name, SceneObject? slot) => ObjectRootController.Current.Take(name, slot);
 
     // Hidden first: whoever tidies up on leaving does so where it stands.
     private static void Return(SceneObject? actor) => actor?.Hide().SetParent(ObjectRoot);

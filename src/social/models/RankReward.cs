@@ -12,7 +12,10 @@ public sealed class RankReward
     {
         RankRewardDictionary = [];
         foreach (var entry in reply.reward)
-            RankRewardDictionary.Add(entry.rank, entry.reward);
+        {
+            if (!RankRewardDictionary.TryAdd(entry.rank, Math.Max(0, entry.reward)))
+                throw new InvalidDataException($"The rank rewards name grade {entry.rank} twice.");
+        }
     }
 
     /// <summary>0 for a grade that the server did not name.</summary>

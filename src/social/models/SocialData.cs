@@ -3,6 +3,9 @@ namespace Zindora.Social.Models;
 /// <summary>What this run has learnt about other players. A list is null until its first reply, then replaced whole.</summary>
 public sealed class SocialData
 {
+    public const int MaxFollowing = 100;
+    public const int GiftsPerDay = 10;
+
     public SocialModel? MySocialData { get; set; }
     public List<SocialFriendModel>? FollowingModels { get; set; }
     public List<SocialFriendModel>? RecommendModels { get; set; }
@@ -17,4 +20,20 @@ public sealed class SocialData
     /// <summary>The diamonds waiting in the inbox.</summary>
     public int SharePoint { get; set; }
     public int MyTopScore { get; set; }
+
+    public bool IsFollowingFull => FollowingModels?.Count >= MaxFollowing;
+
+    public bool Follows(string tag) => FollowingModels?.Exists(friend => friend.Tag == tag) == true;
+
+    /// <summary>Whether a visit to this player is worth a gift today.</summary>
+    public bool HasGiftFrom(SocialFriendModel friend) => friend is { UserId: > 0, CanGetDiamond: true } && RemainTodayCnt > 0;
+
+    public void NoteGiftFrom(SocialFriendModel friend)
+    {
+        RemainTodayCnt--;
+        friend.CanGetDiamond = false;
+
+        // The list may have been fetched anew since the visit began.
+        FollowingModels?.Find(listed => listed.Tag == friend.Tag)?.CanGetDiamond = false;
+    }
 }

@@ -1,17 +1,34 @@
-using Zindora.Core;
 using Zindora.Core.Settings;
+using Zindora.Economy;
+using Zindora.Protocol;
 
 namespace Zindora.Social.Models;
 
 /// <summary>A player, as lists and profiles show one.</summary>
 public abstract class SocialBaseModel
 {
-    public int IconNum { get; set; }
+    public const int IconCount = 12;
+    public const int GradeCount = 6;
+
+    /// <summary>One that this game has no picture for becomes the first.</summary>
+    public int IconNum
+    {
+        get;
+        set => field = value is >= 0 and < IconCount ? value : 0;
+    }
+
     public string Nickname { get; set; } = "";
 
     /// <summary>The public tag by which players follow and visit each other.</summary>
     public string Tag { get; init; } = "";
-    public int RankGrade { get; set; }
+
+    /// <summary>One that this game does not know becomes the lowest.</summary>
+    public int RankGrade
+    {
+        get;
+        set => field = value is >= 0 and < GradeCount ? value : 0;
+    }
+
     public int RankPoint { get; set; }
 
     public virtual string GetNickName() => Nickname is "" ? Tag : Nickname;
@@ -20,7 +37,7 @@ public abstract class SocialBaseModel
 /// <summary>The player's own profile.</summary>
 public sealed class SocialModel : SocialBaseModel
 {
-    public string GetTag() => Store.GetText(ConstKey.Tag);
+    public static string GetTag() => Store.GetText(ConstKey.Tag);
 
     public override string GetNickName() => Nickname is "" ? GetTag() : Nickname;
 }
@@ -36,9 +53,37 @@ public sealed class SocialFriendModel : SocialBaseModel
 
     /// <summary>In UTC, as the server sends it.</summary>
     public string LastLogin { get; init; } = "";
+
     public string FBToken { get; init; } = "";
     public int GameCnt { get; init; }
     public int PaintCnt { get; init; }
+
+    public static SocialFriendModel Of(GetFollowingList_ReturnData.FollowingUserData entry) => new()
+    {
+        UserId = entry.following_user_id,
+        CanGetDiamond = entry.get_point == 0,
+        FBToken = entry.token,
+        Tag = entry.tag,
+        Nickname = entry.nick_name,
+        IconNum = entry.profile,
+        RankGrade = entry.rank,
+        RankPoint = entry.score,
+        LastLogin = entry.last_login,
+        GameCnt = entry.game_cnt,
+        PaintCnt = entry.paint_cnt,
+    };
+
+    public static SocialFriendModel Of(RecommendList_ReturnData.Recommend entry) => new()
+    {
+        Tag = entry.tag,
+        Nickname = entry.nick_name,
+        IconNum = entry.profile,
+        RankGrade = entry.rank,
+        RankPoint = entry.score,
+        LastLogin = entry.last_login,
+        GameCnt = entry.game_cnt,
+        PaintCnt = entry.paint_cnt,
+    };
 }
 
 /// <summary>Something another player did in or for the player's club.</summary>
@@ -49,6 +94,18 @@ public sealed class SocialHistoryModel : SocialBaseModel
 
     /// <summary>In UTC, as the server sends it.</summary>
     public string CreateDate { get; init; } = "";
+
+    public static SocialHistoryModel Of(GetSocialHistory_ReturnData.History entry) => new()
+    {
+        Action = entry.action,
+        CreateDate = entry.create_date,
+        IsNew = !Store.Has(ConstKey.HistoryCheckTime)
+            || Generator.ReadServerTime(entry.create_date) > Generator.ReadServerTime(Store.GetText(ConstKey.HistoryCheckTime)),
+        Tag = entry.tag,
+        Nickname = entry.nick_name,
+        IconNum = entry.profile,
+        RankGrade = entry.rank,
+    };
 }
 
 /// <summary>An entry of a mini game's score board.</summary>
@@ -56,4 +113,7 @@ public sealed class GameRankigModel : SocialBaseModel
 {
     public int RankNum { get; init; }
     public int Score { get; init; }
+
+    public static GameRankigModel Of(GetGlobalRanking_ReturnData.ScoreData entry, int index) =>
+        new() { RankNum = index + 1, Score = entry.score, Tag = entry.tag, Nickname = entry.nick_name, IconNum = entry.profile };
 }

@@ -1,0 +1,94 @@
+using System.Globalization;
+using Zindora.Art;
+using Zindora.Core;
+using Zindora.Core.Network;
+using Zindora.Core.Settings;
+using Zindora.Economy;
+using Zindora.Protocol;
+using Zindora.Social.Diamonds;
+using Zindora.Ui;
+using Zindora.Ui.Kit;
+
+namespace Zindora.Social.Hub;
+
+// What other players have left for this one: news, and diamonds.
+public sealed partial class Popup_SocialBase
+{
+    private const int JarFullText = 927;
+    private const int AboutJarText = 928;
+    private const float FlightSeconds = 0.7f;
+
+    private int newHistoryCnt;
+
+    private static void OnClick_DiamondSlotInfoButton() =>
+        UIController.Current.Tell(SocialText.Of(SocialText.TipJar), SocialText.Of(AboutJarText), Icons.Diamond);
+
+    private void UpdateHistoryData()
+    {
+        newHistoryCnt = 0;
+        this.FetchHistory(() =>
+        {
+            newHistoryCnt = Cache.HistoryModels!.Count(entry => entry.IsNew);
+            UpdateHistoryCntText();
+            popup_history.UpdateHistoryList();
+        });
+    }
+
+    private void UpdateHistoryCntText()
+    {
+        (historyNewCnt.IsShown, historyNewCnt.Label.Text) = (newHistoryCnt != 0, $"{newHistoryCnt}");
+        if (newHistoryCnt == 0)
+            Cache.HistoryModels?.ForEach(entry => entry.IsNew = false);
+    }
+
+    private void OnClick_HistoryButton()
+    {
+        popup_history.Show();
+        Store.SetText(ConstKey.HistoryCheckTime, WallClock.UtcNow.ToString(WireText.TimeFormat, CultureInfo.InvariantCulture));
+        newHistoryCnt = 0;
+        UpdateHistoryCntText();
+    }
+
+    private void UpdateDiamondSlot()
+    {
+        tipJar.ShowDiamonds(Cache.SharePoint);
+        hand.IsShown = Cache.SharePoint >= TipJar.Places;
+        diamondSlotText.Says(hand.IsShown ? JarFullText : SocialText.TipJar);
+    }
+
+    private void OnClick_DiamondSlot()
+    {
+        if (Cache.SharePoint == 0)
+            return;
+
+        UIBlock.Current.SetUIBlock(true, true);
+        ServerManager.Instance.ResetSharePoint(reply =>
+        {
+            UIBlock.Current.SetUIBlock(false, false);
+            hand.Hide();
+            if (reply.result == ResultCode.Success)
+                Collect(Math.Min(Cache.SharePoint, TipJar.Places));
+        });
+    }
+
+    private void Collect(int cnt)
+    {
+        diamondCounter.CountUp(GameData.Instance.Diamond.Value, cnt, delay: FlightSeconds);
+        GameData.Instance.Diamond.Value += cnt;
+        Store.Flush();
+        Cache.SharePoint = 0;
+        GameController.TrackingLogEvent("diamond_inbox_collect");
+        diamondSlotText.Says(SocialText.TipJar);
+        Run(DiamondMoveProcess(cnt));
+    }
+
+    private IEnumerator<Wait> DiamondMoveProcess(int cnt)
+    {
+        for (var place = 0; place < cnt; place++)
+        {
+            tipJar.Take(place);
+            FlyingDiamond.From(tipJar.Slots[place], air).FlyInto(diamondCounter.Icon, FlightSeconds);
+            yield return Wait.Seconds(DiamondCounter.Interval);
+        }
+    }
+}

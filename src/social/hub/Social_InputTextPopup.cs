@@ -1,0 +1,103 @@
+using System.Text.RegularExpressions;
+using Zindora.Core;
+using Zindora.Core.Network;
+using Zindora.Economy;
+using Zindora.Engine.Text;
+using Zindora.Protocol;
+using Zindora.Social.Lists;
+using Zindora.Social.Models;
+using Zindora.Ui.Dialogs;
+using Zindora.Ui.Kit;
+
+namespace Zindora.Social.Hub;
+
+/// <summary>What is being typed.</summary>
+public enum InputTextPopupType
+{
+    NicknameChange = 0,
+    AddFollowing = 1,
+}
+
+/// <summary>Takes a new nickname, or the tag of a club to follow. It stays open until the server accepts it.</summary>
+public sealed partial class Social_InputTextPopup() : Popup(default)
+{
+    public const int YourTagText = 890;
+    private const int SpecialCharacterText = 858;
+
+    private static readonly Mode Nickname = new(Limit: 12, Title: 856, Placeholder: 857, Left: Dialog.CancelText, Right: Dialog.OKText);
+    private static readonly Mode Tag = new(Limit: 6, Title: 854, Placeholder: 855, Left: 4, Right: 824);
+
+    private Label TagText = null!;
+    private InputBox InputField = null!;
+    private ThickButton LeftButton = null!;
+    private ThickButton RightButton = null!;
+    private InputTextPopupType currentType;
+    private Action<string>? callback;
+
+    /// <param name="accepted">Gets the text that was sent, whatever the field holds by then.</param>
+    public void Open(InputTextPopupType type, Action<string> accepted)
+    {
+        (currentType, callback) = (type, accepted);
+        var mode = type == InputTextPopupType.AddFollowing ? Tag : Nickname;
+        Title.Says(mode.Title);
+        LeftButton.Caption.Says(mode.Left);
+        RightButton.Caption.Says(mode.Right);
+        InputField.Placeholder.Says(mode.Placeholder);
+        InputField.CharacterLimit = mode.Limit;
+        InputField.Text = mode == Tag ? "" : GameData.Instance.SocialData.MySocialData?.Nickname ?? "";
+        TagText.Text = $"({SocialText.Of(YourTagText)}: {SocialText.Highlighted(Markup.Escape(SocialModel.GetTag()))})";
+        TagText.IsShown = mode == Tag;
+        Show();
+        InputField.Focus();
+    }
+
+    public void RegexEmoji() => InputField.Text = Emoji().Replace(InputField.Text, "").TrimEnd();
+
+    protected override void Build()
+    {
+        base.Build();
+        OnClose(Hide);
+        InputField = Body.Field("InputField");
+        InputField.Submitted += _ => OnClick_RightButton();
+        TagText = Body.Label("", Theme.Body).Named("TagText");
+        var answers = Body.Answers();
+        LeftButton = answers.Button("Cancel", tone: Tone.Quiet).OnClick(Hide);
+        RightButton = answers.Button("Confirm").OnClick(OnClick_RightButton);
+    }
+
+    [GeneratedRegex(@"\uD83D[\uDC00-\uDFFF]|\uD83C[\uDC00-\uDFFF]|\uFFFD")]
+    private static partial Regex Emoji();
+
+    private void OnClick_RightButton()
+    {
+        RegexEmoji();
+        var (text, accepted) = (InputField.Text, callback);
+        if (currentType == InputTextPopupType.AddFollowing)
+        {
+            Following.Request(text, Finish);
+        }
+        else if (Generator.CheckingSpecialText(text))
+        {
+            SocialText.Complain(SpecialCharacterText);
+        }
+        else
+        {
+            ServerManager.Instance.UpdateNickname(text, reply =>
+            {
+                if (reply.result != ResultCode.Success)
+                    return;
+                GameController.TrackingLogEvent("nickname_change");
+                Finish();
+            });
+        }
+
+        void Finish()
+        {
+            Hide();
+            accepted?.Invoke(text);
+        }
+    }
+
+    /// <summary>A character limit and four text ids.</summary>
+    private sealed record Mode(int Limit, int Title, int Placeholder, int Left, int Right);
+}

@@ -1,0 +1,26 @@
+using Zindora.Core;
+using Zindora.Core.Network;
+using Zindora.Social.Models;
+
+namespace Zindora.Social.Hub;
+
+/// <summary>Reminds the player, once a run, that visit gifts are left today.</summary>
+public sealed class Social_PointCheck(Widget DiamondAlert) : Component
+{
+    protected override void OnEnable()
+    {
+        if (!GameController.InternetReachable())
+            return;
+        if (GameController.IsPointCheckComplete || !GameController.UseSave)
+        {
+            DiamondAlert.Hide();
+            return;
+        }
+
+        ServerManager.Instance.GetTodayPointCnt(reply =>
+        {
+            DiamondAlert.IsShown = reply.today_get_point_cnt < SocialData.GiftsPerDay;
+            GameController.IsPointCheckComplete = true;
+        });
+    }
+}

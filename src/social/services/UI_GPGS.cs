@@ -1,0 +1,45 @@
+using Zindora.Core.Device;
+using Zindora.Ui.Kit;
+
+namespace Zindora.Social.Services;
+
+/// <summary>The two buttons of the game services: signing in or out, and the achievements that a sign-in opens up.</summary>
+public sealed class UI_GPGS(ThickButton loginButton, Button achievementButton, Widget achievementScreen) : Component
+{
+    private const string LoginCaption = "GooglePlay\nLogin";
+    private const string LogoutCaption = "GooglePlay\nLogout";
+
+    public static void OnClick_LoginButton()
+    {
+        if (GameServices.IsSignedIn)
+            GameServices.SignOut();
+        else
+            GameServices.SignIn();
+    }
+
+    public void OnClick_AchievementButton()
+    {
+        if (GameServices.IsSignedIn)
+            achievementScreen.Show();
+    }
+
+    protected override void OnStart()
+    {
+        loginButton.OnClick(OnClick_LoginButton);
+        achievementButton.OnClick(OnClick_AchievementButton);
+    }
+
+    protected override void OnEnable() => OnUpdate();
+
+    protected override void OnUpdate()
+    {
+        achievementButton.Interactable = GameServices.IsSignedIn;
+        loginButton.Caption.Text = GameServices.IsSignedIn ? LogoutCaption : LoginCaption;
+    }
+}
+
+/// <summary>Takes away what only another platform's game services have a use for.</summary>
+public sealed class UI_GPGS_iOS : Component
+{
+    protected override void OnStart() => Owner.Hide();
+}

@@ -1,0 +1,45 @@
+using Zindora.Scene.Cameras;
+using Zindora.Social.Lists;
+using Zindora.Ui;
+
+namespace Zindora.Social.Visit;
+
+/// <summary>The list from which a visitor moves on to another club without going home first.</summary>
+public sealed class Visit_SocialPopup() : SocialPopup(TitleText)
+{
+    public const int TitleText = 5217;
+
+    public static Visit_SocialPopup? Instance => Active as Visit_SocialPopup;
+
+    private static VisitController Visit => VisitController.Current;
+
+    protected override void Build()
+    {
+        base.Build();
+        Tall(880).OnClose(Hide).Panel.Width(600);
+        BuildLists(canUnfollow: false);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        UpdateLists();
+        UICameraMovement.Current.SetStaticMove_Only(true);
+    }
+
+    protected override void OnDisable() => UICameraMovement.Instance?.SetStaticMove_Only(false);
+
+    protected override void OnVisitAsked() => Visit.SetFade(true);
+
+    protected override void OnVisitReady() => Visit.Fade.WhenBlack(() =>
+    {
+        UIBlock.Current.SetUIBlock(false, false);
+        Visit.VisitRefresh();
+    });
+
+    protected override void OnVisitFailed()
+    {
+        Visit.SetFade(false);
+        Visit.Tell(SocialText.ClubUnreachable);
+    }
+}
