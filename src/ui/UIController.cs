@@ -55,6 +55,7 @@ public sealed partial class UIController : SceneSingleton<UIController>
         ui.ComposeDialogs();
         ui.ComposeAnnouncements();
         ui.ComposeSettings();
+        ui.ComposeSocial();
         ui.ComposeAbsence();
         ui.ComposeTimeTravel();
         UICollection.AddTo(ui, scene);
@@ -88,5 +89,6 @@ public sealed partial class UIController : SceneSingleton<UIController>
         BindHud();
         BindMenu();
         BindChapters();
+        ReturnFromVisit();
     }
 }

@@ -33,8 +33,6 @@ public static class ClubScene
 
         Engagement.EngagementComposition.Compose(root);
 
-        // TODO(#13): the social hub.
-
         // TODO(#14): the mini games and the seasonal event.
     }
 }

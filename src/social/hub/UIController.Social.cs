@@ -27,5 +27,8 @@ public sealed partial class UIController
             return;
         GameController.PrevSceneIsVisit = false;
         popup_social.OpenAfterVisit();
+
+        // The club has stood still meanwhile, for hours if the window was minimised.
+        GM.Current.OfflineEarnings.CheckAbsenceBonus(null);
     }
 }

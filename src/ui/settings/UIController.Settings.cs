@@ -1,3 +1,4 @@
+using Zindora.Social.Services;
 using Zindora.Ui.Effects;
 using Zindora.Ui.Settings;
 
@@ -10,7 +11,8 @@ public sealed partial class UIController
         var sound = popup.Add("SoundVolume", new UISetting_SoundVolume());
         var languages = popup.Add("Languages", new LanguagePopup());
         var transfer = popup.Add("Transfer", new UISetting_TransferAccount());
+        var achievements = popup.Add("ServiceAchievements", new AchievementScreen());
         var wipe = Owner.Canvas("Wipe", CanvasOrder.Cover).AddHidden(nameof(FadeScene), new FadeScene());
-        settingButton.OnClick(popup.Add("Settings", new UISetting(sound, languages, transfer, new CloudSaves(wipe))).Show);
+        settingButton.OnClick(popup.Add("Settings", new UISetting(sound, languages, transfer, achievements, new CloudSaves(wipe))).Show);
     }
 }

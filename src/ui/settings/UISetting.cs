@@ -5,14 +5,15 @@ using Zindora.Core.Device;
 using Zindora.Core.Network;
 using Zindora.Core.Settings;
 using Zindora.Protocol;
+using Zindora.Social.Services;
 using Zindora.Ui.Animations;
 using Zindora.Ui.Kit;
 
 namespace Zindora.Ui.Settings;
 
 /// <summary>The settings. They are edited on a copy, which takes over and is stored when the panel closes.</summary>
-public sealed class UISetting(UISetting_SoundVolume soundSettingPopup, LanguagePopup languages, Widget transfer, CloudSaves cloud)
-    : Popup(TitleText)
+public sealed class UISetting(
+    UISetting_SoundVolume soundSettingPopup, LanguagePopup languages, Widget transfer, Widget achievements, CloudSaves cloud) : Popup(TitleText)
 {
     private const int TransferText = 897;
     private const int ResetText = 938;
@@ -46,7 +47,7 @@ public sealed class UISetting(UISetting_SoundVolume soundSettingPopup, LanguageP
     protected override void Build()
     {
         base.Build();
-        OnClose(Hide).With(new UI_DisableScript([soundSettingPopup, languages, transfer]));
+        OnClose(Hide).With(new UI_DisableScript([soundSettingPopup, languages, transfer, achievements]));
         Body.Spacing = 14;
         BuildOptions();
         BuildAccount();
@@ -89,6 +90,9 @@ public sealed class UISetting(UISetting_SoundVolume soundSettingPopup, LanguageP
         var others = Body.Row(16).FillWidth();
         others.Choice("TransferButton", TransferText, Icons.Key).OfflineCover().OnClick(() => Account.IfUsable(transfer.Show));
         others.Choice("BugReport", BugText, Icons.Mail).OnClick(OnClick_BugReportButton);
+        var services = Body.Row(16).FillWidth();
+        var login = services.Choice("ServiceLogin", "", Icons.Play).With(button => button.Caption.FontSize(20).Wraps = true);
+        services.With(new UI_GPGS(login, services.Choice("AchievementButton", AchievementScreen.TitleText, Icons.Trophy), achievements));
     }
 
     private void BuildFooter()
