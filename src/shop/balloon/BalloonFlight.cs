@@ -11,7 +11,7 @@ internal static class BalloonFlight
 
     // From the middle of the view, y up. It rests clear of the side buttons and above the menu.
     public static readonly Vector2 Entrance = new(-420, 20);
-    private static readonly Vector2 Rest = new(-212, 90);
+    private static readonly Vector2 Rest = new(-200, 150);
     private static readonly Vector2 Exit = new(430, 330);
 
     public static StateMachine For(Widget balloon)

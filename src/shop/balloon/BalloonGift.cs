@@ -7,7 +7,7 @@ using static Zindora.Core.Tables.Table_GiftAds;
 namespace Zindora.Shop.Balloon;
 
 /// <summary>What is inside a balloon's present.</summary>
-internal static class BalloonGift
+public static class BalloonGift
 {
     private const int AutoTapText = 526;
 

@@ -18,7 +18,7 @@ public sealed class FloatingAdsSet : SceneSingleton<FloatingAdsSet>, IClipListen
     private const int TitleText = 554;
     private const int QuestionText = 555;
     private const double WaitDelay = 30;
-    private const float BalloonSide = 128;
+    private const float BalloonSide = 144;
 
     private readonly Widget FloatTarget;
     private readonly Image picture;
@@ -37,7 +37,8 @@ public sealed class FloatingAdsSet : SceneSingleton<FloatingAdsSet>, IClipListen
         FloatTarget = sky.AddHidden("Balloon", new Widget()).Size(BalloonSide);
         var swing = FloatTarget.Box("Swing");
         var hanging = swing.Box("Hanging");
-        hanging.Image(Shapes.Glow).Size(BalloonSide * 2).Tint(Theme.Text.WithAlpha(0.6f));
+        hanging.Image(Shapes.Glow).Size(BalloonSide * 2).Tint(Theme.Text);
+        hanging.Sunburst(BalloonSide * 1.7f).Tint(Theme.Text);
         picture = hanging.Icon(null, BalloonSide);
         button = hanging.HitArea("BalloonButton").WithClickSound().OnClick(ShowPopUp);
         sine = swing.Owner.Add(new testSineScript(hanging));

@@ -19,6 +19,8 @@ public sealed class UIRechargeSkillPresenter(UISkillButton view, AdsRechargeSkil
     {
         var button = skillBar.Add("RechargeSkill", new UISkillButton(Icons.Refresh));
         button.SpecialIcon.Picture = Icons.Ad;
+        button.SkillButton.WithIcon(Icons.Refresh, 50).Content.Pad(0, 0, 0, 22);
+        button.CooltimeText.AlignBottom();
         button.SkillButton.OfflineCover().Tone = Tone.Gold;
         button.With(new UIRechargeSkillPresenter(button, button.Owner.Add(new AdsRechargeSkillModel())));
     }

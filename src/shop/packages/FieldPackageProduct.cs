@@ -21,6 +21,7 @@ public sealed class FieldPackageProduct : Component
 
     private static readonly Vector3 LabelOffset = new(0, 1.5f, 0);
     private static readonly Vector3 NarrowScreenPlace = new(-7, 0, -1.72f);
+    private static readonly Vector3 ClearOfTheDJ = new(-0.85f, -0.3f, 0.2f);
     private static readonly Vector3 Aside = new(-1000, 0, 0);
 
     private readonly Widget fieldLabel;
@@ -29,17 +30,17 @@ public sealed class FieldPackageProduct : Component
     private Vector3 originPos;
     private bool isOpenPopup;
 
-    private FieldPackageProduct(Type type, SceneObject box)
+    private FieldPackageProduct(Type type, SceneObject box, SceneObject model)
     {
         (this.type, originPos) = (type, box.LocalPosition);
         endtime = new StoredTime(ConstKey.FieldPackageEndTimeKey + type);
 
-        fieldLabel = FieldCanvas.Current.Canvas.AddHidden($"{box.Name}Time", new Widget()).Size(ButtonSide);
-        fieldLabel.Owner.Add(new FieldFollowObject()).SetTarget(box, LabelOffset);
+        fieldLabel = FieldCanvas.Current.Canvas.AddHidden($"{box.Name}Time", new Widget()).Size(ButtonSide).With(new ZoomCompensation());
+        fieldLabel.Owner.Add(new FieldFollowObject()).SetTarget(model, LabelOffset);
         fieldText = fieldLabel.Pill("Time").Height(36).CentreY(36).Pad(12, 0).Label.Tint(Theme.Gold);
         fieldButton = ClubStage.Current.SupportCanvas.AddHidden($"{box.Name}Button", new Button()).Size(ButtonSide).WithClickSound()
             .OnClick(OnClick_This);
-        fieldButton.Owner.Add(new FieldFollowButton()).SetTarget(box, ButtonRise);
+        fieldButton.Owner.Add(new FieldFollowButton()).SetTarget(model, ButtonRise);
     }
 
     /// <summary>The names are part of stored keys.</summary>
@@ -73,12 +74,14 @@ public sealed class FieldPackageProduct : Component
     private bool IsForOwnClub => type is Type.Diamond777_RandomCustomItem3 or Type.Diamond333_RandomCustomItem3;
     private bool StandsByTheBooth => IsForOwnClub || type == Type.HappyTap_PopupAdsFree_Star500;
 
-    /// <summary>Adds a hidden box; without a <paramref name="place"/> of its own it stands by the booth.</summary>
+    /// <summary>Adds a hidden box; without a <paramref name="place"/> of its own it hovers by the booth.</summary>
     public static FieldPackageProduct AddTo(SceneObject field, Type type, Vector3? place = null)
     {
         var box = field.AddChild($"Package{(int)type}").Hide().At(place ?? PlaceBy(booth: 0, type));
-        box.AddModel("package_stand", ("gift", PackageOffer.Of(type).Model), ("hovers", place is null ? 1 : 0));
-        return box.Add(new FieldPackageProduct(type, box));
+        var hovers = box.LocalPosition.Y > 0;
+        var model = box.AddModel("package_stand", ("gift", PackageOffer.Of(type).Model), ("hovers", hovers ? 1 : 0))
+            .At(place is null ? ClearOfTheDJ : Vector3.Zero);
+        return box.Add(new FieldPackageProduct(type, box, model));
     }
 
     /// <summary>Shows it for what is left of its day.</summary>

@@ -1,19 +1,19 @@
 using Zindora.Core;
+using Zindora.Core.Device;
 using Zindora.Core.Tables;
 using Zindora.Economy;
 using Zindora.Shop.Ads;
 using static Zindora.Shop.Ads.AdsManager;
+using static Zindora.Tests.Shop.ShopSteps;
 
 namespace Zindora.Tests.Shop;
 
 public sealed class AdsTests
 {
-    private static int Stars => GameData.Instance.TotalStar.Value;
-
     [Fact]
     public void A_watched_ad_pays_and_cools_down_across_a_restart_and_an_abandoned_one_does_neither()
     {
-        using var game = Playtest.Start(Saves.Returning).UntilClub().Wait(1);
+        using var game = Playtest.Start(Saves.Returning).IntoClub();
         var (model, stars) = (Placed(new AdsGetFreeStarModel()), Stars);
 
         model.ViewStart();
@@ -34,7 +34,7 @@ public sealed class AdsTests
     [Fact]
     public void A_buff_neither_runs_out_nor_pays_under_an_ad()
     {
-        using var game = Playtest.Start(Saves.Returning).UntilClub().Wait(1);
+        using var game = Playtest.Start(Saves.Returning).IntoClub();
         var beats = GameData.Instance.BeatModel;
         beats.AddBoostTime(2);
         beats.AddGiftAutoTapTime(2);
@@ -51,9 +51,21 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void Time_spent_minimised_under_an_ad_is_not_given_back()
+    {
+        using var game = Playtest.Start(Saves.Returning).IntoClub();
+        Data.BeatModel.AddBoostTime(600);
+        var end = Data.BeatModel.BoostEndTime;
+
+        AdsManager.Current.ShowAds(_ => { });
+        game.Wait(1).Minimise().Skip(3600).Restore().Wait(5);
+        Assert.InRange(Data.BeatModel.BoostEndTime - end, 5, 5.5);
+    }
+
+    [Fact]
     public void An_interstitial_goes_on_once_however_often_it_is_asked_for_and_then_rests()
     {
-        using var game = Playtest.Start(Saves.Returning).UntilClub().Wait(1);
+        using var game = Playtest.Start(Saves.Returning).IntoClub();
         var (stars, continued) = (Stars, 0);
 
         Ask();
@@ -66,7 +78,7 @@ public sealed class AdsTests
         Ask();
         Assert.Equal(2, continued);
         game.Wait(10).Network.GoOffline();
-        game.Until(() => !Zindora.Core.Device.NetworkStateChecker.IsOnline, 120);
+        game.Until(() => !NetworkStateChecker.IsOnline, 120);
         Ask();
         game.Wait(1.6).SeeNo("AdScreen");
         Assert.Equal(3, continued);

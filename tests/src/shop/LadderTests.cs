@@ -1,0 +1,60 @@
+using Zindora.Core.Settings;
+using Zindora.Core.Tables;
+using static Zindora.Tests.Shop.ShopSteps;
+
+namespace Zindora.Tests.Shop;
+
+public sealed class LadderTests
+{
+    private const double CooldownSeconds = 180;
+
+    private static int DJLevel => Data.GetSkill(SkillType.Skill_DJ).Lv.Value;
+
+    [Theory]
+    [InlineData(1, 80, 10, 0, 0)]
+    [InlineData(4, 45, 0, 77, 1)]
+    public void Seven_ads_climb_the_ladder_that_fits_the_player(int chapter, int stars, int cocktailLevels, int diamonds, int items)
+    {
+        using var game = Playtest.Start(Saves.AtChapter(chapter, 5)).IntoClub().See("LadderBadge").Click("LadderButton");
+        var before = Holdings();
+        game.AbandonAd("Ladder/Watch");
+        for (var step = 1; step <= 7; step++)
+            Climb(game);
+
+        Assert.Equal([stars, 10, cocktailLevels, 0, diamonds, items], Holdings().Zip(before, (now, then) => now - then));
+        game.Click("Ladder/Watch").SeeNo("AdScreen").Wait(2).SeeNo("LadderBadge");
+        Assert.All(Enumerable.Range(0, 7), piece => game.SeeNo($"Cover{piece}"));
+
+        static int[] Holdings() =>
+            [Stars, DJLevel, Data.CocktailList[0].Lv.Value, Data.CocktailList[^1].Lv.Value, Data.Diamond.Value, -Data.GetUnpurchasedItemCount()];
+    }
+
+    [Fact]
+    public void A_panel_open_over_midnight_starts_again_from_the_first_step()
+    {
+        using var game = Playtest.Start(new PlaytestOptions { Save = Saves.Returning, Now = new DateTime(2026, 3, 2, 23, 50, 0) });
+        game.IntoClub().Click("LadderButton");
+        Climb(game);
+        Climb(game);
+        game.SeeNo("Cover0").SeeNo("Cover1").Skip(300);
+        Zindora.Core.GameController.TimeSetting();
+        BackToLadder(game.Wait(2));
+
+        var stars = Stars;
+        Climb(game);
+        Assert.Equal((1, stars + 10), (game.Stored(ConstKey.AdsOneDaySevenViewCnt), Stars));
+        game.See("Cover0").SeeNo("Cover1").See("Cover2");
+    }
+
+    private static void Climb(Playtest game)
+    {
+        BackToLadder(game.WatchAd("Ladder/Watch"));
+        game.Click("Ladder/Watch").SeeNo("AdScreen").Wait(2.2).Skip(CooldownSeconds).Wait(0.2);
+    }
+
+    private static void BackToLadder(Playtest game)
+    {
+        for (var tries = 0; tries < 10 && !game.CanClick("Ladder/Watch"); tries++)
+            game.Wait(1).Dismiss().Wait(0.2);
+    }
+}

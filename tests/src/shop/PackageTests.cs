@@ -1,0 +1,94 @@
+using Zindora.Core;
+using Zindora.Core.Tables;
+using Zindora.Economy.HappyTap;
+using Zindora.Shop.Packages;
+using Zindora.Ui;
+using static Zindora.Tests.Shop.ShopSteps;
+using Package = Zindora.Shop.Packages.FieldPackageProduct.Type;
+
+namespace Zindora.Tests.Shop;
+
+public sealed class PackageTests
+{
+    private const double Day = 86400;
+
+    [Fact]
+    public void A_box_opens_with_the_eighteenth_clubber_and_is_gone_for_good_after_a_day()
+    {
+        using var game = Playtest.Start(Saves.AtChapter(1, 17)).IntoClub().SeeNo("Package0");
+        var next = Data.CluberList.First(cluber => cluber is { Chapter: 1, IsPurchased: false, CluberType: CluberType.Normal });
+        game.OpenMenu("ClubberTab").Click($"Cluber{next.ShopData.Index}/Buy");
+        Assert.Equal(FieldPackageProduct.State.OnField, GM.Current.FieldPackageProductManager[Package.HappyTap_PopupAdsFree_Star500].state);
+
+        game.Restart().IntoClub().See("Package0Time/\"23:59\"").Restart(Day - 30).IntoClub().Click("Package0Button");
+        game.Wait(31).See(Target.Text("[00:00:00]")).See("Package0Button").Key(Key.Escape).Wait(1.1).SeeNo("Package0Button");
+        game.Restart().IntoClub().SeeNo("Package0Button");
+    }
+
+    [Fact]
+    public void The_three_packages_of_the_chapters_are_granted_shown_and_kept()
+    {
+        using var game = Playtest.Start(Saves.AtChapter(5, 13)).IntoClub();
+        var stars = Stars;
+        foreach (var box in (int[])[0, 1, 2])
+            SeeThroughShow(Take(game, box).Key(Key.Escape).See("DialogBox"));
+        Assert.Equal(stars + 500 + 100 + 500, Stars);
+        AssertKept();
+
+        game.Restart().IntoClub().SeeNo("Package0Button").SeeNo("Package1Button").SeeNo("Package2Button");
+        AssertKept();
+
+        void AssertKept()
+        {
+            Assert.True(HappyTapChecker.Current.PurchasedHappyTap);
+            Assert.Equal(14, game.Stored("iap_15day_count"));
+            Assert.Equal([4, 6, 7, 8], Data.IAPCluberList.Where(PremiumClubberTests.IsOnTheFloor).Select(cluber => cluber.ShopData.Index));
+        }
+    }
+
+    [Fact]
+    public void Quitting_at_the_first_dialog_loses_neither_clubber_of_a_pair()
+    {
+        using var game = Playtest.Start(Saves.AtChapter(3, 13)).IntoClub();
+        Take(game, 1).Restart().IntoClub();
+        Assert.Equal([4, 8], Data.IAPCluberList.Where(cluber => cluber.IsPurchased()).Select(cluber => cluber.ShopData.Index));
+    }
+
+    [Fact]
+    public void The_own_club_has_two_packages_the_second_a_day_after_the_first_would_have_ended()
+    {
+        using var game = Playtest.Start(Saves.AtChapter(4, 5)).IntoClub().SeeNo("Package3Button");
+        Travel(game, "MyClub");
+        Assert.False(game.CanClick("Package0Button"));
+        Travel(game, "Chapter4");
+        Assert.Equal((true, false), (game.CanClick("Package0Button"), game.CanClick("Package3Button")));
+        Travel(game, "MyClub");
+
+        foreach (var (box, diamonds) in ((int, int)[])[(3, 777), (4, 333)])
+        {
+            var expected = (Data.Diamond.Value + diamonds, Data.GetUnpurchasedItemCount() - 3);
+            SeeThroughShow(Take(game, box));
+            game.Restart().UntilClub().Wait(1).SeeNo("Package3Button").SeeNo("Package4Button");
+            Assert.Equal(expected, (Data.Diamond.Value, Data.GetUnpurchasedItemCount()));
+            game.Restart(2 * Day).IntoClub();
+        }
+        game.SeeNo("Package3Button").SeeNo("Package4Button");
+    }
+
+    private static Playtest Take(Playtest game, int box) => game.Click($"Package{box}Button").Click("PackageOffer/Keep").Wait(0.2);
+
+    private static void Travel(Playtest game, string place) => SeeThroughShow(game.Click("MapButton").Wait(0.6).Click($"Map/{place}").Wait(4));
+
+    /// <summary>Answers whatever comes until the player has had the club to themselves for a moment.</summary>
+    private static void SeeThroughShow(Playtest game)
+    {
+        var ui = UIController.Current;
+        for (int second = 0, quiet = 0; quiet < 2; second++)
+        {
+            Assert.True(second < 60, game.Dump());
+            var isAsked = ui.popup.IsOpen || ui.popup_dialogBase.IsOpen || game.CanClick("Close");
+            quiet = !isAsked && game.CanClick("MenuButton") ? quiet + 1 : 0;
+            (isAsked ? game.Dismiss() : game).Wait(1);
+        }
+    }
+}

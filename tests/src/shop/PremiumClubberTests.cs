@@ -1,0 +1,46 @@
+using Zindora.Scene;
+using Zindora.Shop.Premium;
+using static Zindora.Core.Tables.Table_IAPCluber;
+using static Zindora.Tests.Shop.ShopSteps;
+
+namespace Zindora.Tests.Shop;
+
+public sealed class PremiumClubberTests
+{
+    private static IAPCluberModel Diver => Data.IAPCluberList[0];
+
+    internal static bool IsOnTheFloor(IAPCluberModel cluber) => ClubStage.Current.IAPCluberTrans.Find(cluber.PrefabAddress) is { IsVisible: true };
+
+    [Fact]
+    public void A_trial_outlasts_ads_and_restarts_runs_to_its_end_and_is_then_locked_for_a_while()
+    {
+        using var game = Playtest.Start(Saves.Returning).IntoClub();
+        OpenOffer(game).AbandonAd("PremiumOffer/Trial");
+        Assert.Equal(StateType.None, Diver.State);
+
+        game.WatchAd("PremiumOffer/Trial").SeeNo("PremiumOffer").SeeNo("MenuClose");
+        var end = Diver.ExperienceEndTime;
+        game.OpenMenu("DJTab").WatchAd("DoubleTapRow/Buy");
+        Assert.InRange(Diver.ExperienceEndTime - end, 5, 5.5);
+
+        game.Restart(20).IntoClub().Wait(145);
+        Assert.True(IsOnTheFloor(Diver));
+        game.Until(() => Diver.State == StateType.ExperienceCoolTime, 60, "the trial to end");
+        Assert.False(IsOnTheFloor(Diver));
+
+        OpenOffer(game).Click("PremiumOffer/Trial").SeeNo("AdScreen").Skip(720).Wait(0.2).WatchAd("PremiumOffer/Trial");
+        Assert.True(IsOnTheFloor(Diver));
+    }
+
+    [Fact]
+    public void A_clubber_is_owned_even_if_the_game_ends_before_their_entrance()
+    {
+        using var game = Playtest.Start(Saves.Returning).IntoClub();
+        OpenOffer(game).Click("PremiumOffer/Keep").Until("AfterBuyClubber").Restart().IntoClub();
+
+        Assert.True(Diver.IsPurchased() && IsOnTheFloor(Diver));
+        OpenOffer(game).SeeNo("PremiumOffer/Keep").SeeNo("PremiumOffer/Trial").Click("PremiumOffer/OK").SeeNo("PremiumOffer");
+    }
+
+    private static Playtest OpenOffer(Playtest game) => game.OpenMenu("ClubberTab").Click("PremiumTab").Click("Premium1/Buy").Wait(0.2);
+}
