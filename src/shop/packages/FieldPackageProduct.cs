@@ -21,7 +21,9 @@ public sealed class FieldPackageProduct : Component
 
     private static readonly Vector3 LabelOffset = new(0, 1.5f, 0);
     private static readonly Vector3 NarrowScreenPlace = new(-7, 0, -1.72f);
-    private static readonly Vector3 ClearOfTheDJ = new(-0.85f, -0.3f, 0.2f);
+
+    /// <summary>From its place by the booth to the side on which the DJ does not talk.</summary>
+    private static readonly Vector3 ClearOfTheDJ = new(3.4f, -0.3f, 0.2f);
     private static readonly Vector3 Aside = new(-1000, 0, 0);
 
     private readonly Widget fieldLabel;

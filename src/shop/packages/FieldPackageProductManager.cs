@@ -22,7 +22,7 @@ public sealed class FieldPackageProductManager(IReadOnlyList<FieldPackageProduct
 {
     private const int PackageStars = 500;
 
-    private static readonly Vector3 AcrossTheBooth = new(2.15f, 0.94f, -6.05f);
+    private static readonly Vector3 BeforeThePodium = new(-0.8f, 0.3f, -3.4f);
 
     private IAPCluberModel? secondInviteIapCluberModel;
 
@@ -39,7 +39,7 @@ public sealed class FieldPackageProductManager(IReadOnlyList<FieldPackageProduct
         field.Add(new FieldPackageProductManager(
         [
             FieldPackageProduct.AddTo(field, HappyTap_PopupAdsFree_Star500),
-            FieldPackageProduct.AddTo(field, IAPCluber04_IAPCluber_08_StarPack15Days, AcrossTheBooth),
+            FieldPackageProduct.AddTo(field, IAPCluber04_IAPCluber_08_StarPack15Days, BeforeThePodium),
             FieldPackageProduct.AddTo(field, IAPCluber06_IAPCluber_07_Star500, -Stage.PodiumSides[0]),
             FieldPackageProduct.AddTo(field, Diamond777_RandomCustomItem3),
             FieldPackageProduct.AddTo(field, Diamond333_RandomCustomItem3),

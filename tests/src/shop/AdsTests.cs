@@ -54,12 +54,12 @@ public sealed class AdsTests
     public void Time_spent_minimised_under_an_ad_is_not_given_back()
     {
         using var game = Playtest.Start(Saves.Returning).IntoClub();
-        Data.BeatModel.AddBoostTime(600);
-        var end = Data.BeatModel.BoostEndTime;
+        Player.BeatModel.AddBoostTime(600);
+        var end = Player.BeatModel.BoostEndTime;
 
         AdsManager.Current.ShowAds(_ => { });
         game.Wait(1).Minimise().Skip(3600).Restore().Wait(5);
-        Assert.InRange(Data.BeatModel.BoostEndTime - end, 5, 5.5);
+        Assert.InRange(Player.BeatModel.BoostEndTime - end, 5, 5.5);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class BalloonTests
     public void Every_gift_of_the_table_pays_what_its_kind_says()
     {
         using var game = Playtest.Start(Saves.Returning).IntoClub();
-        var beats = ShopSteps.Data.BeatModel;
+        var beats = ShopSteps.Player.BeatModel;
         foreach (var gift in TableManager.Instance.tableGiftAds.GetList())
         {
             var before = Measure(gift.Type);

@@ -13,7 +13,7 @@ public sealed class BoosterTests
     public void Each_ad_adds_more_time_until_there_is_plenty(string tab, string row)
     {
         using var game = Playtest.Start(Saves.Returning).IntoClub().OpenMenu(tab);
-        var beats = Data.BeatModel;
+        var beats = Player.BeatModel;
         foreach (var minutes in (int[])[10, 30, 60, 120, 240, 480])
         {
             game.WatchAd($"{row}/Buy");

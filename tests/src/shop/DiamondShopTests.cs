@@ -13,12 +13,12 @@ public sealed class DiamondShopTests
     {
         using var game = Playtest.Start(Saves.Returning).IntoClub();
         var shop = UIController.Current.popup.Add("Shop", new MyClub_DiamondShopPopup());
-        var diamonds = Data.Diamond.Value;
+        var diamonds = Player.Diamond.Value;
         shop.Show();
         foreach (var pack in (int[])[0, 2, 2])
             game.Click($"DiamondPack{pack}/Buy").Confirm().Confirm();
         game.Click("DiamondPack0/Buy").SeeNo("DialogBox").Key(Key.Escape);
-        Assert.Equal(diamonds + 250, Data.Diamond.Value);
+        Assert.Equal(diamonds + 250, Player.Diamond.Value);
 
         game.Skip(12 * 3600).Wait(2).IntoClub();
         shop.Show();
@@ -34,9 +34,9 @@ public sealed class DiamondShopTests
         using var game = Playtest.Start(Saves.Returning).IntoClub();
         var ui = UIController.Current;
         ui.FieldLayer.Add("Ad", new MyClub_DiamondAds(ui.Owner.Add(new AdsModel(AdsModel.AdsViewType.GetFreeDiamond))));
-        var diamonds = Data.Diamond.Value;
+        var diamonds = Player.Diamond.Value;
 
         game.Step().WatchAd("Ad/Watch").Confirm().See("Ad/\"14:59\"").Click("Ad/Watch").SeeNo("AdScreen");
-        Assert.Equal(diamonds + 5, Data.Diamond.Value);
+        Assert.Equal(diamonds + 5, Player.Diamond.Value);
     }
 }

@@ -8,7 +8,7 @@ public sealed class LadderTests
 {
     private const double CooldownSeconds = 180;
 
-    private static int DJLevel => Data.GetSkill(SkillType.Skill_DJ).Lv.Value;
+    private static int DJLevel => Player.GetSkill(SkillType.Skill_DJ).Lv.Value;
 
     [Theory]
     [InlineData(1, 80, 10, 0, 0)]
@@ -26,7 +26,7 @@ public sealed class LadderTests
         Assert.All(Enumerable.Range(0, 7), piece => game.SeeNo($"Cover{piece}"));
 
         static int[] Holdings() =>
-            [Stars, DJLevel, Data.CocktailList[0].Lv.Value, Data.CocktailList[^1].Lv.Value, Data.Diamond.Value, -Data.GetUnpurchasedItemCount()];
+            [Stars, DJLevel, Player.CocktailList[0].Lv.Value, Player.CocktailList[^1].Lv.Value, Player.Diamond.Value, -Player.GetUnpurchasedItemCount()];
     }
 
     [Fact]

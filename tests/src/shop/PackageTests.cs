@@ -16,7 +16,7 @@ public sealed class PackageTests
     public void A_box_opens_with_the_eighteenth_clubber_and_is_gone_for_good_after_a_day()
     {
         using var game = Playtest.Start(Saves.AtChapter(1, 17)).IntoClub().SeeNo("Package0");
-        var next = Data.CluberList.First(cluber => cluber is { Chapter: 1, IsPurchased: false, CluberType: CluberType.Normal });
+        var next = Player.CluberList.First(cluber => cluber is { Chapter: 1, IsPurchased: false, CluberType: not CluberType.Celeb });
         game.OpenMenu("ClubberTab").Click($"Cluber{next.ShopData.Index}/Buy");
         Assert.Equal(FieldPackageProduct.State.OnField, GM.Current.FieldPackageProductManager[Package.HappyTap_PopupAdsFree_Star500].state);
 
@@ -42,7 +42,7 @@ public sealed class PackageTests
         {
             Assert.True(HappyTapChecker.Current.PurchasedHappyTap);
             Assert.Equal(14, game.Stored("iap_15day_count"));
-            Assert.Equal([4, 6, 7, 8], Data.IAPCluberList.Where(PremiumClubberTests.IsOnTheFloor).Select(cluber => cluber.ShopData.Index));
+            Assert.Equal([4, 6, 7, 8], Player.IAPCluberList.Where(PremiumClubberTests.IsOnTheFloor).Select(cluber => cluber.ShopData.Index));
         }
     }
 
@@ -51,7 +51,7 @@ public sealed class PackageTests
     {
         using var game = Playtest.Start(Saves.AtChapter(3, 13)).IntoClub();
         Take(game, 1).Restart().IntoClub();
-        Assert.Equal([4, 8], Data.IAPCluberList.Where(cluber => cluber.IsPurchased()).Select(cluber => cluber.ShopData.Index));
+        Assert.Equal([4, 8], Player.IAPCluberList.Where(cluber => cluber.IsPurchased()).Select(cluber => cluber.ShopData.Index));
     }
 
     [Fact]
@@ -66,10 +66,10 @@ public sealed class PackageTests
 
         foreach (var (box, diamonds) in ((int, int)[])[(3, 777), (4, 333)])
         {
-            var expected = (Data.Diamond.Value + diamonds, Data.GetUnpurchasedItemCount() - 3);
+            var expected = (Player.Diamond.Value + diamonds, Player.GetUnpurchasedItemCount() - 3);
             SeeThroughShow(Take(game, box));
             game.Restart().UntilClub().Wait(1).SeeNo("Package3Button").SeeNo("Package4Button");
-            Assert.Equal(expected, (Data.Diamond.Value, Data.GetUnpurchasedItemCount()));
+            Assert.Equal(expected, (Player.Diamond.Value, Player.GetUnpurchasedItemCount()));
             game.Restart(2 * Day).IntoClub();
         }
         game.SeeNo("Package3Button").SeeNo("Package4Button");

@@ -7,7 +7,7 @@ namespace Zindora.Tests.Shop;
 
 public sealed class PremiumClubberTests
 {
-    private static IAPCluberModel Diver => Data.IAPCluberList[0];
+    private static IAPCluberModel Diver => Player.IAPCluberList[0];
 
     internal static bool IsOnTheFloor(IAPCluberModel cluber) => ClubStage.Current.IAPCluberTrans.Find(cluber.PrefabAddress) is { IsVisible: true };
 

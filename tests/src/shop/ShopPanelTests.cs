@@ -13,7 +13,7 @@ public sealed class ShopPanelTests
     public void Every_plain_row_grants_its_goods_on_confirmation_and_nothing_on_cancel()
     {
         using var game = Playtest.Start(Saves.Returning.With(SaveKey.Star, 3430)).IntoClub().OpenMenu("ShopTab");
-        var beats = Data.BeatModel;
+        var beats = Player.BeatModel;
         game.Click("Shop1/Buy").Click("DialogBox/Cancel").Click("Shop4/Buy").Key(Key.Escape);
         Assert.Equal((false, 3430), (beats.IsBoosting.CurrentValue, Stars));
 
@@ -44,9 +44,9 @@ public sealed class ShopPanelTests
     public void The_ad_rows_pay_once_and_count_down_also_through_ads_seen_while_they_are_hidden()
     {
         using var game = Playtest.Start(Saves.Returning).IntoClub().OpenMenu("ShopTab");
-        var (beats, stars) = (Data.BeatModel.Amount.Value, Stars);
+        var (beats, stars) = (Player.BeatModel.Amount.Value, Stars);
         game.AbandonAd("Shop0/Buy").WatchAd("Shop0/Buy").Click("Shop0/Buy").SeeNo("AdScreen");
-        Assert.Equal(Data.BeatModel.GetRewardBeat(1200), Data.BeatModel.Amount.Value - beats);
+        Assert.Equal(Player.BeatModel.GetRewardBeat(1200), Player.BeatModel.Amount.Value - beats);
 
         game.Click("StarShopTab").WatchAd("Shop8/Buy").Click("BeatShopTab").Wait(0.1);
         Assert.Equal(stars + 15, Stars);
