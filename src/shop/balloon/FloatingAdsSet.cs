@@ -34,7 +34,7 @@ public sealed class FloatingAdsSet : SceneSingleton<FloatingAdsSet>, IClipListen
 
     private FloatingAdsSet(SceneObject host, Widget sky)
     {
-        FloatTarget = sky.AddHidden("Balloon", new Widget()).Size(BalloonSide);
+        FloatTarget = sky.AddHidden("GiftBalloon", new Widget()).Size(BalloonSide);
         var swing = FloatTarget.Box("Swing");
         var hanging = swing.Box("Hanging");
         hanging.Image(Shapes.Glow).Size(BalloonSide * 2).Tint(Theme.Text);

@@ -11,15 +11,15 @@ public sealed class BalloonTests
     [Fact]
     public void A_balloon_stays_when_refused_leaves_by_itself_and_the_next_one_is_unwrapped_by_an_ad()
     {
-        using var game = Playtest.Start(Saves.Returning).IntoClub().Wait(98).SeeNo("Balloon").Until("Balloon", 202).Wait(3);
-        game.Click("BalloonButton").Click("DialogBox/No").Wait(25).See("Balloon");
+        using var game = Playtest.Start(Saves.Returning).IntoClub().Wait(98).SeeNo("GiftBalloon").Until("GiftBalloon", 202).Wait(3);
+        game.Click("BalloonButton").Click("DialogBox/No").Wait(25).See("GiftBalloon");
 
         EventType_MC.EditMode_Start.Send();
-        game.Step().SeeNo("Balloon");
+        game.Step().SeeNo("GiftBalloon");
         EventType_MC.EditMode_End.Send();
-        game.Step().See("Balloon").UntilGone("Balloon", 10).Wait(199).SeeNo("Balloon").Until("Balloon", 302).Wait(3);
+        game.Step().See("GiftBalloon").UntilGone("GiftBalloon", 10).Wait(199).SeeNo("GiftBalloon").Until("GiftBalloon", 302).Wait(3);
 
-        game.Click("BalloonButton").WatchAd("DialogBox/Yes").See("DialogBox/\"Reward\"").Confirm().SeeNo("Balloon");
+        game.Click("BalloonButton").WatchAd("DialogBox/Yes").See("DialogBox/\"Reward\"").Confirm().SeeNo("GiftBalloon");
         Assert.Equal(1, GM.Current.MissionManager[AchieveType.AdsViewCnt].value);
     }
 

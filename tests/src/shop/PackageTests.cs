@@ -1,5 +1,4 @@
 using Zindora.Core;
-using Zindora.Core.Tables;
 using Zindora.Economy.HappyTap;
 using Zindora.Shop.Packages;
 using Zindora.Ui;
@@ -16,8 +15,7 @@ public sealed class PackageTests
     public void A_box_opens_with_the_eighteenth_clubber_and_is_gone_for_good_after_a_day()
     {
         using var game = Playtest.Start(Saves.AtChapter(1, 17)).IntoClub().SeeNo("Package0");
-        var next = Player.CluberList.First(cluber => cluber is { Chapter: 1, IsPurchased: false, CluberType: not CluberType.Celeb });
-        game.OpenMenu("ClubberTab").Click($"Cluber{next.ShopData.Index}/Buy");
+        Assert.True(Player.CluberList.First(cluber => cluber is { IsForSale: true, IsCeleb: false }).Purchase());
         Assert.Equal(FieldPackageProduct.State.OnField, GM.Current.FieldPackageProductManager[Package.HappyTap_PopupAdsFree_Star500].state);
 
         game.Restart().IntoClub().See("Package0Time/\"23:59\"").Restart(Day - 30).IntoClub().Click("Package0Button");
