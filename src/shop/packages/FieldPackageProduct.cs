@@ -80,9 +80,7 @@ public sealed class FieldPackageProduct : Component
     public static FieldPackageProduct AddTo(SceneObject field, Type type, Vector3? place = null)
     {
         var box = field.AddChild($"Package{(int)type}").Hide().At(place ?? PlaceBy(booth: 0, type));
-        var hovers = box.LocalPosition.Y > 0;
-        var model = box.AddModel("package_stand", ("gift", PackageOffer.Of(type).Model), ("hovers", hovers ? 1 : 0))
-            .At(place is null ? ClearOfTheDJ : Vector3.Zero);
+        var model = box.AddModel("package_stand", ("gift", PackageOffer.Of(type).Model)).At(place is null ? ClearOfTheDJ : Vector3.Zero);
         return box.Add(new FieldPackageProduct(type, box, model));
     }
 

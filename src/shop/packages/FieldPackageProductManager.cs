@@ -22,7 +22,7 @@ public sealed class FieldPackageProductManager(IReadOnlyList<FieldPackageProduct
 {
     private const int PackageStars = 500;
 
-    private static readonly Vector3 BeforeThePodium = new(-0.8f, 0.3f, -3.4f);
+    private static readonly Vector3 BeforeThePodium = new(-1, 0.6f, -3.4f);
 
     private IAPCluberModel? secondInviteIapCluberModel;
 
@@ -40,7 +40,7 @@ public sealed class FieldPackageProductManager(IReadOnlyList<FieldPackageProduct
         [
             FieldPackageProduct.AddTo(field, HappyTap_PopupAdsFree_Star500),
             FieldPackageProduct.AddTo(field, IAPCluber04_IAPCluber_08_StarPack15Days, BeforeThePodium),
-            FieldPackageProduct.AddTo(field, IAPCluber06_IAPCluber_07_Star500, -Stage.PodiumSides[0]),
+            FieldPackageProduct.AddTo(field, IAPCluber06_IAPCluber_07_Star500, BeforeThePodium with { X = -BeforeThePodium.X }),
             FieldPackageProduct.AddTo(field, Diamond777_RandomCustomItem3),
             FieldPackageProduct.AddTo(field, Diamond333_RandomCustomItem3),
         ]));

@@ -33,7 +33,8 @@ public sealed record PackageOffer(string Id, string Model, int NameText, Func<st
 
     public static string CountDiamonds(int diamonds) => $"{ShopText.Of(DiamondsText)} x {diamonds}";
 
-    private static Func<string> Sum(params int[] texts) => () => string.Join(" + ", texts.Select(text => ShopText.Of(text)));
+    private static Func<string> Sum(int first, int second, int third) =>
+        () => $"{ShopText.Of(first)} + {ShopText.Of(second)}\n+ {ShopText.Of(third)}";
 
     private static PackageOffer ForOwnClub(string id, string model, int name, int diamonds) =>
         new(id, model, name, () => $"{CountDiamonds(diamonds)} + {ShopText.Of(SurpriseItemText)} x {SurpriseItems}", () => "", Sale: 70)
