@@ -22,7 +22,8 @@ public sealed partial class UIController
     public void OnHappyTapPop(string productName, string price, Action<Popup_HappyTap.HappTapResult> result) =>
         popup_happyTap.With(offer => offer.OnHappyTapPopup(productName, price, result)).Show();
 
-    public void OnPopup_IAPCluber(IAPCluberModel imodel, Action? callback) => popup_IAPCluber.With(offer => offer.SetData(imodel, callback)).Show();
+    public void OnPopup_IAPCluber(IAPCluberModel imodel, Action? callback) =>
+        popup_IAPCluber.With(offer => offer.SetData(imodel, callback)).Show();
 
     public void OnPopup_PackageProduct(FieldPackageProduct product, Action<Popup_PackageProduct.Result> callback) =>
         popup_packageProduct.With(offer => offer.SetData(product, callback)).Show();

@@ -24,6 +24,7 @@ internal static class BalloonFlight
             .On(PresentOut, "Out");
 
         Clip Flight(Vector2 from, Vector2 to, float seconds, Ease ease) =>
-            new Clip(seconds, (_, time, _) => balloon.Position = Vector2.Lerp(from, to, ease.At(Math.Min(time / seconds, 1)))).EndingIn(MoveEnd);
+            new Clip(seconds, (_, time, _) => balloon.Position = Vector2.Lerp(from, to, ease.At(Math.Min(time / seconds, 1))))
+                .EndingIn(MoveEnd);
     }
 }

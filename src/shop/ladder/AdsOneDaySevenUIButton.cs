@@ -10,7 +10,7 @@ public sealed class AdsOneDaySevenUIButton(AdsOneDaySeven ladder, AdsModel adsMo
 {
     private const double CheckSeconds = 1;
 
-    /// <summary>Adds the ladder and its button. The ad's model goes on <paramref name="alwaysShown"/>, to keep time while both are hidden.</summary>
+    /// <summary>Adds the ladder and its button. The ad keeps time on an object of its own, since both are often hidden.</summary>
     public static void Compose(UIController ui, SceneObject alwaysShown)
     {
         var adsModel = alwaysShown.Add(new AdsModel(AdsModel.AdsViewType.OneDaySeven));

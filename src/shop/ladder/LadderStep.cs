@@ -21,7 +21,8 @@ internal sealed record LadderStep(Picture Picture, string Caption, Action<Action
 
     private static LadderStep Stars(int stars) => new(Prize.StarsPicture, $"+{stars}", seen => Prize.PayStars(stars).Announce(seen));
 
-    private static LadderStep Diamonds(int diamonds) => new(Icons.Diamond, $"+{diamonds}", seen => Prize.PayDiamonds(diamonds).Announce(seen));
+    private static LadderStep Diamonds(int diamonds) =>
+        new(Icons.Diamond, $"+{diamonds}", seen => Prize.PayDiamonds(diamonds).Announce(seen));
 
     private static LadderStep Beats()
     {

@@ -53,7 +53,8 @@ public sealed class Popup_PackageProduct() : Popup(default)
         OnClose(Hide);
         timeText = Body.Pill("TimeLeft", Art.Icons.Clock).Label;
         iconImage = Body.Showpiece(null, 230, hasRays: true);
-        var sticker = iconImage.Parent!.Add("Sale", new Slab { Tone = Tone.Red, Radius = 64 }).Size(128).Right(10).Top(10).Floating().Turned(-10);
+        var sticker = iconImage.Parent!.Add("Sale", new Slab { Tone = Tone.Red, Radius = 64 })
+            .Size(128).Right(10).Top(10).Floating().Turned(-10);
         saleText = sticker.Label("", Tone.Red.Lettering).FontSize(46).CentreY(26);
         sticker.Label(SaleUnitText, Tone.Red.Lettering with { Size = 20, LineHeight = 1 }).Size(104, 48).CentreY(-18);
         productNameText = Body.Label("", Theme.Heading).Named("Contents").FontSize(24).Tint(Theme.Gold).FillWidth();

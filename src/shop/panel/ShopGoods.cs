@@ -65,8 +65,8 @@ internal sealed record ShopGoods(Func<object[]> Figures, Action<UIShopPresenter>
         row.TellDone(ShopText.Of(ShopText.Done));
     }, eventName);
 
-    private static ShopGoods QuickBoost() =>
-        new(() => [QuickBoostMinutes], row => row.BeatBoost(QuickBoostMinutes * (GameController.ServiceVersion ? Global.Min : 1)), "beats_doubles");
+    private static ShopGoods QuickBoost() => new(() => [QuickBoostMinutes],
+        row => row.BeatBoost(QuickBoostMinutes * (GameController.ServiceVersion ? Global.Min : 1)), "beats_doubles");
 
     private static ShopGoods TimeMachine(int hours, string eventName) => new(() => [BeatsOf(hours * Global.Hour), hours], row =>
     {

@@ -8,7 +8,8 @@ public sealed class StarPassPayer : Component
 {
     private const double CheckSeconds = 1;
 
-    private static bool IsGoodMoment => UIController.Current is { IsInterfaceOn: true, popup.IsOpen: false, popup_dialogBase.IsOpen: false } ui
+    private static bool IsGoodMoment =>
+        UIController.Current is { IsInterfaceOn: true, popup.IsOpen: false, popup_dialogBase.IsOpen: false } ui
         && ui.IsOn_InGameMenu() && GM.Current.IsTutorialFinished;
 
     protected override void OnStart() => ScheduleRepeating(CheckSeconds, CheckSeconds, Check);

@@ -26,7 +26,10 @@ public sealed class LadderTests
         Assert.All(Enumerable.Range(0, 7), piece => game.SeeNo($"Cover{piece}"));
 
         static int[] Holdings() =>
-            [Stars, DJLevel, Player.CocktailList[0].Lv.Value, Player.CocktailList[^1].Lv.Value, Player.Diamond.Value, -Player.GetUnpurchasedItemCount()];
+        [
+            Stars, DJLevel, Player.CocktailList[0].Lv.Value, Player.CocktailList[^1].Lv.Value,
+            Player.Diamond.Value, -Player.GetUnpurchasedItemCount(),
+        ];
     }
 
     [Fact]
@@ -37,7 +40,6 @@ public sealed class LadderTests
         Climb(game);
         Climb(game);
         game.SeeNo("Cover0").SeeNo("Cover1").Skip(300);
-        Zindora.Core.GameController.TimeSetting();
         BackToLadder(game.Wait(2));
 
         var stars = Stars;

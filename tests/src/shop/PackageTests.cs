@@ -75,7 +75,8 @@ public sealed class PackageTests
 
     private static Playtest Take(Playtest game, int box) => game.Click($"Package{box}Button").Click("PackageOffer/Keep").Wait(0.2);
 
-    private static void Travel(Playtest game, string place) => SeeThroughShow(game.Click("MapButton").Wait(0.6).Click($"Map/{place}").Wait(4));
+    private static void Travel(Playtest game, string place) =>
+        SeeThroughShow(game.Click("MapButton").Wait(0.6).Click($"Map/{place}").Wait(4));
 
     /// <summary>Answers whatever comes until the player has had the club to themselves for a moment.</summary>
     private static void SeeThroughShow(Playtest game)

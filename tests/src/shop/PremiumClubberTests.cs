@@ -9,7 +9,8 @@ public sealed class PremiumClubberTests
 {
     private static IAPCluberModel Diver => Player.IAPCluberList[0];
 
-    internal static bool IsOnTheFloor(IAPCluberModel cluber) => ClubStage.Current.IAPCluberTrans.Find(cluber.PrefabAddress) is { IsVisible: true };
+    internal static bool IsOnTheFloor(IAPCluberModel cluber) =>
+        ClubStage.Current.IAPCluberTrans.Find(cluber.PrefabAddress) is { IsVisible: true };
 
     [Fact]
     public void A_trial_outlasts_ads_and_restarts_runs_to_its_end_and_is_then_locked_for_a_while()

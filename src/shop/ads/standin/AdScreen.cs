@@ -20,7 +20,8 @@ public sealed class AdScreen : Widget
     private Action<bool>? ended;
     private int? lastAdvert;
 
-    public static AdScreen AddTo(SceneObject parent) => parent.Canvas("AdCanvas", CanvasOrder.Ads).AddHidden(nameof(AdScreen), new AdScreen());
+    public static AdScreen AddTo(SceneObject parent) =>
+        parent.Canvas("AdCanvas", CanvasOrder.Ads).AddHidden(nameof(AdScreen), new AdScreen());
 
     /// <summary>Only a rewarded ad can be closed early; <paramref name="onEnd"/> is told whether the ad ran its length.</summary>
     public void Play(int seconds, bool isRewarded, Action<bool> onEnd)
