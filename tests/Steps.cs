@@ -41,7 +41,7 @@ internal static class Steps
 
     /// <summary>Presses the usual button of whatever lies on top, or else the back key.</summary>
     public static Playtest Dismiss(this Playtest game) =>
-        Array.Find(["OK", "Close"], name => game.CanClick(name)) is { } button ? game.Click(button) : game.Key(Key.Escape);
+        Array.Find(["RandomItem/Box", "OK", "Close"], name => game.CanClick(name)) is { } button ? game.Click(button) : game.Key(Key.Escape);
 
     /// <summary>Opens the map and picks a stop, such as "Chapter1" or "MyClub".</summary>
     public static Playtest TravelTo(this Playtest game, string stop) => game.Click("MapButton").Wait(0.6).Click($"Map/{stop}").Wait(1);

@@ -1,3 +1,4 @@
+using Zindora.Core;
 using Zindora.Core.Settings;
 using Zindora.Core.Tables;
 using static Zindora.Tests.Shop.ShopSteps;
@@ -32,15 +33,26 @@ public sealed class LadderTests
         ];
     }
 
-    [Fact]
-    public void A_panel_open_over_midnight_starts_again_from_the_first_step()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_midnight_the_ladder_starts_again_from_the_first_step(bool resetWhileOpen)
     {
         using var game = Playtest.Start(new PlaytestOptions { Save = Saves.Returning, Now = new DateTime(2026, 3, 2, 23, 50, 0) });
         game.IntoClub().Click("LadderButton");
         Climb(game);
         Climb(game);
         game.SeeNo("Cover0").SeeNo("Cover1").Skip(300);
-        BackToLadder(game.Wait(2));
+        if (resetWhileOpen)
+        {
+            GameController.TimeSetting();
+        }
+        else
+        {
+            // The new day waits for the panel to close.
+            Climb(game);
+            game.Click("Ladder/Close").BackToTheFloor().Click("LadderButton");
+        }
 
         var stars = Stars;
         Climb(game);

@@ -1,7 +1,6 @@
 using Zindora.Core;
 using Zindora.Economy.HappyTap;
 using Zindora.Shop.Packages;
-using Zindora.Ui;
 using static Zindora.Tests.Shop.ShopSteps;
 using Package = Zindora.Shop.Packages.FieldPackageProduct.Type;
 
@@ -29,7 +28,7 @@ public sealed class PackageTests
         using var game = Playtest.Start(Saves.AtChapter(5, 13)).IntoClub();
         var stars = Stars;
         foreach (var box in (int[])[0, 1, 2])
-            SeeThroughShow(Take(game, box).Key(Key.Escape).See("DialogBox"));
+            Take(game, box).Key(Key.Escape).See("DialogBox").BackToTheFloor();
         Assert.Equal(stars + 500 + 100 + 500, Stars);
         AssertKept();
 
@@ -56,16 +55,16 @@ public sealed class PackageTests
     public void The_own_club_has_two_packages_the_second_a_day_after_the_first_would_have_ended()
     {
         using var game = Playtest.Start(Saves.AtChapter(4, 5)).IntoClub().SeeNo("Package3Button");
-        Travel(game, "MyClub");
+        game.TravelTo("MyClub").BackToTheFloor();
         Assert.False(game.CanClick("Package0Button"));
-        Travel(game, "Chapter4");
+        game.TravelTo("Chapter4").BackToTheFloor();
         Assert.Equal((true, false), (game.CanClick("Package0Button"), game.CanClick("Package3Button")));
-        Travel(game, "MyClub");
+        game.TravelTo("MyClub").BackToTheFloor();
 
         foreach (var (box, diamonds) in ((int, int)[])[(3, 777), (4, 333)])
         {
             var expected = (Player.Diamond.Value + diamonds, Player.GetUnpurchasedItemCount() - 3);
-            SeeThroughShow(Take(game, box));
+            Take(game, box).BackToTheFloor();
             game.Restart().UntilClub().Wait(1).SeeNo("Package3Button").SeeNo("Package4Button");
             Assert.Equal(expected, (Player.Diamond.Value, Player.GetUnpurchasedItemCount()));
             game.Restart(2 * Day).IntoClub();
@@ -74,20 +73,4 @@ public sealed class PackageTests
     }
 
     private static Playtest Take(Playtest game, int box) => game.Click($"Package{box}Button").Click("PackageOffer/Keep").Wait(0.2);
-
-    private static void Travel(Playtest game, string place) =>
-        SeeThroughShow(game.Click("MapButton").Wait(0.6).Click($"Map/{place}").Wait(4));
-
-    /// <summary>Answers whatever comes until the player has had the club to themselves for a moment.</summary>
-    private static void SeeThroughShow(Playtest game)
-    {
-        var ui = UIController.Current;
-        for (int second = 0, quiet = 0; quiet < 2; second++)
-        {
-            Assert.True(second < 60, game.Dump());
-            var isAsked = ui.popup.IsOpen || ui.popup_dialogBase.IsOpen || game.CanClick("Close");
-            quiet = !isAsked && game.CanClick("MenuButton") ? quiet + 1 : 0;
-            (isAsked ? game.Dismiss() : game).Wait(1);
-        }
-    }
 }
