@@ -19,7 +19,7 @@ public sealed class UIBlock(Widget UIBlocker, Widget Indicator) : SceneSingleton
         var canvas = root.Canvas(nameof(UIBlock), CanvasOrder.Block);
         var blocker = canvas.Box("UIBlocker").Blocking().OnBack(static () => { }).Hidden();
         var indicator = canvas.Plate(Theme.Dimmer.WithAlpha(0.5f)).Named("Indicator").Hidden();
-        indicator.Spinner();
+        indicator.Panel("Panel").Size(196, 148).With(panel => panel.IgnoresPointer = true).Spinner();
         return canvas.Owner.Add(new UIBlock(blocker, indicator));
     }
 
