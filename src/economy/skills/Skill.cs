@@ -127,5 +127,6 @@ public abstract class Skill : Component
     private void SetData() => Lv.Value = Saved.GetInt(SaveKey.SkillLv(Type), baseLv, baseLv, HighestLevel);
 
     private void Offer(string name, string description, string nextDescription) => UIController.Current.OnSkillLvUpDialogBox(
-        ShopData, isLvUp: Lv.Value > 0, GetUpgradeCost(), name, description, nextDescription, UIController.When(DialogBoxResult.OK, ConfirmUpgrade));
+        ShopData, isLvUp: Lv.Value > 0, GetUpgradeCost(), name, description, nextDescription,
+        UIController.When(DialogBoxResult.OK, ConfirmUpgrade));
 }

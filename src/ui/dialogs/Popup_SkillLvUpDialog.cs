@@ -50,7 +50,8 @@ public sealed class Popup_SkillLvUpDialog : Dialog
 
     private Label Level(int heading, Color color, Color? highlight)
     {
-        var row = lvUpGroup.Card("Level").FillWidth().FitHeight().With(card => card.Highlight = highlight).Row(12).FillWidth().Pad(18, 16, 18, 20);
+        var row = lvUpGroup.Card("Level").FillWidth().FitHeight().With(card => card.Highlight = highlight)
+            .Row(12).FillWidth().Pad(18, 16, 18, 20);
         row.Label(heading, Theme.Heading).FontSize(22).Tint(highlight ?? color).Width(72).OneLine();
         return row.Label("", Theme.Body).FontSize(22).Tint(color).FillWidth().AlignLeft();
     }

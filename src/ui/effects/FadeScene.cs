@@ -23,7 +23,8 @@ public sealed class FadeScene : Widget
     {
         this.Blocking().OnBack(static () => { });
         const float Pitch = View.Height / BarCount;
-        trans = [.. Enumerable.Range(0, BarCount).Select(i => this.Plate(i % 2 == 0 ? Theme.Ground : Theme.Panel).Height(Pitch + 1).Top(i * Pitch))];
+        trans = [.. Enumerable.Range(0, BarCount)
+            .Select(i => this.Plate(i % 2 == 0 ? Theme.Ground : Theme.Panel).Height(Pitch + 1).Top(i * Pitch))];
     }
 
     private IEnumerator<Wait> Wipe(Action whileCovered)

@@ -17,7 +17,8 @@ public sealed class MapHint : Widget
         var (open, closed) = (this.Box("OpenPos"), this.Box("ClosePos").CentreX(-440));
         var note = this.Box("Note").With(new Test_UITween(open, closed, SlideSeconds));
         var lines = note.Panel("Bubble").Height(96).Top().With(bubble => bubble.Radius = Theme.CardRadius).Column().FillWidth(18);
-        Label[] labels = [lines.Label("", Theme.Heading).Tint(Theme.Gold).FillWidth().AlignLeft(), lines.Label("", Theme.Small).FillWidth().AlignLeft()];
+        var heading = lines.Label("", Theme.Heading).Tint(Theme.Gold).FillWidth().AlignLeft();
+        Label[] labels = [heading, lines.Label("", Theme.Small).FillWidth().AlignLeft()];
         note.With(new UI_MultiTextSpliter(labels, HintText));
         var arrow = note.Icon(Icons.ArrowDown, 72).Left(14).Bottom(8);
         arrow.With(new TweenAlphaUpDown(arrow, TweenAlphaUpDown.StartAlphaValue.One));

@@ -22,7 +22,8 @@ public sealed partial class UIController
 
     /// <summary>Announces a chapter's ad celebrity, if they were earned while it was out of view.</summary>
     public static void CheckAdCelebUnlock(int chapter) =>
-        GameData.Instance.CluberList.Find(cluber => cluber.Chapter == chapter && cluber is { IsAdCeleb: true, IsPurchased: false })?.CheckUnlock();
+        GameData.Instance.CluberList
+            .Find(cluber => cluber.Chapter == chapter && cluber is { IsAdCeleb: true, IsPurchased: false })?.CheckUnlock();
 
     /// <summary>Points at the map, once in a game.</summary>
     public void OnChapterMoveTutorial()

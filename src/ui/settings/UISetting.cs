@@ -74,19 +74,23 @@ public sealed class UISetting(
     private void BuildOptions()
     {
         var options = Body.Group();
-        Adjust(options.Option(Icons.Sound, SoundText), "SoundButton").OnClick(() => soundSettingPopup.SetData(setting)).OnClick(soundSettingPopup.Show);
+        Adjust(options.Option(Icons.Sound, SoundText), "SoundButton")
+            .OnClick(() => soundSettingPopup.SetData(setting)).OnClick(soundSettingPopup.Show);
         djTalkToggle = options.Option(Icons.Talk, DJTalkText).Switch("DJTalkToggle").OnChange(isOn => setting.isOnDJTalk = isOn);
         alertToggle = options.Option(Icons.Bell, AlertText).Switch("AlertToggle").OnChange(isOn => setting.isOnGameAlert = isOn);
         if (languages.OffersAChoice)
-            Adjust(options.Option(Icons.Globe, LanguageText), "LanguageButton").OnClick(() => languages.SetData(setting)).OnClick(languages.Show);
+            Adjust(options.Option(Icons.Globe, LanguageText), "LanguageButton")
+                .OnClick(() => languages.SetData(setting)).OnClick(languages.Show);
     }
 
     private void BuildAccount()
     {
         Body.Label(AccountText, Theme.Quiet).FillWidth(8).AlignLeft();
         var saves = Body.Row(16).FillWidth();
-        saves.Choice("CloudSave", SaveText, Icons.CloudSave, Tone.Green).OfflineCover().OnClick(() => Account.IfUsable(CloudSaves.OnClick_SaveButton));
-        saves.Choice("CloudLoad", LoadText, Icons.CloudLoad, Tone.Cyan).OfflineCover().OnClick(() => Account.IfUsable(cloud.OnClick_LoadButton));
+        saves.Choice("CloudSave", SaveText, Icons.CloudSave, Tone.Green).OfflineCover()
+            .OnClick(() => Account.IfUsable(CloudSaves.OnClick_SaveButton));
+        saves.Choice("CloudLoad", LoadText, Icons.CloudLoad, Tone.Cyan).OfflineCover()
+            .OnClick(() => Account.IfUsable(cloud.OnClick_LoadButton));
         var others = Body.Row(16).FillWidth();
         others.Choice("TransferButton", TransferText, Icons.Key).OfflineCover().OnClick(() => Account.IfUsable(transfer.Show));
         others.Choice("BugReport", BugText, Icons.Mail).OnClick(OnClick_BugReportButton);
