@@ -1,4 +1,3 @@
-using Zindora.Art;
 using Zindora.Art.Figures;
 using Zindora.Economy;
 using Zindora.Ui.Kit;
@@ -7,10 +6,8 @@ using Zindora.Ui.Menu;
 namespace Zindora.Ui.Rows;
 
 /// <summary>Keeps the clubber list on the chapter in view. Hiding unbinds its rows, so they are dealt anew each time it is shown.</summary>
-public sealed class CluberList(RecyclingList list, Widget ownClubHint) : Component
+public sealed class CluberList(RecyclingList list) : Component
 {
-    private const int OwnClubText = 4401;
-
     private int chapterShown;
 
     public static RecyclingList AddTo(Widget panel)
@@ -20,11 +17,7 @@ public sealed class CluberList(RecyclingList list, Widget ownClubHint) : Compone
             static (row, index) => row.Owner.Require<UIBuyCluberPresenter>().Refresh(GameData.Instance.SortedCluberList[index]));
         var list = panel.List("CluberList", UIBuyPanel.RowHeight, rows, UIController.RowSpacing);
         list.Content.Pad(0, 0, 0, Theme.Spacing);
-
-        var hint = panel.Column(Theme.Spacing).Named("OwnClubHint").FillWidth(Theme.Margin * 2);
-        hint.Icon(Icons.Map, 112);
-        hint.Label(OwnClubText).FillWidth();
-        return list.With(new CluberList(list, hint)).With(new InitOnStart(list));
+        return list.With(new CluberList(list)).With(new InitOnStart(list));
     }
 
     protected override void OnCreate() => GameData.Instance.FieldChapter.WhileAlive(this, static chapter =>
@@ -34,7 +27,6 @@ public sealed class CluberList(RecyclingList list, Widget ownClubHint) : Compone
     {
         var data = GameData.Instance;
         data.__NEW__Sort_CluberList();
-        ownClubHint.IsShown = Generator.IsMyClub();
         list.TotalCount = data.SortedCluberList.Count;
         if (chapterShown == data.FieldChapter.Value)
             list.RefreshCells();
