@@ -22,7 +22,7 @@ void main()
     float tick = fract(floor(time.x * 15.0) * 0.137);
     at.x += (noise(vec2(floor(at.y * 240.0), tick)) - 0.5) * 0.002;
 
-    float light = pow(grey(at) * 0.85 + grey(at - vec2(0.012, 0.0)) * 0.15, 0.7) * 1.2;
+    float light = smoothstep(-0.12, 0.85, grey(at) * 0.88 + grey(at - vec2(0.012, 0.0)) * 0.12) * 1.15;
     light *= 0.86 + 0.14 * sin(at.y * 1100.0);
     light += (noise(floor(uv * vec2(320.0, 568.0)) * 0.013 + tick) - 0.5) * 0.13;
     light += 0.07 * smoothstep(0.85, 1.0, sin((at.y + time.x * 0.12) * 6.283));

@@ -33,6 +33,7 @@ public abstract class CheckInPopup(int titleText) : Popup(titleText)
     {
         base.Build();
         OnClose(Hide).Panel.Width(596);
+        CloseButton.Right(-6);
         Body.Spacing = 14;
         BuildCalendar();
         noAnswer = Body.Label(NoAnswerText, Theme.Small with { Color = Theme.Gold }).Named("NoAnswer").FillWidth();

@@ -25,8 +25,9 @@ public sealed class Popup_7DayAttendance() : CheckInPopup(TitleText)
     {
         Body.Label(PitchText).FillWidth();
         var week = Body.Grid(columns: 3, cellWidth: 174, cellHeight: 156, spacing: 12).Named("Days");
-        attendanceSlots = [.. Enumerable.Range(1, rewards.Length - 1).Select(day => Day(week, day, 84))];
-        attendanceSlots = [.. attendanceSlots, Day(Body, rewards.Length, 132).FillWidth().Height(200)];
+        var finale = Day(Body, rewards.Length, 132).FillWidth().Height(200).Clipped();
+        finale.Sunburst(600).Owner.SiblingIndex = 0;
+        attendanceSlots = [.. Enumerable.Range(1, rewards.Length - 1).Select(day => Day(week, day, 84)), finale];
         remainDayText = Body.Label("", Theme.Heading with { Color = Theme.Gold }).Named("DaysLeft").FillWidth().Height(32);
     }
 

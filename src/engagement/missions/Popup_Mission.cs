@@ -45,6 +45,7 @@ public sealed class Popup_Mission() : Popup(TitleText)
     {
         base.Build();
         Tall(1010).OnClose(Hide).Panel.Width(608).CentreY(-14);
+        CloseButton.Right(-2);
         Body.Pad(14, 60, 14, 16).Spacing = Theme.Spacing;
         var tabs = Body.Tabs("MissionTabs").Height(68);
         var pages = Body.Box("Pages");

@@ -46,7 +46,7 @@ public sealed partial class UICaptureManager
         BuildCompletePanel();
         this.OnBack(Close).RoundButton("Close", Icons.Close, size: Hud.SideButton).Top(Hud.Edge + 4).Right(Hud.Edge).OnClick(Close);
         captureEffect = this.Plate(Color.White).Named("Flash").Hidden();
-        WerterMark = Owner.Canvas("WatermarkCanvas", CanvasOrder.Modes).AddHidden("Watermark", new Watermark());
+        WerterMark = Ui.Owner.Canvas("WatermarkCanvas", CanvasOrder.Modes).AddHidden("Watermark", new Watermark());
 
         completePopup = this.Popup("Saved", SavedTitleText);
         completePopup.OnClose(completePopup.Hide);
@@ -79,7 +79,7 @@ public sealed partial class UICaptureManager
         ModeActivePanel.RoundButton("Shutter", Icons.Photo, Tone.Pink, size: 100).Bottom(14).OnClick(OnClick_CaptureButton);
         if (Launch.Current.Developer)
         {
-            var recording = UIController.Current.popup.Add("Recording", new AndroidRecording());
+            var recording = Ui.popup.Add("Recording", new AndroidRecording());
             ModeActivePanel.RoundButton("RecordingButton", Icons.Play, size: Hud.SideButton).Bottom(26).Right(Hud.Edge).OnClick(recording.Show);
         }
     }

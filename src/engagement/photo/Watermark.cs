@@ -11,8 +11,7 @@ public sealed class Watermark : Widget
     public T Alone<T>(Func<T> takePicture)
     {
         var scene = GM.Current.Owner.Parent!;
-        var others = scene.GetInTree<Canvas>().Where(canvas => !Owner.IsWithin(canvas.Owner))
-            .Select(canvas => (Canvas: canvas, canvas.Alpha)).ToList();
+        var others = scene.GetInTree<Canvas>().Where(canvas => canvas != Canvas).Select(canvas => (Canvas: canvas, canvas.Alpha)).ToList();
         others.ForEach(other => other.Canvas.Alpha = 0);
         Show();
         UpdateLayout();

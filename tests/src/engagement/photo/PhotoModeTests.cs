@@ -1,0 +1,144 @@
+using Zindora.Core;
+using Zindora.Core.Events;
+using Zindora.Core.Saving;
+using Zindora.Core.Tables;
+using Zindora.Economy;
+using Zindora.Engagement.Missions;
+using Zindora.Engagement.Photo;
+
+namespace Zindora.Tests.Engagement.Photo;
+
+public sealed class PhotoModeTests
+{
+    private static string[] Photos => Directory.Exists(Sharing.Folder) ? Directory.GetFiles(Sharing.Folder) : [];
+    private static MissionManager Missions => GM.Current.MissionManager;
+    private static BigInteger Beats => GameData.Instance.BeatModel.Amount.Value;
+    private static PhotoQuestSetter Quest => GM.Current.PhotoQuestSetter;
+
+    /// <summary>A few dancers and no cocktails, so that only the quest brings beats.</summary>
+    private static Save QuietClub => Saves.Returning.With(SaveKey.Cluber, Saves.AtChapter(1, 4).Values[SaveKey.Cluber]);
+
+    [Fact]
+    public void Only_a_photo_that_was_neither_saved_nor_shared_is_deleted_by_a_retake()
+    {
+        using var game = Playtest.Start(Saves.Returning).IntoClub().Click("PhotoButton").SeeNo("MenuButton");
+        Shoot(game).Click("Retake");
+        Assert.Empty(Photos);
+
+        Shoot(game).Click("Save").Click("Saved/OK").Click("Retake");
+        Shoot(game).Click("Save").Key(Key.Escape).Click("Share");
+        Shoot(game).Click("Retake").Click("PhotoMode/Close").See("MenuButton").See("UpperMenu");
+
+        Assert.Equal(2, Photos.Length);
+        Assert.Equal((4, 1), (Missions[AchieveType.CaptureCnt].value, Missions[MissionType.ScreenshotShareCnt].value));
+        Assert.False(GM.Current.CameraMoveController.isCaptureMode);
+    }
+
+    [Fact]
+    public void Two_photos_of_one_second_are_both_kept()
+    {
+        using var game = Playtest.Start(Saves.Returning);
+        Assert.NotEqual(Sharing.Instance.SaveScreenshot("twin"), Sharing.Instance.SaveScreenshot("twin"));
+        Assert.Equal(2, Photos.Length);
+    }
+
+    [Fact]
+    public void A_photo_shows_the_filter_and_the_watermark_and_no_panel()
+    {
+        using var game = Playtest.Start(Saves.Returning).IntoClub().Click("PhotoButton");
+        var effects = Enum.GetValues<CameraFilterType>().Skip(1).Select(filter =>
+        {
+            game.Click($"Filter_{filter}");
+            return Camera.Main!.Effect!.Name;
+        }).ToHashSet();
+        Assert.Equal(5, effects.Count(name => File.Exists(Path.Combine(Launch.ContentFolder, "shaders", "effects", name + ".frag"))));
+
+        var display = new Witness();
+        game.World.Display = display;
+        Shoot(game).Key(Key.Escape);
+        Assert.All(display.Seen, seen => Assert.Contains("Watermark", seen));
+        Assert.NotEmpty(display.Seen);
+
+        Assert.Null(Camera.Main!.Effect);
+        Assert.True(game.Click("PhotoButton").Find("Filter_None").Widget is Toggle { IsOn: true });
+    }
+
+    [Fact]
+    public void Leaving_in_mid_shot_counts_nothing_and_strands_nothing()
+    {
+        using var game = Playtest.Start(Saves.Returning).IntoClub().Click("PhotoButton").Click("Shutter").Step(2).Key(Key.Escape).Wait(1);
+        game.SeeNo("Watermark").Click("PhotoButton").SeeNo("Flash").See("Shutter");
+        Assert.Equal(0, Missions[AchieveType.CaptureCnt].value);
+    }
+
+    [Theory]
+    [InlineData(3, "Share")]
+    [InlineData(3, "Save", "Saved/OK", "Share")]
+    [InlineData(1, "Save", "Saved/OK", "Retake")]
+    [InlineData(1, "Retake", "Shutter", "Share")]
+    [InlineData(0)]
+    public void A_quest_pays_once_for_the_photo_and_twice_more_for_sharing(int rewards, params string[] clicks)
+    {
+        using var game = StartQuest();
+        var (before, reward) = (Beats, Quest.RewardValue);
+        Assert.Equal(GameData.Instance.BeatModel.GetTapRewardBeat(500), reward);
+        Shoot(game.Click("PhotoQuestBubble").See("QuestOffer")).See("ShareBonus");
+        foreach (var click in clicks)
+            game.Click(click).Wait(1);
+        game.Click("PhotoMode/Close").Wait(1).SeeNo("PhotoQuestBubble").SeeNo("\"wants a photo\"");
+        Assert.Equal(before + reward * rewards, Beats);
+        Assert.Equal(0d, game.Stored(PhotoQuestSetter.EndTimeKey));
+    }
+
+    [Fact]
+    public void A_failed_shot_offers_only_a_retake_and_leaves_the_quest_open()
+    {
+        using var game = StartQuest();
+        var before = Beats;
+        File.WriteAllText(Sharing.Folder, "a file where the folder should be");
+        game.Click("PhotoButton").Click("Shutter").Until("DialogBox/OK").Click("DialogBox/OK").SeeNo("Save").SeeNo("Share");
+        game.Click("Retake").See("QuestOffer");
+        Assert.Equal((before, true, 0), (Beats, GameData.Instance.OnPhotoQuest, Missions[AchieveType.CaptureCnt].value));
+    }
+
+    [Fact]
+    public void A_quest_survives_a_restart_is_lengthened_by_an_ad_and_expires_under_the_viewfinder()
+    {
+        using var game = StartQuest();
+        var end = (double)game.Stored(PhotoQuestSetter.EndTimeKey)!;
+        game.Restart().IntoClub().Until("PhotoQuestBubble", 20);
+        EventType_Game.AdsEnd.Send(30d);
+        Assert.Equal(end + 30, game.Stored(PhotoQuestSetter.EndTimeKey));
+
+        game.Click("PhotoButton").See("QuestOffer").Skip(330).Wait(1).SeeNo("QuestOffer");
+        Assert.Equal((false, true), (GameData.Instance.OnPhotoQuest, GM.Current.CameraMoveController.isCaptureMode));
+    }
+
+    [Fact]
+    public void A_choice_that_was_put_off_ends_with_its_window()
+    {
+        using var game = Playtest.Start(QuietClub).IntoClub().Click("PhotoButton");
+        game.Wait(360).Skip(300).Wait(1).Key(Key.Escape).Wait(20);
+        Assert.False(GameData.Instance.OnPhotoQuest);
+    }
+
+    private static Playtest StartQuest() => Playtest.Start(QuietClub).IntoClub().Until(() => GameData.Instance.OnPhotoQuest, 400).Wait(1);
+
+    private static Playtest Shoot(Playtest game) => game.Click("Shutter").Until("Retake").Wait(0.5);
+
+    /// <summary>A display that notes which pictures and words were in sight when a photo was taken.</summary>
+    private sealed class Witness : IDisplay
+    {
+        public List<string> Seen { get; } = [];
+
+        public void Draw()
+        {
+        }
+
+        public PixelTexture Capture()
+        {
+            Seen.AddRange(Inspector.All().Where(seen => seen is { IsInSight: true, Widget: Image or Label }).Select(seen => seen.Widget.Owner.Path));
+            return new PixelTexture(9, 16);
+        }
+    }
+}

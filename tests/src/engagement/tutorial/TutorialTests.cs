@@ -1,0 +1,128 @@
+using Zindora.Art.Figures.Motion;
+using Zindora.Core;
+using Zindora.Core.Saving;
+using Zindora.Economy;
+using Zindora.Engagement.Tutorial;
+using Zindora.Protocol;
+
+namespace Zindora.Tests.Engagement.Tutorial;
+
+public sealed class TutorialTests
+{
+    /// <summary>What the player does to get through each step.</summary>
+    private static readonly Action<Playtest>[] Moves =
+    [
+        Next,
+        game => game.Tap(320, 500, times: 10),
+        Next,
+        game => game.Click("MenuButton"),
+        game => game.Click("DJRow/Buy", times: 4),
+        game => game.Click("CocktailTab"),
+        game => game.Click("Cocktail1/Buy"),
+        game => game.Click("Cocktail1/Buy", times: 9),
+        game => game.Click("ClubberTab"),
+        game => game.Wait(1).Click("Cluber6/Buy").Until("NewClubber/OK").Wait(0.5).Click("NewClubber/OK"),
+        Next,
+    ];
+
+    private static int Step => GM.Current.TutorialManager.TutorialProcess;
+    private static GameData Data => GameData.Instance;
+
+    [Fact]
+    public void A_new_player_is_led_through_every_step_and_then_has_the_whole_club()
+    {
+        using var game = PlayTo(TutorialStep.Count);
+        game.Until("DialogBox").Wait(0.5).Key(Key.Escape).Until("Poster/OK").Wait(0.5).Click("Poster/OK").Wait(1.5);
+
+        Assert.Equal((50, 5, 10, 1), (Data.TotalStar.Value, Data.DJLv.Value, Data.CocktailList[0].Lv.Value, Data.CountPurchased(1)));
+        Assert.Contains(game.Network.Calls, call => call.Contains(CallPath.UpdateTutorial));
+        AssertFree(game.SeeNo("Tutorial").SeeNo("PosterCanvas"));
+        game.Restart().IntoClub().SeeNo("Tutorial");
+        Assert.Equal(50, Data.TotalStar.Value);
+    }
+
+    [Fact]
+    public void Quitting_at_every_step_resumes_it_and_still_pays_once()
+    {
+        using var game = Playtest.Start().UntilClub();
+        for (var step = 0; step < TutorialStep.Count; step++)
+        {
+            Assert.Equal(step, Step);
+            game.Restart().UntilClub().Wait(0.3);
+
+            // Opening a step's tab is all that these two ask, and resuming does it.
+            if (step is not (TutorialStep.OpenBar or TutorialStep.OpenGuestList))
+                Play(game, step);
+        }
+        game.Restart().IntoClub();
+        Assert.Equal((TutorialStep.Finished, 50), (Step, Data.TotalStar.Value));
+        AssertFree(game);
+    }
+
+    [Fact]
+    public void Quitting_between_the_invitation_and_its_card_goes_on_to_the_farewell()
+    {
+        using var game = PlayTo(TutorialStep.Invite).Wait(2);
+        Assert.False(game.IsEnabled("Cluber7/Buy"));
+        game.Click("Cluber6/Buy").Wait(1).Restart().UntilClub();
+        Play(game, TutorialStep.Farewell);
+        game.Until("DialogBox");
+    }
+
+    [Theory]
+    [InlineData(TutorialStep.Welcome)]
+    [InlineData(TutorialStep.LevelCocktail)]
+    [InlineData(TutorialStep.Invite)]
+    public void Skipping_opens_the_club_without_the_stars(int step)
+    {
+        using var game = PlayTo(step).Until("Tutorial/Skip").Wait(1);
+        game.Click("Tutorial/Skip").Click("SkipTutorial/No").Click("Tutorial/Skip").Click("SkipTutorial/Yes");
+        game.Until("Poster/OK").Wait(0.5).Click("Poster/OK").Wait(1);
+        Assert.Equal((-1, 0), (game.Stored(SaveKey.TutorialCheck), Data.TotalStar.Value));
+        AssertFree(game);
+    }
+
+    [Fact]
+    public void A_step_offers_no_way_out_and_a_short_purse_brings_the_hint_to_tap()
+    {
+        using var game = PlayTo(TutorialStep.TrainDJ).Wait(1).Key(Key.Escape).See("DJRow").SeeNo("DialogBox");
+        foreach (var control in (string[])["MenuClose", "ShopTab", "ClubberTab", "MissionButton", "SettingButton", "DoubleTapRow"])
+            game.SeeNo(control);
+
+        Data.BeatModel.Amount.Value = 0;
+        game.Wait(1.5).SeeNo("MenuTouchGuide").Wait(1).See("MenuTouchGuide").Tap(320, 280, times: 10).Wait(0.1).SeeNo("MenuTouchGuide");
+    }
+
+    [Fact]
+    public void A_player_who_is_further_on_never_sees_it()
+    {
+        using var game = Playtest.Start(Saves.AtChapter(1, 2).Without(SaveKey.TutorialCheck)).IntoClub().SeeNo("Tutorial");
+        Assert.Null(game.Stored(SaveKey.TutorialCheck));
+    }
+
+    private static void Next(Playtest game) => game.Until("Tutorial/Next").Wait(0.5).Click("Tutorial/Next");
+
+    private static Playtest PlayTo(int goal)
+    {
+        var game = Playtest.Start().UntilClub();
+        for (var step = 0; step < goal; step++)
+            Play(game, step);
+        return game;
+    }
+
+    private static void Play(Playtest game, int step)
+    {
+        game.Until(() => game.IsVisible($"Step{step}") || game.IsVisible($"Step{step}_Next"), 60, $"the panel of step {step}");
+        Moves[step](game);
+        game.Step();
+        Assert.Equal(step == TutorialStep.Farewell ? TutorialStep.Finished : step + 1, Step);
+    }
+
+    private static void AssertFree(Playtest game)
+    {
+        foreach (var control in (string[])["MissionButton", "SettingButton", "MapButton", "SocialButton", "PhotoButton"])
+            Assert.True(game.CanClick(control), control);
+        game.Click("MenuButton").Wait(0.5).See("DoubleTapRow").Click("CocktailTab").Click("ShopTab").Click("ClubberTab").Click("PremiumTab");
+        game.Key(Key.Escape).See("MenuButton");
+    }
+}
