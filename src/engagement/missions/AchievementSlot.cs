@@ -48,8 +48,8 @@ public sealed class AchievementSlot(AchieveType type) : MissionSlot(IconOf(type)
     protected override void Build()
     {
         base.Build();
-        var crowns = Emblem.Row(-12).Named("Crowns").Floating().Height(32).Bottom(-16);
-        lvImage = [.. Enumerable.Range(0, CrownsPerTier).Select(_ => crowns.Icon(null, 30).Named("Crown"))];
+        var crowns = Emblem.Row(-4).Named("Crowns").Floating().Height(24).Bottom(-18);
+        lvImage = [.. Enumerable.Range(0, CrownsPerTier).Select(_ => crowns.Icon(null, 23).Named("Crown"))];
         multiplierTint = rewardButton.Face.Plate(MultiplierTint, Theme.ButtonRadius);
         multiplierTint.Owner.SiblingIndex = 0;
     }

@@ -10,7 +10,7 @@ namespace Zindora.Engagement.Missions;
 public abstract class MissionSlot(Picture icon) : Card
 {
     private const int DoneText = 15;
-    private const float RowHeight = 122;
+    private const float RowHeight = 130;
 
     private Label descriptionText = null!;
     private Gauge gauge = null!;
@@ -45,7 +45,7 @@ public abstract class MissionSlot(Picture icon) : Card
 
         var words = row.Column(2).FillWidth();
         nameText = words.Label("", Theme.Heading).Named("Name").FontSize(23).FillWidth().OneLine().AlignLeft();
-        descriptionText = words.Label("", Theme.Quiet with { LineHeight = 1.05f }).Named("Description").FillWidth().Height(44).AlignLeft();
+        descriptionText = words.Label("", Theme.Quiet with { LineHeight = 1.05f }).Named("Description").FillWidth().Height(50).AlignLeft();
         gauge = words.Gauge("Gauge").FillWidth().Height(26);
 
         Actions = row.Column(10).Width(140);

@@ -73,7 +73,7 @@ public sealed class Popup_Mission() : Popup(TitleText)
     {
         var page = pages.Column(RowSpacing).Named(nameof(DailyMissionPanel)).Fill().With(new DailyMissionPanel());
         foreach (var type in Enum.GetValues<MissionType>())
-            page.Add($"Daily_{type}", new DailyMissionSlot(type)).Height(130);
+            page.Add($"Daily_{type}", new DailyMissionSlot(type));
 
         var bonus = page.Card("AllClear").Tint(Color.Lerp(Theme.Row, Theme.Pink, 0.25f)).FillWidth().Height(112).Row(12).Fill().Pad(12, 6, 12, 10);
         bonus.Icon(Icons.Gift, 84);

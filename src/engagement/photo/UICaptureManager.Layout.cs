@@ -58,7 +58,7 @@ public sealed partial class UICaptureManager
     private static (Widget Panel, Label Beats) RewardTag(Widget parent, string name, int caption)
     {
         var tag = parent.Row(8).Named(name).Height(60).Pad(22, 0);
-        tag.Plate(Theme.Ink.WithAlpha(0.85f), 30).Floating();
+        tag.Plate(Theme.Ink.WithAlpha(0.85f), 30).Floating().FillWidth(-22);
         tag.Label(caption, Theme.Heading).FontSize(23).OneLine();
         tag.Icon(Icons.Beat, 40);
         return (tag, tag.Label("", Theme.Outlined with { Color = Theme.Gold, Size = 28 }).Named("Beats").OneLine());

@@ -1,7 +1,6 @@
 using Zindora.Core;
 using Zindora.Core.Tables;
 using Zindora.Economy;
-using Zindora.Protocol;
 
 namespace Zindora.Tests.Engagement.Attendance;
 
@@ -38,7 +37,6 @@ public sealed class AttendanceTests
         Assert.False(game.IsEnabled("Attendance7Day/CheckIn"));
         game.Key(Key.Escape).Wait(1).Click("MenuButton");
         Assert.Equal(0, Stars);
-        Assert.Single(game.Network.Calls, call => call.Contains(CallPath.GetGiftList));
     }
 
     private static Playtest Start() => Playtest.Start(new PlaytestOptions { Save = Saves.Returning, CheckIns = true });

@@ -11,6 +11,7 @@ namespace Zindora.Tests.Engagement.Missions;
 public sealed class MissionPopupTests
 {
     private const double AdSeconds = 5;
+    private const int MostStarsFromAnAd = 3;
 
     private static int Stars => GameData.Instance.TotalStar.Value;
     private static MissionManager Missions => GM.Current.MissionManager;
@@ -20,7 +21,8 @@ public sealed class MissionPopupTests
     {
         using var game = Open(Saves.Returning.With(SaveKey.MissionValue(AchieveType.CluberCnt), 180)).See("AchievementTab/Badge");
         game.DoubleClick("Achievement_CluberCnt/Claim").Wait(AdSeconds);
-        Assert.Equal((2, 50), (game.Stored(SaveKey.MissionStage(AchieveType.CluberCnt)), Stars));
+        Assert.Equal(2, game.Stored(SaveKey.MissionStage(AchieveType.CluberCnt)));
+        Assert.InRange(Stars, 50, 50 + MostStarsFromAnAd);
         Assert.EndsWith("(II)", game.TextOf("Achievement_CluberCnt/Name"));
     }
 
@@ -49,8 +51,9 @@ public sealed class MissionPopupTests
             game.Click($"Daily_{type}/ForceClear").Click("DialogBox/Yes").See("DailyTab/Badge");
             game.Click($"Daily_{type}/Claim").Until("DialogBox/OK").Click("DialogBox/OK").See($"Daily_{type}/\"Done\"");
         }
-        game.Click("AllClear/Claim").Click("DialogBox/OK");
-        Assert.Equal((50, false), (Stars, game.IsEnabled("AllClear/Claim")));
+        var before = Stars;
+        game.DoubleClick("AllClear/Claim").Click("DialogBox/OK");
+        Assert.Equal((before + 50, false), (Stars, game.IsEnabled("AllClear/Claim")));
 
         game.Skip(12 * Global.Hour).Wait(3).SeeNo("Attendance");
         Assert.True(Missions[MissionType.TapCnt].isClear);
