@@ -32,7 +32,8 @@ public sealed class DailyMissionSlot(MissionType type) : MissionSlot(IconOf(type
     {
         var (entry, row) = (Entry, Entry.Row);
         var fill = (float)entry.value / entry.Target;
-        ShowGoal(Texts.GetText(row.Name), Texts.Format(row.Description, row.TargetCnt), $"{entry.value} / {row.TargetCnt}", fill, entry.CanClaim);
+        var progress = $"{entry.value} / {row.TargetCnt}";
+        ShowGoal(Texts.GetText(row.Name), Texts.Format(row.Description, row.TargetCnt), progress, fill, entry.CanClaim);
         forceClearButton.Interactable = IsUnderWay;
         if (entry.isClear)
             ShowDone();
@@ -73,7 +74,8 @@ public sealed class DailyMissionSlot(MissionType type) : MissionSlot(IconOf(type
         switch (reward)
         {
             case Table_DailyMission.DailyMissionRewardType.Beat:
-                ShowReward(BeatsText, Generator.ChangeABC(GameData.Instance.BeatModel.GetRewardBeat(MissionReward.DailyBeatSeconds)), Icons.Beat);
+                var beats = GameData.Instance.BeatModel.GetRewardBeat(MissionReward.DailyBeatSeconds);
+                ShowReward(BeatsText, Generator.ChangeABC(beats), Icons.Beat);
                 break;
             case Table_DailyMission.DailyMissionRewardType.DJLv_Up:
                 ShowReward(MissionReward.DJLevelsText, MissionReward.DailyDJLevels);
@@ -89,13 +91,13 @@ public sealed class DailyMissionSlot(MissionType type) : MissionSlot(IconOf(type
 
     private void OnClick_ForceClearButton()
     {
-        var ui = UIController.Current;
+        var (ui, stars) = (UIController.Current, DialogPicture.At(DialogPicture.Stars));
         if (!IsUnderWay)
             SetData();
         else if (!CanPay)
             ui.OfferStarShop();
         else
-            ui.Ask(Texts.GetText(SpendStarsText), Texts.Format(ForceClearText, clearStarValue), DialogPicture.At(DialogPicture.Stars), ForceClear);
+            ui.Ask(Texts.GetText(SpendStarsText), Texts.Format(ForceClearText, clearStarValue), stars, ForceClear);
     }
 
     private void ForceClear()

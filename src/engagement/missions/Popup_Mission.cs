@@ -75,12 +75,14 @@ public sealed class Popup_Mission() : Popup(TitleText)
         foreach (var type in Enum.GetValues<MissionType>())
             page.Add($"Daily_{type}", new DailyMissionSlot(type));
 
-        var bonus = page.Card("AllClear").Tint(Color.Lerp(Theme.Row, Theme.Pink, 0.25f)).FillWidth().Height(112).Row(12).Fill().Pad(12, 6, 12, 10);
+        var bonus = page.Card("AllClear").Tint(Color.Lerp(Theme.Row, Theme.Pink, 0.25f)).FillWidth().Height(112)
+            .Row(12).Fill().Pad(12, 6, 12, 10);
         bonus.Icon(Icons.Gift, 84);
         var words = bonus.Column(8).FillWidth();
         words.Label(AllClearText, Theme.Heading).FontSize(23).FillWidth().OneLine().AlignLeft();
         allClearGauge = words.Gauge("Gauge", Tone.Gold).FillWidth().Height(26);
-        allClearRewardButton = bonus.Button("Claim", tone: Tone.Gold).WithIcon(Icons.Star, 40).Width(140).OnClick(OnClick_AllClearRewardButton);
+        allClearRewardButton = bonus.Button("Claim", tone: Tone.Gold).WithIcon(Icons.Star, 40).Width(140)
+            .OnClick(OnClick_AllClearRewardButton);
         allClearRewardButton.Caption.OneLine();
 
         page.UntilMidnight(TimeLeftText);

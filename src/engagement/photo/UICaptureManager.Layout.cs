@@ -80,14 +80,16 @@ public sealed partial class UICaptureManager
         if (Launch.Current.Developer)
         {
             var recording = Ui.popup.Add("Recording", new AndroidRecording());
-            ModeActivePanel.RoundButton("RecordingButton", Icons.Play, size: Hud.SideButton).Bottom(26).Right(Hud.Edge).OnClick(recording.Show);
+            ModeActivePanel.RoundButton("RecordingButton", Icons.Play, size: Hud.SideButton).Bottom(26).Right(Hud.Edge)
+                .OnClick(recording.Show);
         }
     }
 
     private void BuildCompletePanel()
     {
         ModeCompletePanel = this.Dimmer("Result").Hidden();
-        print = ModeCompletePanel.Box("PrintHolder").Size(PrintHeight * View.Aspect + 28, PrintHeight + 28).Top(118).With(new PopOpen(from: 1.25f));
+        print = ModeCompletePanel.Box("PrintHolder").Size(PrintHeight * View.Aspect + 28, PrintHeight + 28).Top(118)
+            .With(new PopOpen(from: 1.25f));
         capturedPhoto = print.Plate(Theme.Text, 10).Named("Print").Turned(-2).Image().Named("Photo").Fill(14);
 
         var top = ModeCompletePanel.Box("Top").FillWidth(Hud.SideButton + Hud.Edge).Height(76).Top(Hud.Edge + 4);

@@ -24,7 +24,8 @@ public sealed class Popup_Poster : Widget
     private void ApperEffect()
     {
         okButton.Scaled(0).Hide();
-        sequence = Owner.Sequence().Pause(DelaySeconds).Call(okButton.Show).Then(okButton.TweenScale(1, AppearSeconds).Eased(Ease.OutElastic));
+        sequence = Owner.Sequence().Pause(DelaySeconds).Call(okButton.Show)
+            .Then(okButton.TweenScale(1, AppearSeconds).Eased(Ease.OutElastic));
     }
 
     private void OnClick_OkButton()

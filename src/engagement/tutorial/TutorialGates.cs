@@ -45,7 +45,8 @@ internal sealed class TutorialGates(UIController ui)
     private static ScrollView ListOf(Widget content) => content.Owner.GetInParents<ScrollView>()!;
 
     // Made invisible rather than hidden, so that the others keep the places in which the player will find them later.
-    private static void SetOffered(Widget control, bool isOffered) => (control.Alpha, control.IgnoresPointer) = (isOffered ? 1 : 0, !isOffered);
+    private static void SetOffered(Widget control, bool isOffered) =>
+        (control.Alpha, control.IgnoresPointer) = (isOffered ? 1 : 0, !isOffered);
 
     private void SetFree(bool isFree)
     {

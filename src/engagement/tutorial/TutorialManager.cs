@@ -54,7 +54,8 @@ public sealed class TutorialManager(UIController ui) : SceneSingleton<TutorialMa
 
     public void Init()
     {
-        var isBeginner = !GameController.IsPXQVersion && Data.Chapter.Value == 1 && Data.CluberList.Count(cluber => cluber.IsPurchased) <= 1;
+        var isBeginner = !GameController.IsPXQVersion && Data.Chapter.Value == 1
+            && Data.CluberList.Count(cluber => cluber.IsPurchased) <= 1;
         TutorialProcess = isBeginner
             ? Saved.GetInt(SaveKey.TutorialCheck, TutorialStep.Welcome, TutorialStep.Finished, TutorialStep.Farewell)
             : TutorialStep.Finished;

@@ -37,8 +37,8 @@ public sealed class AndroidRecording() : Popup("Screen recording")
         overlay.StateChanged -= OnCaptureOverlayStateChanged;
     }
 
-    private static void GetCaptureCapabilities() =>
-        Log.Info(VideoCapture.IsCaptureSupported ? "All requested capabilities are present." : "Not all requested capabilities are present!");
+    private static void GetCaptureCapabilities() => Log.Info(
+        VideoCapture.IsCaptureSupported ? "All requested capabilities are present." : "Not all requested capabilities are present!");
 
     private void ShowCaptureOverlay()
     {

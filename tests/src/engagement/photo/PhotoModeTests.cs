@@ -137,7 +137,8 @@ public sealed class PhotoModeTests
 
         public PixelTexture Capture()
         {
-            Seen.AddRange(Inspector.All().Where(seen => seen is { IsInSight: true, Widget: Image or Label }).Select(seen => seen.Widget.Owner.Path));
+            Seen.AddRange(Inspector.All().Where(seen => seen is { IsInSight: true, Widget: Image or Label })
+                .Select(seen => seen.Widget.Owner.Path));
             return new PixelTexture(9, 16);
         }
     }
