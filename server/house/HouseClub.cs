@@ -11,6 +11,9 @@ internal sealed record HouseClub(string Name, int Icon, int Chapter, int Crowd, 
     private const int ItemsPerCategory = 1000;
     private const int CocktailLevelsPerBonus = 25;
 
+    // From one cocktail to the next. A whole bar of the grandest forms would be a blur.
+    private const int LevelStep = 4;
+
     // Shares no factor with the number of floor slots, so stepping by it spreads a crowd and uses no slot twice.
     private const int SlotStride = 7;
 
@@ -43,13 +46,13 @@ internal sealed record HouseClub(string Name, int Icon, int Chapter, int Crowd, 
     /// <summary>As much of a saved game as visitors and the ranking see: a bar and statues that grow with the chapter.</summary>
     public SaveGameData Progress()
     {
-        int[] bonuses = [.. Enumerable.Range(0, GameSaveCalls.Cocktails).Select(place => Math.Max(0, Chapter * 3 + Crowd / 6 - place))];
+        int[] levels = [.. Enumerable.Range(0, GameSaveCalls.Cocktails).Select(place => Math.Max(0, Chapter * 3 + Crowd / 6 - place) * LevelStep)];
         return new()
         {
             chapter = Chapter,
             cluber = new string('1', Crowd),
-            cocktail = [.. bonuses.Select(bonus => bonus * CocktailLevelsPerBonus)],
-            cocktail_bonus = bonuses,
+            cocktail = levels,
+            cocktail_bonus = [.. levels.Select(level => level / CocktailLevelsPerBonus)],
             skill_passive = [Chapter + 3, Chapter + 1, Chapter],
         };
     }

@@ -12,6 +12,9 @@ public sealed class Network : IDisposable
     /// <summary>Which calls get no answer, by their name such as "userLogin".</summary>
     public Func<string, bool> Fails { get; set; } = _ => false;
 
+    /// <summary>The JSON with which a call is answered in the server's place; null lets it through.</summary>
+    public Func<string, string?> Forges { get; set; } = _ => null;
+
     /// <summary>The names of the calls made so far, answered or not.</summary>
     public IReadOnlyCollection<string> Calls => calls;
 
@@ -29,6 +32,8 @@ public sealed class Network : IDisposable
         {
             var call = request.RequestUri!.Segments[^1];
             network.calls.Enqueue(call);
+            if (network.Forges(call) is { } reply)
+                return Task.FromResult(new HttpResponseMessage { Content = new StringContent(reply) });
             return network.Fails(call)
                 ? Task.FromException<HttpResponseMessage>(new HttpRequestException("The line is cut."))
                 : base.SendAsync(request, cancellationToken);

@@ -35,7 +35,7 @@ public sealed class Social_IconSelectorPopup() : Popup(TitleText)
         for (var package = 1; package <= Packages; package++)
         {
             var source = MultiText.Instance.Format(ComesWithText, MultiText.Instance.GetMCText(PackageNameBase + package));
-            iconToggles[FreeIcons + package - 1].SetLock(IsComplete(package) ? null : source);
+            iconToggles[FreeIcons + package - 1].SetLock(GameData.Instance.OwnsPackage((MyClub_PackageType)package) ? null : source);
         }
         Show();
     }
@@ -48,10 +48,6 @@ public sealed class Social_IconSelectorPopup() : Popup(TitleText)
         iconToggles = [.. Enumerable.Range(0, SocialBaseModel.IconCount).Select(i => grid.Add($"Icon{i}", new IconToggle(i)).In(group).WithClickSound())];
         Body.Answers().Button("OK", Dialog.OKText).OnClick(OnClick_OKButton);
     }
-
-    private static bool IsComplete(int package) =>
-        !GameData.Instance.MC_FieldDecoList.Exists(item => item.PackageIndex == package && !item.IsOwend)
-        && !GameData.Instance.MC_DJList.Exists(item => item.Index == MyClub_DJModel.PackageBoothBase + package && !item.IsOwend);
 
     private void OnClick_OKButton()
     {

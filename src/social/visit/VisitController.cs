@@ -3,6 +3,7 @@ using Zindora.Core;
 using Zindora.Core.Network;
 using Zindora.Core.Scenes;
 using Zindora.Economy;
+using Zindora.Editor.Floor;
 using Zindora.Protocol;
 using Zindora.Scene;
 using Zindora.Social.Lists;
@@ -20,6 +21,7 @@ public sealed class VisitController : SceneSingleton<VisitController>
     private readonly ClubStage stage;
     private readonly VisitBackground background;
     private readonly VisitCluber cluber;
+    private readonly MyClub_FieldDeco_Visit visitDeco;
     private readonly VisitDiamond2 VisitDiamond2;
     private readonly Visit_SocialPopup visit_SocialPopup;
     private readonly VisitDialog dialog;
@@ -29,6 +31,7 @@ public sealed class VisitController : SceneSingleton<VisitController>
         this.stage = stage;
         background = stage.BackGround.Add(new VisitBackground(stage));
         cluber = stage.Field.Add(new VisitCluber(stage, stage.BoothTrans.AddChild(nameof(VisitDJ)).Add(new VisitDJ())));
+        visitDeco = MyClub_FieldDeco_Visit.AddTo(root);
         Hud = root.Canvas("Hud", CanvasOrder.Hud).Add(nameof(VisitHud), new VisitHud());
         VisitDiamond2 = VisitDiamond2.AddTo(stage, Hud);
         visit_SocialPopup = new PopupContainer(root.Canvas("Popups", CanvasOrder.Popups)).Add("ClubList", new Visit_SocialPopup());
@@ -54,7 +57,7 @@ public sealed class VisitController : SceneSingleton<VisitController>
         stage.CameraMovement.ResetPosTarget();
         UpdateUI();
         background.UpdateDecoration(club);
-        // TODO(#12): visitDeco.UpdateFieldDeco();
+        visitDeco.UpdateFieldDeco();
         VisitBGMController.Instance?.PlayVisitBGM(club);
         Hud.CommingSoonObject.IsShown = club.field_deco.Length == 0;
         cluber.UpdateFieldCluber(club);

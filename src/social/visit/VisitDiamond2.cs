@@ -24,7 +24,7 @@ public sealed class VisitDiamond2(GiftDiamond gift, VisitHud hud) : Component
     private const double Pause = 0.1;
 
     /// <summary>Just inside the entrance, from the centre of the floor.</summary>
-    private static readonly Vector3 Place = new(0, 0, -9.5f);
+    private static readonly Vector3 Place = new(0, 0, -10.3f);
 
     private static readonly Vector2 Bounce = new(150, 500);
     private static readonly int[] KnockSounds = [SoundId.GiftFirstKnock, SoundId.GiftSecondKnock, SoundId.GiftBurst];
