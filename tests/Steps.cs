@@ -46,5 +46,9 @@ internal static class Steps
     /// <summary>Opens the map and picks a stop, such as "Chapter1" or "MyClub".</summary>
     public static Playtest TravelTo(this Playtest game, string stop) => game.Click("MapButton").Wait(0.6).Click($"Map/{stop}").Wait(1);
 
+    /// <summary>Fills in and sends the form that takes an account over from another device.</summary>
+    public static Playtest RequestAccount(this Playtest game, string tag, string key) =>
+        game.Click("Transfer/TagField").Type(tag).Click("PassKeyField").Type(key).Click("Request");
+
     public static bool IsEnabled(this Playtest game, Target control) => game.Find(control).Widget is Control { Interactable: true };
 }

@@ -1,7 +1,5 @@
-using Zindora.Core.Tables;
-using Zindora.Core.Text;
 using Zindora.Economy;
-using Zindora.Editor.Models;
+using Zindora.Editor;
 using Zindora.Ui;
 
 namespace Zindora.Shop;
@@ -16,7 +14,7 @@ public sealed record SurpriseItem(string Name, Picture? Picture)
         while (items.Count < count && GameData.Instance.GetUnpurchasedRandomItem() is { } item)
         {
             GameData.Instance.AddPurchaseItem(item, isSelected: false);
-            items.Add(Of(item));
+            items.Add(new(item.Title, item.Thumbnail));
         }
         return items;
     }
@@ -28,18 +26,5 @@ public sealed record SurpriseItem(string Name, Picture? Picture)
             then?.Invoke();
         else
             UIController.Current.OnCustomRandomPopup(first.Name, first.Picture, () => Reveal(items.Skip(1), then));
-    }
-
-    private static SurpriseItem Of(MyClub_BaseModel item)
-    {
-        var sprites = UISpriteContainer.Current;
-        if (item is MyClub_DJModel { Type: MyClub_DJType.Music } track)
-            return new(track.MusicName, sprites.GetMusicThumbnailSprite());
-        return new(MultiText.Instance.GetMCText(item.Name), item switch
-        {
-            MyClub_FieldDecoModel decoration => sprites.GetFieldDecoSpriteAtlas(decoration.UI_Category, item.SpriteAddress),
-            MyClub_DJModel { Type: MyClub_DJType.Booth } => sprites.GetBoothThumbnailAtlas(item.SpriteAddress),
-            _ => sprites.GetDJThumbnailAtals(item.SpriteAddress),
-        });
     }
 }

@@ -65,14 +65,18 @@ public static class Decorations
                 var name = NameOf(category, theme);
                 yield return ModelShots.Of(name.Replace("mc_", "mc_thum_"), () => category == FieldDecoCategory.Ground
                     ? ModelObjects.Create("own_ground_sample", ("part", name))
-                    : ModelObjects.Create(name));
+                    : CloseUp(name));
             }
             yield return new ModelPicture($"mc_room_{theme:00}", new(512, 280), () => Showcase(theme, new(0, 0, 8.2f), 3.9f));
         }
         yield return ModelShots.Of("mc_thum_prop_01", () => ModelObjects.Create("mc_prop_01").Turned(0, 15, 0));
         yield return ModelShots.Of("mc_thum_prop_02", () => ModelObjects.Create("own_board_sample"));
-        yield return ModelShots.Of("mc_gift_box", () => ModelObjects.Create("own_gift").Turned(0, 28, 0));
+        yield return ModelShots.Of("mc_gift_box", () => CloseUp("own_gift").Turned(0, 28, 0));
     }
+
+    /// <summary>Rounder than the room needs it, and a single figure of a set of statues.</summary>
+    private static SceneObject CloseUp(string name) =>
+        new SceneObject(name).WithModel(ModelLibrary.Shipped.Build(name, new() { Detail = 2, Values = { ["statues_shown"] = 1 } }));
 
     private static int Inward(int light) => light % 2 == 0 ? 1 : -1;
 }

@@ -11,7 +11,7 @@ namespace Zindora.Editor.Decor;
 /// <summary>Chooses the decorations, one tab for each place. The dancers leave meanwhile, so that the room can be seen.</summary>
 public sealed class MyClub_FieldDecorationSelector : MyClub_Selector
 {
-    private const float SheetHeight = 364;
+    private const float SheetHeight = 382;
     private const float TabsHeight = 62;
 
     private readonly List<FieldDecoSelector> fieldDecoSelectors = [];

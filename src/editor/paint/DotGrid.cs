@@ -16,6 +16,9 @@ public sealed class DotGrid(IReadOnlyList<DotCell> cells, Action<DotCell> touche
     private const float StrokeStep = 2;
     private const int Frame = 6;
 
+    /// <summary>Keeps hairlines from showing between painted cells.</summary>
+    private const float Overlap = 0.4f;
+
     private static readonly Color Lines = Color.Hex(0xD8CFC6);
 
     private Vector2 lastPoint;
@@ -45,7 +48,7 @@ public sealed class DotGrid(IReadOnlyList<DotCell> cells, Action<DotCell> touche
             var (column, row) = Math.DivRem(k, DotPicture.Side);
             var cell = new Area(Area.Min + new Vector2(column, row) * CellSide, new Vector2(CellSide));
             var isBlank = cells[k].Color.A == 0;
-            painter.Picture(Shapes.Solid, isBlank ? cell.Inset(1) : cell, isBlank ? Theme.Text.Darker(0.04f) : cells[k].Color);
+            painter.Picture(Shapes.Solid, isBlank ? cell.Inset(1) : cell.Inset(-Overlap), isBlank ? Theme.Text.Darker(0.04f) : cells[k].Color);
         }
     }
 

@@ -8,7 +8,7 @@ namespace Zindora.Editor.Props;
 
 /// <summary>Chooses what stands on each of the own club's six extra slots.</summary>
 public sealed class MyClub_PropSelector()
-    : SpotSelector(CAMERAMODE.PROP, firstPoint: Global.MyClub_CluberCnt, MyClub_PropModel.SlotCount, EditorText.PickPropSpot, listHeight: 300)
+    : SpotSelector(CAMERAMODE.PROP, firstPoint: Global.MyClub_CluberCnt, MyClub_PropModel.SlotCount, EditorText.PickPropSpot, listHeight: 310)
 {
     private Widget Content = null!;
 

@@ -7,7 +7,7 @@ namespace Zindora.Editor.Slots;
 public sealed class MyClub_LargeListSlotView : MyClub_SlotView
 {
     public const float CardWidth = 138;
-    public const float CardHeight = 196;
+    public const float CardHeight = 214;
 
     private PriceTag price = null!;
     private Widget newMark = null!;
@@ -22,9 +22,9 @@ public sealed class MyClub_LargeListSlotView : MyClub_SlotView
     protected override void BuildFace()
     {
         Size = new Vector2(CardWidth, CardHeight);
-        icon = Card.Tile().Size(122, 126).Top(8).Icon(null, 114);
+        icon = Card.Tile().Size(122, 144).Top(8).Icon(null, 114).Top(8);
         nameText = Card.Label("", Theme.Small with { LineHeight = 1.1f }).Named("Name").FillWidth(6).Height(54).Bottom(5);
-        price = Card.Add("PriceTag", new PriceTag()).Top(98);
+        price = Card.Add("PriceTag", new PriceTag()).Top(117);
         newMark = Card.Badge("New", EditorText.New).Top(3).Left(3);
     }
 }

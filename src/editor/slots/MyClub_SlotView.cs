@@ -39,6 +39,7 @@ public abstract class MyClub_SlotView : Button
     protected override void Build()
     {
         Card = this.WithClickSound().Card("Card");
+        this.OnClick(() => Owner.GetInParents<ScrollView>()?.BringIntoView(this));
         BuildFace();
         selectMark = Card.Icon(Icons.Check, 42).Named("Selected").Top(2).Right(2).With(new PopOpen(0.4f));
         lockMark = Card.Icon(Icons.Lock, 42).Named("Locked").Top(2).Right(2);

@@ -78,8 +78,8 @@ public sealed class SettingsTests
         using (var other = Playtest.Start(shared with { Save = Saves.Returning, Seed = 2 }).IntoClub())
         {
             other.Click("SettingButton").Click("TransferButton").Click("Take");
-            Request(other, tag, "WRONG1").Until(Target.Text("didn't work")).Click("DialogBox/OK");
-            Request(other, tag, key).Until(Target.Text("has moved")).Click("DialogBox/Close");
+            other.RequestAccount(tag, "WRONG1").Until(Target.Text("didn't work")).Click("DialogBox/OK");
+            other.RequestAccount(tag, key).Until(Target.Text("has moved")).Click("DialogBox/Close");
             Assert.True(other.HasQuit);
             other.Restart().UntilClub();
             Assert.Equal((2, stars), (GameData.Instance.Chapter.Value, GameData.Instance.TotalStar.Value));
@@ -91,7 +91,4 @@ public sealed class SettingsTests
     }
 
     private static Playtest OpenSettings() => Playtest.Start(Saves.AtChapter(1, 2)).IntoClub().Click("SettingButton").Wait(0.2);
-
-    private static Playtest Request(Playtest game, string tag, string key) =>
-        game.Click("Transfer/TagField").Type(tag).Click("PassKeyField").Type(key).Click("Request");
 }

@@ -75,7 +75,8 @@ public sealed class BuyRowTests
         Assert.Equal("Cluber79", UIController.Current.cluberList.Rows[^1].Owner.Name);
 
         game.Click("MenuClose").TravelTo("Chapter1").OpenMenu("ClubberTab").See("Cluber1");
-        game.Click("MenuClose").TravelTo("MyClub").OpenMenu("ClubberTab").SeeNo("Cluber1").See("PremiumPanel");
+        game.Click("MenuClose").TravelTo("MyClub").OpenMenu("ClubberTab").SeeNo("Cluber1").SeeNo("GuestsTab").See("PremiumPanel");
+        game.Click("MenuClose").TravelTo("Chapter1").OpenMenu("ClubberTab").See("GuestsTab").See("Cluber1");
     }
 
     [Fact]
