@@ -45,7 +45,8 @@ public static class ItemLooks
             get
             {
                 var stageItem = item as MyClub_DJModel;
-                var (chapter, clubbers) = (stageItem is { IsChapterTrack: true } ? stageItem.Chapter : item.UnlockValue, stageItem?.UnlockValue2 ?? 0);
+                var chapter = stageItem is { IsChapterTrack: true } ? stageItem.Chapter : item.UnlockValue;
+                var clubbers = stageItem?.UnlockValue2 ?? 0;
                 var rule = item.Price > 0 || stageItem is null
                     ? clubbers == 0 ? EditorText.UnlocksInChapter : EditorText.UnlocksAtClubbers
                     : clubbers == 0 ? EditorText.ReachChapter : EditorText.InviteClubbers;

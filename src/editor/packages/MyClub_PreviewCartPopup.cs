@@ -25,13 +25,8 @@ public sealed class MyClub_PreviewCartPopup() : Popup(EditorText.KeepThese)
         SumPriceText.Text = $"{items.Sum(item => item.Price)}";
     }
 
-    public void OnClick_PurchaseButton() => DiamondPurchase.Offer(previewList, MultiText.Instance.GetText(EditorText.BuyEverything), Icons.Diamond, () =>
-    {
-        foreach (var item in previewList)
-            DiamondPurchase.PutInUse(item);
-        GameController.TrackingLogEvent("myclub_cart_purchase");
-        OnClick_CloseButton();
-    });
+    public void OnClick_PurchaseButton() =>
+        DiamondPurchase.Offer(previewList, MultiText.Instance.GetText(EditorText.BuyEverything), Icons.Diamond, OnBought);
 
     public void OnClick_CloseButton()
     {
@@ -50,5 +45,13 @@ public sealed class MyClub_PreviewCartPopup() : Popup(EditorText.KeepThese)
         total.Label(EditorText.Total, Theme.Heading);
         SumPriceText = total.Diamonds(32);
         Body.Button("BuyAll", EditorText.BuyEverything).Width(340).OnClick(OnClick_PurchaseButton);
+    }
+
+    private void OnBought()
+    {
+        foreach (var item in previewList)
+            DiamondPurchase.PutInUse(item);
+        GameController.TrackingLogEvent("myclub_cart_purchase");
+        OnClick_CloseButton();
     }
 }

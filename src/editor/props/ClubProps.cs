@@ -27,7 +27,8 @@ public static class ClubProps
             if (isBoard)
                 prop.Add(new DotSpriteCreate(body.Require("canvas").Add(new Sprite(null, new Vector2(CanvasSide)))));
             prop.Add(new FieldProp());
-            prop.Add(new PropBubble(isBoard ? PropBubble.PropType.DotDraw : PropBubble.PropType.HipDance, buttons, [prop.AddModel("own_prop_light")]));
+            var type = isBoard ? PropBubble.PropType.DotDraw : PropBubble.PropType.HipDance;
+            prop.Add(new PropBubble(type, buttons, [prop.AddModel("own_prop_light")]));
             root.Hold(prop);
         }
     }

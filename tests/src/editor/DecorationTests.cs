@@ -34,7 +34,8 @@ public sealed class DecorationTests
 
         IEnumerable<string> Visit(params (int Index, int Selected)[] entries)
         {
-            Player.TargetVisitClubData = new() { field_deco = [.. entries.Select(entry => new SelectedDecoData { idx = entry.Index, selected = entry.Selected })] };
+            var sent = entries.Select(entry => new SelectedDecoData { idx = entry.Index, selected = entry.Selected });
+            Player.TargetVisitClubData = new() { field_deco = [.. sent] };
             visit.UpdateFieldDeco();
             return visit.Floor.FieldDecoParentList.Select(place => place.Shown!).Where(name => !name.EndsWith("_01", StringComparison.Ordinal));
         }

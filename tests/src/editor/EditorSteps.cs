@@ -23,7 +23,8 @@ internal static class EditorSteps
 
     public static string? PropOn(int slot) => ClubStage.Current.ExtraTrans[slot - 1].GetInTree<PropBubble>().SingleOrDefault()?.Owner.Name;
 
-    public static int[] Selected(MyClub_DJType type) => [.. Player.MC_DJList.Where(item => item.Type == type && item.IsSelected).Select(item => item.Index)];
+    public static int[] Selected(MyClub_DJType type) =>
+        [.. Player.MC_DJList.Where(item => item.Type == type && item.IsSelected).Select(item => item.Index)];
 
     /// <summary>The cards of the open list that carry a mark, scrolled into view or not.</summary>
     public static IEnumerable<string> Marked(string mark) => World.Current.Scenes.Root.GetInTree<MyClub_SlotView>()

@@ -53,7 +53,8 @@ public sealed class OwnClubTests
         for (var start = 0; start < 2; start++)
         {
             game.Restart().IntoClub().IntoOwnClub();
-            Assert.Equal(("mc_stage_01", "mc_bar_02", false), (Shown(FieldDecoCategory.Stage), Shown(FieldDecoCategory.Cocktail_Bar), UnsentClub.IsMarked));
+            Assert.Equal(("mc_stage_01", "mc_bar_02"), (Shown(FieldDecoCategory.Stage), Shown(FieldDecoCategory.Cocktail_Bar)));
+            Assert.False(UnsentClub.IsMarked);
         }
     }
 
