@@ -6,6 +6,7 @@ using Zindora.Economy.Clubbers;
 using Zindora.Economy.HappyTap;
 using Zindora.Economy.Skills;
 using Zindora.Engagement.Attendance;
+using Zindora.Engagement.MiniGames;
 using Zindora.Engagement.Missions;
 using Zindora.Engagement.Photo;
 using Zindora.Engagement.Tutorial;
@@ -68,7 +69,7 @@ public sealed class GM : SceneSingleton<GM>
     public UIAttendance UIAttendance => UIController.Current.popup_Attendance;
     public Popup_7DayAttendance Popup_7DayAttendance => UIController.Current.popup_Attendance_7Day;
 
-    // TODO(#14): MiniGameChecker.
+    public MiniGameChecker MiniGameChecker => MiniGameChecker.Current;
 
     public bool IsTutorialFinished => TutorialManager.TutorialProcess == TutorialStep.Finished;
     public bool IsTutorialAtFirstStep => TutorialManager.TutorialProcess == TutorialStep.Welcome;

@@ -14,6 +14,9 @@ public static class CanvasOrder
     /// <summary>What takes the place of the heads-up display for a while: photo mode, the editor, a mini game.</summary>
     public const int Modes = 40;
     public const int Notices = 50;
+
+    /// <summary>The arcade cabinet, which covers the club and its notices.</summary>
+    public const int Arcade = 55;
     public const int Popups = 60;
     public const int Tutorial = 65;
     public const int Posters = 68;

@@ -25,6 +25,9 @@ public static class Stage
     /// <summary>The floor's centre in the world: 100 units down the view of a camera at the origin.</summary>
     public static readonly Vector3 Centre = new(0, -70.71f, 70.71f);
 
+    /// <summary>Moving something this way changes only what it is drawn in front of.</summary>
+    public static readonly Vector3 TowardViewer = Vector3.Normalize(-Centre);
+
     /// <summary>Points 1 to 36: five celebrities before the DJ, the clubbers from the middle outwards, then a ring of six extras.</summary>
     public static readonly IReadOnlyList<Vector3> Slots = OnFloor(
         (0, 0.8f), (-2.1f, 0.75f), (2.1f, 0.75f), (-4.2f, 0.6f), (4.2f, 0.6f),

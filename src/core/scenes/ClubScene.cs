@@ -33,6 +33,7 @@ public static class ClubScene
 
         Engagement.EngagementComposition.Compose(root);
 
-        // TODO(#14): the mini games and the seasonal event.
+        Engagement.MiniGames.MiniGameComposition.Compose(root);
+        Engagement.Events.ChristmasSeason.Compose(root);
     }
 }

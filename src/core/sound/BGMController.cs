@@ -15,7 +15,6 @@ public sealed class BGMController(bool isActive = false) : MusicController
 
     public static BGMController? Instance => Active as BGMController;
 
-    // TODO(#14): the hip-dance screen sets this while it is shown.
     /// <summary>While set, the heart beat leaves the pitch to the arcade game.</summary>
     public bool IsHipDanceShown { get; set; }
 

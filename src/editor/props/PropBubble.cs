@@ -3,6 +3,7 @@ using Zindora.Core.Events;
 using Zindora.Core.Saving;
 using Zindora.Core.Scenes;
 using Zindora.Core.Settings;
+using Zindora.Engagement.MiniGames.HipDance;
 using Zindora.Scene.Bubbles;
 using Zindora.Scene.Overlays;
 using Zindora.Ui.Kit;
@@ -56,7 +57,8 @@ public sealed class PropBubble : Component
         LightOff();
         if (propType == PropType.DotDraw)
             MyClub_EditorManager.Current.OnDotDrawBoard();
-        // TODO(#14): else HipDanceController.GameMachineAppear();
+        else
+            HipDanceController.Current.GameMachineAppear();
     }
 
     public void DefaultBubbleSet() => ShowStep(CanBeOpened ? button_depth_1 : null);

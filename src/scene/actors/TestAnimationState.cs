@@ -3,6 +3,7 @@ using Zindora.Core.Pools;
 using Zindora.Core.Scenes;
 using Zindora.Core.Sound;
 using Zindora.Economy;
+using Zindora.Engagement.MiniGames;
 
 namespace Zindora.Scene.Actors;
 
@@ -45,8 +46,7 @@ public sealed class TestAnimationState(Animator anim) : Component, IClipListener
     public Animator Animator => anim;
     public bool IsDj => Owner.Name.Contains("dj");
 
-    // TODO(#14): true while MiniGameChecker's state is DuckGameStartWait and the duck game's chapter is the field chapter.
-    private static bool AreDucksComing => false;
+    private static bool AreDucksComing => MiniGameChecker.Instance is { IsAboutToStart: true };
 
     public static TestAnimationState For(Figure figure) => new(figure.Animator)
     {

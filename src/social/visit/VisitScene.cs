@@ -1,4 +1,5 @@
 using Zindora.Core.Sound;
+using Zindora.Engagement.MiniGames.HipDance;
 using Zindora.Scene;
 using Zindora.Shop.Ads;
 using Zindora.Ui;
@@ -18,7 +19,6 @@ public static class VisitScene
         UIBlock.AddTo(root);
         AdsManager.AddTo(root);
         VisitController.AddTo(root, ClubStage.AddTo(root));
-
-        // TODO(#14): the arcade game.
+        HipDanceController.AddTo(root);
     }
 }

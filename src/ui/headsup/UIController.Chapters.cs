@@ -70,11 +70,13 @@ public sealed partial class UIController
         timeTravelButton.SetNewAlert(true);
     }
 
-    private void TimeTravelEnd()
+    /// <summary>Brings the interface back after a travel. A duck hunt puts that off, and calls this when it is over.</summary>
+    public void TimeTravelEnd()
     {
         var data = GameData.Instance;
 
-        // TODO(#14): return here while the duck game waits to start in the chapter on view; Forcesetting(true) is then the game's to call.
+        if (GM.Current.MiniGameChecker.IsAboutToStart)
+            return;
 
         Forcesetting(true);
         if (Generator.IsMyClub())

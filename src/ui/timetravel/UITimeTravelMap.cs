@@ -129,7 +129,7 @@ public sealed class UITimeTravelMap(Action close) : Widget
         stop.Light.IsShown = stop.Alerts.NewChapter.IsShown = isNew;
         stop.Alerts.FullBubbles.IsShown = GM.Current.YellowBubbleChecker.IsYellowBubbleFullChapter(chapter);
         stop.Alerts.AffordableCluber.IsShown = CanPurchaseChapter(chapter);
-        // TODO(#14): stop.Alerts.Duck.IsShown = the duck game waits (DuckGameWait) and GetOpendMiniGameChapterNum() == chapter;
+        stop.Alerts.Duck.IsShown = GM.Current.MiniGameChecker.IsWaitingIn(chapter);
     }
 
     private MapStop AddStop(string name, MapStop stop) => stops.Add(name, stop).Left(Margin).Bottom().WithClickSound();

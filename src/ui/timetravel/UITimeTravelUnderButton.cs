@@ -5,6 +5,7 @@ using Zindora.Core.Saving;
 using Zindora.Core.Settings;
 using Zindora.Core.Sound;
 using Zindora.Economy;
+using Zindora.Engagement.MiniGames;
 using Zindora.Ui.Kit;
 
 namespace Zindora.Ui.TimeTravel;
@@ -97,6 +98,6 @@ public sealed class UITimeTravelUnderButton(UIController ui) : Widget
             alerts.Clear();
         SetNewAlert(ui.CanOpenNewChapter);
         SetYellowBubbleAlert(GM.Current.YellowBubbleChecker.hasFullBubbleCluber);
-        // TODO(#14): SetDuckGameAlert(GM.Current.MiniGameChecker.State is DuckGameWait);
+        SetDuckGameAlert(GM.Current.MiniGameChecker.State is MiniGameChecker.MiniGameState.DuckGameWait);
     }
 }
