@@ -11,6 +11,8 @@ namespace Zindora.Tests.Engagement.MiniGames;
 
 public sealed class HipDanceTests
 {
+    private const double ReconnectSeconds = 20;
+
     private static readonly Save Owner = Saves.AtChapter(3, 2).With("custom_field_deco10001", 1).With("custom_prop_deco3001", 2);
 
     private static HipDanceController Arcade => HipDanceController.Current;
@@ -98,7 +100,7 @@ public sealed class HipDanceTests
         _ = then switch
         {
             "next game" => game.Click("Arcade/StartButton").Until("Result/Card"),
-            "visit" => VisitHouseClub(game.Click("ExitButton").Until(() => game.CanClick("SocialButton"))),
+            "visit" => VisitHouseClub(game.Click("ExitButton").Wait(ReconnectSeconds)),
             "quit" => game.Restart().UntilClub(),
             _ => Open(game.Click("ExitButton")),
         };
