@@ -46,7 +46,8 @@ internal sealed record HouseClub(string Name, int Icon, int Chapter, int Crowd, 
     /// <summary>As much of a saved game as visitors and the ranking see: a bar and statues that grow with the chapter.</summary>
     public SaveGameData Progress()
     {
-        int[] levels = [.. Enumerable.Range(0, GameSaveCalls.Cocktails).Select(place => Math.Max(0, Chapter * 3 + Crowd / 6 - place) * LevelStep)];
+        int[] levels =
+            [.. Enumerable.Range(0, GameSaveCalls.Cocktails).Select(place => Math.Max(0, Chapter * 3 + Crowd / 6 - place) * LevelStep)];
         return new()
         {
             chapter = Chapter,

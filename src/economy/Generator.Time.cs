@@ -34,7 +34,9 @@ public static partial class Generator
 
     /// <summary>A time (UTC) as the server writes it. One that cannot be read counts as long ago.</summary>
     public static DateTime ReadServerTime(string timeText) =>
-        DateTime.TryParseExact(timeText, WireText.TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) ? time : default;
+        DateTime.TryParseExact(timeText, WireText.TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
+            ? time
+            : default;
 
     /// <summary>How long ago a server time (UTC) was, in words.</summary>
     public static string GetElapseTimeString(string timeText)

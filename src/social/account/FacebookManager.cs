@@ -29,7 +29,8 @@ public sealed class FacebookManager(ISocialNetwork network) : SceneSingleton<Fac
 
     public bool IsLoggedIn() => network.UserId is not null;
 
-    public FBData? FindFriend(string token) => IsLoggedIn() && token != "" ? FriendFBDataList.Find(friend => friend.fb_userId == token) : null;
+    public FBData? FindFriend(string token) =>
+        IsLoggedIn() && token != "" ? FriendFBDataList.Find(friend => friend.fb_userId == token) : null;
 
     /// <summary>Calls back with the player's id, and only on success.</summary>
     public void FacebookLogin(Action<string> signedIn) => network.LogIn(Permissions, () =>

@@ -56,7 +56,8 @@ public sealed class LocalSocialNetwork(SignInBox signInBox) : ISocialNetwork
         var path = Launch.Current.Data.PathOf(FriendsFile);
         try
         {
-            return File.Exists(path) ? [.. File.ReadLines(path).Select(line => line.Trim()).Where(name => name != "").Take(MaxFriends)] : [];
+            var lines = File.Exists(path) ? File.ReadLines(path) : [];
+            return [.. lines.Select(line => line.Trim()).Where(name => name != "").Take(MaxFriends)];
         }
         catch (Exception error) when (SafeFile.IsDiskFailure(error))
         {

@@ -12,7 +12,7 @@ public sealed class SignInBox() : Popup(TitleText)
     private const int AboutText = 5227;
     private const int NameText = 5228;
     private const int FriendsText = 5229;
-    private const int NameLimit = 24;
+    private const int NameLimit = 16;
 
     private InputBox name = null!;
     private Action<string>? answered;

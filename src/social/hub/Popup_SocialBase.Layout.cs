@@ -74,16 +74,18 @@ public sealed partial class Popup_SocialBase
     {
         var row = Body.Row(12).FillWidth().Height(60);
         accountRow = row.Box().FillWidth().Row(8).Named("Account").Fill().Packed(0);
-        facebookButton = accountRow.Button("AccountButton", tone: Tone.Quiet).WithIcon(Icons.Link, 32).Size(152, 54).OnClick(OnClick_FacebookButton);
+        facebookButton = accountRow.Button("AccountButton", tone: Tone.Quiet).WithIcon(Icons.Link, 32).Size(152, 54)
+            .OnClick(OnClick_FacebookButton);
         facebookButton.Caption.FontSize(21).OneLine();
         myFBPicture = accountRow.AddHidden("FBPicture", new AccountPicture()).Size(44);
-        myFBName = accountRow.Label("", Theme.Small).Named("FBName").Plain().OneLine().FillWidth().AlignLeft().Hidden();
+        myFBName = accountRow.Label("", Theme.Small).Named("FBName").Plain().FillWidth().Height(56).AlignLeft().Hidden();
         fbDiamondx30 = accountRow.Row(2).Named("LinkReward").Hidden();
         fbDiamondx30.Label($"+{LinkReward}", Theme.Outlined with { Color = Theme.Cyan });
         fbDiamondx30.Icon(Icons.Diamond, 32);
 
         diamondCounter = row.Add("Diamonds", new DiamondCounter());
-        historyNewCnt = row.RoundButton("HistoryButton", Icons.Bell, Tone.Gold, size: 56).OnClick(OnClick_HistoryButton).Badge("NewCount").Hidden();
+        historyNewCnt = row.RoundButton("HistoryButton", Icons.Bell, Tone.Gold, size: 56).OnClick(OnClick_HistoryButton)
+            .Badge("NewCount").Hidden();
     }
 
     private void BuildTipJar()

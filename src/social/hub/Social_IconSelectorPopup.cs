@@ -24,7 +24,7 @@ public sealed class Social_IconSelectorPopup() : Popup(TitleText)
     private const int Packages = 3;
     private const int FreeIcons = SocialBaseModel.IconCount - Packages;
 
-    private IconToggle[] iconToggles = [];
+    private readonly IconToggle[] iconToggles = new IconToggle[SocialBaseModel.IconCount];
     private Action<int>? callback;
 
     /// <param name="accepted">Gets the new icon once the server has it.</param>
@@ -45,7 +45,8 @@ public sealed class Social_IconSelectorPopup() : Popup(TitleText)
         base.Build();
         OnClose(Hide);
         var (grid, group) = (Body.Grid(3, 164, 156, spacing: 12), new ToggleGroup());
-        iconToggles = [.. Enumerable.Range(0, SocialBaseModel.IconCount).Select(i => grid.Add($"Icon{i}", new IconToggle(i)).In(group).WithClickSound())];
+        for (var icon = 0; icon < iconToggles.Length; icon++)
+            iconToggles[icon] = grid.Add($"Icon{icon}", new IconToggle(icon)).In(group).WithClickSound();
         Body.Answers().Button("OK", Dialog.OKText).OnClick(OnClick_OKButton);
     }
 
@@ -71,7 +72,8 @@ public sealed class Social_IconSelectorPopup() : Popup(TitleText)
         private Label iconLockText = null!;
 
         /// <summary>Says where the icon is to be had; null unlocks it.</summary>
-        public void SetLock(string? source) => (Interactable, iconLock.IsShown, iconLockText.Text) = (source is null, source is not null, source ?? "");
+        public void SetLock(string? source) =>
+            (Interactable, iconLock.IsShown, iconLockText.Text) = (source is null, source is not null, source ?? "");
 
         protected override void Build()
         {

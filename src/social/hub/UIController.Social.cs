@@ -18,7 +18,8 @@ public sealed partial class UIController
         FacebookManager.AddTo(Owner);
         var fade = BlackFade.AddTo(Owner);
         popup_social = popup.Add("Social", new Popup_SocialBase(popup, fade)).ClosesWhenOffline();
-        social_button.OnClick(popup_social.Show).With(new Social_PointCheck(social_button.Badge("DiamondAlert").Top(-2).Right(-2).Hidden()));
+        social_button.OnClick(popup_social.Show);
+        social_button.With(new Social_PointCheck(social_button.Badge("DiamondAlert").Top(-2).Right(-2).Hidden()));
     }
 
     private void ReturnFromVisit()

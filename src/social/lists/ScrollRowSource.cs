@@ -24,8 +24,8 @@ public static class ScrollRowSource
     public static RecyclingList Following(Widget page, bool canUnfollow) => Add(page, "Following", FriendRow, () => Cache.FollowingModels,
         () => new SocialSlotView(), view => new FollowingSlotPresenter(view, canUnfollow));
 
-    public static RecyclingList Recommend(Widget page) =>
-        Add(page, "Recommend", FriendRow, () => Cache.RecommendModels, () => new SocialSlotView(), view => new RecommendSlotPresenter(view));
+    public static RecyclingList Recommend(Widget page) => Add(page, "Recommend", FriendRow, () => Cache.RecommendModels,
+        () => new SocialSlotView(), view => new RecommendSlotPresenter(view));
 
     public static RecyclingList History(Widget page) =>
         Add(page, "History", HistoryRow, () => Cache.HistoryModels, () => new HistorySlotView(), view => new HistorySlotPresenter(view));

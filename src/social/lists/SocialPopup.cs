@@ -109,7 +109,8 @@ public abstract class SocialPopup : Popup
     {
     }
 
-    protected override void OnCreate() => SetListType(GameController.PrevTapIsFollowing ? SocialListType.Following : SocialListType.Recommend);
+    protected override void OnCreate() =>
+        SetListType(GameController.PrevTapIsFollowing ? SocialListType.Following : SocialListType.Recommend);
 
     protected override void OnEnable()
     {
@@ -136,8 +137,10 @@ public abstract class SocialPopup : Popup
         var tabs = Body.Tabs("Tabs").Height(68);
         var pages = Body.Box("Pages").FillHeight();
         var (following, recommend) = (pages.Box("FollowingPage"), pages.Box("RecommendPage"));
-        (followingScrollRect, jjin) = (ScrollRowSource.Following(following, canUnfollow), following.EmptySign(Icons.Social, NobodyFollowedText));
-        (recommendScrollRect, noRecommend) = (ScrollRowSource.Recommend(recommend), recommend.EmptySign(Icons.Heart, NobodyLeftText));
+        followingScrollRect = ScrollRowSource.Following(following, canUnfollow);
+        jjin = following.EmptySign(Icons.Social, NobodyFollowedText);
+        recommendScrollRect = ScrollRowSource.Recommend(recommend);
+        noRecommend = recommend.EmptySign(Icons.Heart, NobodyLeftText);
         followingButton = tabs.Tab("FollowingTab", FollowingText).Shows(following);
         recommandButton = tabs.Tab("RecommendTab", RecommendText).Shows(recommend);
 
@@ -151,7 +154,8 @@ public abstract class SocialPopup : Popup
     private static void Refill(RecyclingList list, List<SocialFriendModel>? models, Widget emptySign)
     {
         list.Refill(models, emptySign);
-        if (GameData.Instance.TargetSocialFriendModel is { Tag: not "" and var tag } && models?.FindIndex(model => model.Tag == tag) is > 0 and var row)
+        if (GameData.Instance.TargetSocialFriendModel is { Tag: not "" and var tag }
+            && models?.FindIndex(model => model.Tag == tag) is > 0 and var row)
             list.ScrollToCell(row, ScrollSpeed);
     }
 

@@ -57,7 +57,7 @@ public sealed class GiftDiamond : Button
         var (scale, roll) = pose(Math.Min(1, time / KnockSeconds));
         gift.body.Owner.Scaled(scale);
         gift.diamondImage.Owner.Turned(0, 0, roll);
-        gift.cracks.Picture = crackCount switch { 0 => null, 1 => Pictures.Get("social/gift_chip"), _ => Pictures.Get("social/gift_crack") };
+        gift.cracks.Picture = crackCount == 0 ? null : Pictures.Get(crackCount == 1 ? "social/gift_chip" : "social/gift_crack");
         gift.hint.IsShown = crackCount == 0;
     });
 }

@@ -12,8 +12,9 @@ public sealed class VisitBackground(ClubStage stage) : Component
 
     public void UpdateDecoration(VisitClubData club)
     {
+        var cocktails = TableManager.Instance.tableCocktail;
         for (var i = 0; i < BarPlaces; i++)
-            stage.FieldCocktails[i].SetSprite(At(club.cocktail, i), At(club.cocktail_bonus, i), TableManager.Instance.tableCocktail[i + 1].Position);
+            stage.FieldCocktails[i].SetSprite(At(club.cocktail, i), At(club.cocktail_bonus, i), cocktails[i + 1].Position);
         foreach (var (i, statue) in stage.FieldStatues.Index())
             statue.SetSprite(At(club.skill_passive, i));
     }

@@ -15,10 +15,9 @@ public sealed class VisitCluber(ClubStage stage, VisitDJ visitDJ) : Component
     {
         ReturnObject();
         Place(club.cluber.Select(entry => (entry.idx, entry.position)), GameData.Instance.MC_CluberList, stage.CluberTrans);
-        Place(
-            [.. club.mini_game.Select(entry => (entry.idx, entry.position)), .. club.paint_board.Select(entry => (entry.idx, entry.position))],
-            GameData.Instance.MC_PropList,
-            stage.ExtraTrans);
+        var machines = club.mini_game.Select(entry => (entry.idx, entry.position));
+        var boards = club.paint_board.Select(entry => (entry.idx, entry.position));
+        Place(machines.Concat(boards), GameData.Instance.MC_PropList, stage.ExtraTrans);
         foreach (var entry in club.iap_cluber)
             ObjectRoot.Take($"p00_char_mgr_{entry.cluber_idx:00}", stage.IAPCluberTrans);
         visitDJ.UpdateDJ(club);
@@ -27,7 +26,8 @@ public sealed class VisitCluber(ClubStage stage, VisitDJ visitDJ) : Component
 
     public static void ReturnObject() => ObjectRoot.RetrunAllObject();
 
-    private static void Place(IEnumerable<(int Index, int Position)> entries, IEnumerable<MyClub_BaseModel> models, IReadOnlyList<SceneObject> slots)
+    private static void Place(
+        IEnumerable<(int Index, int Position)> entries, IEnumerable<MyClub_BaseModel> models, IReadOnlyList<SceneObject> slots)
     {
         foreach (var (index, position) in entries.DistinctBy(entry => entry.Position))
         {

@@ -47,7 +47,8 @@ public sealed class VisitController : SceneSingleton<VisitController>
 
     private static SocialFriendModel Target => GameData.Instance.TargetSocialFriendModel!;
 
-    public static void AddTo(SceneObject root, ClubStage stage) => root.AddChild(nameof(VisitController)).Add(new VisitController(root, stage));
+    public static void AddTo(SceneObject root, ClubStage stage) =>
+        root.AddChild(nameof(VisitController)).Add(new VisitController(root, stage));
 
     public void VisitRefresh()
     {

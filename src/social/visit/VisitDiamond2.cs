@@ -144,14 +144,15 @@ public sealed class VisitDiamond2(GiftDiamond gift, VisitHud hud) : Component
         var hasRoom = place < TipJar.Places;
         yield return Wait.For(diamond.FlyTo(hud.Jar.Slots[hasRoom ? place : 1], ToJarSeconds));
 
-        SoundManager.Instance?.Play(hasRoom ? SoundId.DiamondCount : SoundId.BigReward);
         if (hasRoom)
         {
+            VisitSoundController.Current.PlaySFX();
             hud.Jar.ShowDiamonds(place + 1);
             diamond.Owner.Destroy();
         }
         else
         {
+            SoundManager.Instance?.Play(SoundId.BigReward);
             diamond.TweenPosition(diamond.Position + Bounce, BounceSeconds);
             diamond.TweenAlpha(0, BounceSeconds).Eased(Ease.InBack).OnComplete(diamond.Owner.Destroy);
             Run(Spin(diamond));

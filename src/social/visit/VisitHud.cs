@@ -74,7 +74,8 @@ public sealed class VisitHud : Widget
 
     private void BuildBottom()
     {
-        var jar = this.Panel("TipJar").Fit().Bottom(Hud.BarHeight + 4).With(panel => panel.Radius = Theme.CardRadius + 4).Row(12).Pad(18, 10, 12, 10);
+        var jar = this.Panel("TipJar").Fit().Bottom(Hud.BarHeight + 4).With(panel => panel.Radius = Theme.CardRadius + 4)
+            .Row(12).Pad(18, 10, 12, 10);
         jar.Label(SocialText.TipJar, Theme.Heading).FontSize(22).OneLine();
         Jar = jar.Add("Jar", new TipJar());
 

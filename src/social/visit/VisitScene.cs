@@ -15,6 +15,7 @@ public static class VisitScene
     {
         SoundManager.AddTo(root);
         root.AddChild(nameof(VisitBGMController)).Add(new VisitBGMController());
+        root.AddChild(nameof(VisitSoundController)).Add(new VisitSoundController());
         UISpriteContainer.AddTo(root);
         UIBlock.AddTo(root);
         AdsManager.AddTo(root);

@@ -13,7 +13,8 @@ namespace Zindora.Ui.Settings;
 
 /// <summary>The settings. They are edited on a copy, which takes over and is stored when the panel closes.</summary>
 public sealed class UISetting(
-    UISetting_SoundVolume soundSettingPopup, LanguagePopup languages, Widget transfer, Widget achievements, CloudSaves cloud) : Popup(TitleText)
+    UISetting_SoundVolume soundSettingPopup, LanguagePopup languages, Widget transfer, Widget achievements, CloudSaves cloud)
+    : Popup(TitleText)
 {
     private const int TransferText = 897;
     private const int ResetText = 938;
@@ -97,6 +98,7 @@ public sealed class UISetting(
         var services = Body.Row(16).FillWidth();
         var login = services.Choice("ServiceLogin", "", Icons.Play).With(button => button.Caption.FontSize(20).Wraps = true);
         services.With(new UI_GPGS(login, services.Choice("AchievementButton", AchievementScreen.TitleText, Icons.Trophy), achievements));
+        services.Choice("AchievementButton_iOS", AchievementScreen.TitleText, Icons.Trophy).With(new UI_GPGS_iOS());
     }
 
     private void BuildFooter()

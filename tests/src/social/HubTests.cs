@@ -17,7 +17,8 @@ public sealed class HubTests
 
         var last = GameData.Instance.SocialData.RecommendModels![^1].Tag;
         game.Click("RecommendTab").Wheel(320, 800, -40).Wait(2).Click($"{last}/Follow").Wait(0.3).See("\"1 Following\"");
-        Assert.Equal((1, 1, 11), (game.CallsTo("follow"), game.CallsTo("getRecommend"), GameData.Instance.SocialData.RecommendModels!.Count));
+        Assert.Equal((1, 1), (game.CallsTo("follow"), game.CallsTo("getRecommend")));
+        Assert.DoesNotContain(GameData.Instance.SocialData.RecommendModels!, player => player.Tag == last);
 
         game.Click("FollowingTab").Click($"{last}/Unfollow").Click("DialogBox/Yes").Wait(0.3).See("\"0 Following\"");
     }
@@ -79,7 +80,8 @@ public sealed class HubTests
     public void The_link_reward_is_paid_once_even_when_the_check_goes_unanswered()
     {
         using var game = SocialSteps.InHub().See("LinkReward");
-        game.Click("AccountButton").Key(Key.Escape).Key(Key.Escape).SeeNo("SignInBox").SignIn("Ada").See("\"30 diamonds\"").Click("DialogBox/OK");
+        game.Click("AccountButton").Key(Key.Escape).Key(Key.Escape).SeeNo("SignInBox");
+        game.SignIn("Ada").See("\"30 diamonds\"").Click("DialogBox/OK");
         game.Click("AccountButton").Wait(0.3).SeeNo("LinkReward").SignIn("Ada").SeeNo("DialogBox");
 
         game.Forge("checkFirstSocial", "Service unavailable");
@@ -90,7 +92,8 @@ public sealed class HubTests
     [Fact]
     public void Names_are_drawn_plain_and_unknown_values_get_defaults()
     {
-        const string Stranger = """{"tag": "X", "nick_name": "<b>Al</b>", "profile": 99, "rank": -1, "action": "follow", "create_date": "soon"}""";
+        const string Stranger =
+            """{"tag": "X", "nick_name": "<b>Al</b>", "profile": 99, "rank": -1, "action": "follow", "create_date": "soon"}""";
         using var game = Playtest.Start(Saves.Returning).IntoClub();
         game.Forge("getFollowing", $$"""{"following": [{{Stranger}}]}""");
         game.Forge("getSocialHistory", $$"""{"history": [{{Stranger}}, {"action": "unheard of"}]}""");
@@ -109,7 +112,8 @@ public sealed class HubTests
     {
         using var game = Playtest.Start(Saves.Returning).IntoClub();
         game.Forge("getGlobalRank", $$"""
-            {"top_score": 7, "local_rank": [], "global_rank": [{"tag": "A", "score": 9}, {"tag": "B"}, {"tag": "{{game.Tag()}}", "score": 7}]}
+            {"top_score": 7, "local_rank": [],
+             "global_rank": [{"tag": "A", "score": 9}, {"tag": "B"}, {"tag": "{{game.Tag()}}", "score": 7}]}
             """);
         UIController.Current.popup.Add("Board", new Popup_Ranking()).Show();
 

@@ -20,7 +20,8 @@ public sealed class TwoPlayerTests
         host.Wait(0.2);
 
         using var guest = host.Neighbour().OpenHub().Enter("Rename", "Gus").Follow(host.Tag().ToLowerInvariant());
-        guest.See($"{host.Tag()}/\"Zoë\"").See($"{host.Tag()}/GiftMark").Visit(host.Tag()).SeeNo("ComingSoon").Until("\"<b>Mind the step</b>\"", 2);
+        guest.See($"{host.Tag()}/\"Zoë\"").See($"{host.Tag()}/GiftMark");
+        guest.Visit(host.Tag()).SeeNo("ComingSoon").Until("\"<b>Mind the step</b>\"", 2);
         Assert.Equal(4, GameData.Instance.TargetSocialFriendModel!.IconNum);
         Assert.NotNull(ClubStage.Current.CluberTrans[29].Find(dancer.PrefabAddress));
         Assert.NotNull(guest.World.Scenes.Find("VisitFieldDeco")!.Find("mc_stage_05"));

@@ -22,7 +22,8 @@ public sealed class VisitTests
 
         game.Click("ListButton").Wait(0.6).SeeNo($"RecommendContent/{first}").Visit(second).SeeNo("ClubList").See($"Owner/\"{second}\"");
         game.Click("ListButton").Wait(0.6).Click("FollowingTab").SeeNo("Unfollow").Visit(first).See(Gift);
-        game.Click("UnfollowButton").Key(Key.Escape).SeeNo("VisitDialog").Click("UnfollowButton").Click("VisitDialog/OK").Wait(0.2).See("FollowButton");
+        game.Click("UnfollowButton").Key(Key.Escape).SeeNo("VisitDialog");
+        game.Click("UnfollowButton").Click("VisitDialog/OK").Wait(0.2).See("FollowButton");
         game.Click("ListButton").Wait(0.6).See("\"0 Following\"").Click("RecommendTab").Visit(second);
 
         game.Key(Key.Escape).Wait(2).In(SceneIndex.Club).See($"RecommendContent/{second}");
@@ -155,6 +156,7 @@ public sealed class VisitTests
         Assert.True(GameData.Instance.BeatModel.Amount.Value > GameData.Instance.BeatModel.TotalPerSec.CurrentValue * 3000);
     }
 
+    // These two stand apart, so that no slot of the test's own stack holds on to a scene.
     private static void StartBuff(Playtest game)
     {
         GameData.Instance.BeatModel.AddAdsDoubleSecTime(3600);
@@ -162,7 +164,6 @@ public sealed class VisitTests
         game.Wait(1);
     }
 
-    // This and StartBuff stand apart so that no slot of the test's own stack holds on to a scene.
     private static WeakReference Remember(Playtest game) => new(game.World.Scenes.Root);
 
     private static void EscapeToTheFloor(Playtest game)
