@@ -7,7 +7,6 @@ internal static class Steps
 {
     private const double QuietSeconds = 0.6;
     private const int MostGreetings = 10;
-    private const int MostRounds = 150;
 
     /// <summary>Enters the club and dismisses whatever greets the player there.</summary>
     public static Playtest IntoClub(this Playtest game)
@@ -23,25 +22,8 @@ internal static class Steps
         throw new PlaytestException($"The greetings do not end:\n{game.Dump()}");
     }
 
-    /// <summary>Sits through shows and dismisses all that follows them, until the club is the player's again.</summary>
-    public static Playtest BackToTheFloor(this Playtest game)
-    {
-        var quietRounds = 0;
-        for (var round = 0; round < MostRounds && quietRounds < 2; round++)
-        {
-            quietRounds = game.Wait(QuietSeconds).CanClick("MenuButton") ? quietRounds + 1 : 0;
-            if (quietRounds == 0)
-                game.Dismiss();
-        }
-        return game.CanClick("MenuButton") ? game.See("UpperMenu") : throw new PlaytestException($"The player is stuck:\n{game.Dump()}");
-    }
-
     /// <summary>Opens the menu on a tab, such as "DJTab".</summary>
     public static Playtest OpenMenu(this Playtest game, string tab) => game.Click("MenuButton").Wait(0.2).Click(tab).Wait(0.2);
-
-    /// <summary>Presses the usual button of whatever lies on top, or else the back key.</summary>
-    public static Playtest Dismiss(this Playtest game) =>
-        Array.Find(["RandomItem/Box", "OK", "Close"], name => game.CanClick(name)) is { } button ? game.Click(button) : game.Key(Key.Escape);
 
     /// <summary>Opens the map and picks a stop, such as "Chapter1" or "MyClub".</summary>
     public static Playtest TravelTo(this Playtest game, string stop) => game.Click("MapButton").Wait(0.6).Click($"Map/{stop}").Wait(1);

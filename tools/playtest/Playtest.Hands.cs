@@ -69,7 +69,7 @@ public sealed partial class Playtest
     private static bool IsUncovered(WidgetSighting seen) =>
         Pointer.HitAt(CentreOf(seen.Visible))?.Owner is not { } hit || hit.IsWithin(seen.Widget.Owner) || seen.Widget.Owner.IsWithin(hit);
 
-    private Playtest Tap(Vector2 spot) => Press(spot).Release();
+    private Playtest Tap(Vector2 spot) => HasQuit ? this : Press(spot).Release();
 
     private Playtest Send(InputEvent input)
     {

@@ -37,6 +37,9 @@ public sealed partial class Playtest : IDisposable
         Launch();
     }
 
+    /// <summary>Raised after each step that the game has run.</summary>
+    public event Action<World>? Stepped;
+
     public VirtualClock Clock { get; }
     public Network Network { get; } = new();
     public string DataFolder => installation.Data.Root;
@@ -74,6 +77,7 @@ public sealed partial class Playtest : IDisposable
             if (options is { Save: not null, CheckIns: false })
                 GameController.IsAttendCheckActive = GameController.IsAttend7DayCheckActive = false;
             AwaitRequests();
+            Stepped?.Invoke(world);
             if (world is { IsQuitRequested: true, IsRestartRequested: var restarts })
                 _ = restarts ? Restart() : Quit();
             ThrowOnFault();
@@ -212,5 +216,5 @@ public sealed partial class Playtest : IDisposable
         throw Failure($"The game logged:\n{report}");
     }
 
-    private PlaytestException Failure(string message) => new(world is null ? message : $"{message}\nOn the screen:\n{Dump()}");
+    internal PlaytestException Failure(string message) => new(world is null ? message : $"{message}\nOn the screen:\n{Dump()}");
 }

@@ -2,6 +2,7 @@ using System.Drawing;
 using System.Globalization;
 using Zindora.Desktop;
 using Zindora.Desktop.Window;
+using Zindora.Tools.Playtesting.Soaking;
 
 namespace Zindora.Tools.Playtesting;
 
@@ -12,6 +13,7 @@ internal static class Program
         Plays a script against the real game; tools/playtest/README.md lists its commands.
 
         ./playtest.sh [OPTIONS] SCRIPT      (- reads standard input)
+        ./playtest.sh [OPTIONS] --soak ACTIONS [--runs N]      (a random player, with N seeds from --seed on)
 
           --window            draw in the real window, under Xvfb when there is no display
           --size WxH          the window's size in pixels (540x960)
@@ -29,12 +31,14 @@ internal static class Program
     {
         try
         {
-            var (options, script, size) = Parse(new Queue<string>(arguments));
-            if (options.Game.Help || script is null)
+            var (options, script, size, soak) = Parse(new Queue<string>(arguments));
+            if (options.Game.Help || (script is null && soak.Actions == 0))
             {
                 Console.WriteLine(Usage);
                 return options.Game.Help ? 0 : 1;
             }
+            if (script is null)
+                return SoakAll(options, soak.Actions, soak.Runs);
             var lines = (script == "-" ? Console.In.ReadToEnd() : File.ReadAllText(script)).Split('\n');
             using var display = size is null ? null : VirtualDisplay.UnlessThereIsOne();
             using var window = size is null ? null : new GameWindow(size);
@@ -49,9 +53,30 @@ internal static class Program
         }
     }
 
-    private static (PlaytestOptions Options, string? Script, Size? Window) Parse(Queue<string> rest)
+    private static int SoakAll(PlaytestOptions options, int actions, int runs)
+    {
+        var (coverage, failures) = (new Coverage(), 0);
+        foreach (var seed in Enumerable.Range(options.Seed, runs))
+        {
+            try
+            {
+                Soak.Run(options with { Seed = seed }, actions, coverage);
+                Console.WriteLine($"Seed {seed} passed {actions} actions.");
+            }
+            catch (PlaytestException failure)
+            {
+                Console.Error.WriteLine(failure.Message);
+                failures++;
+            }
+        }
+        Console.WriteLine(coverage);
+        return failures == 0 ? 0 : 1;
+    }
+
+    private static (PlaytestOptions Options, string? Script, Size? Window, (int Actions, int Runs) Soak) Parse(Queue<string> rest)
     {
         var (options, script, draws, size) = (new PlaytestOptions(), (string?)null, false, new Size(540, 960));
+        var soak = (Actions: 0, Runs: 1);
         while (rest.TryDequeue(out var option))
         {
             string Value() => Options.ValueOf(option, rest);
@@ -59,6 +84,10 @@ internal static class Program
                 script = option;
             else if (option == "--window")
                 draws = true;
+            else if (option == "--soak")
+                soak.Actions = Whole(Value());
+            else if (option == "--runs")
+                soak.Runs = Whole(Value());
             else if (option == "--size")
                 size = Value().Split('x') is [var width, var height] ? new Size(Whole(width), Whole(height)) : throw new FormatException("--size is WxH.");
             else
@@ -72,7 +101,7 @@ internal static class Program
                     _ => options with { Game = options.Game.With(option, rest) },
                 };
         }
-        return (options, script, draws ? size : null);
+        return (options, script, draws ? size : null, soak);
     }
 
     private static int Whole(string text) => int.Parse(text, CultureInfo.InvariantCulture);

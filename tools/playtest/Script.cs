@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Zindora.Tools.Playtesting.Soaking;
 
 namespace Zindora.Tools.Playtesting;
 
@@ -26,6 +27,8 @@ public static partial class Script
         game.Quit();
     }
 
+    internal static void Do(string line, Playtest game) => Do(Words(line), game, TextWriter.Null);
+
     private static object? Do(string[] words, Playtest game, TextWriter output) => words switch
     {
         [] => null,
@@ -40,6 +43,8 @@ public static partial class Script
         ["tap", var x, var y] => game.Tap(Number(x), Number(y)),
         ["tap", var x, var y, var times] => game.Tap(Number(x), Number(y), Count(times)),
         ["hold", var x, var y, var seconds] => game.Hold(Number(x), Number(y), Number(seconds)),
+        ["press", var x, var y] => game.Press(new Vector2(Number(x), Number(y))),
+        ["release"] => game.Release(),
         ["drag", var x1, var y1, var x2, var y2] => game.Drag(Number(x1), Number(y1), Number(x2), Number(y2)),
         ["wheel", var x, var y, var steps] => game.Wheel(Number(x), Number(y), Count(steps)),
         ["key", var name] => game.Key(KeyNamed(name)),
@@ -48,9 +53,13 @@ public static partial class Script
         ["restore"] => game.Restore(),
         ["unfocus"] => game.Unfocus(),
         ["focus"] => game.Focus(),
-        ["skip", var seconds] => game.Skip(Number(seconds)),
+        ["skip", var seconds] => game.Skip(double.Parse(seconds, CultureInfo.InvariantCulture)),
         ["restart"] => game.Restart(),
         ["restart", var seconds] => game.Restart(Number(seconds)),
+        ["offline"] => Run(game.Network.GoOffline),
+        ["online"] => Run(game.Network.GoOnline),
+        ["back-to-the-floor"] => game.BackToTheFloor(),
+        ["check-main-screen"] => MainScreen.Check(game),
         ["stored", var key] => Print(output, $"{key} = {Shown(game.Stored(Unquoted(key)))}"),
         ["stored", var key, var value] => Require(Shown(game.Stored(Unquoted(key))), Unquoted(value)),
         ["dump"] => Print(output, game.Dump()),
@@ -81,6 +90,12 @@ public static partial class Script
     };
 
     private static string Require(string found, string wanted) => found == wanted ? found : throw new PlaytestException($"It is {found}.");
+
+    private static object? Run(Action action)
+    {
+        action();
+        return null;
+    }
 
     private static string Print(TextWriter output, string text)
     {

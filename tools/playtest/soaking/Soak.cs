@@ -1,0 +1,76 @@
+namespace Zindora.Tools.Playtesting.Soaking;
+
+/// <summary>Lets a random player loose on the game, and checks after every action that no harm has been done.</summary>
+public sealed class Soak
+{
+    private const int ActionsPerSurvey = 100;
+    private const int MeanActionsPerCheck = 400;
+    private const int LinesShown = 25;
+
+    private readonly Playtest game;
+    private readonly Coverage coverage;
+    private readonly RandomPlayer player;
+    private readonly Random checks;
+    private readonly Ledger ledger = new();
+    private readonly List<string> script = [];
+    private int done;
+
+    private Soak(Playtest game, int seed, Coverage coverage)
+    {
+        (this.game, this.coverage, player, checks) = (game, coverage, new RandomPlayer(seed, coverage), new Random(~seed));
+        game.Stepped += ledger.Watch;
+    }
+
+    /// <exception cref="PlaytestException">Something went wrong; the message has the seed, the last actions and the screen.</exception>
+    public static void Run(PlaytestOptions options, int actions, Coverage coverage)
+    {
+        using var game = Playtest.Start(options with { CheckIns = true });
+        var soak = new Soak(game, options.Seed, coverage);
+        try
+        {
+            soak.Play(actions);
+        }
+        catch (PlaytestException failure)
+        {
+            var file = Path.Combine(Path.GetTempPath(), $"zindora-soak-{options.Seed}.txt");
+            File.WriteAllLines(file, soak.script);
+            throw new PlaytestException($"""
+                Seed {options.Seed} failed at action {soak.done}. The whole script is in {file}, and ends:
+                  {string.Join("\n  ", soak.script.TakeLast(LinesShown))}
+                {failure.Message}
+                """);
+        }
+    }
+
+    // What a player has typed is shown without markup, and may be too long for anything but an ellipsis.
+    private static bool Spills(WidgetSighting seen) => seen is { Spills: true, Widget: Label { UsesMarkup: true } };
+
+    private void Play(int actions)
+    {
+        for (; done < actions; done++)
+        {
+            if (game.HasQuit)
+                Do("restart");
+            if (done % ActionsPerSurvey == 0)
+                coverage.Survey(game.World);
+            var screen = Inspector.All().FindAll(seen => seen.IsInSight);
+            ledger.CheckPurchases();
+            if (screen.Find(Spills) is { } label)
+                throw game.Failure($"{label.Widget.Owner.Path} spills.");
+            foreach (var line in checks.Next(MeanActionsPerCheck) == 0 ? ["check-main-screen"] : player.Next(screen))
+            {
+                if (!game.HasQuit)
+                    Do(line);
+            }
+        }
+        Array.ForEach(["online", "check-main-screen", "restart", "until-club"], Do);
+        ledger.CheckPurchases();
+        game.Quit();
+    }
+
+    private void Do(string line)
+    {
+        script.Add(line);
+        Script.Do(line, game);
+    }
+}
