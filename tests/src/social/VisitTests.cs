@@ -91,6 +91,10 @@ public sealed class VisitTests
             (() => game.Click("Social/Close"), () => game.OpenHub()),
             (() => game, () => game.Follow("CLUB03")),
             (() => game.Click("AccountButton").Type("Ada"), () => game.Key(Key.Enter)),
+            (() => game.IsVisible("FBName") ? game : game.SignIn("Ada"), () => game.Click("AccountButton")),
+            (() => game, () => game.Enter("Rename", "a")),
+            (() => game.Click("IconButton"), () => game.Click("IconSelector/OK")),
+            (() => game, () => FillTipJar(game).Click("TipJar/Collect")),
             (() => game, () => game.Click("CLUB01/Visit")),
             (() => game.Visit("CLUB01").Click(Gift, times: 2), () => game.Click(Gift)),
             (() => game.Visit("CLUB02"), () => game.Click("ListButton")),
@@ -165,6 +169,12 @@ public sealed class VisitTests
     }
 
     private static WeakReference Remember(Playtest game) => new(game.World.Scenes.Root);
+
+    private static Playtest FillTipJar(Playtest game)
+    {
+        GameData.Instance.SocialData.SharePoint = 1;
+        return game;
+    }
 
     private static void EscapeToTheFloor(Playtest game)
     {
