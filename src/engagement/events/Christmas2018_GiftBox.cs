@@ -31,13 +31,16 @@ public sealed class Christmas2018_GiftBox(IReadOnlyList<GiftPlace> places) : Com
 
     private int CurrentBoxCount => places.Count(place => place is { Box.IsShown: true, TouchCount: < GiftPlace.TapsToOpen });
 
-    /// <summary>It starts when its object is shown.</summary>
     public static Christmas2018_GiftBox AddTo(ClubStage stage)
     {
         var holder = stage.Floor.AddChild("GiftBoxes").Hide();
         return holder.Add(new Christmas2018_GiftBox([.. Spots.Select((spot, index) =>
             new GiftPlace(holder.AddChild($"GiftBox{index + 1}").At(spot.X, 0, spot.Z), stage.SupportCanvas))]));
     }
+
+    public void StartBox() => Owner.Show();
+
+    public void BoxTargetEnable(int place) => places[place].Fill(places[place].HoldsStars);
 
     protected override void OnCreate()
     {

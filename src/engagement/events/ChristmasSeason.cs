@@ -63,12 +63,13 @@ public sealed class ChristmasSeason : Component
             return;
         isOn = !isOn;
         offerButton.IsShown = isOn;
-        boxes.Owner.SetShown(isOn);
         if (isOn)
         {
+            boxes.StartBox();
             tree.StartTree();
             return;
         }
+        boxes.Owner.Hide();
         tree.Owner.Hide();
         offer.Hide();
         if (cap is { IsDestroyed: false })

@@ -16,6 +16,7 @@ public static class CameraAnimation
     // Moods: likewise.
     public const string LightIdle = "LightIdle";
     public const string LightOff = "LightOff";
+    public const string LightLow = "LightLow";
     public const string LightOn = "LightOn";
     public const string BlackLight = "BlackLight";
 
@@ -51,9 +52,10 @@ public static class CameraAnimation
     private static readonly StateMachine Moods = new StateMachine()
         .State(LightIdle, Mood(Color.White))
         .State(LightOn, Mood(Color.White))
+        .State(LightLow, Mood(new Color(0.52f, 0.47f, 0.64f)))
         .State(LightOff, Mood(new Color(0.3f, 0.27f, 0.42f)))
         .State(BlackLight, Mood(new Color(0.2f, 0.17f, 0.36f)))
-        .On(LightIdle, LightIdle, fade: 0.3f).On(LightOn, LightOn, fade: 0.6f)
+        .On(LightIdle, LightIdle, fade: 0.3f).On(LightOn, LightOn, fade: 0.6f).On(LightLow, LightLow, fade: 0.4f)
         .On(LightOff, LightOff, fade: 0.25f).On(BlackLight, BlackLight, fade: 0.5f);
 
     private static readonly StateMachine LightShow = new StateMachine()

@@ -14,6 +14,11 @@ public sealed class EscapeAnimal(FieldEscapeAnimal fieldEscapeAnimal, PathAgent 
     private const string Body = "Body";
     private const float RunSpeed = 3.3f;
     private const float FleeSpeed = 8;
+    private const float SideOn = 62;
+    private const float Lean = 28;
+
+    /// <summary>Brings the middle of the duck into its marker.</summary>
+    private const float Sink = 0.55f;
 
     /// <summary>So much nearer the viewer than it stands: an earlier chapter is full, and the crowd would hide it.</summary>
     public const float Foreground = 5;
@@ -83,12 +88,13 @@ public sealed class EscapeAnimal(FieldEscapeAnimal fieldEscapeAnimal, PathAgent 
             MoveToRnd();
     }
 
-    // The model faces -z, as all do, and an agent walks along +z.
+    // From above and behind a duck is only a ball, so it leans back and shows its side, whichever way it runs.
     private static Clip Waddle(float seconds, float roll, float hop, float flap) => new(seconds, (animator, time, _) =>
     {
         var sway = MathF.Sin(time / seconds * MathF.Tau);
-        var body = animator.Owner.Require(Body).Turned(0, 180, sway * roll);
-        body.Position = animator.Owner.Position + MathF.Abs(sway) * hop * Vector3.UnitY + Stage.TowardViewer * Foreground;
+        var (body, yaw) = (animator.Owner.Require(Body), animator.Owner.Forward.X > 0 ? -SideOn : SideOn);
+        body.Rotation = Angles.ToRotation(new(Lean, 0, sway * roll)) * Angles.ToRotation(new(0, yaw, 0));
+        body.Position = animator.Owner.Position + (MathF.Abs(sway) * hop - Sink) * Vector3.UnitY + Stage.TowardViewer * Foreground;
         body.Require("wing_l").Turned(0, 0, -MathF.Abs(sway) * flap);
         body.Require("wing_r").Turned(0, 0, MathF.Abs(sway) * flap);
     })

@@ -3,6 +3,7 @@ using Zindora.Core.Events;
 using Zindora.Core.Sound;
 using Zindora.Economy;
 using Zindora.Scene;
+using Zindora.Scene.Cameras;
 using Zindora.Scene.Overlays;
 using Zindora.Ui;
 using static Zindora.Engagement.MiniGames.MiniGameChecker;
@@ -31,6 +32,7 @@ public sealed class EscapeAnimalManager : SceneSingleton<EscapeAnimalManager>
     }
 
     private static MiniGameChecker Checker => GM.Current.MiniGameChecker;
+    private static Animator Lights => GM.Current.CameraMoveController.Anim;
 
     public static void AddTo(Canvas canvas)
     {
@@ -72,6 +74,7 @@ public sealed class EscapeAnimalManager : SceneSingleton<EscapeAnimalManager>
     {
         StopRoutines();
         Checker.State = MiniGameState.None;
+        Lights.Trigger(CameraAnimation.LightOn);
         GM.Current.FieldController.StartTotalDance();
         escapeAnimalTargetGroup.Hide();
         fieldEscapeAnimal.DisableReserve();
@@ -93,7 +96,8 @@ public sealed class EscapeAnimalManager : SceneSingleton<EscapeAnimalManager>
         fieldEscapeAnimal.Release();
         view.ShowInvitation();
 
-        // Bubbles would hide the ducks.
+        // The ducks have to stand out from a full floor: the club is dimmed and its bubbles are put away.
+        Lights.Trigger(CameraAnimation.LightLow);
         FieldCanvas.Current.Canvas.Enabled = false;
     }
 

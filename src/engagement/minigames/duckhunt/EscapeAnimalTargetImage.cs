@@ -9,7 +9,7 @@ namespace Zindora.Engagement.MiniGames.DuckHunt;
 public sealed class EscapeAnimalTargetImage(Action caught) : Button
 {
     private const float Rise = 25;
-    private const float Reach = 116;
+    private const float Reach = 132;
 
     private FieldFollowButton follower = null!;
     private EscapeAnimal? animalTarget;
@@ -31,7 +31,7 @@ public sealed class EscapeAnimalTargetImage(Action caught) : Button
 
     protected override void Build()
     {
-        this.Size(Reach).Icon(Pictures.Get("arcade/target"), Reach).TweenScale(0.88f, 0.3f).BackAndForth();
+        this.Size(Reach).Icon(Pictures.Get("arcade/target"), Reach).TweenScale(0.92f, 0.3f).BackAndForth();
         follower = Owner.Add(new FieldFollowButton());
 
         // By the time of the release the duck may have run out from under the pointer.

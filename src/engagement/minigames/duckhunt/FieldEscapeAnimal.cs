@@ -1,5 +1,7 @@
 using Zindora.Art.Effects;
 using Zindora.Art.Rooms;
+using Zindora.Core.Utilities;
+using Zindora.Scene;
 
 namespace Zindora.Engagement.MiniGames.DuckHunt;
 
@@ -32,6 +34,7 @@ public sealed class FieldEscapeAnimal : Component
         var field = flock.Add(new FieldEscapeAnimal());
         field.animalGoalTranforms = [.. Goals.Select(goal => flock.AddChild("Goal").At(goal.X, 0, goal.Z))];
         field.escapeAnimals = [.. Starts.Select((start, kind) => EscapeAnimal.AddTo(field, kind, new Vector3(start.X, 0, start.Z)))];
+        flock.SetLayerRecursively(RenderLayer.Revealed);
         return field;
     }
 
@@ -56,7 +59,8 @@ public sealed class FieldEscapeAnimal : Component
     /// <summary>Hides a duck in a puff, which outlasts the flock.</summary>
     public void Vanish(EscapeAnimal animal)
     {
-        Owner.Parent!.AddChild(ClubEffects.ExtraAppear().At(animal.Owner.LocalPosition + Vector3.UnitY * 0.6f + Stage.TowardViewer * EscapeAnimal.Foreground));
+        var puff = ClubEffects.ExtraAppear().At(animal.Owner.LocalPosition + Vector3.UnitY * 0.6f + Stage.TowardViewer * EscapeAnimal.Foreground);
+        Owner.Parent!.AddChild(puff).SetLayerRecursively(RenderLayer.Revealed);
         animal.Owner.Hide();
     }
 }

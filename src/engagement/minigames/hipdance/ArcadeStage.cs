@@ -78,7 +78,8 @@ public sealed class ArcadeStage
     /// <summary>Where the point so high above a dancer's feet shows, from the picture's middle.</summary>
     public static Vector2 PlaceOf(int dancer, float height)
     {
-        var seen = Vector3.Transform(Troupe[dancer].Place + height * Vector3.UnitY - Aim, Quaternion.Conjugate(Angles.ToRotation(new(Pitch, 0, 0))));
+        var fromAim = Troupe[dancer].Place + height * Vector3.UnitY - Aim;
+        var seen = Vector3.Transform(fromAim, Quaternion.Conjugate(Angles.ToRotation(new(Pitch, 0, 0))));
         return new Vector2(seen.X, seen.Y) * Size.Y / (2 * HalfHeight);
     }
 
@@ -101,7 +102,8 @@ public sealed class ArcadeStage
 
     private Figure AddDancer(string name, Vector3 place)
     {
-        var figure = Set.AddChild(Cast.Create(Cast.Get(name), Machine.Value).At(place).Turned(0, Stage.FacingViewer, 0).Show()).Require<Figure>();
+        var actor = Cast.Create(Cast.Get(name), Machine.Value).At(place).Turned(0, Stage.FacingViewer, 0).Show();
+        var figure = Set.AddChild(actor).Require<Figure>();
         figure.IsCloseUp = true;
         return figure;
     }

@@ -5,6 +5,8 @@ using Zindora.Economy;
 using Zindora.Editor;
 using Zindora.Engagement.MiniGames.HipDance;
 using Zindora.Protocol;
+using Zindora.Tests.Shop;
+using Zindora.Tests.Social;
 using Zindora.Ui;
 
 namespace Zindora.Tests.Engagement.MiniGames;
@@ -76,8 +78,8 @@ public sealed class HipDanceTests
         game.Click("Arcade/StartButton").Wait(3).See(Target.Text("0 / 3")).See("HighScoreBoard");
         Assert.DoesNotContain(game.Network.Calls, call => call.Contains(CallPath.SaveGameScore));
 
-        game.Click("CoinAd").Wait(1).Click("CloseAd").Wait(1).See(Target.Text("0 / 3"));
-        game.Click("CoinAd").Wait(6).See(Target.Text("3 / 3")).SeeNo("CoinAd");
+        game.AbandonAd("CoinAd").See(Target.Text("0 / 3"));
+        game.WatchAd("CoinAd").See(Target.Text("3 / 3")).SeeNo("CoinAd");
     }
 
     [Theory]
@@ -128,7 +130,8 @@ public sealed class HipDanceTests
     public void Stages_are_as_long_as_their_score_allows(int[] scores, int[] lengths)
     {
         using var world = new World();
-        Assert.All(scores, score => Assert.Equal(lengths, Enumerable.Range(0, 1000).Select(_ => HipDanceRules.Moves(score).Count).Distinct().Order()));
+        Assert.All(scores, score =>
+            Assert.Equal(lengths, Enumerable.Range(0, 1000).Select(_ => HipDanceRules.Moves(score).Count).Distinct().Order()));
     }
 
     private static Playtest AtOwnMachine()
@@ -140,9 +143,8 @@ public sealed class HipDanceTests
         return Open(game.Wait(1).TravelTo("MyClub"));
     }
 
-    private static Playtest VisitHouseClub(Playtest game) => game
-        .Click("SocialButton").Wait(1).Click("RecommendTab").Wait(1).Click("AddFriend").Wait(0.6).Type("CLUB01").Key(Key.Enter).Wait(1)
-        .Click("FollowingTab").Wait(1).Click("CLUB01/Visit").Wait(2);
+    private static Playtest VisitHouseClub(Playtest game) =>
+        game.OpenHub().Click("RecommendTab").Wait(1).Follow("CLUB01").Click("FollowingTab").Wait(1).Visit("CLUB01");
 
     private static Playtest Open(Playtest game) =>
         game.Wait(0.7).Click("HipDanceBubble").Click("HipDanceOpen").Until(() => !UIBlock.Current.IsBlocking).See("Arcade");
