@@ -13,7 +13,7 @@ public sealed class MiniGameReward(Pill diamondSlot) : SceneSingleton<MiniGameRe
     private const double LingerSeconds = 3;
 
     public static void AddTo(Canvas canvas) =>
-        canvas.Owner.Add(new MiniGameReward(canvas.Pill("DiamondSlot", Icons.Diamond).Top(210).Scaled(1.4f).Hidden()));
+        canvas.Owner.Add(new MiniGameReward(canvas.Pill("DiamondSlot", Icons.Diamond).Top(146).Scaled(1.4f).Hidden()));
 
     public void AddDiamond(int count)
     {
