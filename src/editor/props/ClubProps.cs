@@ -26,7 +26,7 @@ public static class ClubProps
             var body = prop.AddChild("Body").Turned(0, isBoard ? BoardYaw : ArcadeYaw, 0).WithModel(ModelLibrary.Shipped.Get(row.PrefabAddress));
             if (isBoard)
                 prop.Add(new DotSpriteCreate(body.Require("canvas").Add(new Sprite(null, new Vector2(CanvasSide)))));
-            prop.Add(new FieldProp());
+            FieldProp.AddTo(prop, body);
             var type = isBoard ? PropBubble.PropType.DotDraw : PropBubble.PropType.HipDance;
             prop.Add(new PropBubble(type, buttons, [prop.AddModel("own_prop_light")]));
             root.Hold(prop);

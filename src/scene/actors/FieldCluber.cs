@@ -81,7 +81,8 @@ public sealed class FieldCluber(Animator anim, TestAnimationState animationState
 
     protected override void OnDisable() => GiveBack();
 
-    private void Subscribe() => After(Wait.EndOfFrame, () =>
+    /// <summary>From the end of this step it dances faster whenever the heart beat runs.</summary>
+    public void Subscribe() => After(Wait.EndOfFrame, () =>
     {
         if (!followsHeartbeat)
             Heartbeat.Beating.WhileEnabled(this, isBeating => anim.Speed = Heartbeat.Pace(isBeating));

@@ -1,4 +1,3 @@
-using Zindora.Art;
 using Zindora.Core;
 using Zindora.Core.Events;
 using Zindora.Core.Sound;
@@ -8,6 +7,7 @@ using Zindora.Economy;
 using Zindora.Economy.HappyTap;
 using Zindora.Scene.Actors;
 using Zindora.Scene.Overlays;
+using Zindora.Ui;
 using Zindora.Ui.Kit;
 
 namespace Zindora.Scene.Bubbles;
@@ -29,7 +29,7 @@ public sealed class CocktailButton(Bubble button, PtPosstionSet parentStat) : Co
     public void SetData(bool isBeat)
     {
         this.isBeat = isBeat;
-        (button.Icon, button.Ring) = isBeat ? (Icons.Beat, Theme.Pink) : (Icons.Star, Theme.Gold);
+        (button.Icon, button.Ring) = (UISpriteContainer.Current.GetOverHeadSprite(isBeat ? 0 : 1), isBeat ? Theme.Pink : Theme.Gold);
     }
 
     public void SetCluberTarget(FieldCluber cluber) => cluberTarget = cluber;

@@ -1,11 +1,26 @@
 namespace Zindora.Scene.Scenery;
 
-/// <summary>A prop of the own club. Put into a slot, it turns itself to suit that slot.</summary>
-public sealed class FieldProp : Component
+/// <summary>A prop of the own club. Put into a slot, it turns itself to suit that slot and springs up.</summary>
+public sealed class FieldProp(Animator anim) : Component, IClipListener
 {
+    private const string Idle = "Idle";
     private const string ArcadeMachine = "mc_prop_01";
+    private const float AppearSeconds = 0.6f;
 
-    public void SetIdle() => Owner.Get<Animator>()?.Trigger("Idle");
+    /// <param name="body">The part of the prop that is seen.</param>
+    public static void AddTo(SceneObject prop, SceneObject body)
+    {
+        var appear = new Clip(AppearSeconds, (_, time, _) => body.Scaled(Ease.OutElastic.At(time / AppearSeconds)));
+        var moves = new StateMachine()
+            .State("appear", appear.EndingIn(nameof(SetIdle)))
+            .State(Idle, new Clip(0, (_, _, _) => body.Scaled(1)))
+            .On(Idle, Idle);
+        prop.Add(new FieldProp(prop.Add(new Animator(moves))));
+    }
+
+    public void SetIdle() => anim.Trigger(Idle);
+
+    public void OnClipEvent(string name) => SetIdle();
 
     protected override void OnEnable()
     {

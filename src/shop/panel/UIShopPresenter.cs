@@ -17,8 +17,6 @@ namespace Zindora.Shop.Panel;
 public sealed class UIShopPresenter(UIBuyPanel row, Table_Shop data, AdsModel? adsModel) : RowPresenter(row)
 {
     private const int HappyTapTrialText = 391;
-    private const int NotEnoughStarsText = 628;
-    private const int GoToShopText = 629;
     private const int DaysLeftText = 645;
     private const double CoolTimeTickSeconds = 0.05;
     private const double HappyTapTickSeconds = 0.1;
@@ -62,8 +60,7 @@ public sealed class UIShopPresenter(UIBuyPanel row, Table_Shop data, AdsModel? a
         view.BuyButtonCurrenyImage.IsShown = data.CurrencyType == CurrencyType.Star;
         view.BuyButton.Tone = adsModel is null ? Tone.Green : Tone.Cyan;
         view.BuyButton.OnClick(Purchase);
-        view.NoStarButton.OnClick(() => UI.OnDialogBox(ShopText.Of(NotEnoughStarsText), ShopText.Of(GoToShopText),
-            DialogBoxButtons.OKCancel, UIController.When(DialogBoxResult.OK, UI.GoStarShop), DialogPicture.Stars));
+        view.NoStarButton.OnClick(() => UI.OfferStarShop(DialogBoxButtons.OKCancel));
     }
 
     protected override void OnEnable()

@@ -109,7 +109,7 @@ public sealed class Popup_AbsenceAddTime() : Popup(TitleText)
     {
         if (GameData.Instance.TotalStar.Value < BuyNeedStarCnt)
         {
-            UIController.Current.OfferStarShop();
+            UIController.Current.OfferStarShop(DialogBoxButtons.OKCancel);
             return;
         }
         UIController.Current.AskToSpendStars(BuyNeedStarCnt, () =>

@@ -86,6 +86,8 @@ public sealed class CollectionStage
             var bubble = dancer.getBubble();
             dancer.Enabled = !isOnShow;
             dancer.SetBubble(bubble);
+            if (!isOnShow)
+                dancer.Subscribe();
         }
         foreach (var follower in actor.GetInTree<lockCam>())
             follower.setCamTrans(isOnShow ? RenderCam.Owner : null, isOnShow ? FollowerOffset : default);

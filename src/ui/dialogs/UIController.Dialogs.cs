@@ -43,8 +43,9 @@ public sealed partial class UIController
         OnDialogBox(title, message, DialogBoxButtons.OK, _ => then?.Invoke(), picture);
 
     /// <summary>Says that the stars do not suffice, and offers the way to the shop.</summary>
-    public void OfferStarShop() =>
-        Ask(Texts.GetText(NotEnoughStarsText), Texts.GetText(GoToShopText), DialogPicture.At(DialogPicture.Stars), GoStarShop);
+    public void OfferStarShop(DialogBoxButtons buttons = DialogBoxButtons.YesNo) => OnDialogBox(
+        Texts.GetText(NotEnoughStarsText), Texts.GetText(GoToShopText), buttons,
+        When(buttons == DialogBoxButtons.YesNo ? DialogBoxResult.Yes : DialogBoxResult.OK, GoStarShop), DialogPicture.Stars);
 
     /// <summary>Says that there is nothing here yet.</summary>
     public void TempUIBlock() => Tell("", Texts.GetText(NotYetText), DialogPicture.Exit);

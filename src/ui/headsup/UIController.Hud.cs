@@ -20,12 +20,13 @@ public sealed partial class UIController
 
     private readonly List<Widget> happyTapAlerts = [];
     private readonly List<Widget> canPurchaseAlerts = [];
-    private TopBar topBar = null!;
     private Widget newMissionAlert = null!;
     private Widget feverBorder = null!;
 
     /// <summary>The figures and the side buttons.</summary>
     public Widget UpperMenu { get; private set; } = null!;
+
+    public TopBar topBar { get; private set; } = null!;
 
     /// <summary>What the club is run with. It holds <see cref="UnderMenu"/>.</summary>
     public Widget InGameMenu { get; private set; } = null!;

@@ -130,8 +130,11 @@ public sealed partial class UIController
 
         skillPanel = MainPage("DJ", Icons.Dj, EventType_UI.FocusUI_DJ);
         cocktailPanel = MainPage("Cocktail", Icons.Cocktail, EventType_UI.FocusUI_Cocktail);
-        cluberPanel = MainPage("Clubber", Icons.Clubber, EventType_UI.FocusUI_Field);
+        cluberPanel = MainPage("Clubber", Icons.Clubber, EventType_UI.FocusUI_Cluber);
         shoppingPanel = MainPage("Shop", Icons.Shop, EventType_UI.FocusUI_Field);
+
+        // The camera has no framing of its own for the guest list, which is about the whole floor.
+        shopToggles[2].With(new UIEventSender(EventType_UI.FocusUI_Field));
         skillContent = RowsOf(skillPanel, "SkillList", UIType.DJ);
         cocktailContent = RowsOf(cocktailPanel, "CocktailList", UIType.Cocktail);
         ComposeIncomeNote();

@@ -75,7 +75,11 @@ public sealed class UITimeTravelUnderButton(UIController ui) : Widget
         Restart();
     }
 
-    protected override void OnDisable() => timeTravelMap.Hide();
+    protected override void OnDisable()
+    {
+        timeTravelMap.Hide();
+        ui.topBar.Show();
+    }
 
     // A step later, when the chapter on view has been settled.
     private void Restart()
@@ -91,7 +95,7 @@ public sealed class UITimeTravelUnderButton(UIController ui) : Widget
     {
         isOpend = isOpen;
         button.Icon.Picture = isOpen ? Icons.Close : UISpriteContainer.Current.GetChapterButtonSprite();
-        ui.SkillBar.IsShown = !isOpen;
+        ui.SkillBar.IsShown = ui.topBar.IsShown = !isOpen;
         myclubEditButton.IsShown = !isOpen && Generator.IsMyClub();
         myclubEditButtonLight.IsShown = !Saved.Has(ConstKey.EditButtonLightView);
         if (isOpen)

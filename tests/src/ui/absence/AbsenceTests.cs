@@ -61,7 +61,7 @@ public sealed class AbsenceTests
             .OpenMenu("CocktailTab").Click("AbsenceAddTimeRow/Buy").Wait(0.5);
 
         game.Click("AbsenceAddTime/Buy").Wait(0.5).Click("DialogBox/OK");
-        game.Click("AbsenceAddTime/Buy").See(Target.Text("Not enough stars")).Wait(0.5).Click("DialogBox/No");
+        game.Click("AbsenceAddTime/Buy").See(Target.Text("Not enough stars")).Wait(0.5).Click("DialogBox/Cancel");
         game.Click("AbsenceAddTime/WatchAd").UntilGone("AdScreen").Wait(0.5);
         Assert.False(game.IsEnabled("AbsenceAddTime/WatchAd"));
 

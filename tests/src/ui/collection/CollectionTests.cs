@@ -20,6 +20,10 @@ public sealed class CollectionTests
 
         game.Key(Key.Escape).SeeNo("Collection").SeeNo("p01_char_sp_01").Wait(3).SeeNo("NewClubber");
         Assert.Equal(12, Dancing);
+
+        // They feel the heart beat again, like those who never left.
+        game.Click("UseSkill_HeartBeat/Use").Wait(0.2);
+        Assert.All(GM.Current.FieldController.OnStageCluberList.Values, dancer => Assert.Equal(1.5f, dancer.AnimationState.Animator.Speed));
     }
 
     [Fact]

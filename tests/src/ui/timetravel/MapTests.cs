@@ -12,7 +12,8 @@ public sealed class MapTests
 
         game.See("Chapter2/\"10 / 25\"").See("Chapter2/\"15 more\"");
         Assert.False(game.IsEnabled("Map/Chapter1") || game.IsEnabled("Map/Chapter2"));
-        game.Key(Key.Escape).Wait(0.5).SeeNo("Map").See("SkillBar");
+        game.SeeNo("BeatAmount").Key(Key.Escape).Wait(0.5).SeeNo("Map").See("SkillBar").See("BeatAmount");
+        game.Click("MapButton").Wait(1).OpenMenu("DJTab").SeeNo("Map").See("BeatAmount");
     }
 
     [Fact]
