@@ -15,7 +15,7 @@ public sealed class Game : IGame
 
     public void Start(World world)
     {
-        world.Scenes.Definitions = SceneList;
+        world.Scenes.Definitions = Launch.Current.Developer ? [.. SceneList, Dev.Workshop.WorkshopScene.Definition] : SceneList;
         world.Scenes.Load(SceneIndex.StartUp);
     }
 }

@@ -7,7 +7,8 @@ namespace Zindora.Engine.Storage;
 public sealed class Store : IDisposable
 {
     private readonly SettingsFile? file;
-    private readonly Dictionary<string, object> values = [];
+    private Dictionary<string, object> values = [];
+    private Dictionary<string, object>? beforeScratch;
     private bool hasChanged;
 
     public Store() { }
@@ -17,6 +18,8 @@ public sealed class Store : IDisposable
     public static IReadOnlyDictionary<string, object> Values => Current.values;
 
     private static Store Current => World.Current.Service<Store>();
+
+    private Dictionary<string, object> Kept => beforeScratch ?? values;
 
     public static bool Has(string key) => Current.values.ContainsKey(key);
 
@@ -48,12 +51,18 @@ public sealed class Store : IDisposable
         Current.hasChanged = true;
     }
 
+    /// <summary>From now on changes are made to a copy, which never reaches the disk.</summary>
+    public static void BeginScratch() => Current.beforeScratch ??= new(Current.values);
+
+    /// <summary>Takes back every change since <see cref="BeginScratch"/>, if that was called.</summary>
+    public static void EndScratch() => (Current.values, Current.beforeScratch) = (Current.Kept, null);
+
     /// <summary>Hands the values as they are now to the disk writer and returns at once. Quitting waits for the writer.</summary>
     public static void Flush()
     {
         var store = Current;
         if (store.hasChanged)
-            store.file?.Save([.. store.values]);
+            store.file?.Save([.. store.Kept]);
         else
             store.file?.Retry();
         store.hasChanged = false;
@@ -63,7 +72,7 @@ public sealed class Store : IDisposable
     public void Dispose()
     {
         if (hasChanged)
-            file?.Save([.. values]);
+            file?.Save([.. Kept]);
         file?.Dispose();
     }
 

@@ -112,13 +112,13 @@ public sealed partial class GameData
 
     public void AddNormalStar(int _star)
     {
-        Saved.Set(SaveKey.Star, star += _star);
+        Saved.Set(SaveKey.Star, star = AddStars(star, _star));
         TotalStar.Value = star + pay_star;
     }
 
     public void AddPayStar(int _star)
     {
-        Saved.Set(SaveKey.PayStar, pay_star += _star);
+        Saved.Set(SaveKey.PayStar, pay_star = AddStars(pay_star, _star));
         TotalStar.Value = star + pay_star;
     }
 
@@ -133,7 +133,7 @@ public sealed partial class GameData
         }
         Saved.Set(SaveKey.Star, star);
         Saved.Set(SaveKey.PayStar, pay_star);
-        Saved.Set(SaveKey.ConsumedStar, consumed_star += _consumeStar);
+        Saved.Set(SaveKey.ConsumedStar, consumed_star = int.CreateSaturating((long)consumed_star + _consumeStar));
         TotalStar.Value = star + pay_star;
     }
 
@@ -210,4 +210,7 @@ public sealed partial class GameData
         // Purchases are stored by position, so a missing row must stop the load rather than shift the rest.
         static IEnumerable<T> Rows<T>(TableContainer<T> table, int count) where T : class => Enumerable.Range(1, count).Select(i => table[i]);
     }
+
+    // Only as many as still leave the total of both kinds a 32-bit number.
+    private int AddStars(int held, int more) => held + (int)Math.Min(more, (long)int.MaxValue - star - pay_star);
 }

@@ -27,4 +27,5 @@ public static class CanvasOrder
     public const int Cover = 90;
     public const int Block = 100;
     public const int Ads = 110;
+    public const int Developer = 120;
 }

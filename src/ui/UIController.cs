@@ -55,6 +55,7 @@ public sealed partial class UIController : SceneSingleton<UIController>
         ui.ComposeDialogs();
         ui.ComposeAnnouncements();
         ui.ComposeSettings();
+        ui.ComposeCheats();
         ui.ComposeSocial();
         ui.ComposeAbsence();
         ui.ComposeTimeTravel();

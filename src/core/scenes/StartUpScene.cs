@@ -9,6 +9,8 @@ public static class StartUpScene
 
     private static void Compose(SceneObject root)
     {
+        Store.EndScratch();
+
         // After a cloud load the run begins again, with a controller of its own.
         GameController.Instance?.Owner.Destroy();
         GameController.EnsureCreated();

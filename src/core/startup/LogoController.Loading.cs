@@ -89,7 +89,7 @@ public sealed partial class LogoController
             yield return Wait.Seconds(StepSeconds);
         }
         LoadingDescription.Value = "Loading...";
-        yield return Wait.For(FillGauge(World.Current.Scenes.Load(SceneIndex.Club, allowActivation: false)));
+        yield return Wait.For(FillGauge(World.Current.Scenes.Load(destination, allowActivation: false)));
     }
 
     private bool TryLoad(Action load)

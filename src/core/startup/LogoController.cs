@@ -2,6 +2,7 @@ using R3;
 using Zindora.Core.Device;
 using Zindora.Core.Network;
 using Zindora.Core.Saving;
+using Zindora.Core.Scenes;
 using Zindora.Core.Settings;
 using Zindora.Core.Sound;
 using Zindora.Protocol;
@@ -16,6 +17,7 @@ public sealed partial class LogoController(bool modeSelect) : SceneSingleton<Log
     private const int HasRun = 1;
 
     private string sound2_url = SoundBundleDownload.BuiltInAddress;
+    private int destination = SceneIndex.Club;
     private bool FirstRun;
     private bool isOffline;
     private bool isVersionBlock;
@@ -43,6 +45,13 @@ public sealed partial class LogoController(bool modeSelect) : SceneSingleton<Log
     public void StartTestVersion() => Begin(saving: false);
 
     public void StartSaveVersion() => Begin(saving: true);
+
+    /// <summary>The test mode, but into the developer's own scene.</summary>
+    public void StartWorkshop()
+    {
+        destination = SceneIndex.Workshop;
+        StartTestVersion();
+    }
 
     public void SetBlockDialog(StartUpMessage message) => BlockDialog.Value = message;
 
@@ -79,6 +88,8 @@ public sealed partial class LogoController(bool modeSelect) : SceneSingleton<Log
     private void Begin(bool saving)
     {
         GameController.UseSave = GameController.ServiceVersion = saving;
+        if (!saving)
+            Store.BeginScratch();
         IsChoosingMode.Value = false;
         Connect(isChina: false);
     }

@@ -58,6 +58,7 @@ public static class StartUpLayout
         var reset = screen.Popup("ResetDialog", "Reset Data");
         modes.Button("StartSaveVersion", "Play and save").FillWidth().OnClick(logo.StartSaveVersion);
         modes.Button("StartTestVersion", "Test mode", Tone.Cyan).FillWidth().OnClick(logo.StartTestVersion);
+        modes.Button("StartWorkshop", "Workshop", Tone.Gold).FillWidth().OnClick(logo.StartWorkshop);
         modes.Button("SaveReset", "Reset data", Tone.Quiet).FillWidth().OnClick(() => reset.Show());
         logo.IsChoosingMode.WhileAlive(logo, choosing => modes.Owner.SetShown(choosing));
 

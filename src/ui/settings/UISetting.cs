@@ -12,7 +12,7 @@ using Zindora.Ui.Kit;
 namespace Zindora.Ui.Settings;
 
 /// <summary>The settings. They are edited on a copy, which takes over and is stored when the panel closes.</summary>
-public sealed class UISetting(
+public sealed partial class UISetting(
     UISetting_SoundVolume soundSettingPopup, LanguagePopup languages, Widget transfer, Widget achievements, CloudSaves cloud)
     : Popup(TitleText)
 {
@@ -52,6 +52,7 @@ public sealed class UISetting(
         Body.Spacing = 14;
         BuildOptions();
         BuildAccount();
+        BuildDeveloperRow();
         BuildFooter();
     }
 

@@ -1,0 +1,62 @@
+using Zindora.Art;
+using Zindora.Core;
+using Zindora.Core.Tables;
+using Zindora.Economy;
+using Zindora.Economy.Skills;
+using Zindora.Ui.Kit;
+
+namespace Zindora.Ui;
+
+// The test buttons of the cheat mode. They exist only in a developer's launch.
+public sealed partial class UIController
+{
+    private const int TopCocktailBonus = 20;
+
+    private Widget? testButtons;
+
+    public void __TEST__CheatModeStart() => testButtons?.Show();
+
+    public void __TEST__CheatModeEnd() => testButtons?.Hide();
+
+    public void __TEST__FullCluber()
+    {
+        isTestFullCluber = true;
+        GM.Current.FieldController.__TEST__FullCluber();
+    }
+
+    public void __TEST__InviteRandomCluber()
+    {
+        isTestFullCluber = true;
+        GM.Current.FieldController.__TEST__InviteRandomCluber();
+    }
+
+    public static void __TEST__FullCocktail() => GM.Current.FieldBackground.ChangeCocktail(TopCocktailBonus);
+
+    /// <summary>Claims every bonus that the levels of the DJ and the cocktails have earned.</summary>
+    public static void __TEST__AllBonusGet()
+    {
+        var data = GameData.Instance;
+        var dj = (Skill_DJ)data.GetSkill(SkillType.Skill_DJ);
+        dj.BonusCnt.Value = Generator.GetBonusCnt(dj.Lv.Value);
+        data.BeatModel.CalculateTapMultiple();
+        foreach (var cocktail in data.CocktailList.Where(cocktail => cocktail.ShopData.PurchaseState.Value == PurchaseState.Unlock))
+            cocktail.__TEST__GetAllBonus();
+    }
+
+    private void ComposeCheats()
+    {
+        if (!Launch.Current.Developer)
+            return;
+        testButtons = UnderMenu.Row(8).Named("TestButtons").FillWidth(Hud.Edge).Height(56).Bottom(Hud.BarHeight + Hud.SkillBarHeight + 4);
+        TestButton("FullCluberButton", "All", Icons.Clubber, __TEST__FullCluber);
+        TestButton("InviteCluberButton", "One", Icons.Clubber, __TEST__InviteRandomCluber);
+        TestButton("FullCocktailButton", "Bar", Icons.Cocktail, __TEST__FullCocktail);
+        TestButton("GetAllBonusButton", "Bonus", Icons.Upgrade, __TEST__AllBonusGet);
+
+        // The mode lasts through a visit, which this scene does not.
+        testButtons.IsShown = GameController.CheatMode;
+
+        void TestButton(string name, string caption, Picture icon, Action cheat) =>
+            testButtons.Button(name, caption, Tone.Red).WithIcon(icon, 34).FillWidth().Height(56).OnClick(cheat).Caption.FontSize(20).OneLine();
+    }
+}

@@ -1,0 +1,77 @@
+using Zindora.Core;
+using Zindora.Core.Saving;
+using Zindora.Core.Scenes;
+using Zindora.Core.Settings;
+using Zindora.Core.Tables;
+using Zindora.Economy;
+using Zindora.Economy.Skills;
+
+namespace Zindora.Tests.Dev;
+
+public sealed class CheatTests
+{
+    private static GameData Data => GameData.Instance;
+
+    internal static Playtest AsDeveloper(Save save, string mode) =>
+        Playtest.Start(new PlaytestOptions { Save = save, Game = new() { Developer = true } }).Step().Click(mode);
+
+    [Fact]
+    public void The_cheats_go_on_and_off_and_their_buttons_change_the_save()
+    {
+        using var game = AsDeveloper(Saves.AtChapter(1, 3), "StartSaveVersion").IntoClub().SeeNo("TestButtons");
+        var stars = Data.TotalStar.Value;
+
+        Flip(game).See("TestButtons");
+        Assert.Equal(stars + GameController.CheatStars, game.Stored(SaveKey.Star));
+        Assert.Equal([0, 20, 0], Cooltimes());
+        Assert.DoesNotContain(Data.CluberList, cluber => cluber.IsCeleb && cluber.IsLocked);
+
+        game.Click("GetAllBonusButton");
+        Assert.Equal<object?>([510 / 25, 50 / 25], [game.Stored(SaveKey.DJBonus), game.Stored(SaveKey.CocktailBonus(1))]);
+        Assert.Equal(20, game.Click("FullCocktailButton").Stored(SaveKey.CocktailBonus(1)));
+        game.Click("InviteCluberButton").Wait(6).SeeNo("NewClubber").BackToTheFloor();
+        Assert.Equal(4, Data.CountPurchased(1));
+        game.Click("FullCluberButton").Wait(6).BackToTheFloor();
+        Assert.StartsWith(new string('1', 30), (string?)game.Stored(SaveKey.Cluber));
+
+        Flip(game).SeeNo("TestButtons");
+        Assert.Equal([0, 0, 0], Cooltimes());
+        Flip(game).Restart().Step().Click("StartSaveVersion").IntoClub().SeeNo("TestButtons");
+        Assert.InRange(Data.TotalStar.Value, 2 * GameController.CheatStars, 3 * GameController.CheatStars);
+    }
+
+    [Fact]
+    public void The_stars_stop_at_the_largest_number_they_can_hold()
+    {
+        var save = Saves.Returning.With(SaveKey.Star, int.MaxValue - 1000).With(SaveKey.PayStar, 300);
+        using var game = Flip(AsDeveloper(save, "StartSaveVersion").IntoClub());
+        Data.AddPayStar(5);
+        Assert.Equal<object?>([int.MaxValue, 300], [Data.TotalStar.Value, game.Stored(SaveKey.PayStar)]);
+    }
+
+    [Fact]
+    public void The_test_mode_leaves_a_real_save_as_it_was()
+    {
+        var save = Saves.AtChapter(2, 4).With(ConstKey.GameServiceInit, true).With(ConstKey.PrevLoginTime, "2026-02-01T12:00:00");
+        using var game = AsDeveloper(save, "StartTestVersion").UntilClub().Until("Tutorial/Skip", 60);
+        game.Click("Tutorial/Skip").Wait(0.5).Click("SkipTutorial/Yes").BackToTheFloor();
+        Flip(game).Click("FullCluberButton").Wait(6).Minimise().Skip(Global.Day).Restore().Wait(6).Quit();
+        Assert.Equal(save.Values.ToDictionary(), new SettingsFile(Path.Combine(game.DataFolder, SettingsFile.Name), _ => { }).Load());
+    }
+
+    [Fact]
+    public void A_player_can_reach_none_of_it()
+    {
+        using var game = Playtest.Start(Saves.Returning).Step().SeeNo("ModeSelect").IntoClub();
+        game.Key(Key.P).Click("SettingButton").Wait(0.5).See("CloudSave");
+        Assert.All(["CheatButton", "OverlayButton", "TestButtons"], name => Assert.Null(game.World.Scenes.Find(name)));
+        Assert.Equal(SceneIndex.Workshop, game.World.Scenes.Definitions.Count);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.png"));
+    }
+
+    private static Playtest Flip(Playtest game) => game.Click("SettingButton").Wait(0.5).Click("CheatButton").Key(Key.Escape).BackToTheFloor();
+
+    private static IEnumerable<double> Cooltimes() =>
+        new[] { SkillType.Skill_HeartBeat, SkillType.Skill_ServiceCocktail, SkillType.Skill_LightingShow }
+            .Select(skill => ((ActiveSkill)Data.GetSkill(skill)).CooltimeSec);
+}
