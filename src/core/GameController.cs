@@ -114,6 +114,15 @@ public sealed partial class GameController : SceneSingleton<GameController>
         });
     }
 
+    // Here, because a reminder may fall due in any scene. The club hears of the pause next, and renews them.
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            NotificationManager.Instance.StartDelivering();
+        else
+            NotificationManager.Instance.StopDelivering();
+    }
+
     protected override void OnCreate()
     {
         GameSettings.Current.Load();

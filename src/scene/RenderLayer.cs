@@ -11,4 +11,13 @@ public static class RenderLayer
 
     /// <summary>Keeps its light while the club is dimmed.</summary>
     public const int Revealed = 12;
+
+    public static int Named(string name) => name switch
+    {
+        "Default" => 0,
+        nameof(Overlay) => Overlay,
+        nameof(Actor) => Actor,
+        nameof(Revealed) => Revealed,
+        _ => throw new ArgumentException($"There is no layer called {name}.", nameof(name)),
+    };
 }

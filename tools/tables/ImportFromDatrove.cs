@@ -14,7 +14,7 @@ public enum ImportState
 }
 
 /// <summary>Turns the sheet document that is named like its object into one table file.</summary>
-public abstract class ImportFromDatrove(string tableName) : Component
+public class ImportFromDatrove(string tableName) : Component
 {
     /// <summary>The name of the table file, without its ending.</summary>
     public string TableName => tableName;
@@ -26,7 +26,17 @@ public abstract class ImportFromDatrove(string tableName) : Component
     /// <summary>Starts an import. One that fails logs why, naming the document, and leaves the table file as it was.</summary>
     public void Import() => Run(Guarded(ImportData()));
 
-    protected abstract IEnumerator<Wait> ImportData();
+    /// <summary>On its own, an importer imports nothing.</summary>
+    protected virtual IEnumerator<Wait> ImportData()
+    {
+        yield return Wait.NextStep;
+        State = ImportState.Idle;
+    }
+
+    /// <summary>For an importer that has more to keep than its table; the tool itself never calls it.</summary>
+    protected virtual void Save()
+    {
+    }
 
     protected override void OnCreate() => tabrixdata = TabrixRoot.findData(Owner.Name);
 

@@ -58,10 +58,10 @@ public sealed class NotificationManager : IDisposable
         switch (GameController.Checked7Days, GameController.Remain7Days)
         {
             case (4, >= 1):
-                Remind(WallClock.Now, 1, Evening, FourCheckedTitle, isMute: true);
+                RemindTomorrow(Evening, FourCheckedTitle, isMute: true);
                 break;
             case (6, >= 1):
-                Remind(WallClock.Now, 1, Noon, SixCheckedTitle, isMute: false);
+                RemindTomorrow(Noon, SixCheckedTitle, isMute: false);
                 return;
             default:
                 Remind(dt, 5, Evening, Day5Title, isMute: true);
@@ -69,17 +69,22 @@ public sealed class NotificationManager : IDisposable
         }
         Remind(dt, 7, Noon, Day7Title, isMute: false);
 
+        void RemindTomorrow(int hour, int title, bool isMute) => SetRegistDayNotification(1, hour, MinutesPast, title, title + 1, isMute);
+
         void Remind(DateTime from, int day, int hour, int title, bool isMute) =>
             SetRegistDayNotification(from, day, hour, MinutesPast, title, title + 1, isMute);
     }
+
+    /// <summary>Adds a reminder some days after today, even for a moment that has passed. Title and body are text ids.</summary>
+    public void SetRegistDayNotification(int day, int hour, int min, int title, int body, bool isMute) =>
+        Add(Generator.GetAfter_X_Day(WallClock.Now, day, hour, min), title, body, isMute);
 
     /// <summary>Adds a reminder some days after a date, unless that moment has passed. Title and body are text ids.</summary>
     public void SetRegistDayNotification(DateTime createDate, int day, int hour, int min, int title, int body, bool isMute)
     {
         var due = Generator.GetAfter_X_Day(createDate, day, hour, min);
-        var texts = MultiText.Instance;
         if (due >= WallClock.Now)
-            pending.Add(new(isMute ? MutedCategory : AllOnCategory, texts.GetText(title), texts.GetText(body), due));
+            Add(due, title, body, isMute);
     }
 
     /// <summary>No steps run while the game is minimised, so the reminders get timers of their own.</summary>
@@ -103,4 +108,7 @@ public sealed class NotificationManager : IDisposable
     }
 
     void IDisposable.Dispose() => StopDelivering();
+
+    private void Add(DateTime due, int title, int body, bool isMute) =>
+        pending.Add(new(isMute ? MutedCategory : AllOnCategory, MultiText.Instance.GetText(title), MultiText.Instance.GetText(body), due));
 }

@@ -66,7 +66,6 @@ public sealed class Autosave(OfflineEarnings offline) : SceneSingleton<Autosave>
             NotificationManager.Instance.StartDelivering();
             return;
         }
-        NotificationManager.Instance.StopDelivering();
         var away = WallClock.Now - lastRunning;
         lastRunning = WallClock.Now;
         if (GameController.UseSave)

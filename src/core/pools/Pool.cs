@@ -1,4 +1,6 @@
 using Zindora.Core.Utilities;
+using Zindora.Ui.Menu;
+using Zindora.Ui.Rows;
 
 namespace Zindora.Core.Pools;
 
@@ -30,6 +32,13 @@ public sealed class Pool
         (this.poolName, makeCopy, inflationType) = (poolName, poolObjectPrefab, type);
         rootObj = rootPoolObj.AddChild(poolName + "Pool");
         PopulatePool(1 + Math.Max(initialCount, 1));
+    }
+
+    /// <summary>A pool of a list's rows; those of the clubber list come with their presenter.</summary>
+    public Pool(
+        string poolName, Func<SceneObject> poolObjectPrefab, SceneObject rootPoolObj, int initialCount, PoolInflationType type, UIType uiType)
+        : this(poolName, uiType == UIType.Cluber ? () => WithPresenter(poolObjectPrefab()) : poolObjectPrefab, rootPoolObj, initialCount, type)
+    {
     }
 
     public SceneObject rootObj { get; }
@@ -65,6 +74,8 @@ public sealed class Pool
         while (popedList.Count > 0)
             ReturnObjectToPool(popedList.Pop());
     }
+
+    private static SceneObject WithPresenter(SceneObject row) => row.Add(new UIBuyCluberPresenter(row.Require<UIBuyPanel>())).Owner;
 
     private void PopulatePool(int count)
     {

@@ -14,6 +14,12 @@ public sealed partial class LogoController
     private const double StepSeconds = 1;
     private const int LastTutorialStep = 5;
 
+    public void AssetBundleError(string error)
+    {
+        Log.Warning($"{sound2_url} => {error}");
+        AssetBundleDialog.Value = StartUpMessage.BundleFailed;
+    }
+
     /// <summary>Tries the download again and nothing else: start-up has gone on meanwhile.</summary>
     public void OnClick_AssetBundleReload()
     {
@@ -59,8 +65,7 @@ public sealed partial class LogoController
 
         if (download.Bundle is null)
         {
-            Log.Warning($"{sound2_url} => {download.Error}");
-            AssetBundleDialog.Value = StartUpMessage.BundleFailed;
+            AssetBundleError($"{download.Error}");
             yield break;
         }
         try

@@ -13,6 +13,9 @@ public static class SceneObjectExtensions
             member.Layer = layer;
     }
 
+    public static void SetLayerRecursively(this SceneObject gameObject, string layerName) =>
+        gameObject.SetLayerRecursively(Scene.RenderLayer.Named(layerName));
+
     /// <summary>Shows or hides an object that may be missing.</summary>
     public static void SetActiveSafe(this SceneObject? gameObject, bool value) => gameObject?.SetShown(value);
 

@@ -2,6 +2,8 @@ using Zindora.Core;
 using Zindora.Core.Device;
 using Zindora.Core.Events;
 using Zindora.Core.Scenes;
+using Zindora.Core.Settings;
+using Zindora.Core.Sound;
 using Zindora.Economy;
 using Zindora.Shop.Ads.StandIn;
 using Zindora.Ui;
@@ -136,6 +138,12 @@ public sealed class AdsManager(IRewardedVideo rewardVideoAd, IInterstitial inter
         interstitialAd.Closed -= HandleInterstitialAdClosed;
     }
 
+    private static void SetClubAudible(bool isAudible)
+    {
+        SoundManager.Instance?.SetActive_BGMVolume(isAudible && GameSettings.Current.isOnBGM);
+        SoundManager.Instance?.SetActive_SfxVolume(isAudible && GameSettings.Current.isOnSfx);
+    }
+
     private IEnumerator<Wait> InterAdsProcess(AdsInterType type, Action next)
     {
         if (IsGateOpen(type) && AdsAlert.Instance is { } alert)
@@ -208,12 +216,14 @@ public sealed class AdsManager(IRewardedVideo rewardVideoAd, IInterstitial inter
     {
         adsStartTime = Generator.GetTime();
         World.Current.Exclusive = Owner;
+        SetClubAudible(false);
     }
 
     // The game is let go only now: a timer that looked at the clock before being repaid would find that it had run out.
     private void AdsEnd()
     {
         World.Current.Exclusive = null;
+        SetClubAudible(true);
         var length = Generator.GetTime() - adsStartTime;
         EventType_Game.AdsEnd.Send(length);
         AdsModel.MoveStoredCooltimes(length);

@@ -31,12 +31,11 @@ public sealed class CheatTests
         Assert.Equal(20, game.Click("FullCocktailButton").Stored(SaveKey.CocktailBonus(1)));
         game.Click("InviteCluberButton").Wait(6).SeeNo("NewClubber").BackToTheFloor();
         Assert.Equal(4, Data.CountPurchased(1));
-        game.Click("FullCluberButton").Wait(6).BackToTheFloor();
-        Assert.StartsWith(new string('1', 30), (string?)game.Stored(SaveKey.Cluber));
 
         Flip(game).SeeNo("TestButtons");
         Assert.Equal([0, 0, 0], Cooltimes());
-        Flip(game).Restart().Step().Click("StartSaveVersion").IntoClub().SeeNo("TestButtons");
+        Flip(game).Click("FullCluberButton").Wait(6).Restart().Step().Click("StartSaveVersion").UntilClub().Wait(1).SeeNo("TestButtons");
+        Assert.Equal(30, Data.CountPurchased(1));
         Assert.InRange(Data.TotalStar.Value, 2 * GameController.CheatStars, 3 * GameController.CheatStars);
     }
 

@@ -1,5 +1,7 @@
 using Zindora.Core;
 using Zindora.Core.Device;
+using Zindora.Core.Settings;
+using Zindora.Core.Sound;
 using Zindora.Core.Tables;
 using Zindora.Economy;
 using Zindora.Shop.Ads;
@@ -29,6 +31,18 @@ public sealed class AdsTests
 
         game.Restart(600).UntilClub();
         Assert.InRange(Placed(new AdsGetFreeStarModel()).TimeLeft.TotalSeconds, 280, 300);
+    }
+
+    [Fact]
+    public void The_club_is_silent_under_an_ad_and_only_what_was_on_comes_back()
+    {
+        using var game = Playtest.Start(Saves.Returning).IntoClub();
+        var (faders, silence) = (MixerGroups.Instance, Zindora.Engine.Audio.AudioGroup.Silence);
+        GameSettings.Current.isOnSfx = false;
+        AdsManager.Current.ShowAds(_ => { });
+        Assert.Equal((silence, silence), (faders.BGMVolume, faders.SfxVolume));
+        game.Wait(5.5);
+        Assert.Equal((GameSettings.Current.bgmVolume, silence), (faders.BGMVolume, faders.SfxVolume));
     }
 
     [Fact]

@@ -29,6 +29,7 @@ public partial class TabrixData : Component
 
     public bool useCrypto { get; set; } = true;
 
+    public bool useLocalFile { get; set; } = true;
     public bool dontDestroyOnLoad { get; set; } = true;
 
     public bool useForceLang { get; set; }
@@ -53,6 +54,7 @@ public partial class TabrixData : Component
 
     public bool loadData(string? path, string? cryptoKey, SystemLanguage language)
     {
+        useLocalFile = true;
         loadStartDelegate.createDelegate<onLoadStart>()?.Invoke(this);
         loadDataByFile(path, cryptoKey, documentName, language);
         var loaded = data is { Count: > 0 };

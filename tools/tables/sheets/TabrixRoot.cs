@@ -47,6 +47,10 @@ public sealed class TabrixRoot : Component
 
     public static void reloadDataById(SystemLanguage lang, string? docId) => Roots.ForEach(root => root.reloadTabrixDataById(lang, docId));
 
+    /// <summary>Whether all are read from local files. Only an editor could fetch one from elsewhere.</summary>
+    public static bool useAllLocalFile(IEnumerable<TabrixData>? dataComponents, bool isEditor = false) =>
+        !isEditor || (dataComponents?.All(document => document.useLocalFile) ?? true);
+
     public bool awakeLoadAll(SystemLanguage lang)
     {
         var files = Documents;

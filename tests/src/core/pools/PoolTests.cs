@@ -41,6 +41,17 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void The_pool_of_a_list_is_dropped_with_its_scene()
+    {
+        var pools = ResourceManager.Instance;
+        Templates.Register("Prefab/SocialSlotPanel", () => new SceneObject("Row"));
+        var row = world.Scenes.Root.AddChild(pools.GetObjectFromPool("SocialSlotPanel", autoCreate: 2)!);
+        pools.ReturnAllObject();
+        Assert.True(row.IsDestroyed);
+        Assert.Null(pools.GetObjectFromPool("SocialSlotPanel"));
+    }
+
+    [Fact]
     public void A_stack_pool_refills_by_its_unit_or_not_at_all()
     {
         var scenePool = world.Scenes.Root.AddChild("Pool").Add(new MainSceneObjectPool(new MainSceneObjectPool.Entry(() => new("Glass"), 1, 3)));

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Datrove.UI;
 
 /// <summary>The base of components that show one cell of a sheet, optionally through a format text from another cell.</summary>
-public abstract class TabrixUIBase : Component
+public class TabrixUIBase : Component
 {
     public TabrixData? tabrixData
     {
@@ -103,7 +103,10 @@ public abstract class TabrixUIBase : Component
 
     protected virtual void setValue() => setValue(getValue());
 
-    protected abstract void setValue(object value);
+    /// <summary>Where a subclass shows the value.</summary>
+    protected virtual void setValue(object value)
+    {
+    }
 
     private static T? Read<T>(TabrixData? document, bool localized, string? row, string? col) =>
         document is null || string.IsNullOrEmpty(row) || string.IsNullOrEmpty(col) ? default
