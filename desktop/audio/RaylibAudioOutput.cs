@@ -29,7 +29,21 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
         Raylib.PlayAudioStream(stream);
     }
 
-    public bool IsSuspended { get => mixer.IsSuspended; set => mixer.IsSuspended = value; }
+    // The stream stops too, or a minimised game would go on mixing and resampling silence.
+    public bool IsSuspended
+    {
+        get => mixer.IsSuspended;
+        set
+        {
+            mixer.IsSuspended = value;
+            if (open != this)
+                return;
+            if (value)
+                Raylib.PauseAudioStream(stream);
+            else
+                Raylib.ResumeAudioStream(stream);
+        }
+    }
 
     /// <summary>Opens the default device. On a machine without one the output is simply silent.</summary>
     public static RaylibAudioOutput Open() => new();
