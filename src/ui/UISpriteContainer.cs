@@ -67,7 +67,8 @@ public sealed class UISpriteContainer : SceneSingleton<UISpriteContainer>
     /// <summary>The icon of a tap bubble: 0 beats, 1 stars.</summary>
     public Picture GetOverHeadSprite(int idx) => idx == 0 ? Icons.Beat : Icons.Star;
 
-    public Picture GetDJLvSlotSprite() => Icons.Dj;
+    /// <summary>The colour that sets the DJ's row apart.</summary>
+    public Color GetDJLvSlotSprite() => Theme.Pink;
 
     public Picture GetMusicThumbnailSprite() => Icons.Record;
 

@@ -21,7 +21,7 @@ public sealed partial class UIController
 
     internal void ComposeAttendance()
     {
-        popup_Attendance = popup.Add("Attendance", new UIAttendance());
+        popup_Attendance = popup.Add("Attendance", new UIAttendance()).ClosesWhenOffline();
         popup_Attendance_7Day = popup.Add("Attendance7Day", new Popup_7DayAttendance());
     }
 }

@@ -22,7 +22,7 @@ public sealed class AdsAlert(Image Ads, Widget Star, Label AddStarText) : SceneS
         var stage = cover.Panel("Stage").Size(Theme.PopupWidth, 520).With(new PopOpen(0.6f));
         stage.Label(AdBreakText, Theme.Title).At(0, 200).FillWidth(Theme.Margin).OneLine();
         var sign = stage.Image().Named("Ads").Size(300).At(0, 10);
-        var star = stage.Box("Star").Size(130).At(0, -8).With(new PopOpen(0.2f));
+        var star = stage.Box("Star").Size(130).At(0, -8).With(new Popup_ReactionTween(Popup_ReactionTween.TweenType.ScaleUp));
         star.Sunburst(340);
         star.Icon(Icons.Star, 130);
         var gain = stage.Label("", Theme.Huge).Named("AddStarText").Tint(Theme.Gold).At(0, -192).With(new PopOpen(0.5f));

@@ -13,11 +13,13 @@ public sealed class Popup_DialogBox : Dialog
     private Widget rays = null!;
     private ThickButton decline = null!;
     private ThickButton accept = null!;
+    private Vector2 thumbnailSize = new(ThumbnailSide);
     private bool isYesNo;
 
+    /// <summary>The picture keeps the size that the last one had.</summary>
     /// <param name="ThumnailIndex">One of the numbers of <see cref="DialogPicture"/>.</param>
     public void OnDialogBox(string title, string description, DialogBoxButtons buttons, Action<DialogBoxResult>? result, int ThumnailIndex) =>
-        OnDialogBox(title, description, buttons, result, DialogPicture.At(ThumnailIndex), 0, 0);
+        OnDialogBox(title, description, buttons, result, DialogPicture.At(ThumnailIndex), (int)thumbnailSize.X, (int)thumbnailSize.Y);
 
     public void OnDialogBox(string title, string description, DialogBoxButtons buttons, Action<DialogBoxResult>? result,
         Picture? spriteTarget, int ThumbnailWidth, int ThumbnailHeight)
@@ -27,8 +29,9 @@ public sealed class Popup_DialogBox : Dialog
         Body.Padding = Body.Padding with { Top = Ribbon.IsShown ? 68 : 36 };
 
         var hasOwnSize = ThumbnailWidth != 0 && ThumbnailHeight != 0 && buttons != Achive;
+        if (spriteTarget is not null || buttons == Achive)
+            Thumnail.Size = thumbnailSize = hasOwnSize ? new Vector2(ThumbnailWidth, ThumbnailHeight) : new Vector2(ThumbnailSide);
         Thumnail.Picture = spriteTarget;
-        Thumnail.Size = hasOwnSize ? new Vector2(ThumbnailWidth, ThumbnailHeight) : new Vector2(ThumbnailSide);
         Thumnail.Parent!.IsShown = spriteTarget is not null;
         rays.IsShown = buttons is Achive or ADPresent;
 

@@ -24,9 +24,6 @@ public sealed class UIParticleManager(Canvas canvas) : SceneSingleton<UIParticle
     /// <summary>Confetti out of a button that has given something.</summary>
     public void CallPresent(Widget TargetTrans) => Play(PresentParticle, MiddleOf(TargetTrans));
 
-    /// <summary>Sparkles on something that has just been bought.</summary>
-    public void CallSparkle(Widget target) => Play(TapEffect2, MiddleOf(target));
-
     /// <param name="Pos">A point of the view.</param>
     public void CallTapEffect(Vector2 Pos, bool isAutoTap)
     {

@@ -4,6 +4,7 @@ using Zindora.Economy;
 using Zindora.Engine.Pictures;
 using Zindora.Scene.Cameras;
 using Zindora.Ui.Animations;
+using Zindora.Ui.Common;
 using Zindora.Ui.Effects;
 using Zindora.Ui.HeadsUp;
 using Zindora.Ui.Kit;
@@ -100,6 +101,7 @@ public sealed partial class UIController
         UnderMenu = InGameMenu.Box(nameof(UnderMenu)).With(menu => menu.With(new TweenPositionY(menu, -SlideIn, 0, SlideSeconds)));
         ComposeBottomBar();
         ComposeChapterHint();
+        canvas.With(new SafeAreaPanel([UpperMenu, InGameMenu]));
     }
 
     private void ComposeSides()

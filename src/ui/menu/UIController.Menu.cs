@@ -123,6 +123,7 @@ public sealed partial class UIController
         });
         var sheet = InMenu.Panel("Sheet").FillWidth(-4).Height(Hud.SheetHeight + Overhang).Bottom(-Overhang)
             .Pad(SheetMargin + 4, SheetMargin, SheetMargin + 4, Overhang);
+        InMenu.With(new SafeAreaObject(downObejcts: [], upObjects: [sheet]));
         var tabs = sheet.Tabs("MenuTabs").FillWidth(0, TabsHeight + 2).Height(TabsHeight).Top();
         inMenuCloseButton = sheet.RoundButton("MenuClose", Icons.ArrowDown, size: 66).Top(3).Right(2)
             .OnClick(() => SetActiveInMenu(false)).OnClick(() => EventType_UI.FocusUI_Field.Send());

@@ -3,6 +3,7 @@ using Zindora.Core;
 using Zindora.Core.Tables;
 using Zindora.Economy;
 using Zindora.Economy.Clubbers;
+using Zindora.Ui.Dialogs;
 using Zindora.Ui.Kit;
 
 namespace Zindora.Ui.Rows;
@@ -17,6 +18,7 @@ public sealed class UIBuyCluberPresenter(UIBuyPanel row) : RowPresenter(row)
     private const int ChapterText = 4400;
 
     private IDisposable? binding;
+    private int saleShown;
 
     public CluberModel currentModel { get; private set; } = null!;
 
@@ -47,7 +49,14 @@ public sealed class UIBuyCluberPresenter(UIBuyPanel row) : RowPresenter(row)
     protected override void OnCreate()
     {
         view.BuyButton.OnClick(OnBuy);
-        view.NoStarButton.OnClick(static () => UIController.Current.OfferStarShop());
+        view.NoStarButton.OnClick(static () => UIController.Current.OfferStarShop(DialogBoxButtons.OKCancel));
+    }
+
+    // A premium clubber's trial may end, and its sale with it, while the list is open.
+    protected override void OnUpdate()
+    {
+        if (saleShown != Data.Passive_CluberSale)
+            Redraw();
     }
 
     protected override void OnDisable() => DisposeAll();
@@ -66,7 +75,8 @@ public sealed class UIBuyCluberPresenter(UIBuyPanel row) : RowPresenter(row)
         view.TopText.Text = Texts.GetText(cluber.ShopData.Name).Colored(NameColor);
         view.BottomText.Text = isSecret ? Goal(cluber) : Texts.GetText(cluber.ShopData.Description);
         view.BuyButtonFreeMark.IsShown = cluber is { IsAdCeleb: true, IsPurchased: false };
-        view.SetSale(cluber.IsPurchased || cluber.IsCeleb ? 0 : Data.Passive_CluberSale);
+        saleShown = Data.Passive_CluberSale;
+        view.SetSale(cluber.IsPurchased || cluber.IsCeleb ? 0 : saleShown);
         DrawButton(cluber);
     }
 

@@ -13,6 +13,8 @@ public sealed class UIBuyCocktailPresenter(UIBuyPanel row, CocktailModel model)
     private const int BonusText = 523;
     private const int BonusFactor = 2;
 
+    private int saleShown;
+
     protected override bool IsBarred => State == PurchaseState.Lock || IsTutorialLock;
 
     private PurchaseState State => model.ShopData.PurchaseState.Value;
@@ -34,6 +36,13 @@ public sealed class UIBuyCocktailPresenter(UIBuyPanel row, CocktailModel model)
         GM.Current.TutorialManager.SetTargetCocktail(model, view);
     }
 
+    // A premium clubber's trial may end, and its sale with it, while the list is open.
+    protected override void OnUpdate()
+    {
+        if (saleShown != Data.Passive_CocktailSale)
+            Redraw();
+    }
+
     protected override BigInteger CostOf(int levels) => model.GetUpgradeCost(levels);
 
     protected override void Upgrade(int levels) => model.Upgrade(levels);
@@ -49,7 +58,7 @@ public sealed class UIBuyCocktailPresenter(UIBuyPanel row, CocktailModel model)
     {
         var income = model.BeatPerSec.Value * Data.BeatModel.AllMultiple.Value * Data.BeatModel.SecMultiple.Value / 100;
         view.BottomText.Text = Texts.Format(PerSecondText, Generator.ChangeABC(income));
-        view.SetSale(Data.Passive_CocktailSale);
+        view.SetSale(saleShown = Data.Passive_CocktailSale);
         view.SetIconGray(IsBarred);
         if (State == PurchaseState.Lock)
             view.SetBuyButtonText(Texts.GetText(RowText.Locked), Texts.Format(RowText.NeedsDJLevel, model.ShopData.UnlockDJLv));

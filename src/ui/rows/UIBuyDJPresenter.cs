@@ -16,8 +16,9 @@ public sealed class UIBuyDJPresenter(UIBuyPanel row, Skill_DJ model) : LevelRowP
     protected override void OnCreate()
     {
         base.OnCreate();
-        view.AnimationLayer.Tint(Color.Lerp(Theme.Row, Theme.Pink, 0.16f)).Highlight = Theme.Pink.WithAlpha(0.6f);
-        view.IconTile.Tint(Theme.Pink);
+        var slot = Sprites.GetDJLvSlotSprite();
+        view.AnimationLayer.Tint(Color.Lerp(Theme.Row, slot, 0.16f)).Highlight = slot.WithAlpha(0.6f);
+        view.IconTile.Tint(slot);
         view.IconImage.Picture = Sprites.GetClubMenuSpriteAtlas().GetSprite(model.ShopData.SpriteAddress);
         view.SetDescriptionImage(Sprites.GetSprite("main/main_lmusicnote_icon"));
     }

@@ -1,5 +1,4 @@
 using R3;
-using Zindora.Art;
 using Zindora.Core.Tables;
 using Zindora.Economy;
 using Zindora.Ui.Kit;
@@ -24,7 +23,7 @@ public sealed partial class UIBuyPanel : Widget
         {
             field = value;
             if (value is CurrencyType.Beat or CurrencyType.Star)
-                BuyButtonCurrenyImage.Picture = value == CurrencyType.Beat ? Icons.Beat : Icons.Star;
+                BuyButtonCurrenyImage.Picture = UISpriteContainer.Current.GetCurrencySprite(value);
         }
     }
 

@@ -26,7 +26,7 @@ public sealed class CloudSaves(FadeScene wipe)
     public static void OnClick_SaveButton() => Fetch((_, savedAt) =>
     {
         if (savedAt is { } time)
-            Confirm(SaveTitleText, SaveQuestionText, time, Icons.CloudSave, Save);
+            Confirm(SaveTitleText, SaveQuestionText, time, Save);
         else
             Save();
     });
@@ -42,7 +42,7 @@ public sealed class CloudSaves(FadeScene wipe)
     public void OnClick_LoadButton() => Fetch((save, savedAt) =>
     {
         if (savedAt is { } time)
-            Confirm(LoadTitleText, LoadQuestionText, time, Icons.CloudLoad, () => wipe.Play(() => Load(save)));
+            Confirm(LoadTitleText, LoadQuestionText, time, () => wipe.Play(() => Load(save)));
         else
             Tell(LoadTitleText, NoSaveText, DialogPicture.Error);
     });
@@ -69,8 +69,8 @@ public sealed class CloudSaves(FadeScene wipe)
             Tell(LoadTitleText, DamagedText, DialogPicture.Error);
     }
 
-    private static void Confirm(int title, int question, DateTime savedAt, Picture picture, Action yes) =>
-        Ui.Ask(Texts.GetText(title), FormattableString.Invariant($"{Texts.GetText(question)}\n{savedAt:yyyy/MM/dd HH:mm}"), picture, yes);
+    private static void Confirm(int title, int question, DateTime savedAt, Action yes) => Ui.Ask(
+        Texts.GetText(title), FormattableString.Invariant($"{Texts.GetText(question)}\n{savedAt:yyyy/MM/dd HH:mm}"), DialogPicture.Error, yes);
 
     private static void Tell(int title, int message, Picture picture) => Ui.Tell(Texts.GetText(title), Texts.GetText(message), picture);
 }

@@ -6,6 +6,7 @@ using Zindora.Core.Settings;
 using Zindora.Core.Sound;
 using Zindora.Economy;
 using Zindora.Engagement.MiniGames;
+using Zindora.Ui.Common;
 using Zindora.Ui.Kit;
 
 namespace Zindora.Ui.TimeTravel;
@@ -58,6 +59,7 @@ public sealed class UITimeTravelUnderButton(UIController ui) : Widget
     protected override void Build()
     {
         button = this.RoundButton("MapButton", Icons.Map, size: Hud.BarButton).OnClick(OnClick_Button);
+        button.With(new UIChapterButton(button.Icon));
         alerts = this.Add("Alerts", new MapAlerts());
         myclubEditButton = this.RoundButton("EditButton", Icons.Edit, Tone.Gold, Hud.BarButton).OnClick(OnClick_MyClubEditButton)
             .Bottom(Hud.BarHeight + Hud.SkillBarHeight).Hidden();

@@ -1,3 +1,4 @@
+using Zindora.Core;
 using Zindora.Scene;
 using Zindora.Shop.Premium;
 using static Zindora.Core.Tables.Table_IAPCluber;
@@ -43,5 +44,20 @@ public sealed class PremiumClubberTests
         OpenOffer(game).SeeNo("PremiumOffer/Keep").SeeNo("PremiumOffer/Trial").Click("PremiumOffer/OK").SeeNo("PremiumOffer");
     }
 
-    private static Playtest OpenOffer(Playtest game) => game.OpenMenu("ClubberTab").Click("PremiumTab").Click("Premium1/Buy").Wait(0.2);
+    [Theory]
+    [InlineData(4, "CocktailTab", "Cocktail1", 0)]
+    [InlineData(5, "ClubberTab", "Cluber12", -6)]
+    public void An_open_list_returns_to_the_full_price_when_the_trial_behind_a_sale_ends(int premium, string tab, string row, int notches)
+    {
+        using var game = Playtest.Start(Saves.AtChapter(1, 5)).IntoClub();
+        OpenOffer(game, premium).WatchAd("PremiumOffer/Trial").OpenMenu(tab).Wait(0.5).Wheel(320, 950, notches).Wait(1);
+        var reduced = game.See($"{row}/SaleMark").TextOf($"{row}/Price");
+
+        game.Skip(Global.IAPCluberExperienceEndtime).UntilGone($"{row}/SaleMark", 60);
+
+        Assert.NotEqual(reduced, game.TextOf($"{row}/Price"));
+    }
+
+    private static Playtest OpenOffer(Playtest game, int premium = 1) =>
+        game.OpenMenu("ClubberTab").Click("PremiumTab").Click($"Premium{premium}/Buy").Wait(0.2);
 }

@@ -26,14 +26,11 @@ public sealed class AttendanceTests
     }
 
     [Fact]
-    public void Without_a_reply_the_button_stays_off_and_closing_leads_on()
+    public void Losing_the_server_closes_the_daily_board_and_leaves_the_next_one_with_its_button_off()
     {
         using var game = Start().UntilClub().Until("Attendance").Wait(0.5);
-        game.Network.Fails = call => call.Contains("ttendance");
-        game.Click("Attendance/CheckIn").Wait(1).See("Attendance/NoAnswer");
-        Assert.False(game.IsEnabled("Attendance/CheckIn"));
-
-        game.Click("Attendance/Close").Wait(1).See("Attendance7Day/NoAnswer");
+        game.Network.GoOffline();
+        game.Click("Attendance/CheckIn").UntilGone("Attendance", 3).Wait(1).See("Attendance7Day/NoAnswer");
         Assert.False(game.IsEnabled("Attendance7Day/CheckIn"));
         game.Key(Key.Escape).Wait(1).Click("MenuButton");
         Assert.Equal(0, Stars);

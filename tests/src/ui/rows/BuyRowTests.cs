@@ -50,7 +50,7 @@ public sealed class BuyRowTests
         using var game = Playtest.Start(Saves.AtChapter(1, 7).With(SaveKey.Star, 74)).IntoClub().OpenMenu("ClubberTab");
 
         Assert.EndsWith("(7/10)", game.TextOf("Cluber2/Description"));
-        game.Click("Cluber1/NoStar").See(Target.Text("Not enough stars")).Wait(0.5).Click("DialogBox/No");
+        game.Click("Cluber1/NoStar").See(Target.Text("Not enough stars")).Wait(0.5).Click("DialogBox/Cancel");
         GameData.Instance.AddNormalStar(1);
         game.Click("Cluber1/Buy").Wait(0.5).Click("DialogBox/OK").SeeNo("InMenu");
 
