@@ -65,6 +65,9 @@ public static partial class Generator
     /// <summary>Whether the text holds a character that a nickname may not.</summary>
     public static bool CheckingSpecialText(string txt) => SpecialCharacter().IsMatch(txt);
 
+    /// <summary>A typed text without emoji or trailing space.</summary>
+    public static string WithoutEmoji(string text) => Emoji().Replace(text, "").TrimEnd();
+
     public static string Base64Encoding(string EncodingText, Encoding? oEncoding = null) =>
         Convert.ToBase64String((oEncoding ?? Encoding.UTF8).GetBytes(EncodingText));
 
@@ -89,6 +92,9 @@ public static partial class Generator
 
     [GeneratedRegex("""[~!@#$%^&*()=+|\\/:;?"<>']""")]
     private static partial Regex SpecialCharacter();
+
+    [GeneratedRegex(@"\uD83D[\uDC00-\uDFFF]|\uD83C[\uDC00-\uDFFF]|\uFFFD")]
+    private static partial Regex Emoji();
 
     [GeneratedRegex(@"\D")]
     private static partial Regex NonDigit();

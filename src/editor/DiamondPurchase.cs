@@ -34,7 +34,8 @@ internal static class DiamondPurchase
     /// <summary>Selects a bought item in place of the one before it, and stores both at once.</summary>
     public static void PutInUse(MyClub_BaseModel item)
     {
-        foreach (var previous in item.Group.Where(other => other.IsSelected))
+        // A choice among owned items is not stored until edit mode ends, so the stored one may be yet another.
+        foreach (var previous in item.Group.Where(other => other.IsSelected || Saved.GetInt(other.Key) == 1))
         {
             (previous.IsSelected, previous.UIState) = (false, MyClub_SlotUIState.Owned);
             previous.Save();

@@ -8,7 +8,7 @@ namespace Zindora.Editor.Clubbers;
 
 /// <summary>The row of one clubber: a tap puts them on the chosen slot, or takes them off it.</summary>
 public sealed class MyClub_CluberListSlotPresenter(MyClub_SmallListSlotView view, MyClub_CluberModel model, MyClub_CluberSeletor selector)
-    : Component
+    : Component, ISlotEnable
 {
     public void SetEnable() => view.IsShown = model.IsOwend;
 

@@ -38,7 +38,7 @@ public sealed class MyClub_CluberSeletor()
     {
         foreach (var cluber in GameData.Instance.MC_CluberList)
         {
-            var row = chapterSelectors[cluber.Chapter - 1].content.AddHidden($"Guest{cluber.Index}", new MyClub_SmallListSlotView(showsName: false));
+            var row = chapterSelectors[cluber.Chapter - 1].content.AddHidden(RowName(cluber), new MyClub_SmallListSlotView(showsName: false));
             row.With(new MyClub_CluberListSlotPresenter(row, cluber, this));
         }
     }
@@ -75,7 +75,12 @@ public sealed class MyClub_CluberSeletor()
         var fromBottom = target is null ? 1 : GetScrollRectNomalizePosition(target.Index - IndicesPerChapter * (target.Chapter - 1));
         var list = focusedChapterSelector.scrollview;
         list.Offset = (1 - fromBottom) * list.Range;
+        // Those not yet invited leave no gaps, so the row may stand higher than its number says.
+        if (target is not null)
+            list.BringIntoView(focusedChapterSelector.content.Owner.Require(RowName(target)).Require<Widget>());
     }
+
+    private static string RowName(MyClub_CluberModel cluber) => $"Guest{cluber.Index}";
 
     private void Refresh()
     {

@@ -43,6 +43,13 @@ public sealed class MyClub_DJSelector : MyClub_Selector
 
     public override void OnClick_Close() => SettlePreviews(GameData.Instance.MC_DJList, CloseProcess);
 
+    /// <summary>Leaves in the open list only what is owned, and the booths that are for sale.</summary>
+    public void SetSlotEnable()
+    {
+        foreach (var row in FocusedRows<ISlotEnable>())
+            row.SetEnable();
+    }
+
     protected override void Build()
     {
         var sheet = this.Sheet(SheetHeight);
@@ -81,9 +88,12 @@ public sealed class MyClub_DJSelector : MyClub_Selector
             content.Add(name, new MyClub_BGMListSlotView()).With(row => row.With(new MyClub_BGMListSlotPresenter(row, item)));
     }
 
+    private IEnumerable<TRow> FocusedRows<TRow>() where TRow : class =>
+        djDecoSelectors.Values.Where(tab => tab.button.IsOn).SelectMany(tab => tab.content.Owner.GetInTree<TRow>());
+
     private void SetSlotSibling()
     {
-        foreach (var row in djDecoSelectors.Values.Where(tab => tab.button.IsOn).SelectMany(tab => tab.content.Owner.GetInTree<ISlotSibling>()))
+        foreach (var row in FocusedRows<ISlotSibling>())
             row.SetSibling();
     }
 

@@ -1,17 +1,17 @@
-using System.Text.RegularExpressions;
 using Zindora.Core;
 using Zindora.Core.Events;
+using Zindora.Economy;
 using Zindora.Editor.Models;
 
 namespace Zindora.Editor.Dj;
 
 /// <summary>The field in which the player writes one of the DJ's lines.</summary>
-public sealed partial class MyClub_DJTalkPresenter(TextField InputField, MyClub_DJTalkModel model) : Component
+public sealed class MyClub_DJTalkPresenter(TextField InputField, MyClub_DJTalkModel model) : Component
 {
     public const int CharacterLimit = 40;
 
     /// <summary>A line without emoji or trailing space; the word that stands for no line on the wire is no line.</summary>
-    public static string Clean(string text) => text == Global.DJTalkDummyData ? "" : Emoji().Replace(text, "").TrimEnd();
+    public static string Clean(string text) => text == Global.DJTalkDummyData ? "" : Generator.WithoutEmoji(text);
 
     public void OnEndEdit(string text)
     {
@@ -23,7 +23,4 @@ public sealed partial class MyClub_DJTalkPresenter(TextField InputField, MyClub_
     protected override void OnCreate() => InputField.EndedEdit += OnEndEdit;
 
     protected override void OnEnable() => InputField.Text = model.Talk ?? "";
-
-    [GeneratedRegex(@"\uD83D[\uDC00-\uDFFF]|\uD83C[\uDC00-\uDFFF]|\uFFFD")]
-    private static partial Regex Emoji();
 }

@@ -14,9 +14,11 @@ public sealed class DotSpriteCreate(Sprite render) : Component
     /// <summary>Kept, so that each new picture overwrites the last one's pixels.</summary>
     public PixelTexture Texture { get; } = new(Pixels, Pixels);
 
-    public void SetDotSprite(int[] picture)
+    public void SetDotSprite(int[] picture) => SetDotSprite(DotPicture.Mended(picture).Select(ColorContainer.GetColor));
+
+    public void SetDotSprite(IEnumerable<Color> cells)
     {
-        var colors = Array.ConvertAll(DotPicture.Mended(picture), index => ColorContainer.GetColor(index).Pack());
+        uint[] colors = [.. cells.Select(color => color.Pack())];
         var pixels = MemoryMarshal.Cast<byte, uint>(Texture.Pixels.AsSpan());
         for (var i = 0; i < pixels.Length; i++)
         {
@@ -43,5 +45,7 @@ public sealed class DotSpriteCreate(Sprite render) : Component
     {
         if (args is [int[] picture])
             SetDotSprite(picture);
+        else if (args is [IReadOnlyList<DotCell> cells])
+            SetDotSprite(cells.Select(cell => cell.Color));
     }
 }

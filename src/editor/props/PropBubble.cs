@@ -13,7 +13,7 @@ namespace Zindora.Editor.Props;
 /// <summary>The button over a prop. It takes two taps, so that drumming for beats opens nothing by accident.</summary>
 public sealed class PropBubble : Component
 {
-    private const float Rise = 150;
+    private const float Rise = 170;
     private const double SecondStepSeconds = 1;
 
     private readonly IReadOnlyList<SceneObject> Lights;

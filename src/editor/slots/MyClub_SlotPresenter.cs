@@ -1,4 +1,5 @@
 using Zindora.Core.Events;
+using Zindora.Core.Tables;
 using Zindora.Editor.Models;
 
 namespace Zindora.Editor.Slots;
@@ -9,18 +10,26 @@ public interface ISlotSibling
     void SetSibling();
 }
 
+/// <summary>A row that can take itself out of its list while its item is not on offer.</summary>
+public interface ISlotEnable
+{
+    void SetEnable();
+}
+
 /// <summary>
 /// A row of a list in which one item is in use. A tap selects an owned item or tries out an unbought one, and a second tap buys that.
 /// </summary>
 /// <param name="change">Tells the floor and the other rows which item to show.</param>
 /// <param name="changeEnd">Says that the selected items are back.</param>
 public abstract class MyClub_SlotPresenter(MyClub_SlotView view, MyClub_BaseModel model, EventType_MC change, EventType_MC changeEnd)
-    : Component, ISlotSibling
+    : Component, ISlotEnable, ISlotSibling
 {
     /// <summary>The state of an item that is not being tried out.</summary>
     protected virtual MyClub_SlotUIState RestingState => model.RestingState;
 
     public void SetData() => Enter(RestingState);
+
+    public void SetEnable() => view.IsShown = model.IsOwend || (model is MyClub_DJModel { Type: MyClub_DJType.Booth } && model.Price > 0);
 
     public void SetSibling()
     {

@@ -17,6 +17,7 @@ public enum AttendanceState
 public sealed class UIAttendanceSlot(int day, Picture prize, float prizeSize, Color ground) : Card
 {
     private const int DayText = 5013;
+    private const float ShineDegreesPerSecond = 20;
 
     private Widget shine = null!;
     private Widget rewardImage = null!;
@@ -44,7 +45,7 @@ public sealed class UIAttendanceSlot(int day, Picture prize, float prizeSize, Co
 
     protected override void Build()
     {
-        shine = this.Sunburst(prizeSize * 2.4f, Color.White);
+        shine = this.Sunburst(prizeSize * 2.4f, Color.White).With(rays => rays.DegreesPerSecond = ShineDegreesPerSecond);
         rewardImage = this.Icon(prize, prizeSize).CentreY(2);
         this.Label("", Theme.Small with { Color = Theme.Text.WithAlpha(0.8f) }).Says(DayText, day).FillWidth(4).OneLine().Top(3);
         rewardText = this.Label("", Theme.Outlined).Named("Reward").FontSize(prizeSize > 60 ? 32 : 23).FillWidth(4).OneLine().Bottom(7);

@@ -3,6 +3,7 @@ using Zindora.Core.Saving;
 using Zindora.Core.Settings;
 using Zindora.Core.Sound;
 using Zindora.Economy;
+using Zindora.Engagement.MiniGames;
 using Zindora.Ui;
 
 namespace Zindora.Engagement.Missions;
@@ -16,7 +17,8 @@ public sealed class MidnightChecker(UIController ui) : Component
 
     private bool IsPlayerBusy =>
         ui.popup.IsOpen || ui.popup_dialogBase.IsOpen || ui.captureManager.IsShown || UIBlock.Current.IsBlocking
-        || GM.Current.TutorialManager.IsActive || BGMController.Instance is { IsHipDanceShown: true };
+        || GM.Current.TutorialManager.IsActive || BGMController.Instance is { IsHipDanceShown: true }
+        || GM.Current.MiniGameChecker.State == MiniGameChecker.MiniGameState.DuckGamePlaying;
 
     protected override void OnStart() => Every(CheckSeconds, MidnightCheck);
 

@@ -96,8 +96,11 @@ public sealed class PhotoQuestSetter(Bubble btn) : SceneSingleton<PhotoQuestSett
         photoQuestEndTime = StoredTime.Read(EndTimeKey);
         if (IsWindowOpen)
             RewardValue = Saved.GetBeats(RewardKey);
-        Run(TimeCheckProgress());
+        TimeCheckProgressStart();
     }
+
+    /// <summary>Starts the round of quests and the pauses between them.</summary>
+    public void TimeCheckProgressStart() => Run(TimeCheckProgress());
 
     public CluberModel? GetTargetModel() => targetModel;
 

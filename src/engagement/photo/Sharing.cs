@@ -1,6 +1,7 @@
 using Zindora.Core.Device;
 using Zindora.Ui;
 using Zindora.Ui.Dialogs;
+using Rectangle = System.Drawing.Rectangle;
 
 namespace Zindora.Engagement.Photo;
 
@@ -9,6 +10,7 @@ public sealed class Sharing
 {
     private const string AlertTitle = "Alert";
     private const string Done = "suc";
+    private const int PixelBytes = 4;
 
     /// <summary>The package names of the apps that take a photo directly.</summary>
     public static readonly IReadOnlyList<string> Apps = ["com.facebook.katana", "com.instagram.android", "com.twitter.android"];
@@ -63,11 +65,23 @@ public sealed class Sharing
     public static PixelTexture CaptureScreenshot() =>
         World.Current.Display?.Capture() ?? new PixelTexture((int)View.Width, (int)View.Height);
 
+    /// <summary>A part of the view, in pixels from its top left; what lies outside the view is cut off.</summary>
+    public static PixelTexture CaptureScreenshot(Rectangle area)
+    {
+        var view = CaptureScreenshot();
+        area.Intersect(new Rectangle(0, 0, view.Width, view.Height));
+        var part = new PixelTexture(area.Width, area.Height);
+        var rowBytes = area.Width * PixelBytes;
+        for (var row = 0; row < area.Height; row++)
+            Array.Copy(view.Pixels, ((area.Y + row) * view.Width + area.X) * PixelBytes, part.Pixels, row * rowBytes, rowBytes);
+        return part;
+    }
+
     /// <summary>Stores the view as a PNG, keeps its picture and gives its path. Trouble with the disk is the caller's to catch.</summary>
-    public string SaveScreenshot(string name)
+    public string SaveScreenshot(string name, Rectangle? area = null)
     {
         var path = FreePath(name, ".png");
-        TempTexture = CaptureScreenshot();
+        TempTexture = area is { } part ? CaptureScreenshot(part) : CaptureScreenshot();
         SafeFile.Write(path, Png.Encode(TempTexture), ownerOnly: false);
         return path;
     }

@@ -13,6 +13,8 @@ public sealed partial class UICaptureManager
 {
     private const int SavedTitleText = 467;
     private const int SavedText = 468;
+    private const int NotSavedTitleText = 647;
+    private const int NotSavedText = 648;
     private const int GuideText = 5050;
     private const int QuestText = 5051;
     private const int RetakeText = 5052;
@@ -31,6 +33,7 @@ public sealed partial class UICaptureManager
     private Widget captureEffect = null!;
     private Watermark WerterMark = null!;
     private Popup completePopup = null!;
+    private Label completePopup_descriptionText = null!;
     private ThickButton photoSaveButton = null!;
     private ThickButton photoShareBtn = null!;
     private Widget photoQuestCaptureRewardPanel = null!;
@@ -51,7 +54,7 @@ public sealed partial class UICaptureManager
         completePopup = this.Popup("Saved", SavedTitleText);
         completePopup.OnClose(completePopup.Hide);
         completePopup.Body.Showpiece(Icons.Frame, 128);
-        completePopup.Body.Paragraph(SavedText);
+        completePopup_descriptionText = completePopup.Body.Paragraph(SavedText);
         completePopup.Body.Answers().Button("OK", Dialog.OKText).OnClick(completePopup.Hide);
     }
 

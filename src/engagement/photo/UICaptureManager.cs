@@ -10,6 +10,7 @@ using Zindora.Engine.Text;
 using Zindora.Scene.Cameras;
 using Zindora.Ui;
 using Zindora.Ui.Dialogs;
+using Zindora.Ui.Kit;
 
 namespace Zindora.Engagement.Photo;
 
@@ -140,11 +141,18 @@ public sealed partial class UICaptureManager : Widget
         }
     }
 
-    // The file is in the pictures folder already: saving only means that it stays there.
+    // The file is in the pictures folder already: saving only means that it stays there, unless somebody has taken it away.
     private void OnClick_SaveButton()
     {
-        isSaved = true;
+        isSaved = File.Exists(TwoStepScreenshotPath);
         PayCaptureReward();
+        completePopup.Title.Says(isSaved ? SavedTitleText : NotSavedTitleText);
+        completePopup_descriptionText.Says(isSaved ? SavedText : NotSavedText);
+        if (!isSaved)
+        {
+            photoQuestCallback = null;
+            DropPhoto();
+        }
         ShowCompletePanel();
         completePopup.Show();
     }

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Zindora.Core;
 using Zindora.Core.Network;
 using Zindora.Economy;
@@ -19,7 +18,7 @@ public enum InputTextPopupType
 }
 
 /// <summary>Takes a new nickname, or the tag of a club to follow. It stays open until the server accepts it.</summary>
-public sealed partial class Social_InputTextPopup() : Popup(default)
+public sealed class Social_InputTextPopup() : Popup(default)
 {
     public const int YourTagText = 890;
     private const int SpecialCharacterText = 858;
@@ -51,7 +50,7 @@ public sealed partial class Social_InputTextPopup() : Popup(default)
         InputField.Focus();
     }
 
-    public void RegexEmoji() => InputField.Text = Emoji().Replace(InputField.Text, "").TrimEnd();
+    public void RegexEmoji() => InputField.Text = Generator.WithoutEmoji(InputField.Text);
 
     protected override void Build()
     {
@@ -64,9 +63,6 @@ public sealed partial class Social_InputTextPopup() : Popup(default)
         LeftButton = answers.Button("Cancel", tone: Tone.Quiet).OnClick(Hide);
         RightButton = answers.Button("Confirm").OnClick(OnClick_RightButton);
     }
-
-    [GeneratedRegex(@"\uD83D[\uDC00-\uDFFF]|\uD83C[\uDC00-\uDFFF]|\uFFFD")]
-    private static partial Regex Emoji();
 
     private void OnClick_RightButton()
     {

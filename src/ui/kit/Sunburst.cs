@@ -8,7 +8,6 @@ public sealed class Sunburst() : Image(Rays)
 {
     private const int RayCount = 12;
     private const float Radius = 128;
-    private const float DegreesPerSecond = 14;
 
     private static readonly Picture Rays = new DrawnPicture("rays", new Vector2(Radius * 2), canvas =>
     {
@@ -20,6 +19,9 @@ public sealed class Sunburst() : Image(Rays)
     });
 
     private float angle;
+
+    /// <summary>Clockwise.</summary>
+    public float DegreesPerSecond { get; set; } = 14;
 
     protected override void OnUpdate()
     {

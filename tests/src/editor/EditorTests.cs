@@ -61,6 +61,35 @@ public sealed class EditorTests
     }
 
     [Fact]
+    public void A_purchase_after_an_unsaved_choice_leaves_one_item_stored_as_selected()
+    {
+        using var game = Playtest.Start(Decorator()).IntoEditor().Use("Package1", "PackagePopup/Get");
+        game.Use("EditDecor", "Deco10001", "Deco10005", "Deco10005", "DialogBox/OK");
+        Assert.Equal([0, 0, 1], ((int[])[10001, 10002, 10005]).Select(index => game.Stored($"custom_field_deco{index}")));
+    }
+
+    [Fact]
+    public void The_booth_list_can_be_cut_down_to_what_is_owned_or_for_sale()
+    {
+        using var game = Playtest.Start(Decorator()).IntoEditor().Use("EditDj", "BoothTab");
+        Assert.NotEmpty(Marked("Locked"));
+        game.World.Scenes.Root.GetInTree<MyClub_DJSelector>().Single().SetSlotEnable();
+        Assert.Empty(Marked("Locked"));
+        game.Use("Booth2082").See("Booth2082/BuyMark");
+    }
+
+    [Fact]
+    public void A_slot_holds_one_guest_who_is_shown_when_it_is_chosen_again()
+    {
+        using var game = Playtest.Start(Decorator()).IntoEditor().Use("EditGuests", "point1Button", "Guest7", "Guest8");
+        Assert.Equal((0, 1), (game.Stored("custom_cluber7"), game.Stored("custom_cluber8")));
+        game.Back().Use("point2Button");
+        Assert.Equal((false, false), (game.IsEnabled("Guest8"), game.IsEnabled("Chapter3Tab")));
+        game.Use("Chapter2Tab", "Guest43").Back().Use("point1Button").See("Guest8/Selected");
+        game.Back().Use("point2Button").See("Guest43/Selected");
+    }
+
+    [Fact]
     public void Props_on_trial_give_way_and_need_a_connection_to_be_bought()
     {
         using var game = Playtest.Start(BoardOwner).IntoEditor().Use("EditProps");

@@ -40,6 +40,14 @@ public sealed class DuckHuntTests
         Assert.Equal((MiniGameState.None, before + 3), (Checker.State, GameData.Instance.Diamond.Value));
     }
 
+    [Fact]
+    public void The_midnight_board_waits_until_the_hunt_is_over()
+    {
+        using var game = Playtest.Start(Saves.AtChapter(2, 1)).IntoClub();
+        Checker.OpenMiniGame();
+        game.TravelTo("Chapter1").Click("DuckHunt/StartButton").Skip(Global.Day).Wait(8).SeeNo("Attendance").Until("Attendance", seconds: 4);
+    }
+
     [Theory]
     [InlineData(-1, new[] { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9 })]
     [InlineData(1, new[] { 3, 4, 5, 6, 7, 8, 9 })]

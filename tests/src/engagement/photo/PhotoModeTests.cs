@@ -102,6 +102,14 @@ public sealed class PhotoModeTests
     }
 
     [Fact]
+    public void A_photo_whose_file_has_gone_is_not_reported_as_saved()
+    {
+        using var game = Shoot(Playtest.Start(QuietClub).IntoClub().Click("PhotoButton"));
+        File.Delete(Photos.Single());
+        game.Click("Save").Wait(0.5).See(Target.Text("Photo not saved")).Click("Saved/OK").SeeNo("Share").Click("Retake").See("Shutter");
+    }
+
+    [Fact]
     public void A_quest_survives_a_restart_is_lengthened_by_an_ad_and_expires_under_the_viewfinder()
     {
         using var game = StartQuest();
