@@ -13,7 +13,10 @@ internal static class LineBreaks
 
     public static bool IsSpace(char character) => character is ' ' or '\u3000' or ZeroWidthSpace;
 
-    public static bool Between(char before, char after)
+    /// <summary>Whether a text says itself where its Thai words end, so that nothing has to be guessed.</summary>
+    public static bool MarksWords(ReadOnlySpan<char> text) => text.Contains(ZeroWidthSpace);
+
+    public static bool Between(char before, char after, bool marksWords)
     {
         if (IsSpace(after) || NeverFirst.Contains(after) || NeverLast.Contains(before))
             return false;
@@ -21,7 +24,8 @@ internal static class LineBreaks
             return true;
         // Thai has no spaces between words. Without a dictionary, these are the places where a syllable surely ends.
         if (IsThai(before) && IsThai(after))
-            return ThaiSyllableStarts.Contains(after) ? !ThaiSyllableStarts.Contains(before) : ThaiSyllableEnds.Contains(before);
+            return !marksWords
+                && (ThaiSyllableStarts.Contains(after) ? !ThaiSyllableStarts.Contains(before) : ThaiSyllableEnds.Contains(before));
         return before == '-' && char.IsLetter(after);
     }
 

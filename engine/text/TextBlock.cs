@@ -51,6 +51,7 @@ internal sealed class TextBlock
         (Widest, brokeWord) = (0, false);
         var glyphs = Shaped.Glyphs;
         var text = Shaped.Characters;
+        var marksWords = LineBreaks.MarksWords(text);
         var (start, lastBreak, used) = (0, 0, 0f);
         for (var i = 0; i < glyphs.Length; i++)
         {
@@ -62,13 +63,13 @@ internal sealed class TextBlock
                 continue;
             }
             var startsCluster = i > start && character != glyphs[i - 1].Character && glyphs[i].Advance > 0;
-            if (startsCluster && character > 0 && LineBreaks.Between(text[character - 1], text[character]))
+            if (startsCluster && character > 0 && LineBreaks.Between(text[character - 1], text[character], marksWords))
                 lastBreak = i;
             used += glyphs[i].Advance;
             if (used <= width || !startsCluster || LineBreaks.IsSpace(text[character]))
                 continue;
-            // A Thai line may always end between clusters: its words are not known to us.
-            brokeWord |= lastBreak <= start && !LineBreaks.IsThai(text[character]);
+            // Unmarked Thai may always end between clusters: its words are not known to us.
+            brokeWord |= lastBreak <= start && (marksWords || !LineBreaks.IsThai(text[character]));
             var end = lastBreak > start ? lastBreak : i;
             AddLine(start, end);
             (start, used, i) = (end, 0, end - 1);

@@ -26,8 +26,14 @@ internal sealed class SheetFile
     public string? TypeOf(int column) => Header("type").GetProperty($"{column}").GetString();
 
     /// <summary>The English column of a text sheet, by text id.</summary>
-    public static Dictionary<int, string> English(string name) =>
-        new SheetFile(name).Rows.ToDictionary(row => row.Cells[0].GetInt32(), row => row.Cells[1].GetString()!);
+    public static Dictionary<int, string> English(string name) => Texts(name, SystemLanguage.English);
+
+    /// <summary>A text sheet in one language, by text id.</summary>
+    public static Dictionary<int, string> Texts(string name, SystemLanguage language) =>
+        new SheetFile(NameIn(name, language)).Rows.ToDictionary(row => int.Parse(row.Id), row => row.Cells[^1].GetString()!);
+
+    public static string NameIn(string name, SystemLanguage language) =>
+        language == SystemLanguage.English ? name : $"{name}_{language.ToString().ToLowerInvariant()}";
 
     private JsonElement Header(string part) => root.GetProperty("header").GetProperty(part);
 

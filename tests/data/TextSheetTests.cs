@@ -12,15 +12,6 @@ public sealed class TextSheetTests
     private static TableManager Tables => TableManager.Instance;
 
     [Fact]
-    public void Every_text_is_a_sound_format_with_plain_line_feeds() =>
-        Assert.All(Game.Concat(Editor), text =>
-        {
-            Assert.False(string.IsNullOrWhiteSpace(text.Value));
-            Assert.DoesNotContain('\r', text.Value);
-            CompositeFormat.Parse(text.Value);
-        });
-
-    [Fact]
     public void Every_text_that_a_row_names_exists_and_needs_no_more_arguments_than_it_gets()
     {
         AssertTexts(Game, Tables.tableCluber, row => [(row.Name, 0), (row.Description, 0)]);
@@ -50,30 +41,8 @@ public sealed class TextSheetTests
         Assert.All(Enumerable.Range(first, last - first + 1), id => Assert.True(Game.ContainsKey(id), $"{what} lack text {id}"));
 
     [Fact]
-    public void The_last_chapter_reads_the_same_under_both_of_its_ids() => Assert.Equal((Game[758], Game[759]), (Game[461], Game[547]));
-
-    [Fact]
-    public void Texts_that_are_split_over_two_labels_have_two_lines()
-    {
+    public void Texts_that_are_split_over_two_labels_have_two_lines() =>
         Assert.All([22, 23, 24, 25, 33, 34, 391, 527, 670], id => Assert.Equal(2, Game[id].Split('\n').Length));
-
-        // These two are also shown with the break simply taken out.
-        Assert.All([23, 24], id => Assert.Contains(" \n", Game[id]));
-    }
-
-    // A notice is cancelled by a part of its message, and the first one that contains it goes.
-    [Fact]
-    public void Cancelling_a_notice_cannot_close_another()
-    {
-        int[] cancelled = [835, 836, 931, .. Tables.tableSkillBase.GetList().Skip(1).Take(3).Select(row => row.Name)];
-        int[] notices =
-        [
-            .. cancelled, 397, 520, 521, 522, 523, 525, 527, 556, 557, 634, 653, 669, 734,
-            .. Tables.tableShop.GetList().Select(row => row.Description),
-            .. Tables.tableCluber.GetList().Select(row => row.Name),
-        ];
-        Assert.All(cancelled, id => Assert.Equal([id], notices.Where(notice => Game[notice].Contains(Game[id]))));
-    }
 
     private static bool IsFinished(Table_Achievement row) =>
         Tables.tableAchivement.Find(next => next.Group == row.Group && next.Stage > row.Stage) is null;

@@ -9,6 +9,7 @@ public sealed class SignInBox() : Popup(TitleText)
 {
     public const int TitleText = 5226;
     public const int SignInText = 452;
+    public const int SignOutText = 453;
     private const int AboutText = 5227;
     private const int NameText = 5228;
     private const int FriendsText = 5229;

@@ -14,7 +14,6 @@ namespace Zindora.Social.Hub;
 // The link to the player's social-network account.
 public sealed partial class Popup_SocialBase
 {
-    private const int SignOutText = 453;
     private const int RewardText = 910;
     private const int NotLinkedTitle = 912;
     private const int NotLinkedText = 913;
@@ -55,7 +54,7 @@ public sealed partial class Popup_SocialBase
 
     private void LoggedInInit()
     {
-        ShowAccount(Network.MyFBData, SignOutText);
+        ShowAccount(Network.MyFBData, SignInBox.SignOutText);
         fbDiamondx30.Hide();
     }
 

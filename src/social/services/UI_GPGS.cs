@@ -1,4 +1,6 @@
 using Zindora.Core.Device;
+using Zindora.Core.Text;
+using Zindora.Social.Account;
 using Zindora.Ui.Kit;
 
 namespace Zindora.Social.Services;
@@ -6,8 +8,7 @@ namespace Zindora.Social.Services;
 /// <summary>The two buttons of the game services: signing in or out, and the achievements that a sign-in opens up.</summary>
 public sealed class UI_GPGS(ThickButton loginButton, Button achievementButton, Widget achievementScreen) : Component
 {
-    private const string LoginCaption = "GooglePlay\nLogin";
-    private const string LogoutCaption = "GooglePlay\nLogout";
+    private (bool IsSignedIn, SystemLanguage Language)? captionedAs;
 
     public static void OnClick_LoginButton()
     {
@@ -34,7 +35,15 @@ public sealed class UI_GPGS(ThickButton loginButton, Button achievementButton, W
     protected override void OnUpdate()
     {
         achievementButton.Interactable = GameServices.IsSignedIn;
-        loginButton.Caption.Text = GameServices.IsSignedIn ? LogoutCaption : LoginCaption;
+        if (captionedAs != (GameServices.IsSignedIn, LanguageManager.CurLang))
+            WriteCaption();
+    }
+
+    private void WriteCaption()
+    {
+        captionedAs = (GameServices.IsSignedIn, LanguageManager.CurLang);
+        var (texts, action) = (MultiText.Instance, GameServices.IsSignedIn ? SignInBox.SignOutText : SignInBox.SignInText);
+        loginButton.Caption.Text = $"{texts.GetText(AchievementScreen.TitleText)}\n{texts.GetText(action)}";
     }
 }
 

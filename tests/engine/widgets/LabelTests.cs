@@ -13,6 +13,8 @@ public sealed class LabelTests : WidgetBench
     [InlineData("今夜は朝まで踊りましょう。", 150, 200, 3, false)]
     [InlineData("เต้นรำกันทั้งคืนและเปิดเพลงให้ดัง", 200, 200, 2, false)]
     [InlineData("밤새도록 춤을 춰요", 130, 200, 2, false)]
+    [InlineData("เต้น\u200Bรำ\u200Bทั้ง\u200Bคืน", 70, 200, 2, false)]
+    [InlineData("ไป\u200Bประเทศไทย", 100, 200, 2, true)]
     public void Text_wraps_before_it_shrinks_and_shrinks_before_it_breaks_a_word(string text, int width, int height, int lines, bool shrinks)
     {
         var label = Screen.Label(text).Size(width, height);

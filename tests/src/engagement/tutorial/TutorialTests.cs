@@ -110,7 +110,7 @@ public sealed class TutorialTests
         return game;
     }
 
-    private static void Play(Playtest game, int step)
+    internal static void Play(Playtest game, int step)
     {
         game.Until(() => game.IsVisible($"Step{step}") || game.IsVisible($"Step{step}_Next"), 60, $"the panel of step {step}");
         Moves[step](game);
