@@ -1,5 +1,7 @@
 using Zindora.Core;
+using Zindora.Core.Sound;
 using Zindora.Core.Text;
+using Zindora.Engagement.MiniGames;
 using Zindora.Ui.Collection;
 using Zindora.Ui.Effects;
 using Zindora.Ui.Notices;
@@ -40,6 +42,12 @@ public sealed partial class UIController : SceneSingleton<UIController>
 
     /// <summary>False while a show has the screen to itself.</summary>
     public bool IsInterfaceOn => canvas.Enabled;
+
+    /// <summary>Whether news that can wait should do so.</summary>
+    public bool IsPlayerBusy =>
+        popup.IsOpen || popup_dialogBase.IsOpen || captureManager.IsShown || UIBlock.Current.IsBlocking
+        || GM.Current.TutorialManager.IsActive || BGMController.Instance is { IsHipDanceShown: true }
+        || GM.Current.MiniGameChecker.State == MiniGameChecker.MiniGameState.DuckGamePlaying;
 
     private NoticePanel DescPannel { get; }
 

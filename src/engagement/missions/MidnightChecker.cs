@@ -1,9 +1,7 @@
 using Zindora.Core;
 using Zindora.Core.Saving;
 using Zindora.Core.Settings;
-using Zindora.Core.Sound;
 using Zindora.Economy;
-using Zindora.Engagement.MiniGames;
 using Zindora.Ui;
 
 namespace Zindora.Engagement.Missions;
@@ -14,11 +12,6 @@ public sealed class MidnightChecker(UIController ui) : Component
     private const double CheckSeconds = 1;
 
     private bool isProgressing;
-
-    private bool IsPlayerBusy =>
-        ui.popup.IsOpen || ui.popup_dialogBase.IsOpen || ui.captureManager.IsShown || UIBlock.Current.IsBlocking
-        || GM.Current.TutorialManager.IsActive || BGMController.Instance is { IsHipDanceShown: true }
-        || GM.Current.MiniGameChecker.State == MiniGameChecker.MiniGameState.DuckGamePlaying;
 
     protected override void OnStart() => Every(CheckSeconds, MidnightCheck);
 
@@ -31,7 +24,7 @@ public sealed class MidnightChecker(UIController ui) : Component
     private IEnumerator<Wait> MidnightResetProgress()
     {
         isProgressing = true;
-        yield return Wait.Until(() => !IsPlayerBusy);
+        yield return Wait.Until(() => !ui.IsPlayerBusy);
         isProgressing = false;
         if (!GameController.TimeSetting())
             yield break;

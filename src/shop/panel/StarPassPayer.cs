@@ -1,4 +1,3 @@
-using Zindora.Core;
 using Zindora.Ui;
 
 namespace Zindora.Shop.Panel;
@@ -8,9 +7,7 @@ public sealed class StarPassPayer : Component
 {
     private const double CheckSeconds = 1;
 
-    private static bool IsGoodMoment =>
-        UIController.Current is { IsInterfaceOn: true, popup.IsOpen: false, popup_dialogBase.IsOpen: false } ui
-        && ui.IsOn_InGameMenu() && GM.Current.IsTutorialFinished;
+    private static bool IsGoodMoment => UIController.Current is { IsInterfaceOn: true, IsPlayerBusy: false } ui && ui.IsOn_InGameMenu();
 
     protected override void OnStart() => ScheduleRepeating(CheckSeconds, CheckSeconds, Check);
 

@@ -1,3 +1,6 @@
+using Zindora.Art;
+using Zindora.Ui.Kit;
+
 namespace Zindora.Ui.Effects;
 
 /// <summary>Blinks an image five times a second.</summary>
@@ -17,7 +20,16 @@ public sealed class FlashEffect(Image Image) : Component
 /// <summary>Flares some rays up at random angles and lets them fade.</summary>
 public sealed class FlashParticle(Image[] images, Color originColor, float duration) : Component
 {
+    private const int GlintCount = 3;
     private const float FlareSeconds = 0.1f;
+
+    /// <summary>Adds a few white glints over a reward.</summary>
+    public static FlashParticle AddTo(Widget reward, float side)
+    {
+        var flash = reward.Box("Flash").Floating();
+        Image[] glints = [.. Enumerable.Range(0, GlintCount).Select(i => flash.Icon(Pictures.Get("effects/sparkle"), side * (1 - i * 0.2f)))];
+        return flash.Owner.Add(new FlashParticle(glints, Color.White, duration: 0.35f));
+    }
 
     public void Play()
     {

@@ -131,7 +131,7 @@ public sealed class ResultShow : Widget
             diamond.TweenPosition(CounterPlace - new Vector2(54, 0), FlightSeconds).Eased(Ease.InBack);
             diamond.Owner.TweenLocalAngles(Vector3.Zero, FlightSeconds);
             diamond.TweenAlpha(0, 1).Delayed(0.5f).OnComplete(diamond.Hide);
-            diamond.Add("Flash", new SparkleBurst(count: 6)).Play();
+            FlashParticle.AddTo(diamond, DiamondSide * 2).Play();
             SoundManager.Instance?.Play(SoundId.DiamondFly);
             yield return Wait.Seconds(DiamondInterval);
         }

@@ -5,6 +5,7 @@ using Zindora.Economy;
 using Zindora.Editor;
 using Zindora.Engagement.MiniGames.HipDance;
 using Zindora.Protocol;
+using Zindora.Shop.Panel;
 using Zindora.Tests.Shop;
 using Zindora.Tests.Social;
 using Zindora.Ui;
@@ -132,6 +133,18 @@ public sealed class HipDanceTests
         using var world = new World();
         Assert.All(scores, score =>
             Assert.Equal(lengths, Enumerable.Range(0, 1000).Select(_ => HipDanceRules.Moves(score).Count).Distinct().Order()));
+    }
+
+    [Fact]
+    public void A_star_pass_waits_with_its_new_day_until_the_arcade_is_left()
+    {
+        using var game = AtOwnMachine();
+        StarPass.FifteenDays.Start();
+
+        game.Skip(Global.Day).Wait(3).SeeNo("DialogBox");
+        game.Click("ExitButton").Wait(2).BackToTheFloor().Wait(2);
+
+        Assert.Equal(13, StarPass.FifteenDays.DaysLeft);
     }
 
     private static Playtest AtOwnMachine()
