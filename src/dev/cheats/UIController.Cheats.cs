@@ -53,8 +53,8 @@ public sealed partial class UIController
         TestButton("FullCocktailButton", "Bar", Icons.Cocktail, __TEST__FullCocktail);
         TestButton("GetAllBonusButton", "Bonus", Icons.Upgrade, __TEST__AllBonusGet);
 
-        // The mode lasts through a visit, which this scene does not.
-        testButtons.IsShown = GameController.CheatMode;
+        // A test build starts with them, and cheat mode lasts through a visit, which this scene does not.
+        testButtons.IsShown = !GameController.UseSave || GameController.CheatMode;
 
         void TestButton(string name, string caption, Picture icon, Action cheat) =>
             testButtons.Button(name, caption, Tone.Red).WithIcon(icon, 34).FillWidth().Height(56).OnClick(cheat).Caption.FontSize(20).OneLine();
