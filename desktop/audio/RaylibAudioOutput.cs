@@ -14,34 +14,28 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
 
     private readonly SoftwareMixer mixer = new(Decode);
     private readonly float[] block = new float[BlockFrames * SoftwareMixer.Channels];
-    private readonly Raylib_cs.AudioStream stream;
+    private readonly bool hasDevice;
+    private Raylib_cs.AudioStream stream;
     private int blockPosition;
 
     private RaylibAudioOutput()
     {
         QuietenAlsa();
-        Raylib.InitAudioDevice();
-        if (!Raylib.IsAudioDeviceReady())
-            return;
-        open = this;
-        stream = Raylib.LoadAudioStream(SoftwareMixer.SampleRate, 8 * sizeof(float), SoftwareMixer.Channels);
-        Raylib.SetAudioStreamCallback(stream, &OnDeviceRequest);
-        Raylib.PlayAudioStream(stream);
+        OpenDevice();
+        hasDevice = open == this;
     }
 
-    // The stream stops too, or a minimised game would go on mixing and resampling silence.
+    // The device is let go meanwhile: its thread costs a twentieth of a core even with nothing to play.
     public bool IsSuspended
     {
         get => mixer.IsSuspended;
         set
         {
             mixer.IsSuspended = value;
-            if (open != this)
-                return;
             if (value)
-                Raylib.PauseAudioStream(stream);
-            else
-                Raylib.ResumeAudioStream(stream);
+                CloseDevice();
+            else if (hasDevice && open != this)
+                OpenDevice();
         }
     }
 
@@ -50,20 +44,13 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
 
     public void Start(Voice voice)
     {
-        if (open == this)
+        if (hasDevice)
             mixer.Start(voice);
     }
 
     public void ReadLatest(Span<float> samples) => mixer.ReadLatest(samples);
 
-    public void Dispose()
-    {
-        if (open != this)
-            return;
-        Raylib.UnloadAudioStream(stream);
-        Raylib.CloseAudioDevice();
-        open = null;
-    }
+    public void Dispose() => CloseDevice();
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnDeviceRequest(void* samples, uint frames) =>
@@ -79,6 +66,26 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
         [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
         static void Ignore()
         { }
+    }
+
+    private void OpenDevice()
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+            return;
+        open = this;
+        stream = Raylib.LoadAudioStream(SoftwareMixer.SampleRate, 8 * sizeof(float), SoftwareMixer.Channels);
+        Raylib.SetAudioStreamCallback(stream, &OnDeviceRequest);
+        Raylib.PlayAudioStream(stream);
+    }
+
+    private void CloseDevice()
+    {
+        if (open != this)
+            return;
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+        open = null;
     }
 
     /// <summary>The device asks for any number of frames; the mixer works in whole blocks.</summary>
