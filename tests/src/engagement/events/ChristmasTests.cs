@@ -75,6 +75,16 @@ public sealed class ChristmasTests
         Assert.Empty(Boxes);
     }
 
+    [Fact]
+    public void A_beginner_gets_the_event_when_the_tutorial_ends()
+    {
+        var beginner = Saves.Returning.With(SaveKey.TutorialCheck, 1);
+        using var game = Playtest.Start(new PlaytestOptions { Save = beginner, Now = ChristmasEve }).UntilClub().Wait(15).SeeNo(Cap);
+        Assert.Empty(Boxes);
+        game.Click("Tutorial/Skip").Click("SkipTutorial/Yes").BackToTheFloor().See(Cap).See("ChristmasButton").Wait(10);
+        Assert.Single(Boxes);
+    }
+
     private static Playtest Enter(DateTime now, Save? save = null) =>
         Playtest.Start(new PlaytestOptions { Save = save ?? Saves.AtChapter(1, 5), Now = now }).IntoClub();
 }

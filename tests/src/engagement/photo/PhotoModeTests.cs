@@ -110,6 +110,14 @@ public sealed class PhotoModeTests
     }
 
     [Fact]
+    public void A_part_of_the_view_ends_at_its_edge()
+    {
+        using var world = new World { Display = new Witness() };
+        var part = Sharing.CaptureScreenshot(new(7, 1, 5, 2));
+        Assert.Equal<byte>([16, 17, 25, 26], part.Pixels.Chunk(4).Select(pixel => pixel[0]));
+    }
+
+    [Fact]
     public void A_quest_survives_a_restart_is_lengthened_by_an_ad_and_expires_under_the_viewfinder()
     {
         using var game = StartQuest();
@@ -134,7 +142,7 @@ public sealed class PhotoModeTests
 
     private static Playtest Shoot(Playtest game) => game.Click("Shutter").Until("Retake").Wait(0.5);
 
-    /// <summary>A display that notes which pictures and words were in sight when a photo was taken.</summary>
+    /// <summary>A display that notes which pictures and words were in sight when a photo was taken. Red numbers its pixels.</summary>
     private sealed class Witness : IDisplay
     {
         public List<string> Seen { get; } = [];
@@ -147,7 +155,10 @@ public sealed class PhotoModeTests
         {
             Seen.AddRange(Inspector.All().Where(seen => seen is { IsInSight: true, Widget: Image or Label })
                 .Select(seen => seen.Widget.Owner.Path));
-            return new PixelTexture(9, 16);
+            var view = new PixelTexture(9, 16);
+            for (var pixel = 0; pixel < view.Width * view.Height; pixel++)
+                view.Pixels[pixel * 4] = (byte)pixel;
+            return view;
         }
     }
 }
