@@ -5,6 +5,7 @@ using Zindora.Core.Settings;
 using Zindora.Core.Tables;
 using Zindora.Economy;
 using Zindora.Economy.Skills;
+using Zindora.Shop.Ads;
 
 namespace Zindora.Tests.Dev;
 
@@ -25,6 +26,10 @@ public sealed class CheatTests
         Assert.Equal(stars + GameController.CheatStars, game.Stored(SaveKey.Star));
         Assert.Equal([0, 20, 0], Cooltimes());
         Assert.DoesNotContain(Data.CluberList, cluber => cluber.IsCeleb && cluber.IsLocked);
+
+        AdsManager.AdsResult? ad = null;
+        AdsManager.Current.ShowAds(result => ad = result);
+        Assert.Equal(AdsManager.AdsResult.Success, ad);
 
         game.Click("GetAllBonusButton");
         Assert.Equal<object?>([510 / 25, 50 / 25], [game.Stored(SaveKey.DJBonus), game.Stored(SaveKey.CocktailBonus(1))]);
