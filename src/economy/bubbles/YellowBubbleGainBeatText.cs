@@ -10,7 +10,7 @@ namespace Zindora.Economy.Bubbles;
 /// <summary>The sum that swells with every yellow bubble popped, and then flies to the beat total and is paid.</summary>
 public sealed class YellowBubbleGainBeatText : Widget
 {
-    private const int TapsPerBubble = 50;
+    public const int TapsPerBubble = 50;
     private const int PopsPerSwell = 3;
     private const float Swell = 0.05f;
     private const float FlightSeconds = 0.5f;

@@ -64,7 +64,7 @@ public sealed class CluberModel
     /// <summary>Buys it if it is for sale and the player can pay; says whether that happened.</summary>
     public bool Purchase()
     {
-        if (!IsForSale || !(IsCeleb ? InviteCeleb() : GameData.Instance.BeatModel.TrySpend(Generator.GetCluberPurchaseCost())))
+        if (!TryPay())
             return false;
         IsNewCluber = true;
         UIController.Current.NewCluberReady();
@@ -72,6 +72,9 @@ public sealed class CluberModel
         GM.Current.FieldController.AddFieldCluber(this);
         return true;
     }
+
+    /// <summary>The paying half of a purchase, without the entrance.</summary>
+    public bool TryPay() => IsForSale && (IsCeleb ? InviteCeleb() : GameData.Instance.BeatModel.TrySpend(Generator.GetCluberPurchaseCost()));
 
     /// <summary>Announces an ad celebrity who was earned before their chapter came into view.</summary>
     public void CheckUnlock()

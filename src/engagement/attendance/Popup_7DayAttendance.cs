@@ -15,7 +15,7 @@ public sealed class Popup_7DayAttendance() : CheckInPopup(TitleText)
     private const int DaysLeftText = 750;
     private const int BigDay = 5;
 
-    private static readonly int[] rewards = [10, 15, 20, 25, 100, 50, 777];
+    public static readonly IReadOnlyList<int> rewards = [10, 15, 20, 25, 100, 50, 777];
 
     private UIAttendanceSlot[] attendanceSlots = [];
     private Label remainDayText = null!;
@@ -25,9 +25,9 @@ public sealed class Popup_7DayAttendance() : CheckInPopup(TitleText)
     {
         Body.Label(PitchText).FillWidth();
         var week = Body.Grid(columns: 3, cellWidth: 174, cellHeight: 156, spacing: 12).Named("Days");
-        var finale = Day(Body, rewards.Length, 132).FillWidth().Height(200).Clipped();
+        var finale = Day(Body, rewards.Count, 132).FillWidth().Height(200).Clipped();
         finale.Sunburst(600).Owner.SiblingIndex = 0;
-        attendanceSlots = [.. Enumerable.Range(1, rewards.Length - 1).Select(day => Day(week, day, 84)), finale];
+        attendanceSlots = [.. Enumerable.Range(1, rewards.Count - 1).Select(day => Day(week, day, 84)), finale];
         remainDayText = Body.Label("", Theme.Heading with { Color = Theme.Gold }).Named("DaysLeft").FillWidth().Height(32);
     }
 
@@ -42,7 +42,7 @@ public sealed class Popup_7DayAttendance() : CheckInPopup(TitleText)
     private static UIAttendanceSlot Day(Widget parent, int day, float prizeSize)
     {
         // The piles of the star shop, from the smallest up.
-        var (pile, ground) = day == rewards.Length ? (9, Color.Lerp(Theme.Pink, Theme.Violet, 0.55f))
+        var (pile, ground) = day == rewards.Count ? (9, Color.Lerp(Theme.Pink, Theme.Violet, 0.55f))
             : day == BigDay ? (8, Color.Lerp(Theme.Row, Theme.Violet, 0.6f))
             : (4 + (day + 1) / 2, Theme.Row);
         var slot = parent.Add($"Day{day}", new UIAttendanceSlot(day, Pictures.Get($"shop/main_shop_star{pile:00}_thum"), prizeSize, ground));
@@ -62,7 +62,7 @@ public sealed class Popup_7DayAttendance() : CheckInPopup(TitleText)
 
     private void GetReward()
     {
-        if (targetDay >= 1 && targetDay <= rewards.Length)
+        if (targetDay >= 1 && targetDay <= rewards.Count)
             Reward(rewards[targetDay - 1]);
     }
 }

@@ -14,8 +14,8 @@ public sealed class UIAttendance() : CheckInPopup(TitleText)
     private const int StreakText = 532;
     private const int DaysPerRow = 5;
 
-    private static readonly int[] dummyReward = [10, 10, 10, 10, 20, 20, 20, 20, 20, 40, 30, 30, 30, 30, 60];
-    private static readonly int[] dummyChainReward = [10, 15, 20, 25, 30];
+    public static readonly IReadOnlyList<int> dummyReward = [10, 10, 10, 10, 20, 20, 20, 20, 20, 40, 30, 30, 30, 30, 60];
+    public static readonly IReadOnlyList<int> dummyChainReward = [10, 15, 20, 25, 30];
 
     private UIAttendanceSlot[] attendanceSlots = [];
     private UIAttendanceSlot[] chainAttendanceSlots = [];
@@ -52,7 +52,7 @@ public sealed class UIAttendance() : CheckInPopup(TitleText)
         }
     }
 
-    private UIAttendanceSlot[] Days(string name, int[] rewards, bool doublesRowEnd)
+    private UIAttendanceSlot[] Days(string name, IReadOnlyList<int> rewards, bool doublesRowEnd)
     {
         var grid = Body.Grid(DaysPerRow, cellWidth: 102, cellHeight: 116, spacing: 9).Named(name);
         return [.. rewards.Select((stars, place) =>

@@ -20,9 +20,9 @@ public sealed class TutorialManager(UIController ui) : SceneSingleton<TutorialMa
 {
     public const string TargetCharactorSprite = "p01_thum_char_nor_18";
 
-    private const int rewardStarValue = 50;
-    private const int maxDjLevel = 5;
-    private const int MaxCocktailLevel = 10;
+    public const int rewardStarValue = 50;
+    public const int maxDjLevel = 5;
+    public const int MaxCocktailLevel = 10;
     private const int RewardTitleText = 571;
     private const int RewardText = 572;
     private const double PanelDelay = 0.5;

@@ -21,7 +21,7 @@ public sealed class Popup_AbsenceAddTime() : Popup(TitleText)
     private const int AddText = 824;
     private const int CapText = 826;
     private const int CoolDownText = 827;
-    private const int BuyNeedStarCnt = 30;
+    public const int BuyNeedStarCnt = 30;
     private const double TickSeconds = 0.1;
 
     private readonly AdsModel adsModel = new(AdsModel.AdsViewType.AbsenceAddTime);

@@ -21,8 +21,8 @@ public sealed class Popup_AbsenceBonus() : Popup(TitleText)
     private const int TimeAwayText = 839;
     private const int MinuteText = 823;
     private const int SpinText = 21;
-    private const int LowestMultiple = 2;
-    private const int HighestMultiple = 8;
+    public const int LowestMultiple = 2;
+    public const int HighestMultiple = 8;
     private const int MostSpins = 2;
 
     private readonly AdsModel adsModel = new(AdsModel.AdsViewType.AbsenceBonus);

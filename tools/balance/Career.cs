@@ -1,0 +1,148 @@
+using Zindora.Core;
+using Zindora.Core.Saving;
+using Zindora.Core.Tables;
+using Zindora.Economy;
+using Zindora.Economy.Clubbers;
+using Zindora.Engagement.Tutorial;
+using Zindora.Tools.Playtesting;
+
+namespace Zindora.Tools.Balance;
+
+/// <summary>
+/// One player's way from the end of the tutorial to the last clubber, in the real club scene. It goes in turns: the player
+/// acts on the models, is paid for the turn's seconds at the models' rates, and the clock jumps.
+/// </summary>
+public sealed class Career
+{
+    private const int LastDay = 120;
+    private const int FirstChapterTurnSeconds = 2;
+    private const int TurnSeconds = 30;
+
+    /// <summary>Enough for the game to notice what has run out during a jump.</summary>
+    private const int StepsPerTurn = 2;
+
+    private static readonly DateTime Start = new DateTime(2026, 5, 1).AddHours(Habits.SittingHours[0]);
+
+    private readonly Playtest game;
+    private readonly Diary diary;
+    private readonly Chores chores;
+    private TimeSpan played;
+    private TimeSpan drought;
+
+    private Career(Playtest game, Habits habits)
+    {
+        (this.game, diary) = (game, new Diary(habits));
+        chores = new Chores(habits, diary);
+    }
+
+    private static GameData Data => GameData.Instance;
+    private static CluberController Clubbers => GM.Current.CluberController;
+    private static bool IsOver => Clubbers.GetPurchasedCluberCnt() == Data.CluberList.Count;
+
+    private Moment Now => new(played, WallClock.Now - Start);
+
+    public static Diary Play(Habits habits)
+    {
+        var save = Saves.Returning
+            .With(SaveKey.SkillLv(SkillType.Skill_DJ), TutorialManager.maxDjLevel)
+            .With(SaveKey.CocktailLv(1), TutorialManager.MaxCocktailLevel)
+            .With(SaveKey.Star, TutorialManager.rewardStarValue);
+        using var game = Playtest.Start(new PlaytestOptions { Save = save, Now = Start }).UntilClub().Wait(1);
+        return new Career(game, habits).Play();
+    }
+
+    private Diary Play()
+    {
+        Welcome(Data.CluberList.First(cluber => !cluber.IsCeleb), Clubbers.PurchaseCost);
+        for (var day = 0; day <= LastDay && !IsOver; day++)
+        {
+            foreach (var hour in Habits.SittingHours)
+            {
+                var away = Start.Date.AddDays(day).AddHours(hour) - WallClock.Now;
+                if (away > TimeSpan.Zero)
+                {
+                    game.Skip(away.TotalSeconds).Step(StepsPerTurn);
+                    chores.ComeBack(away);
+                }
+                if (hour == Habits.SittingHours[0])
+                    Chores.CheckIn(day);
+                do
+                    Sit();
+                while (diary.Habits.StaysForFirstChapter && Data.Chapter.Value == 1 && WallClock.Now.Date == Start.Date);
+            }
+        }
+        CountCelebsLeftBehind();
+        return diary;
+    }
+
+    private void Sit()
+    {
+        // A newcomer has yet to find the ads.
+        if (played > TimeSpan.Zero)
+            chores.WatchAds();
+        for (var end = played + TimeSpan.FromSeconds(Habits.SittingSeconds); played < end && !IsOver;)
+        {
+            var seconds = Data.Chapter.Value == 1 ? FirstChapterTurnSeconds : TurnSeconds;
+            Chores.ClaimRewards();
+            Shop();
+            chores.UseSkills();
+            chores.Earn(seconds);
+            WatchForDrought(seconds);
+            Pass(seconds);
+        }
+    }
+
+    private void Shop()
+    {
+        do
+            Shopper.BuyLevels();
+        while (Invite());
+        chores.SpendStars();
+    }
+
+    /// <summary>Celebrities first, then the newest chapter's guests, since only they bring its celebrities.</summary>
+    private bool Invite()
+    {
+        var forSale = Data.CluberList.Where(cluber => cluber.IsForSale && cluber.Chapter <= Data.Chapter.Value).ToList();
+        var price = Clubbers.PurchaseCost;
+        if (forSale.Find(cluber => cluber.IsCeleb && cluber.TryPay()) is { } celeb)
+            Welcome(celeb, 0);
+        else if (forSale.Where(cluber => !cluber.IsCeleb).MaxBy(cluber => cluber.Chapter) is { } guest && guest.TryPay())
+            Welcome(guest, price);
+        else
+            return false;
+        return true;
+    }
+
+    private void Welcome(CluberModel cluber, BigInteger price)
+    {
+        Clubbers.AddPurchasedCluber(cluber);
+        GM.Current.MissionManager.SetAchiCnt(AchieveType.CluberCnt, Clubbers.GetPurchasedCluberCnt());
+        diary.Note(cluber, Now, price);
+        if (!Clubbers.__NEW__IsClear())
+            return;
+        CountCelebsLeftBehind();
+        Data.Chapter.Value++;
+        diary.Openings.Add(Now);
+    }
+
+    private void CountCelebsLeftBehind() => diary.CelebsLeftBehind += Data.CluberList.Count(cluber =>
+        cluber is { IsCeleb: true, IsAdCeleb: false, IsPurchased: false } && cluber.Chapter == Data.Chapter.Value);
+
+    private void WatchForDrought(int seconds)
+    {
+        var isDry = Data.Chapter.Value == 1 && Shopper.Offers().All(offer => offer.Price > Data.BeatModel.Amount.Value);
+        drought = isDry ? drought + TimeSpan.FromSeconds(seconds) : TimeSpan.Zero;
+        if (drought > diary.LongestDrought)
+            diary.LongestDrought = drought;
+    }
+
+    private void Pass(int seconds)
+    {
+        var minute = (int)played.TotalMinutes;
+        played += TimeSpan.FromSeconds(seconds);
+        if ((int)played.TotalMinutes > minute)
+            GM.Current.MissionManager.AddDailyMissionCnt(MissionType.PlayTime);
+        game.Skip(seconds - StepsPerTurn * World.StepSeconds).Step(StepsPerTurn);
+    }
+}
