@@ -11,12 +11,12 @@ if (players.Count < args.Length)
 }
 
 var diaries = players.AsParallel().AsOrdered().Select(Career.Play).ToList();
-Console.WriteLine("clubber  chapter  minutes played     day       price  taps %  DJ level  cocktail levels  stars");
+Console.WriteLine("clubber  chapter  minutes played     day       price  DJ level  cocktail levels  stars");
 foreach (var (place, arrival) in diaries[0].Arrivals.Index())
 {
     var price = arrival.Cluber.IsCeleb ? "celebrity" : Generator.ChangeABC(arrival.Price);
     Console.WriteLine($"{place + 1,7}  {arrival.Chapter,7}  {arrival.At.Played.TotalMinutes,14:0.0}  {arrival.At.Elapsed.TotalDays,6:0.00}  "
-        + $"{price,10}  {arrival.TapShare * 100,6:0}  {arrival.DJLv,8}  {arrival.Cocktails,15}  {arrival.Stars,5}");
+        + $"{price,10}  {arrival.DJLv,8}  {arrival.Cocktails,15}  {arrival.Stars,5}");
 }
 
 foreach (var diary in diaries)
@@ -24,6 +24,7 @@ foreach (var diary in diaries)
     var openings = diary.Openings.Skip(1).Select(at => $"{at.Elapsed.TotalDays:0.0} ({at.Played.TotalMinutes:0} min)");
     Console.WriteLine($"\n{diary.Habits.Name}: chapters open on days {string.Join(", ", openings)}; "
         + $"the last clubber comes on day {diary.Arrivals[^1].At.Elapsed.TotalDays:0.0}");
+    Console.WriteLine($"  taps bring {string.Join(", ", diary.TapShares.Select(share => $"{share * 100:0} %"))} of each chapter");
     foreach (var goal in Goal.Of(diary))
         Console.WriteLine($"  {goal}");
 }

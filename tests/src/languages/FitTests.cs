@@ -30,7 +30,7 @@ public sealed class FitTests
                 tour.Look("the tutorial");
         };
         for (var step = 0; step < TutorialStep.Count; step++)
-            TutorialTests.Play(game, step);
+            game.PlayLesson(step);
 
         // The second day brings the offline earnings and both check-ins.
         game.BackToTheFloor().Restart(awaySeconds: 24 * 3600).UntilClub().BackToTheFloor();

@@ -9,22 +9,6 @@ namespace Zindora.Tests.Engagement.Tutorial;
 
 public sealed class TutorialTests
 {
-    /// <summary>What the player does to get through each step.</summary>
-    private static readonly Action<Playtest>[] Moves =
-    [
-        Next,
-        game => game.Tap(320, 500, times: 10),
-        Next,
-        game => game.Click("MenuButton"),
-        game => game.Click("DJRow/Buy", times: 4),
-        game => game.Click("CocktailTab"),
-        game => game.Click("Cocktail1/Buy"),
-        game => game.Click("Cocktail1/Buy", times: 9),
-        game => game.Click("ClubberTab"),
-        game => game.Wait(1).Click("Cluber6/Buy").Until("NewClubber/OK").Wait(0.5).Click("NewClubber/OK"),
-        Next,
-    ];
-
     private static int Step => GM.Current.TutorialManager.TutorialProcess;
     private static GameData Data => GameData.Instance;
 
@@ -52,7 +36,7 @@ public sealed class TutorialTests
 
             // Opening a step's tab is all that these two ask, and resuming does it.
             if (step is not (TutorialStep.OpenBar or TutorialStep.OpenGuestList))
-                Play(game, step);
+                game.PlayLesson(step);
         }
         game.Restart().IntoClub();
         Assert.Equal((TutorialStep.Finished, 50), (Step, Data.TotalStar.Value));
@@ -65,7 +49,7 @@ public sealed class TutorialTests
         using var game = PlayTo(TutorialStep.Invite).Wait(2);
         Assert.False(game.IsEnabled("Cluber7/Buy"));
         game.Click("Cluber6/Buy").Wait(1).Restart().UntilClub();
-        Play(game, TutorialStep.Farewell);
+        game.PlayLesson(TutorialStep.Farewell);
         game.Until("DialogBox");
     }
 
@@ -100,22 +84,12 @@ public sealed class TutorialTests
         Assert.Null(game.Stored(SaveKey.TutorialCheck));
     }
 
-    private static void Next(Playtest game) => game.Until("Tutorial/Next").Wait(0.5).Click("Tutorial/Next");
-
     private static Playtest PlayTo(int goal)
     {
         var game = Playtest.Start().UntilClub();
         for (var step = 0; step < goal; step++)
-            Play(game, step);
+            game.PlayLesson(step);
         return game;
-    }
-
-    internal static void Play(Playtest game, int step)
-    {
-        game.Until(() => game.IsVisible($"Step{step}") || game.IsVisible($"Step{step}_Next"), 60, $"the panel of step {step}");
-        Moves[step](game);
-        game.Step();
-        Assert.Equal(step == TutorialStep.Farewell ? TutorialStep.Finished : step + 1, Step);
     }
 
     private static void AssertFree(Playtest game)

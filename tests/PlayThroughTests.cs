@@ -1,0 +1,151 @@
+using Zindora.Core;
+using Zindora.Core.Tables;
+using Zindora.Economy;
+using Zindora.Economy.Clubbers;
+using Zindora.Engagement.Missions;
+using Zindora.Engagement.Tutorial;
+using Zindora.Tests.Engagement.Tutorial;
+using Zindora.Tests.Shop;
+using Zindora.Tools.Balance;
+
+namespace Zindora.Tests;
+
+/// <summary>The whole game from an empty data folder. The player reads the game's state, but changes it by clicks and time away alone.</summary>
+public sealed class PlayThroughTests : IDisposable
+{
+    private const int MostRoundsPerClubber = 40;
+    private const int NewestCocktails = 3;
+    private const int TimeMachineRow = 7;
+    private const int LargestStarPackRow = 17;
+
+    /// <summary>From this chapter on the shop's time machine stands in for most of the weeks away.</summary>
+    private const int HurriedChapter = 3;
+
+    private readonly Playtest game = Playtest.Start();
+
+    private static GameData Data => GameData.Instance;
+    private static CluberController Clubbers => GM.Current.CluberController;
+    private static BigInteger Beats => Data.BeatModel.Amount.Value;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_new_player_goes_through_the_tutorial_and_on_to_all_180_clubbers()
+    {
+        game.UntilClub();
+        for (var step = 0; step < TutorialStep.Count; step++)
+            game.PlayLesson(step);
+        game.Until("DialogBox").BackToTheFloor();
+
+        for (var chapter = 2; chapter <= Global.MaxChapterCnt; chapter++)
+        {
+            while (!Clubbers.__NEW__IsClear())
+                InviteNext();
+            game.TravelTo($"Chapter{chapter}").Click("ChapterChanger/Confirm").BackToTheFloor();
+            Assert.Equal(chapter, Data.FieldChapter.Value);
+            ClaimAchievements();
+            game.Restart(Global.Day).UntilClub().BackToTheFloor();
+        }
+
+        for (var chapter = 1; chapter <= Global.MaxChapterCnt; chapter++)
+        {
+            game.TravelTo($"Chapter{chapter}").BackToTheFloor();
+            Assert.Equal(chapter, Data.FieldChapter.Value);
+            while (!Clubbers.IsClear())
+                InviteNext();
+        }
+
+        game.Restart(Global.Day).UntilClub().BackToTheFloor();
+        Assert.Equal((180, 6), (Clubbers.GetPurchasedCluberCnt(), Data.FieldChapter.Value));
+        Assert.DoesNotContain(game.Quit().Log, entry => entry.Level >= LogLevel.Error);
+    }
+
+    /// <summary>Whoever stands first in the list of the chapter on view; the celebrity who waits for ads is the last to be left.</summary>
+    private void InviteNext()
+    {
+        var missing = Data.CluberList.FindAll(cluber => cluber.Chapter == Data.FieldChapter.Value && !cluber.IsPurchased);
+        var next = missing.Find(cluber => cluber.IsForSale) ?? missing[0];
+        var (index, rounds) = (next.ShopData.Index, 0);
+        for (; !CanHave(index); rounds++)
+        {
+            Assert.True(rounds < MostRoundsPerClubber, $"Clubber {index} stays out of reach.");
+            if (next.IsAdCeleb)
+                WatchAdForStars();
+            else if (next.IsCeleb)
+                TakeStars();
+            else
+                Earn();
+        }
+
+        game.OpenGuestList().ScrollToGuest($"Cluber{index}").Click($"Cluber{index}/Buy").Wait(0.2);
+        if (next is { IsCeleb: true, IsAdCeleb: false })
+            game.Confirm();
+        Assert.True(next.IsPurchased, $"Clubber {index} did not come:\n{game.Dump()}");
+        game.BackToTheFloor();
+    }
+
+    private static bool CanHave(int index) => Data.CluberList.Find(cluber => cluber.ShopData.Index == index) switch
+    {
+        { IsAdCeleb: true } celeb => celeb.IsForSale,
+        { IsCeleb: true } => Data.TotalStar.Value >= Global.CelebInviteStarPrice,
+        _ => Beats >= Clubbers.PurchaseCost,
+    };
+
+    private void Earn()
+    {
+        BuyLevels();
+        if (Data.Chapter.Value >= HurriedChapter)
+        {
+            if (Data.TotalStar.Value < TableManager.Instance.tableShop[TimeMachineRow].Price)
+                TakeStars();
+            game.OpenMenu("ShopTab").Click("BeatShopTab").Wait(0.2).Click($"Shop{TimeMachineRow}/Buy").Confirm().BackToTheFloor();
+            return;
+        }
+        StayAway(hours: 3).Until("AbsenceBonus").Wait(0.3).WatchAd("AbsenceBonus/WatchAd").BackToTheFloor();
+    }
+
+    private Playtest StayAway(int hours) => game.Minimise().Skip(hours * Global.Hour).Restore();
+
+    private void TakeStars() => game.OpenStarShop().Click($"Shop{LargestStarPackRow}/Buy").Wait(0.2).Dismiss().BackToTheFloor();
+
+    private void WatchAdForStars()
+    {
+        StayAway(hours: 1).BackToTheFloor();
+        game.OpenStarShop().WatchAd("Shop8/Buy").BackToTheFloor();
+    }
+
+    private void BuyLevels()
+    {
+        Raise("DJTab", "DJRow", levels => Shopper.DJ.GetBigUpgradeCost(levels));
+        var unlocked = Data.CocktailList.Where(cocktail => cocktail.ShopData.PurchaseState.Value != PurchaseState.Lock);
+        foreach (var cocktail in unlocked.TakeLast(NewestCocktails))
+            Raise("CocktailTab", $"Cocktail{cocktail.ShopData.Index}", cocktail.GetUpgradeCost);
+        game.BackToTheFloor();
+    }
+
+    /// <summary>Buys levels by the ten while they are cheap beside the next clubber, and takes their bonuses.</summary>
+    private void Raise(string tab, string row, Func<int, BigInteger> costOf)
+    {
+        bool IsWorthIt() => costOf(10) * 2 <= Beats && costOf(10) * 8 <= Clubbers.PurchaseCost;
+        while (IsWorthIt())
+        {
+            // A level may bring news that covers the menu.
+            if (!game.CanClick(tab))
+                game.BackToTheFloor().OpenMenu(tab);
+            game.Click(tab).Click($"{row}/Buy").Wait(0.3);
+            while (IsWorthIt() && game.CanClick($"{row}/Buy10") && game.IsEnabled($"{row}/Buy10"))
+                game.Click($"{row}/Buy10");
+            while (game.CanClick($"{row}/Bonus"))
+                game.Click($"{row}/Bonus");
+        }
+    }
+
+    private void ClaimAchievements()
+    {
+        while (GM.Current.MissionManager.AchieveList.Find(entry => entry.CanClaim) is { type: var type, stage: var stage })
+        {
+            game.Click("MissionButton").Wait(0.3).Click("AchievementTab").Click($"Achievement_{type}/Claim").Until("DialogBox").BackToTheFloor();
+            Assert.Equal(stage + 1, AchieveData.StoredStage(type));
+        }
+    }
+}
