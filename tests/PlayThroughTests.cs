@@ -77,7 +77,7 @@ public sealed class PlayThroughTests : IDisposable
                 Earn();
         }
 
-        game.OpenGuestList().ScrollToGuest($"Cluber{index}").Click($"Cluber{index}/Buy").Wait(0.2);
+        game.OpenGuestListAt($"Cluber{index}").Click($"Cluber{index}/Buy").Wait(0.2);
         if (next is { IsCeleb: true, IsAdCeleb: false })
             game.Confirm();
         Assert.True(next.IsPurchased, $"Clubber {index} did not come:\n{game.Dump()}");

@@ -84,7 +84,9 @@ public sealed class Career
         {
             var seconds = Data.Chapter.Value == 1 ? FirstChapterTurnSeconds : TurnSeconds;
             Chores.ClaimRewards();
-            Shop();
+            Invite();
+            Shopper.BuyLevels(seconds);
+            chores.SpendStars();
             chores.UseSkills();
             chores.Earn(seconds);
             WatchForDrought(seconds);
@@ -92,16 +94,8 @@ public sealed class Career
         }
     }
 
-    private void Shop()
-    {
-        do
-            Shopper.BuyLevels();
-        while (Invite());
-        chores.SpendStars();
-    }
-
     /// <summary>Celebrities first, then the newest chapter's guests, since only they bring its celebrities.</summary>
-    private bool Invite()
+    private void Invite()
     {
         var forSale = Data.CluberList.Where(cluber => cluber.IsForSale && cluber.Chapter <= Data.Chapter.Value).ToList();
         var price = Clubbers.PurchaseCost;
@@ -109,9 +103,6 @@ public sealed class Career
             Welcome(celeb, 0);
         else if (forSale.Where(cluber => !cluber.IsCeleb).MaxBy(cluber => cluber.Chapter) is { } guest && guest.TryPay())
             Welcome(guest, price);
-        else
-            return false;
-        return true;
     }
 
     private void Welcome(CluberModel cluber, BigInteger price)

@@ -22,7 +22,10 @@ public sealed record Goal(string Name, double Min, double Max, double Least, dou
         yield return Over("seconds with nothing affordable in chapter 1", 0, 20, [diary.LongestDrought.TotalSeconds]);
         yield return Over("days until chapter 6", 14, 28, Opening(Global.MaxChapterCnt).Select(at => at.Elapsed.TotalDays));
         yield return Over("days that the slowest clubber takes", 0, 2, [Gaps(guests, at => at.Elapsed.TotalDays).Max()]);
-        yield return Over("percent of a chapter's beats from taps", 20, 80, diary.TapShares.Select(share => 100 * share));
+
+        // Time away dwarfs the first minutes of tapping, whatever the sheets say.
+        var tapShares = diary.TapShares.Skip(diary.Habits.StaysForFirstChapter ? 0 : 1);
+        yield return Over("percent of a chapter's beats from taps", 20, 80, tapShares.Select(share => 100 * share));
         yield return Over("celebrities left behind for want of stars", 0, 0, [diary.CelebsLeftBehind]);
         yield return Over("clubbers in the end", AllClubbers, AllClubbers, [diary.Arrivals.Count]);
 

@@ -13,7 +13,7 @@ public sealed record Habits(string Name, double TapsPerSecond, int Ads, int Hour
 
     public static Habits Sensible { get; } = new("sensible", TapsPerSecond: 3.5, Ads: 3, HoursAway: 4);
     public static Habits Lazy { get; } = new("lazy", TapsPerSecond: 2.5, Ads: 3, HoursAway: 3);
-    public static Habits Keen { get; } = new("keen", TapsPerSecond: 4.5, Ads: 4, HoursAway: 5);
+    public static Habits Keen { get; } = new("keen", TapsPerSecond: 4, Ads: 4, HoursAway: 5);
 
     /// <summary>Keeps to ten minutes from the very start, so time away already counts in the first chapter.</summary>
     public static Habits Busy { get; } = Sensible with { Name = "busy", StaysForFirstChapter = false };

@@ -16,6 +16,9 @@ public static class Shopper
     /// <summary>Taps and cocktails each bring about half of the beats.</summary>
     private const double ShareOfIncome = 0.5;
 
+    /// <summary>What a hand manages, between tabs, bonuses and the buttons for ten.</summary>
+    private const int LevelsPerSecond = 2;
+
     private static readonly double BonusGain = Math.Log(2) / Generator.LevelsPerBonus;
 
     public static Skill_DJ DJ => (Skill_DJ)Data.GetSkill(SkillType.Skill_DJ);
@@ -28,12 +31,15 @@ public static class Shopper
         .Select(cocktail => new Offer(cocktail, cocktail.GetUpgradeCost(1), GainOf(cocktail)))
         .Append(new Offer(null, DJ.GetBigUpgradeCost(1), BonusGain + Amounts.Ratio(1, Beats.PerTap.Value)));
 
-    /// <summary>Buys the best bargains until none is left that is both worth it and affordable, and takes their bonuses.</summary>
-    public static void BuyLevels()
+    /// <summary>Buys the best bargains that are worth it and affordable, as many as there is time for, and takes their bonuses.</summary>
+    public static void BuyLevels(int seconds)
     {
         TakeBonuses();
-        while (Offers().MinBy(Dearness) is { } best && Dearness(best) <= ShareOfIncome && best.Price <= Beats.Amount.Value)
+        for (var bought = 0; bought < seconds * LevelsPerSecond; bought++)
         {
+            var best = Offers().MinBy(Dearness)!;
+            if (Dearness(best) > ShareOfIncome || best.Price > Beats.Amount.Value)
+                return;
             if (best.Cocktail is { } cocktail)
                 cocktail.Upgrade(1);
             else

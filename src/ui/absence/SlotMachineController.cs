@@ -63,6 +63,9 @@ public sealed class SlotMachineController : Widget
     {
         IsSpinning = false;
         SoundManager.Instance?.Stop(SoundId.SlotSpin);
+
+        // The offer can be closed while the machine fades; left shown, it would cover the next offer unseen.
+        Hide();
     }
 
     private static void Play(int sound) => SoundManager.Instance?.Play(sound);

@@ -44,14 +44,7 @@ public sealed class WholeGameTests
 
     private static void Invite(Playtest game, string row)
     {
-        // The first look at the guest list brings a poster, which leads to the other page.
-        game.OpenMenu("ClubberTab").Wait(2);
-        if (!game.CanClick("GuestsTab"))
-            game.Dismiss().Wait(1.5);
-        game.Click("GuestsTab").Wait(0.2).Wheel(320, 950, 100).Wait(1);
-        for (var turn = 0; turn < 60 && !game.IsVisible(row); turn++)
-            game.Wheel(320, 950, -1).Wait(0.2);
-        game.Click($"{row}/Buy").Wait(0.2);
+        game.OpenGuestListAt(row).Click($"{row}/Buy").Wait(0.2);
         if (game.IsVisible("DialogBox"))
             game.Click("DialogBox/OK");
         game.SeeNo("MenuButton").BackToTheFloor();
