@@ -43,7 +43,6 @@ public sealed class PlayThroughTests : IDisposable
                 InviteNext();
             game.TravelTo($"Chapter{chapter}").Click("ChapterChanger/Confirm").BackToTheFloor();
             Assert.Equal(chapter, Data.FieldChapter.Value);
-            ClaimAchievements();
             game.Restart(Global.Day).UntilClub().BackToTheFloor();
         }
 
@@ -60,13 +59,13 @@ public sealed class PlayThroughTests : IDisposable
         Assert.DoesNotContain(game.Quit().Log, entry => entry.Level >= LogLevel.Error);
     }
 
-    /// <summary>Whoever stands first in the list of the chapter on view; the celebrity who waits for ads is the last to be left.</summary>
+    /// <summary>Whoever stands first in the list of the chapter on view. The ad celebrity is worked for once the other four have come.</summary>
     private void InviteNext()
     {
         var missing = Data.CluberList.FindAll(cluber => cluber.Chapter == Data.FieldChapter.Value && !cluber.IsPurchased);
-        var next = missing.Find(cluber => cluber.IsForSale) ?? missing[0];
-        var (index, rounds) = (next.ShopData.Index, 0);
-        for (; !CanHave(index); rounds++)
+        var next = missing[0].IsAdCeleb ? missing[0] : missing.First(cluber => cluber.IsForSale);
+        var index = next.ShopData.Index;
+        for (var rounds = 0; !CanHave(next); rounds++)
         {
             Assert.True(rounds < MostRoundsPerClubber, $"Clubber {index} stays out of reach.");
             if (next.IsAdCeleb)
@@ -82,11 +81,12 @@ public sealed class PlayThroughTests : IDisposable
             game.Confirm();
         Assert.True(next.IsPurchased, $"Clubber {index} did not come:\n{game.Dump()}");
         game.BackToTheFloor();
+        ClaimAchievements();
     }
 
-    private static bool CanHave(int index) => Data.CluberList.Find(cluber => cluber.ShopData.Index == index) switch
+    private static bool CanHave(CluberModel cluber) => cluber switch
     {
-        { IsAdCeleb: true } celeb => celeb.IsForSale,
+        { IsAdCeleb: true } => cluber.IsForSale,
         { IsCeleb: true } => Data.TotalStar.Value >= Global.CelebInviteStarPrice,
         _ => Beats >= Clubbers.PurchaseCost,
     };

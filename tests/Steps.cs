@@ -23,18 +23,14 @@ internal static class Steps
     }
 
     /// <summary>Opens the menu on a tab, such as "DJTab".</summary>
-    public static Playtest OpenMenu(this Playtest game, string tab) => game.Click("MenuButton").Wait(0.2).Click(tab).Wait(0.2);
+    public static Playtest OpenMenu(this Playtest game, string tab) =>
+        game.Click("MenuButton").Wait(0.2).PastPoster().Click(tab).Wait(0.2);
 
     /// <summary>Opens the guest list and turns the wheel until a row, such as "Cluber7", is in sight.</summary>
     public static Playtest OpenGuestListAt(this Playtest game, string row)
     {
         const int MostNotches = 60;
-
-        // The first look at the guest list brings a poster, which leads to the other page.
-        game.OpenMenu("ClubberTab").Wait(2);
-        if (!game.CanClick("GuestsTab"))
-            game.Dismiss().Wait(1.5);
-        game.Click("GuestsTab").Wait(0.2).Wheel(320, 950, MostNotches).Wait(0.5);
+        game.OpenMenu("ClubberTab").PastPoster().Click("GuestsTab").Wait(0.2).Wheel(320, 950, MostNotches).Wait(0.5);
         for (var notch = 0; notch < MostNotches && !game.IsVisible(row); notch++)
             game.Wheel(320, 950, -1).Wait(0.2);
         return game;
@@ -48,4 +44,7 @@ internal static class Steps
         game.Click("Transfer/TagField").Type(tag).Click("PassKeyField").Type(key).Click("Request");
 
     public static bool IsEnabled(this Playtest game, Target control) => game.Find(control).Widget is Control { Interactable: true };
+
+    /// <summary>The first looks at the guest list bring a poster, which leads to the other page.</summary>
+    private static Playtest PastPoster(this Playtest game) => game.IsVisible("Poster") ? game.Wait(2).Dismiss().Wait(1.5) : game;
 }
