@@ -46,6 +46,9 @@ public sealed class PlayThroughTests : IDisposable
             game.Restart(Global.Day).UntilClub().BackToTheFloor();
         }
 
+        // The last chapter's celebrities pay for the guests who were left behind.
+        while (!Clubbers.IsClear())
+            InviteNext();
         for (var chapter = 1; chapter <= Global.MaxChapterCnt; chapter++)
         {
             game.TravelTo($"Chapter{chapter}").BackToTheFloor();

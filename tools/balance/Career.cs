@@ -14,7 +14,7 @@ namespace Zindora.Tools.Balance;
 /// </summary>
 public sealed class Career
 {
-    private const int LastDay = 120;
+    private const int LastDay = 200;
     private const int FirstChapterTurnSeconds = 2;
     private const int TurnSeconds = 30;
 
@@ -38,6 +38,7 @@ public sealed class Career
     private static GameData Data => GameData.Instance;
     private static CluberController Clubbers => GM.Current.CluberController;
     private static bool IsOver => Clubbers.GetPurchasedCluberCnt() == Data.CluberList.Count;
+    private static bool HasFirstChapter => Clubbers.GetPurchasedCluberCnt() >= Global.ChapterOpenCluberCnt;
 
     private Moment Now => new(played, WallClock.Now - Start);
 
@@ -68,7 +69,7 @@ public sealed class Career
                     Chores.CheckIn(day);
                 do
                     Sit();
-                while (diary.Habits.StaysForFirstChapter && Data.Chapter.Value == 1 && WallClock.Now.Date == Start.Date);
+                while (diary.Habits.StaysForFirstChapter && !HasFirstChapter && WallClock.Now.Date == Start.Date);
             }
         }
         CountCelebsLeftBehind();
@@ -110,7 +111,7 @@ public sealed class Career
         Clubbers.AddPurchasedCluber(cluber);
         GM.Current.MissionManager.SetAchiCnt(AchieveType.CluberCnt, Clubbers.GetPurchasedCluberCnt());
         diary.Note(cluber, Now, price);
-        if (!Clubbers.__NEW__IsClear())
+        if (!Clubbers.__NEW__IsClear() || (diary.Habits.FillsChapters && Data.CluberList.Exists(guest => guest is { IsCeleb: false, IsForSale: true })))
             return;
         CountCelebsLeftBehind();
         Data.Chapter.Value++;

@@ -4,8 +4,7 @@ namespace Zindora.Tools.Balance;
 /// <param name="TapsPerSecond">On average, with what the tap bubbles are worth.</param>
 /// <param name="Ads">How far down <see cref="Chores"/>' list of ads they go in a sitting.</param>
 /// <param name="HoursAway">The offline time that they extend to.</param>
-/// <param name="StaysForFirstChapter">Whether the first sitting lasts until the second chapter opens.</param>
-public sealed record Habits(string Name, double TapsPerSecond, int Ads, int HoursAway, bool StaysForFirstChapter = true)
+public sealed record Habits(string Name, double TapsPerSecond, int Ads, int HoursAway)
 {
     public const int SittingSeconds = 600;
 
@@ -18,5 +17,14 @@ public sealed record Habits(string Name, double TapsPerSecond, int Ads, int Hour
     /// <summary>Keeps to ten minutes from the very start, so time away already counts in the first chapter.</summary>
     public static Habits Busy { get; } = Sensible with { Name = "busy", StaysForFirstChapter = false };
 
-    public static IReadOnlyList<Habits> All { get; } = [Sensible, Lazy, Keen, Busy];
+    /// <summary>Fills each chapter first, and so meets every price with fewer celebrities than the others.</summary>
+    public static Habits Thorough { get; } = Sensible with { Name = "thorough", FillsChapters = true };
+
+    public static IReadOnlyList<Habits> All { get; } = [Sensible, Lazy, Keen, Busy, Thorough];
+
+    /// <summary>Whether the first sitting lasts until the second chapter opens.</summary>
+    public bool StaysForFirstChapter { get; private init; } = true;
+
+    /// <summary>Whether every guest of a chapter is invited before the next is opened.</summary>
+    public bool FillsChapters { get; private init; }
 }

@@ -29,7 +29,7 @@ public sealed class Popup_AllInviteClubber() : Announcement(TitleText)
         thumbnailIcon = Body.Add("Club", new ClubFrame()).Picture;
         titleText = Headline();
         descriptionText = Body.Paragraph().Tint(Theme.Green);
-        confirmButton = Body.Answers().Button("Confirm").Width(340).OnClick(OnClick_ConfirmButton);
+        confirmButton = Body.Answers().Button("OK").Width(340).OnClick(OnClick_ConfirmButton);
     }
 
     protected override void OnEnable()
