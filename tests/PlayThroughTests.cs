@@ -10,7 +10,7 @@ using Zindora.Tools.Balance;
 
 namespace Zindora.Tests;
 
-/// <summary>The whole game from an empty data folder. The player reads the game's state, but changes it by clicks and time away alone.</summary>
+/// <summary>The whole game from an empty data folder. It reads the game's state, but changes it only by clicks and time away.</summary>
 public sealed class PlayThroughTests : IDisposable
 {
     private const int MostRoundsPerClubber = 40;
@@ -147,7 +147,8 @@ public sealed class PlayThroughTests : IDisposable
     {
         while (GM.Current.MissionManager.AchieveList.Find(entry => entry.CanClaim) is { type: var type, stage: var stage })
         {
-            game.Click("MissionButton").Wait(0.3).Click("AchievementTab").Click($"Achievement_{type}/Claim").Until("DialogBox").BackToTheFloor();
+            game.Click("MissionButton").Wait(0.3).Click("AchievementTab").Click($"Achievement_{type}/Claim");
+            game.Until("DialogBox").BackToTheFloor();
             Assert.Equal(stage + 1, AchieveData.StoredStage(type));
         }
     }

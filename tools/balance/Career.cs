@@ -72,7 +72,7 @@ public sealed class Career
                 while (diary.Habits.StaysForFirstChapter && !HasFirstChapter && WallClock.Now.Date == Start.Date);
             }
         }
-        CountCelebsLeftBehind();
+        diary.CelebsLeftBehind += Chores.CelebsToPayFor;
         return diary;
     }
 
@@ -111,15 +111,13 @@ public sealed class Career
         Clubbers.AddPurchasedCluber(cluber);
         GM.Current.MissionManager.SetAchiCnt(AchieveType.CluberCnt, Clubbers.GetPurchasedCluberCnt());
         diary.Note(cluber, Now, price);
-        if (!Clubbers.__NEW__IsClear() || (diary.Habits.FillsChapters && Data.CluberList.Exists(guest => guest is { IsCeleb: false, IsForSale: true })))
+        var lingers = diary.Habits.FillsChapters && Data.CluberList.Exists(guest => guest is { IsCeleb: false, IsForSale: true });
+        if (lingers || !Clubbers.__NEW__IsClear())
             return;
-        CountCelebsLeftBehind();
+        diary.CelebsLeftBehind += Chores.CelebsToPayFor;
         Data.Chapter.Value++;
         diary.Openings.Add(Now);
     }
-
-    private void CountCelebsLeftBehind() => diary.CelebsLeftBehind += Data.CluberList.Count(cluber =>
-        cluber is { IsCeleb: true, IsAdCeleb: false, IsPurchased: false } && cluber.Chapter == Data.Chapter.Value);
 
     private void WatchForDrought(int seconds)
     {

@@ -20,15 +20,16 @@ internal sealed class Chores(Habits habits, Diary diary)
 {
     private const int AverageSpin = (Popup_AbsenceBonus.LowestMultiple + Popup_AbsenceBonus.HighestMultiple) / 2;
 
-    private readonly YellowBubbleData[] bubbles = [.. Enumerable.Range(1, Global.MaxChapterCnt).Select(chapter => new YellowBubbleData(chapter))];
+    private readonly YellowBubbleData[] bubbles =
+        [.. Enumerable.Range(1, Global.MaxChapterCnt).Select(chapter => new YellowBubbleData(chapter))];
+
+    /// <summary>The newest chapter's celebrities who cost stars and have not come yet.</summary>
+    public static int CelebsToPayFor => Data.CluberList.Count(cluber =>
+        cluber is { IsCeleb: true, IsAdCeleb: false, IsPurchased: false } && cluber.Chapter == Data.Chapter.Value);
 
     private static GameData Data => GameData.Instance;
     private static BeatModel Beats => Data.BeatModel;
     private static MissionManager Missions => GM.Current.MissionManager;
-
-    /// <summary>The stars that this chapter's celebrities have yet to cost.</summary>
-    private static int Savings => Global.CelebInviteStarPrice
-        * Data.CluberList.Count(cluber => cluber is { IsCeleb: true, IsAdCeleb: false, IsPurchased: false } && cluber.Chapter <= Data.Chapter.Value);
 
     /// <param name="day">Counts from 0; no day is ever missed.</param>
     public static void CheckIn(int day)
@@ -97,7 +98,8 @@ internal sealed class Chores(Habits habits, Diary diary)
         var (heartBeat, statue) = ((Skill_HeartBeat)Data.GetSkill(SkillType.Skill_HeartBeat), Data.GetSkill(SkillType.Skill_Passive01));
         var automatic = (heartBeat.SkillState.Value == SkillState.Active ? heartBeat.TapPerSecSpeed : 0)
             + (statue.Lv.Value > 0 ? Skill_Passive01.GetTable(statue.Lv.Value).TapCnt / Global.Min : 0);
-        diary.ByTaps(() => Beats.Amount.Value += Beats.GetTapRewardBeatAllLevarge((int)Math.Round((habits.TapsPerSecond + automatic) * seconds)));
+        var paidTaps = (int)Math.Round((habits.TapsPerSecond + automatic) * seconds);
+        diary.ByTaps(() => Beats.Amount.Value += Beats.GetTapRewardBeatAllLevarge(paidTaps));
         diary.ByCocktails(() => Beats.Amount.Value += Beats.TotalPerSec.CurrentValue * seconds);
 
         var taps = (int)(habits.TapsPerSecond * seconds);
@@ -110,7 +112,7 @@ internal sealed class Chores(Habits habits, Diary diary)
     /// <summary>What the celebrities do not need goes to time away, and then to the cheapest skill.</summary>
     public void SpendStars()
     {
-        var spare = Data.TotalStar.Value - Savings;
+        var spare = Data.TotalStar.Value - Global.CelebInviteStarPrice * CelebsToPayFor;
         if (OfflineEarnings.CapSeconds < habits.HoursAway * Global.Hour && spare >= Popup_AbsenceAddTime.BuyNeedStarCnt)
         {
             Data.ConsumeStar(Popup_AbsenceAddTime.BuyNeedStarCnt);
@@ -118,8 +120,8 @@ internal sealed class Chores(Habits habits, Diary diary)
             return;
         }
         GM.Current.SkillManager.SkillList
-            .Where(skill => skill is { IsMaxLv: false, ShopData: { CurrencyType: CurrencyType.Star, PurchaseState.Value: not PurchaseState.Lock } })
-            .Where(skill => skill.GetUpgradeCost() <= spare)
+            .Where(skill => skill.ShopData is { CurrencyType: CurrencyType.Star, PurchaseState.Value: not PurchaseState.Lock })
+            .Where(skill => !skill.IsMaxLv && skill.GetUpgradeCost() <= spare)
             .MinBy(skill => skill.GetUpgradeCost())?.ConfirmUpgrade();
     }
 

@@ -30,7 +30,8 @@ public sealed class Diary(Habits habits)
     public TimeSpan LongestDrought { get; set; }
 
     /// <summary>For each chapter, the part of the way that taps paid for rather than cocktails.</summary>
-    public IEnumerable<double> TapShares => fromTaps.Zip(fromCocktails, (taps, cocktails) => taps / (taps + cocktails)).Take(Openings.Count);
+    public IEnumerable<double> TapShares =>
+        fromTaps.Zip(fromCocktails, (taps, cocktails) => taps / (taps + cocktails)).Take(Openings.Count);
 
     /// <summary>Runs something that pays in taps.</summary>
     public void ByTaps(Action earn) => Credit(fromTaps, earn);

@@ -16,7 +16,8 @@ public sealed record Goal(string Name, double Min, double Max, double Least, dou
         var guests = diary.Arrivals.FindAll(arrival => !arrival.Cluber.IsCeleb);
         if (diary.Habits.StaysForFirstChapter)
         {
-            yield return Over("minutes between the first ten clubbers", 1, 4, Gaps(guests.Take(FirstClubbers), at => at.Played.TotalMinutes));
+            yield return Over("minutes between the first ten clubbers", 1, 4,
+                Gaps(guests.Take(FirstClubbers), at => at.Played.TotalMinutes));
             yield return Over("minutes of play until chapter 2", 45, 90, Opening(2).Select(at => at.Played.TotalMinutes));
         }
         yield return Over("seconds with nothing affordable in chapter 1", 0, 20, [diary.LongestDrought.TotalSeconds]);

@@ -15,7 +15,8 @@ Console.WriteLine("clubber  chapter  minutes played     day       price  DJ leve
 foreach (var (place, arrival) in diaries[0].Arrivals.Index())
 {
     var price = arrival.Cluber.IsCeleb ? "celebrity" : Generator.ChangeABC(arrival.Price);
-    Console.WriteLine($"{place + 1,7}  {arrival.Chapter,7}  {arrival.At.Played.TotalMinutes,14:0.0}  {arrival.At.Elapsed.TotalDays,6:0.00}  "
+    var (played, elapsed) = arrival.At;
+    Console.WriteLine($"{place + 1,7}  {arrival.Chapter,7}  {played.TotalMinutes,14:0.0}  {elapsed.TotalDays,6:0.00}  "
         + $"{price,10}  {arrival.DJLv,8}  {arrival.Cocktails,15}  {arrival.Stars,5}");
 }
 

@@ -53,7 +53,9 @@ public static class Shopper
     private static double GainOf(CocktailModel cocktail)
     {
         var share = Amounts.Ratio(cocktail.BeatPerSec.Value, Beats.PerSec.Value);
-        return cocktail.Lv.Value == 0 ? share : share * BonusGain + Amounts.Ratio(cocktail.GetIncreaseValue(), Beats.TotalPerSec.CurrentValue);
+        return cocktail.Lv.Value == 0
+            ? share
+            : share * BonusGain + Amounts.Ratio(cocktail.GetIncreaseValue(), Beats.TotalPerSec.CurrentValue);
     }
 
     private static void TakeBonuses()

@@ -74,7 +74,8 @@ public sealed class CluberModel
     }
 
     /// <summary>The paying half of a purchase, without the entrance.</summary>
-    public bool TryPay() => IsForSale && (IsCeleb ? InviteCeleb() : GameData.Instance.BeatModel.TrySpend(Generator.GetCluberPurchaseCost()));
+    public bool TryPay() =>
+        IsForSale && (IsCeleb ? InviteCeleb() : GameData.Instance.BeatModel.TrySpend(Generator.GetCluberPurchaseCost()));
 
     /// <summary>Announces an ad celebrity who was earned before their chapter came into view.</summary>
     public void CheckUnlock()
