@@ -6,12 +6,14 @@ namespace Zindora.Tools.Playtesting;
 public sealed partial class Playtest
 {
     private const double QuietSeconds = 0.6;
+    private const int PatientRounds = 40;
     private const int MostRounds = 200;
 
     /// <summary>The buttons that lead towards the club, in the order in which they are tried.</summary>
-    private static readonly Target[] WaysOut = ["RandomItem/Box", "SkipTutorial/Yes", "OK", "Close", "Tutorial/Skip"];
+    private static readonly Target[] WaysOut =
+        ["RandomItem/Box", "SkipTutorial/Yes", "OK", "Close", "Tutorial/Skip", "Arcade/ExitButton", "DuckHunt/StartButton"];
 
-    private bool IsOnTheFloor =>
+    internal bool IsOnTheFloor =>
         World.Scenes.ActiveIndex == SceneIndex.Club && CanClick("MenuButton") && CanClick("SettingButton") && !IsVisible("Tutorial/Skip");
 
     /// <summary>Presses the usual button of whatever lies on top, or else the back key.</summary>
@@ -27,8 +29,9 @@ public sealed partial class Playtest
             if (Wait(QuietSeconds).HasQuit)
                 Restart();
             quietRounds = IsOnTheFloor ? quietRounds + 1 : 0;
+            // An "OK" may start an ad, whose end leads back to it; then only backing out twice helps.
             if (quietRounds == 0)
-                Dismiss();
+                _ = round > PatientRounds && round % 5 < 2 ? Key(Engine.Controls.Key.Escape) : Dismiss();
         }
         return See("UpperMenu");
     }
