@@ -1,5 +1,6 @@
 using Zindora.Benchmarks;
 using Zindora.Benchmarks.Economy;
+using Zindora.Benchmarks.Endurance;
 using Zindora.Benchmarks.Figures;
 using Zindora.Benchmarks.Server;
 using Zindora.Benchmarks.Tables;
@@ -10,6 +11,8 @@ var benchmarks = new Dictionary<string, Func<Figure[]>>
 {
     ["economy"] = EconomyBenchmark.Run,
     ["figures"] = FiguresBenchmark.Run,
+    ["kill"] = KillBenchmark.Run,
+    ["long-sitting"] = LongSittingBenchmark.Run,
     ["server"] = ServerBenchmark.Run,
     ["tables"] = TablesBenchmark.Run,
     ["widgets"] = WidgetsBenchmark.Run,

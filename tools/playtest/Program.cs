@@ -18,7 +18,7 @@ internal static class Program
           --window            draw in the real window, under Xvfb when there is no display
           --size WxH          the window's size in pixels (540x960)
           --data-dir DIR      the data folder (a new temporary one)
-          --save NAME         start from "returning", "full", "crowded" or CHAPTER:CLUBBERS, such as 3:12
+          --save NAME         start from "returning", "full", "crowded", "furnished" or CHAPTER:CLUBBERS, such as 3:12
           --check-ins         with --save, also offer the daily check-ins on entering the club
           --server URL        a game server other than the bundled one
           --now TIME          the local time at the start (2026-03-01T12:00:00)

@@ -4,6 +4,7 @@ using Zindora.Core.Saving;
 using Zindora.Core.Settings;
 using Zindora.Core.Tables;
 using Zindora.Economy;
+using Zindora.Editor.Models;
 using Zindora.Ui;
 
 namespace Zindora.Tools.Playtesting;
@@ -32,6 +33,13 @@ public static class Saves
     /// <summary><see cref="Full"/>, with every premium clubber on the floor too.</summary>
     public static Save Crowded => Enumerable.Range(1, Global.MaxIAPCluberCnt).Aggregate(Full, (save, n) => save.With($"iap_cluber_state_{n}", 1));
 
+    /// <summary>A player in their own club, which has the arcade machine and the paint board.</summary>
+    public static Save Furnished => AtChapter(3, 12)
+        .With(ConstKey.LastFieldChapter, GameData.MyClubChapter)
+        .With(MyClub_FieldDecoModel.DefaultStageKey, 1)
+        .With(ConstKey.MyClub_PropKey + MyClub_PropModel.ArcadeMachine, 2)
+        .With(ConstKey.MyClub_PropKey + MyClub_PropModel.PaintBoard, 5);
+
     /// <summary>A rich player with all earlier chapters full and that many clubbers in this one, celebrities last.</summary>
     /// <remarks>They have seen the premium clubbers' poster as often as it is shown.</remarks>
     public static Save AtChapter(int chapter, int clubbers)
@@ -56,12 +64,13 @@ public static class Saves
             .Aggregate(save, (stocked, cocktail) => stocked.With(SaveKey.CocktailLv(cocktail.Index), 50));
     }
 
-    /// <summary>"returning", "full", "crowded", or a chapter and its clubbers such as "3:12".</summary>
+    /// <summary>"returning", "full", "crowded", "furnished", or a chapter and its clubbers such as "3:12".</summary>
     public static Save Named(string name) => name.Split(':') switch
     {
         ["returning"] => Returning,
         ["full"] => Full,
         ["crowded"] => Crowded,
+        ["furnished"] => Furnished,
         [var first, var second] when int.TryParse(first, out var chapter) && int.TryParse(second, out var clubbers) => AtChapter(chapter, clubbers),
         _ => throw new LaunchException($"There is no save called {name}. See --help."),
     };

@@ -18,6 +18,7 @@ internal sealed class RandomPlayer
     private readonly Coverage coverage;
     private readonly Dictionary<string, int> presses = [];
     private readonly (int Weight, Func<string[]> Lines)[] habits;
+    private readonly double[] leanings;
     private List<WidgetSighting> screen = [];
     private int actionsLeftOffline;
 
@@ -37,6 +38,7 @@ internal sealed class RandomPlayer
             (100, () => [$"wheel {OnAControl()} {random.Next(-8, 5)}"]),
             (10, () => [$"key {Any(Keys)}"]),
             (40, () => [$"wait {Any(1, 1, 1, 2, 6)}"]),
+            (1, () => [$"wait {Any(30, 60, 310)}"]),
             (8, () => ["minimise", $"skip {Any(Absences)}", "restore"]),
             (4, () => ["unfocus", "wait 0.5", "focus"]),
             (6, () => [$"skip {Any(1, 1, -1) * Any(Absences)}"]),
@@ -45,6 +47,9 @@ internal sealed class RandomPlayer
             (3, () => [$"restart {Any(0, 1, 1, -1) * Any(Absences)}"]),
             (3, CutTheLine),
         ];
+
+        // Each seed has a temper of its own: one never sits still, another hardly ever restarts.
+        leanings = Array.ConvertAll(habits, habit => habit.Weight * Any(0.25, 1, 1, 2));
     }
 
     /// <param name="inSight">The widgets on the screen now.</param>
@@ -55,7 +60,7 @@ internal sealed class RandomPlayer
             return ["online"];
         if (TextField.Focused is not null && random.Next(4) > 0)
             return Write();
-        return habits[Draw([.. habits.Select(habit => (double)habit.Weight)])].Lines();
+        return habits[Draw(leanings)].Lines();
     }
 
     private static long SecondsTo(DateTime time) => (long)(time - WallClock.Now).TotalSeconds;
