@@ -15,6 +15,7 @@ var benchmarks = new Dictionary<string, Func<Figure[]>>
     ["long-sitting"] = LongSittingBenchmark.Run,
     ["server"] = ServerBenchmark.Run,
     ["tables"] = TablesBenchmark.Run,
+    ["visits"] = LongSittingBenchmark.RunVisits,
     ["widgets"] = WidgetsBenchmark.Run,
 };
 

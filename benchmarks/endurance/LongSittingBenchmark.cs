@@ -7,6 +7,7 @@ internal static class LongSittingBenchmark
 {
     private const int Hours = 8;
     private const int RoundsPerHour = 6;
+    private const int Visits = 30;
     private const double Megabyte = 1024 * 1024;
 
     private static readonly string[] Tabs = ["DJTab", "CocktailTab", "ClubberTab", "ShopTab"];
@@ -22,7 +23,7 @@ internal static class LongSittingBenchmark
             for (var round = 0; round < RoundsPerHour; round++)
                 GoRound(game);
             var objects = game.World.Scenes.Root.Tree().Count() + game.World.Scenes.Persistent.Tree().Count();
-            hours.Add((GC.GetTotalMemory(forceFullCollection: true) / Megabyte, Environment.WorkingSet / Megabyte, objects));
+            hours.Add((Heap(), Environment.WorkingSet / Megabyte, objects));
             Console.WriteLine($"hour {hours.Count}: heap {hours[^1].Heap:F1} MB, process {hours[^1].Process:F0} MB, {objects} objects");
         }
         return
@@ -31,6 +32,21 @@ internal static class LongSittingBenchmark
             new("largest process", hours.Max(hour => hour.Process), "MB", 400),
         ];
     }
+
+    /// <summary>A visit unloads the club and builds it anew, so whatever holds on to the old one shows here.</summary>
+    public static Figure[] RunVisits()
+    {
+        using var game = Playtest.Start(Saves.Crowded).UntilClub();
+        var heaps = Enumerable.Range(0, Visits + 1).Select(_ =>
+        {
+            game.BackToTheFloor().Click("SocialButton").Wait(1).Click("RecommendTab").Wait(1).Click("RecommendList/Visit").Wait(3);
+            game.See("VisitHud").BackToTheFloor();
+            return Heap();
+        }).ToList();
+        return [new($"heap growth over {Visits} visits", heaps[^1] - heaps[0], "MB", 5)];
+    }
+
+    private static double Heap() => GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
 
     private static void GoRound(Playtest game)
     {

@@ -20,6 +20,8 @@ public abstract class MusicController : MixerBase
 
     public float BGMPitch => Group.Pitch;
 
+    public bool IsPlaying => deck.Source.IsPlaying;
+
     public bool PlayingMinigameBGM { get; private set; }
 
     protected AudioGroup Group { get; } = new(MixerGroups.Instance.Music);

@@ -1,25 +1,36 @@
+using Zindora.Core;
+using Zindora.Core.Sound;
 using Zindora.Economy;
+using Zindora.Scene;
+using Zindora.Scene.Actors;
 
 namespace Zindora.Tools.Playtesting.Soaking;
 
 /// <summary>Checks that the club can be reached from wherever the player is, and that nothing has been left switched off in it.</summary>
 internal static class MainScreen
 {
-    /// <summary>Midnight, an offer or a duck may come between any two clicks.</summary>
-    private const int Tries = 4;
+    /// <summary>Midnight or an offer may come between any two clicks, and a show may still be fading.</summary>
+    private const int Tries = 8;
 
     public static Playtest Check(Playtest game)
     {
-        Require(game, "A tap earns nothing.", TapEarns);
+        Require(game.BackToTheFloor(), "A tap earns nothing.", TapEarns);
         Require(game, "The menu does not open.", MenuOpens);
         Require(game, "Escape does not offer to quit.", EscapeAsks);
+        Require(game, "The bar pays nothing.", BarPays);
+        Require(game, "The club's music does not play.", _ => MusicController.Active is { IsPlaying: true, PlayingMinigameBGM: false });
+        Require(game, "The camera is still held.", _ => GM.Current.CameraMoveController is { isCaptureMode: false, isStaticMove: false });
+        Require(game, "The floor does not show the player's guests.", _ => GuestsDance());
         return game;
     }
 
     private static void Require(Playtest game, string complaint, Func<Playtest, bool> works)
     {
-        if (!Enumerable.Range(0, Tries).Any(_ => works(game.BackToTheFloor())))
-            throw game.Failure(complaint);
+        for (var tries = 1; !works(tries == 1 && game.IsOnTheFloor ? game : game.BackToTheFloor()); tries++)
+        {
+            if (tries == Tries)
+                throw game.Failure(complaint);
+        }
     }
 
     private static bool TapEarns(Playtest game)
@@ -29,6 +40,24 @@ internal static class MainScreen
         var beats = GameData.Instance.BeatModel;
         var due = beats.Amount.Value + beats.TotalPerTap.CurrentValue;
         return spot != default && !game.Tap(spot.X, spot.Y).HasQuit && beats.Amount.Value >= due;
+    }
+
+    private static bool BarPays(Playtest game)
+    {
+        var beats = GameData.Instance.BeatModel;
+        var due = beats.Amount.Value + beats.TotalPerSec.CurrentValue;
+        return !game.Wait(1.1).HasQuit && beats.Amount.Value >= due;
+    }
+
+    private static bool GuestsDance()
+    {
+        var data = GameData.Instance;
+        var guests = Generator.IsMyClub()
+            ? data.MC_CluberList.Where(guest => guest.Position != 0).Select(guest => guest.PrefabAddress)
+            : data.CluberList.Where(guest => guest.IsPurchased && guest.Chapter == data.FieldChapter.Value).Select(guest => guest.Prefab);
+        var dancers = ClubStage.Current.CluberTrans.Select(FieldCluber.In).Select(dancer => dancer?.Owner)
+            .Where(actor => actor is { IsVisible: true, Layer: RenderLayer.Actor });
+        return guests.Order().SequenceEqual(dancers.Select(actor => actor!.Name).Order());
     }
 
     private static bool MenuOpens(Playtest game) => game.Click("MenuButton").Wait(0.4).CanClick("DJTab");

@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Zindora.Tools.Playtesting.Soaking;
 
 /// <summary>Lets a random player loose on the game, and checks after every action that no harm has been done.</summary>
-public sealed class Soak
+public sealed partial class Soak
 {
     private const int ActionsPerSurvey = 100;
     private const int MeanActionsPerCheck = 400;
@@ -45,6 +47,12 @@ public sealed class Soak
     // What a player has typed is shown without markup, and may be too long for anything but an ellipsis.
     private static bool Spills(WidgetSighting seen) => seen is { Spills: true, Widget: Label { UsesMarkup: true } };
 
+    private static bool IsGarbled(WidgetSighting seen) => seen.Widget is Label { UsesMarkup: true } && Garble().IsMatch(seen.Text ?? "");
+
+    /// <summary>A blank left unfilled, a number that is none, or a time or count below zero.</summary>
+    [GeneratedRegex(@"\{\d\}|NaN|Infinity|-\d+ ?[:/]|[:(] ?-\d")]
+    private static partial Regex Garble();
+
     private void Play(int actions)
     {
         for (; done < actions; done++)
@@ -57,6 +65,8 @@ public sealed class Soak
             ledger.CheckPurchases();
             if (screen.Find(Spills) is { } label)
                 throw game.Failure($"{label.Widget.Owner.Path} spills.");
+            if (screen.Find(IsGarbled) is { } garbled)
+                throw game.Failure($"{garbled.Widget.Owner.Path} says \"{garbled.Text}\".");
             foreach (var line in checks.Next(MeanActionsPerCheck) == 0 ? ["check-main-screen"] : player.Next(screen))
             {
                 if (!game.HasQuit)
