@@ -15,6 +15,7 @@ internal static class KillBenchmark
     /// <summary>Every so many kills comes during start-up, before the club is open.</summary>
     private const int EarlyEvery = 4;
 
+    private static readonly string Program = Path.Combine(AppContext.BaseDirectory, "Zindora.dll");
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     public static Figure[] Run()
@@ -27,7 +28,7 @@ internal static class KillBenchmark
         for (var kill = 1; kill <= Kills; kill++)
         {
             var (launched, isEarly) = (DateTime.Now, kill % EarlyEvery == 1);
-            using var game = Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Zindora.dll"), "--data-dir", folder])
+            using var game = Process.Start(new ProcessStartInfo("dotnet", [Program, "--data-dir", folder])
             {
                 RedirectStandardOutput = true,
                 Environment = { ["DISPLAY"] = display.Name },
@@ -36,6 +37,8 @@ internal static class KillBenchmark
             while (!isEarly && !(SavedAt(settings) > launched) && !game.HasExited && DateTime.Now - launched < Patience)
                 Thread.Sleep(100);
             Thread.Sleep(Random.Shared.Next(isEarly ? 4000 : 12_000));
+            if (game.HasExited)
+                throw new InvalidOperationException("The game ended by itself.");
             var killed = DateTime.Now;
             game.Kill();
             game.WaitForExit();

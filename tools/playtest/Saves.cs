@@ -33,12 +33,14 @@ public static class Saves
     /// <summary><see cref="Full"/>, with every premium clubber on the floor too.</summary>
     public static Save Crowded => Enumerable.Range(1, Global.MaxIAPCluberCnt).Aggregate(Full, (save, n) => save.With($"iap_cluber_state_{n}", 1));
 
-    /// <summary>A player in their own club, which has the arcade machine and the paint board.</summary>
+    /// <summary>A player in their own club, with the arcade machine and the paint board, who has yet to be asked for a review.</summary>
     public static Save Furnished => AtChapter(3, 12)
         .With(ConstKey.LastFieldChapter, GameData.MyClubChapter)
         .With(MyClub_FieldDecoModel.DefaultStageKey, 1)
         .With(ConstKey.MyClub_PropKey + MyClub_PropModel.ArcadeMachine, 2)
-        .With(ConstKey.MyClub_PropKey + MyClub_PropModel.PaintBoard, 5);
+        .With(ConstKey.MyClub_PropKey + MyClub_PropModel.PaintBoard, 5)
+        .With(ConstKey.MiniGameCoin, 1)
+        .Without(SaveKey.ReviewCheck);
 
     /// <summary>A rich player with all earlier chapters full and that many clubbers in this one, celebrities last.</summary>
     /// <remarks>They have seen the premium clubbers' poster as often as it is shown.</remarks>

@@ -8,7 +8,8 @@ namespace Zindora.Core.Hub;
 /// <summary>Gets the running club onto the disk, and notices when it has stood still.</summary>
 public sealed class Autosave(OfflineEarnings offline) : SceneSingleton<Autosave>
 {
-    private const double FlushSeconds = 5;
+    // A killed game may lose five seconds at most, and the disk needs a part of them.
+    private const double FlushSeconds = 4;
 
     // Not the present: a sleeping machine reports its pause only on waking, and a minimised game may be closed hours later.
     private DateTime lastRunning = WallClock.Now;

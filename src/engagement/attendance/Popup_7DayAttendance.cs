@@ -57,7 +57,9 @@ public sealed class Popup_7DayAttendance() : CheckInPopup(TitleText)
         foreach (var (place, slot) in attendanceSlots.Index())
             slot.SetState(UIAttendanceSlot.StateOf(place, targetDay, isOpen));
         (GameController.Checked7Days, GameController.Remain7Days) = (targetDay, Generator.GetDayGap(reply.create_date));
-        remainDayText.Says(DaysLeftText, GameController.Remain7Days);
+
+        // The window may have closed while the calendar lay open.
+        remainDayText.Says(DaysLeftText, Math.Max(0, GameController.Remain7Days));
     }
 
     private void GetReward()

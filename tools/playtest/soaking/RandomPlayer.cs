@@ -60,6 +60,10 @@ internal sealed class RandomPlayer
             return ["online"];
         if (TextField.Focused is not null && random.Next(4) > 0)
             return Write();
+
+        // An ad's only control abandons it, and its reward would hardly ever be seen.
+        if (World.Current.Exclusive is not null && random.Next(2) == 0)
+            return ["wait 6"];
         return habits[Draw(leanings)].Lines();
     }
 

@@ -36,6 +36,14 @@ public sealed class AttendanceTests
         Assert.Equal(0, Stars);
     }
 
+    [Fact]
+    public void A_calendar_that_opens_after_its_last_day_has_no_days_left()
+    {
+        using var game = Start().UntilClub().Until("Attendance").Wait(0.5);
+        game.Skip(30 * Global.Day).Click("Attendance/Close").Until("Attendance7Day").Wait(0.5);
+        Assert.Equal("Days left: 0", game.TextOf("DaysLeft"));
+    }
+
     private static Playtest Start() => Playtest.Start(new PlaytestOptions { Save = Saves.Returning, CheckIns = true });
 
     private static int CheckIn(Playtest game, string calendar)
