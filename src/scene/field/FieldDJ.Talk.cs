@@ -6,7 +6,7 @@ using Zindora.Scene.Overlays;
 namespace Zindora.Scene.Field;
 
 // What the DJ says. One routine at a time owns the balloon.
-public sealed partial class FieldDJ
+public sealed partial class FieldDJ : ILocalized
 {
     private const int FirstLineText = 473;
     private const int LastLineText = 518;
@@ -19,6 +19,9 @@ public sealed partial class FieldDJ
     private bool canTalk;
 
     public void StartTalkProcess() => Talk(OnTalkProgress());
+
+    /// <summary>A line in the old language is broken off; the next comes in the new one.</summary>
+    public void OnLocalize() => fieldText.Owner.Hide();
 
     private static string NextLine() =>
         Generator.IsMyClub() ? Generator.GetMyClubDJTalk() : MultiText.Instance.GetText(Dice.Range(FirstLineText, LastLineText + 1));

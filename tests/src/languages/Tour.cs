@@ -64,7 +64,7 @@ internal sealed class Tour(Playtest game, Action<string, Label> look)
     private void Editor()
     {
         Through("MapButton", "Map/MyClub").Leave();
-        Through("EditButton", "EditDecor", "Deco10005", "GroundTab", "LampTab").Back();
+        Through("EditButton", "EditDecor", "StageTab", "Deco10005", "GroundTab", "LampTab").Back();
         Through("BuyAll").Back().Back().Leave();
         Through("EditButton", "EditDj", "BoothTab", "MusicTab", "DJTalkTab").Back();
         Through("EditGuests", "point7Button").Leave();
