@@ -1,6 +1,6 @@
 namespace Zindora.Engine.Text;
 
-/// <summary>Where a line may end: after spaces, between Chinese and Japanese characters, and between Thai syllables.</summary>
+/// <summary>Where a line may end: after spaces, between Chinese characters and Japanese phrases, and between Thai syllables.</summary>
 internal static class LineBreaks
 {
     private const char ZeroWidthSpace = '\u200B';
@@ -20,14 +20,27 @@ internal static class LineBreaks
     {
         if (IsSpace(after) || NeverFirst.Contains(after) || NeverLast.Contains(before))
             return false;
-        if (IsSpace(before) || IsIdeographic(before) || IsIdeographic(after))
+        if (IsSpace(before))
             return true;
+        if (IsIdeographic(before) || IsIdeographic(after))
+            return !AreOnePhrase(before, after);
         // Thai has no spaces between words. Without a dictionary, these are the places where a syllable surely ends.
         if (IsThai(before) && IsThai(after))
             return !marksWords
                 && (ThaiSyllableStarts.Contains(after) ? !ThaiSyllableStarts.Contains(before) : ThaiSyllableEnds.Contains(before));
         return before == '-' && char.IsLetter(after);
     }
+
+    // A number keeps its counter. In Japanese a word runs on in one script, and its endings and particles follow in hiragana.
+    private static bool AreOnePhrase(char before, char after) => after switch
+    {
+        _ when char.IsAsciiDigit(before) || before == '%' => true,
+        >= 'ぁ' and <= 'ゖ' => char.IsLetter(before) && before != 'を',
+        >= 'ァ' and <= 'ヺ' => before is (>= 'ァ' and <= 'ヺ') or 'ー',
+        _ => IsHan(after) && (before is 'お' or 'ご' || (IsHan(before) && Fonts.Han == HanStyle.Japanese)),
+    };
+
+    private static bool IsHan(char character) => character is >= '\u3400' and <= '\u9FFF';
 
     // Korean is left out: it breaks at its spaces.
     private static bool IsIdeographic(char character) =>

@@ -124,7 +124,7 @@ public sealed class UITimeTravelMap(Action close) : Widget
         if (isLocked)
             stop.Detail.Says(LockHintText, needed - bought);
         else
-            stop.Detail.Says(ChapterChangeNames.Decade(ChapterChangeNames.Of(chapter).ChapterYear));
+            stop.Detail.Says($"{ChapterChangeNames.Of(chapter).ChapterYear}");
 
         stop.Light.IsShown = stop.Alerts.NewChapter.IsShown = isNew;
         stop.Alerts.FullBubbles.IsShown = GM.Current.YellowBubbleChecker.IsYellowBubbleFullChapter(chapter);

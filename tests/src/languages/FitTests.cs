@@ -1,4 +1,7 @@
+using Zindora.Core.Tables;
+using Zindora.Core.Text;
 using Zindora.Engagement.Tutorial;
+using Zindora.Shop.Ads.StandIn;
 using Zindora.Tests.Data;
 using Zindora.Tests.Engagement.Tutorial;
 
@@ -34,6 +37,29 @@ public sealed class FitTests
 
         // The second day brings the offline earnings and both check-ins.
         game.BackToTheFloor().Restart(awaySeconds: 24 * 3600).UntilClub().BackToTheFloor();
+        AssertFlawless();
+    }
+
+    // The walk meets only a few of the clubbers and none of the adverts.
+    [Theory]
+    [MemberData(nameof(TranslationTests.Languages), MemberType = typeof(TranslationTests))]
+    public void Every_clubber_and_every_advert_has_room(SystemLanguage language)
+    {
+        using var game = Playtest.Start(new PlaytestOptions { Save = Tour.Player, Language = language }).IntoClub();
+        game.OpenMenu("ClubberTab").Wait(1);
+        var (name, description) = ((Label)game.Find("Lines/Title").Widget, (Label)game.Find("Lines/Description").Widget);
+        foreach (var clubber in TableManager.Instance.tableCluber.GetList())
+        {
+            (name.Text, description.Text) = (MultiText.Instance.GetText(clubber.Name), MultiText.Instance.GetText(clubber.Description));
+            new Tour(game, Inspect).Look("the guest list");
+        }
+
+        game.Click("LadderButton").Wait(0.5).Click("Ladder/Watch");
+        foreach (var advert in Advert.All)
+        {
+            ((AdvertView)game.Find("Advert").Widget).Present(advert, quoteDelay: 0);
+            new Tour(game.Step(2), Inspect).Look("an advert");
+        }
         AssertFlawless();
     }
 

@@ -1,9 +1,13 @@
+using Zindora.Tests.Social;
+using Zindora.Ui;
+
 namespace Zindora.Tests.Languages;
 
 /// <summary>A walk through the main screens that stops for a look after every click.</summary>
 internal sealed class Tour(Playtest game, Action<string, Label> look)
 {
     private const double SettleSeconds = 0.7;
+    private const string HouseClub = "CLUB01";
     private const int NotchesPerPage = 3;
 
     /// <summary>A player who has every screen within reach and something left to buy.</summary>
@@ -58,7 +62,13 @@ internal sealed class Tour(Playtest game, Action<string, Label> look)
     private void Social()
     {
         Through("SocialButton", "RankButton").Back().Through("IconButton").Back().Through("HistoryButton").Back();
-        Through("RecommendTab", "FollowingTab", "AddFriend").Leave();
+        Through("RecommendTab", "AddFriend").Back().Through("FollowingTab");
+        if (!game.IsVisible(HouseClub))
+            game.Follow(HouseClub).Wait(SettleSeconds);
+        game.Visit(HouseClub);
+        Look("a visit").Through("HipDanceBubble", "HipDanceOpen");
+        game.Until(() => !UIBlock.Current.IsBlocking);
+        Through("InfoButton").Back().Through("Arcade/RankingButton").Back().Leave();
     }
 
     private void Editor()
