@@ -1,4 +1,5 @@
 using Zindora.Art;
+using Zindora.Core;
 using Zindora.Core.Tables;
 using Zindora.Economy;
 using Zindora.Shop.Premium;
@@ -46,7 +47,9 @@ public sealed class UIBuyIAPCluberPresenter(UIBuyPanel row, IAPCluberModel model
     {
         while (Generator.GetRemainTime(model.ExperienceEndTime) is var left && left > TimeSpan.Zero)
         {
-            view.TopRightText.Text = $"({Texts.GetText(OnTrialText)} ({Countdown.Clock(left)}))";
+            // A clock set back draws the trial out, and the hours would crowd out the name.
+            var shown = TimeSpan.FromSeconds(Math.Min(left.TotalSeconds, Global.Hour - 1));
+            view.TopRightText.Text = $"({Texts.GetText(OnTrialText)} ({Countdown.Clock(shown)}))";
             yield return Wait.Seconds(TickSeconds);
         }
         view.TopRightText.Text = "";
