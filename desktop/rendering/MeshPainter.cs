@@ -5,6 +5,7 @@ internal sealed class MeshPainter(Func<Texture, GpuTexture> textures, SoftwarePi
 {
     private const int CullFront = 0;
     private const int CullBack = 1;
+    private const float HeightOfOneInkPixel = 960;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly Dictionary<(bool Rigged, bool Textured, bool Blended), ShaderProgram> shaders = [];
@@ -45,6 +46,7 @@ internal sealed class MeshPainter(Func<Texture, GpuTexture> textures, SoftwarePi
         shader.Set("lit", lighting.Lit.ToVector());
         shader.Set("shade", lighting.Shade.ToVector());
         shader.Set("rim", lighting.Rim.ToVector());
+        shader.Set("inkWidth", new Vector4(Math.Max(1, pass.Surface.Area.Height / HeightOfOneInkPixel)));
         shader.Set("dim", lighting.DimOf(renderer.Owner.Layer).ToVector());
         shader.Set("tint", renderer.Tint.ToVector());
         shader.Set("overlay", renderer.Overlay.ToVector());

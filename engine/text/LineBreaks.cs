@@ -4,6 +4,7 @@ namespace Zindora.Engine.Text;
 internal static class LineBreaks
 {
     private const char ZeroWidthSpace = '\u200B';
+    private const int LongestMeasure = 4;
     private const string NeverFirst = ".,!?:;%)]}…、。，．！？：；）」』】》〉〕％・ー～〜々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮ”’ๆฯ";
     private const string NeverLast = "([{（「『【《〈〔“‘";
     private const string ThaiSyllableStarts = "เแโใไ";
@@ -15,6 +16,17 @@ internal static class LineBreaks
 
     /// <summary>Whether a text says itself where its Thai words end, so that nothing has to be guessed.</summary>
     public static bool MarksWords(ReadOnlySpan<char> text) => text.Contains(ZeroWidthSpace);
+
+    /// <summary>Whether the word at an index is a short one after a number, such as the "min" of "1 min", and so stays with it.</summary>
+    public static bool FollowsItsNumber(ReadOnlySpan<char> text, int index)
+    {
+        if (text[..index] is not [.., >= '0' and <= '9', ' '])
+            return false;
+        var end = index;
+        while (end < text.Length && char.IsLetter(text[end]))
+            end++;
+        return end - index <= LongestMeasure;
+    }
 
     public static bool Between(char before, char after, bool marksWords)
     {

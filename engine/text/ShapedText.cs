@@ -6,13 +6,20 @@ using Buffer = HarfBuzzSharp.Buffer;
 namespace Zindora.Engine.Text;
 
 /// <summary>One glyph of shaped text, measured in ems. <paramref name="Character"/> is where its cluster starts in the text.</summary>
-internal readonly record struct Glyph(FontFace Face, ushort Id, int Character, float Advance, Vector2 Offset, float Thickening);
+internal readonly record struct Glyph(FontFace Face, ushort Id, int Character, float Advance, Vector2 Offset, float Thickening)
+{
+    public const float UnitScale = 0.84f;
+
+    /// <summary>Whether it is a letter of an amount's unit, and so drawn smaller.</summary>
+    public bool IsUnit { get; init; }
+}
 
 /// <summary>A text turned into glyphs, whatever its size and lines. Shaping again reuses the same memory.</summary>
 internal sealed class ShapedText
 {
     private const float HeavyThickening = 0.024f;
     private const float DenseThickening = 0.008f;
+    private const float UnitGap = 0.09f;
 
     [ThreadStatic]
     private static Buffer? buffer;
@@ -85,7 +92,14 @@ internal sealed class ShapedText
                 ? 0
                 : (float)position.XAdvance / FontFace.Em + thickening;
             var offset = new Vector2(position.XOffset, position.YOffset) / FontFace.Em;
-            glyphs.Add(new Glyph(face, (ushort)infos[i].Codepoint, character, advance, offset, thickening));
+            var glyph = new Glyph(face, (ushort)infos[i].Codepoint, character, advance, offset, thickening);
+            glyphs.Add(Units.IsUnitAt(Characters, character) ? AsUnit(glyph) : glyph);
         }
+    }
+
+    private Glyph AsUnit(Glyph glyph)
+    {
+        var gap = char.IsAsciiDigit(characters[glyph.Character - 1]) ? UnitGap : 0;
+        return glyph with { IsUnit = true, Advance = glyph.Advance * Glyph.UnitScale + gap, Offset = new Vector2(gap, 0) };
     }
 }

@@ -40,6 +40,22 @@ internal sealed class TextBlock
         }
     }
 
+    /// <summary>Evens out the lines that <see cref="Fit"/> made, so that no word is left alone on the last.</summary>
+    public void Balance()
+    {
+        const int Halvings = 5;
+        if (lines.Count < 2 || Spills || brokeWord)
+            return;
+        var (count, narrow, wide) = (lines.Count, Widest / 2, Widest + Tolerance);
+        for (var i = 0; i < Halvings; i++)
+        {
+            var middle = (narrow + wide) / 2;
+            Break(middle);
+            (narrow, wide) = lines.Count > count || brokeWord ? (middle, wide) : (narrow, middle);
+        }
+        Break(wide);
+    }
+
     /// <summary>How many lines of the present size have room in a height.</summary>
     public int LinesIn(float height, TextStyle style) =>
         (int)MathF.Floor(((height + Tolerance) / Size - InkHeight) / style.LineHeight + 1);
@@ -63,7 +79,8 @@ internal sealed class TextBlock
                 continue;
             }
             var startsCluster = i > start && character != glyphs[i - 1].Character && glyphs[i].Advance > 0;
-            if (startsCluster && character > 0 && LineBreaks.Between(text[character - 1], text[character], marksWords))
+            if (startsCluster && character > 0 && LineBreaks.Between(text[character - 1], text[character], marksWords)
+                && !LineBreaks.FollowsItsNumber(text, character))
                 lastBreak = i;
             used += glyphs[i].Advance;
             if (used <= width || !startsCluster || LineBreaks.IsSpace(text[character]))

@@ -19,6 +19,9 @@ public sealed record TextStyle(float Size, Color Color)
 
     /// <summary>The distance between lines, as a multiple of the size.</summary>
     public float LineHeight { get; init; } = 1.3f;
+
+    /// <summary>The colour of the letters that end an amount, if they are to have one of their own.</summary>
+    public Color? UnitColor { get; init; }
     public float Outline { get; init; }
     public Color OutlineColor { get; init; } = Color.Black;
 

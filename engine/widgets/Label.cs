@@ -70,7 +70,11 @@ public class Label : Widget
             Reshape();
             var smallest = Math.Min(style.Size, MinSize ?? MathF.Ceiling(style.Size * SmallestShare));
             if (fittedFor != (Inside.Size, style, smallest, Wraps))
+            {
                 block.Fit(Inside.Size, style, smallest, Wraps);
+                if (Wraps && Alignment.X == 0.5f)
+                    block.Balance();
+            }
             fittedFor = (Inside.Size, style, smallest, Wraps);
             return block;
         }

@@ -41,7 +41,8 @@ internal readonly ref struct TextDrawing(Painter painter, TextBlock block, TextS
             var pen = new Vector2(box.Min.X + (box.Size.X - line.Width * block.Size) * alignment.X, y);
             foreach (ref readonly var glyph in block.Shaped.Glyphs[line.Start..line.End])
             {
-                var tint = obeysTags && block.Shaped.ColorOf(glyph) is { } tagged ? tagged.WithAlpha(tagged.A * color.A) : color;
+                var own = !obeysTags ? null : (glyph.IsUnit ? style.UnitColor : null) ?? block.Shaped.ColorOf(glyph);
+                var tint = own is { } given ? given.WithAlpha(given.A * color.A) : color;
                 if (!char.IsControl(block.Shaped.Characters[glyph.Character]))
                     Put(glyph, ref pen, tint, spread, drop);
             }
@@ -72,7 +73,8 @@ internal readonly ref struct TextDrawing(Painter painter, TextBlock block, TextS
             origin = painter.FromPixels(new Vector2(MathF.Floor(x), MathF.Round(pixel.Y)));
             drop = MathF.Round(drop * density) / density;
         }
-        var image = GlyphCache.Get(glyph.Face, glyph.Id, block.Size * density, (spread + glyph.Thickening / 2 * block.Size) * density, phase);
+        var size = block.Size * (glyph.IsUnit ? Glyph.UnitScale : 1);
+        var image = GlyphCache.Get(glyph.Face, glyph.Id, size * density, (spread + glyph.Thickening / 2 * block.Size) * density, phase);
         if (image.Region.Texture is null)
             return;
         var corner = origin + new Vector2(image.Corner.X, -image.Corner.Y - image.Size.Y) / density - new Vector2(0, drop);

@@ -11,6 +11,7 @@ public static class RoomSheets
 {
     private const float Focused = 4.5f;
     private const int PremiumGuests = 7;
+    private const int ClipFrames = 12;
 
     [Sheet("rooms", "each club full of dancers, whole and close up [CHAPTER...]")]
     public static void Rooms(Studio studio)
@@ -81,6 +82,32 @@ public static class RoomSheets
                                    select Shot($"{level}", () => Statue.Create(kind, level)), Statue.MaxLevel, 1.4f);
         studio.SaveGrid("forms", from form in Enumerable.Range(1, BarCocktail.Forms)
                                  select Shot($"{form}", () => BarCocktail.Create(number, form)), 7, 1.4f);
+    }
+
+    [Sheet("room-clips", "each clip of a booth, and a statue's level-up, as a strip [BOOTH]")]
+    public static void Clips(Studio studio)
+    {
+        var floor = studio.Stage.AddChild("Floor");
+        Room.Add(floor, 1);
+        var booth = floor.AddChild(Booths.Create(studio.Details is [var name] ? name : Booths.Names[1]));
+        var moves = booth.At(Stage.BoothPost).Turned(0, Stage.FacingViewer, 0).Require<Animator>();
+        var statue = new Statue(floor, 1);
+        statue.Show(3);
+        statue.KeepAsPrevious();
+        statue.Show(4);
+        var camera = ClubShowcase.AddCamera(floor, 1, Vector3.Zero, Focused);
+        (string State, double Seconds, Animator Animator)[] clips =
+        [
+            ("appear_01", 0.9, moves), ("dance", 1, moves), ("scratch", 0.3, moves), ("cheer", 0.7, moves), ("drink", 2, moves),
+            ("upgrade_Start", 0.8, moves), ("leave", 0.4, moves), ("levelUp", 1.9, statue.Animator),
+        ];
+        studio.SaveGrid("room-clips", clips.SelectMany(clip => Enumerable.Range(0, ClipFrames).Select(frame =>
+        {
+            camera.Owner.At(clip.Animator.Owner.Position + Vector3.UnitY - Stage.Centre);
+            clip.Animator.Play(clip.State, (float)frame / ClipFrames);
+            studio.Wait(0);
+            return (frame == 0 ? clip.State : $"{clip.Seconds * frame / ClipFrames:0.00}", studio.Shoot(240));
+        })), ClipFrames);
     }
 
     [Sheet("effects", "the light show, the spots and the particle effects in a club [CHAPTER]")]

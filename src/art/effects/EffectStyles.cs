@@ -12,18 +12,18 @@ public static class EffectStyles
     {
         Burst = 2,
         Life = (0.7f, 1),
-        Size = (0.7f, 1),
-        Speed = (4, 6),
-        Cone = 60,
+        Size = (0.55f, 0.8f),
+        Speed = (6, 9),
+        Cone = 85,
         Drag = 2,
-        Area = new(0.8f, 0, 0),
+        Area = new(1.5f, 0, 0),
         Angle = (-20, 20),
         Spin = (-50, 50),
         Colors = Party,
     };
 
     /// <summary>The same while taps count double.</summary>
-    public static readonly ParticleStyle BigScratch = Scratch with { Size = (1.225f, 1.75f), Speed = (5, 7), Colors = Golden };
+    public static readonly ParticleStyle BigScratch = Scratch with { Size = (0.9625f, 1.4f), Speed = (7, 10), Colors = Golden };
 
     /// <summary>Glitter round the booth that goes with <see cref="BigScratch"/>.</summary>
     public static readonly ParticleStyle Glitter = new(Load("sparkle"))
@@ -106,7 +106,7 @@ public static class EffectStyles
         Size = (0.35f, 0.65f),
         EndScale = 1.3f,
         Speed = (1.2f, 2.2f),
-        Area = new(1.2f, 0.3f, 0.2f),
+        Area = new(2, 0.3f, 0.2f),
         Angle = (-20, 20),
         Colors = [Pink, Pink.Lighter(0.4f), Color.Hex(0xEE3B3B)],
     };

@@ -6,6 +6,7 @@ namespace Zindora.Art.Effects;
 public static class SpotLights
 {
     private const string Cone = "Cone";
+    private const string Sparks = "Sparks";
     private const float FadeSeconds = 0.9f;
 
     private static readonly StateMachine Moves = new StateMachine()
@@ -26,6 +27,7 @@ public static class SpotLights
     {
         var spot = new SceneObject(name).Hide();
         spot.AddChild(Cone).AddModel("spot_light", ("light", ModelLibrary.Shipped.Evaluate(color)), ("stars", stars)).SetBrightness(0);
+        ClubEffects.Playing(spot.AddChild(Sparks).Hide(), EffectStyles.Gathering with { Rate = 14, Size = (0.2f, 0.45f) });
         spot.Add(new Celebration(spot.AddEffect("Confetti", EffectStyles.Confetti)));
         spot.Add(new Animator(Moves));
         return spot;
@@ -37,6 +39,7 @@ public static class SpotLights
         var cone = animator.Owner.Require(Cone);
         cone.LocalScale = new(width, 1, width);
         cone.SetBrightness(brightness);
+        animator.Owner.Require(Sparks).SetShown(brightness > 0.5f);
     });
 
     private sealed class Celebration(ParticleEmitter confetti) : Component, IClipListener

@@ -43,7 +43,8 @@ public static class StartUpLayout
         var step = group.Label("", Theme.Outlined with { Size = 28 }).Named("Step").FillWidth().Height(42);
         var gauge = group.Gauge("Gauge", Tone.Pink).FillWidth().Height(36);
         var percent = group.Label("", Theme.Outlined).Named("Percent").FillWidth().Height(36);
-        logo.GaugeBar.WhileAlive(logo, fill => gauge.Fill = fill);
+        gauge.ShowsWork = true;
+        logo.GaugeBar.WhileAlive(logo, fill => (gauge.Fill, percent.Alpha) = (fill, fill > 0 ? 1 : 0));
         logo.GaugeText.WhileAlive(logo, text => percent.Text = text);
         logo.LoadingDescription.WhileAlive(logo, text =>
         {

@@ -1,6 +1,7 @@
 using Zindora.Art;
 using Zindora.Art.Figures;
 using Zindora.Art.Rooms;
+using Zindora.Engine.Pictures;
 using Zindora.Ui.Kit;
 
 namespace Zindora.Engagement.Posters;
@@ -58,7 +59,8 @@ public sealed class PosterSheet : Widget
         var column = this.Width(552).FitHeight().Column(0).FillWidth().Pad(20, 14, 20, 20);
         column.Label(firstText, tone.Lettering with { Size = 50, Color = tone.Face, Outline = 4, Shadow = 4 }).Named("Headline")
             .FillWidth().Height(84).OneLine();
-        column.Box("Picture").Size(512, 640).With(paint);
+        // The sheet hangs askew, where a bare picture's edge would show steps.
+        column.Box("Picture").Size(512, 640).With(paint).Image(Shapes.Frame(20, 10)).Named("Mount").Fill(-8).Tint(Theme.Text);
         var banner = column.Box("Foot").FillWidth().Height(38).Add("Banner", new Slab { Tone = tone }).Size(400, 72).Top(-42).Turned(2);
         banner.Label(bannerText, tone.Lettering with { Size = 34 }).Fill().Pad(16, 0, 16, 8).OneLine();
         column.Label(firstText + 1, Theme.Heading with { Color = Theme.Ink, Size = 24 }).FillWidth().Height(60);
@@ -67,7 +69,8 @@ public sealed class PosterSheet : Widget
     protected override void Draw(Painter painter)
     {
         painter.Shadow(Area.Moved(0, -14), 12, 30, Theme.Shadow);
-        painter.Rounded(Area, 12, Theme.Text, Color.Lerp(Theme.Text, tone.Light, 0.4f));
+        painter.Shadow(Area.Inset(-1), 12, 2, Theme.Text);
+        painter.Rounded(Area.Inset(1), 12, Theme.Text);
     }
 
     private static Widget Stage(Widget picture, Color light)

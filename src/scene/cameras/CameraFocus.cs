@@ -15,7 +15,7 @@ public sealed record CameraFocus(float UpVectorBonus, float LimitDistance, float
     /// <summary>A premium clubber picked in photo mode.</summary>
     public static readonly CameraFocus Roamer = new(-1.25f, 1);
     public static readonly CameraFocus Booth = new(-1, 2) { isStaticMove = true };
-    public static readonly CameraFocus Cocktail = new(1.25f, 0.075f);
+    public static readonly CameraFocus Cocktail = new(1.25f, 0.075f) { StaysIndoors = true };
 
     /// <summary>The waiter's post with the bar behind it.</summary>
     public static readonly CameraFocus Bar = new(-0.25f, 2) { RightVectorBonus = -0.9f };
@@ -24,10 +24,13 @@ public sealed record CameraFocus(float UpVectorBonus, float LimitDistance, float
 
     /// <summary>The DJ beside the editor's list.</summary>
     public static readonly CameraFocus DjChoice = Dj with { RightVectorBonus = -1.1f };
-    public static readonly CameraFocus Statue = new(2, 0.5f);
+    public static readonly CameraFocus Statue = new(2, 0.5f) { StaysIndoors = true };
 
     /// <summary>How far right of the middle the target shows.</summary>
     public float RightVectorBonus { get; init; }
+
+    /// <summary>Whether the view stops at the side walls, leaving a target near them off centre.</summary>
+    public bool StaysIndoors { get; init; }
 
     /// <summary>Whether a target with nothing to see is refused.</summary>
     public bool isRenderCheck { get; init; }

@@ -111,8 +111,13 @@ public sealed partial class UICameraMovement
     }
 
     // The rig stays in the plane through the origin: backing away changes nothing in the picture, but would use up its reach.
-    private Vector3 ViewportFor(SceneObject target, CameraFocus focus) => target.Position
-        - Owner.Right * focus.RightVectorBonus - Owner.Up * focus.UpVectorBonus - Owner.Forward * Vector3.Dot(target.Position, Owner.Forward);
+    private Vector3 ViewportFor(SceneObject target, CameraFocus focus)
+    {
+        var place = target.Position - Owner.Right * focus.RightVectorBonus - Owner.Up * focus.UpVectorBonus
+            - Owner.Forward * Vector3.Dot(target.Position, Owner.Forward);
+        var furthest = focus.StaysIndoors ? Stage.HalfWidth - focus.OthoTarget * RenderCam.Aspect : float.MaxValue;
+        return place with { X = Math.Clamp(place.X, -furthest, furthest) };
+    }
 
     private IEnumerator<Wait> Glide(float limitDistance)
     {

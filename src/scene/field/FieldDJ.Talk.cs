@@ -23,6 +23,9 @@ public sealed partial class FieldDJ : ILocalized
     /// <summary>A line in the old language is broken off; the next comes in the new one.</summary>
     public void OnLocalize() => fieldText.Owner.Hide();
 
+    // The balloon lies on the field canvas, and would go on speaking for an empty podium.
+    protected override void OnDisable() => fieldText.Owner.Hide();
+
     private static string NextLine() =>
         Generator.IsMyClub() ? Generator.GetMyClubDJTalk() : MultiText.Instance.GetText(Dice.Range(FirstLineText, LastLineText + 1));
 

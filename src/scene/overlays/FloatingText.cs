@@ -17,7 +17,7 @@ public sealed class FloatingText : Component
     private const int BalloonRadius = 18;
     private const float GainSeconds = 2;
 
-    private static readonly Vector2 Room = new(440, 400);
+    private static readonly Vector2 Room = new(416, 400);
     private static readonly TextStyle GainStyle = Theme.Title with { Color = Theme.Gold };
     private static readonly TextStyle TalkStyle = Theme.Heading with { Size = 21, Color = Theme.Ink };
 
@@ -72,7 +72,7 @@ public sealed class FloatingText : Component
     /// <summary>Lowers a balloon as the camera closes in on the DJ, which would otherwise push it under the buttons at the edge.</summary>
     private sealed class KeepsUnderTheSideButtons(Widget balloon) : Component
     {
-        private const float DropPerSize = 7.5f;
+        private const float DropPerSize = 11;
 
         protected override void OnLateUpdate() =>
             balloon.Position = balloon.Position with { Y = ((Camera.Main?.Size - Stage.IdleHalfHeight) ?? 0) * DropPerSize };

@@ -93,7 +93,8 @@ public sealed class UIDoubleMultiplePresenter(UIBuyPanel row, UIDoubleMultiplePr
             return;
         beforeSecond = second;
         gaugeBar.SetGaugeBar((float)(left / (GaugeHours * Global.Hour)));
-        gaugeBar.SetGaugeText($"{InWords(TimeSpan.FromSeconds(left))} / {GaugeHours}{ShopText.Of(HoursText)}(max)");
+        var most = $" / {GaugeHours}{ShopText.Of(HoursText)}\u2009(max)";
+        gaugeBar.SetGaugeText(InWords(TimeSpan.FromSeconds(left)) + most.Colored(Theme.QuietText));
         var added = GetCalculatedAddTime(left);
         var minutes = (int)((added > 0 ? added : LongestAddTime) / Global.Min);
         view.SetShopBuyButton(added > 0, $"{ShopText.Of(AddText)} {minutes}{ShopText.Of(MinutesText)}", ShopText.WatchAd);

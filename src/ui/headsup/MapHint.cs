@@ -1,4 +1,5 @@
 using Zindora.Art;
+using Zindora.Economy;
 using Zindora.Ui.Animations;
 using Zindora.Ui.Common;
 using Zindora.Ui.Kit;
@@ -20,7 +21,10 @@ public sealed class MapHint : Widget
         var heading = lines.Label("", Theme.Heading).Tint(Theme.Gold).FillWidth().AlignLeft();
         Label[] labels = [heading, lines.Label("", Theme.Small).FillWidth().AlignLeft()];
         note.With(new UI_MultiTextSpliter(labels, HintText));
-        var arrow = note.Icon(Icons.ArrowDown, 72).Left(14).Bottom(8);
+        var arrow = note.Icon(Icons.ArrowDown, 60).Left(-12).Bottom(8);
         arrow.With(new TweenAlphaUpDown(arrow, TweenAlphaUpDown.StartAlphaValue.One));
     }
+
+    // In the own club the edit button stands where the note does.
+    protected override void OnUpdate() => Alpha = Generator.IsMyClub() ? 0 : 1;
 }

@@ -51,7 +51,7 @@ public sealed class TopBar : Widget
     {
         var pill = Flashing(row.Pill(name, icon)).Size(204, 42).Pad(42, 0, 12, 0);
         pill.Icon.Size(32).Left(-34);
-        pill.Label.FontSize(21);
+        pill.Label.Style = pill.Label.Style with { Size = 21, UnitColor = Theme.Outlined.UnitColor };
         return pill;
     }
 

@@ -12,6 +12,9 @@ public sealed class Gauge(Tone tone) : Widget
         set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
     }
 
+    /// <summary>Whether, while it is empty, a light runs to and fro in it to say that work is going on.</summary>
+    public bool ShowsWork { get; set; }
+
     public Label Label { get; private set; } = null!;
 
     internal static void Draw(Painter painter, Area track, float fill, Tone tone)
@@ -34,5 +37,12 @@ public sealed class Gauge(Tone tone) : Widget
         Label = this.Label("", Theme.Outlined with { Size = 20, Outline = 2.5f, Shadow = 0 }).OneLine().FillWidth(8).Height(28);
     }
 
-    protected override void Draw(Painter painter) => Draw(painter, Area, Fill, Tone);
+    protected override void Draw(Painter painter)
+    {
+        Draw(painter, Area, Fill, Tone);
+        if (!ShowsWork || Fill > 0)
+            return;
+        var (room, along) = (Area.Size.X * 0.7f, 0.5f - MathF.Cos((float)GameTime.Now * MathF.PI) / 2);
+        Draw(painter, Area.Inset(new Insets(room * along, 0, room * (1 - along), 0)), 1, Tone);
+    }
 }

@@ -55,7 +55,8 @@ public static class Theme
     public static readonly TextStyle Heading = new(26, Text) { Weight = TextWeight.Heavy, LineHeight = 1.2f };
 
     /// <summary>Outlined, for text over the club.</summary>
-    public static readonly TextStyle Outlined = Heading with { Size = 24, Outline = 3, OutlineColor = Ink, Shadow = 2, ShadowColor = Ink };
+    public static readonly TextStyle Outlined =
+        Heading with { Size = 24, Outline = 3, OutlineColor = Ink, Shadow = 2, ShadowColor = Ink, UnitColor = Gold.Lighter(0.35f) };
     public static readonly TextStyle Title = Outlined with { Size = 36, Outline = 4, Shadow = 3 };
 
     /// <summary>The beat total, and rewards.</summary>

@@ -22,6 +22,7 @@ public sealed class Tone
         {
             Size = 28,
             Color = text ?? Color.White,
+            UnitColor = text ?? Theme.Gold.Lighter(0.6f),
             Outline = 2.5f,
             OutlineColor = Color.Hex(ink),
             Shadow = 1.5f,

@@ -1,3 +1,5 @@
+using Zindora.Core;
+
 namespace Zindora.Ui.Notices;
 
 /// <summary>The column of notices. It stands on the skill bar, or on the menu while that is open, and lets every tap through.</summary>
@@ -20,4 +22,7 @@ public sealed class NoticePanel() : Stack(Axis.Vertical, spacing: 6)
         this.FillWidth(Hud.SideButton + 2 * Hud.Edge).Bottom(AboveSkillBar).With(new UIGameNoticeManager(this));
         IgnoresPointer = true;
     }
+
+    // The tutorial's host stands in the same place, and has the floor.
+    protected override void OnUpdate() => Alpha = GM.Instance?.TutorialManager.IsActive == true ? 0 : 1;
 }

@@ -17,6 +17,7 @@ public sealed class CluberList(RecyclingList list) : Component
             static (row, index) => row.Owner.Require<UIBuyCluberPresenter>().Refresh(GameData.Instance.SortedCluberList[index]));
         var list = panel.List("CluberList", UIBuyPanel.RowHeight, rows, UIController.RowSpacing);
         list.Content.Pad(0, 0, 0, Theme.Spacing);
+        panel.Add("MoreBelow", new MoreBelowCue(list));
         return list.With(new CluberList(list)).With(new InitOnStart(list));
     }
 

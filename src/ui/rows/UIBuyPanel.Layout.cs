@@ -15,7 +15,7 @@ public sealed partial class UIBuyPanel
     private const float WordsLeft = Edge + TileSide + 14;
     private const float ButtonWidth = 164;
     private const float ButtonHeight = 84;
-    private const float SideButtonWidth = 138;
+    private const float SideButtonWidth = 140;
 
     /// <summary>Low enough to leave the level in the title to be seen.</summary>
     private const float SideButtonHeight = 58;
@@ -23,6 +23,7 @@ public sealed partial class UIBuyPanel
 
     private SparkleBurst iconSparkles = null!;
     private SparkleBurst buttonSparkles = null!;
+    private Widget effect = null!;
     private Image buttonIcon = null!;
     private UIShineEffect shineEffect = null!;
 
@@ -90,7 +91,7 @@ public sealed partial class UIBuyPanel
         var title = Lines.Row(6).FillWidth().Height(32);
         TopText = title.Label("", Theme.Heading).FontSize(24).Tint(Theme.Gold).Named("Title").Fill().AlignLeft().OneLine().PivotAt(0, 0.5f);
         TopRightText = title.Label("", Theme.Small).Tint(Theme.Cyan).Named("Corner").FillHeight().OneLine();
-        var effect = Lines.Row(4).FillWidth();
+        effect = Lines.Row(4).FillWidth();
         DescriptionImage = effect.Icon(null, 26).Hidden();
         BottomText = effect.Label("", Theme.Quiet with { LineHeight = 1.12f }).Named("Description").FillWidth().AlignLeft();
         LvGaugeBar = Lines.Gauge("LevelGauge", Tone.Gold).FillWidth(0, 6).Height(14).Hidden();
@@ -127,10 +128,11 @@ public sealed partial class UIBuyPanel
 
     private void BuildBonusButton()
     {
-        BonusButton = AnimationLayer.Button("Bonus", "×2", Tone.Gold).Size(TileSide, 48).Left(Edge).Bottom(4).Hidden();
+        BonusButton = AnimationLayer.Button("Bonus", "×2", Tone.Gold).Size(54, 42).Left(4).Bottom(2).Hidden();
+        BonusButton.Caption.FontSize(24);
         BonusButton.Content.Pad(4, 0);
         BonusButton.Slab.Lip = 5;
-        BonusButton.Sunburst(130).Owner.SiblingIndex = 0;
+        BonusButton.Sunburst(104).Owner.SiblingIndex = 0;
         BonusButton.Owner.TweenScale(1.1f, 0.4f).Eased(Ease.InOutSine).BackAndForth();
     }
 }

@@ -160,6 +160,7 @@ public sealed partial class UIBuyPanel : Widget
         IsOpen = false;
         BuyButton_10.PutAway();
         BuyButton_100.PutAway();
+        ShowUnderSideButtons(true);
     }
 
     private void ShowCentreFace(bool isCentre)
@@ -175,5 +176,9 @@ public sealed partial class UIBuyPanel : Widget
         IsOpen = isOut;
         BuyButton_10.Slide(isOut);
         BuyButton_100.Slide(isOut);
+        ShowUnderSideButtons(!isOut);
     }
+
+    // Scraps of them would show round the buttons.
+    private void ShowUnderSideButtons(bool isSeen) => effect.Alpha = LvGaugeBar.Alpha = isSeen ? 1 : 0;
 }

@@ -37,7 +37,7 @@ public sealed class UIUseSkillPresenter(UISkillButton view, ActiveSkill model) :
         var isReady = isOwned && state == SkillState.Enable;
         var texts = MultiText.Instance;
         view.SkillButton.Interactable = isReady;
-        view.SkillButton.Icon.IsGrey = !isOwned;
+        view.ShowLocked(!isOwned);
         (view.CoolFillImage.Fill, view.ActiveFillImage.Fill) = (isReady ? 0 : 1, 0);
         view.CooltimeText.Text = isReady
             ? ""

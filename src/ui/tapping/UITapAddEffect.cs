@@ -11,7 +11,7 @@ public sealed class UITapAddEffect : Widget
     private const float AbovePointer = 44;
     private const float AutoTapScale = 0.7f;
 
-    private static readonly Vector2 AutoTapPoint = new(View.Width / 2, Hud.TopHeight + 130);
+    private static readonly Vector2 AutoTapPoint = new(View.Width / 2, Hud.TopHeight + 76);
 
     /// <summary>Numbers that follow each other drift apart, so that each can be read.</summary>
     private static readonly float[] Drifts = [0, -62, 58, -24, 30, -44];
@@ -46,6 +46,9 @@ public sealed class UITapAddEffect : Widget
     {
         private const float Seconds = 0.7f;
         private const float Rise = 170;
+
+        /// <summary>Short, to stay between the DJ's head and the counters.</summary>
+        private const float AutoTapRise = 64;
         private const float PopShare = 0.18f;
         private const float FadeShare = 0.4f;
         private const float EdgeRoom = 90;
@@ -74,7 +77,7 @@ public sealed class UITapAddEffect : Widget
         private void Place()
         {
             const float Furthest = View.Width / 2 - EdgeRoom;
-            var at = flight.From + new Vector2(flight.Drift, Rise * flight.Scale) * Ease.OutQuad.At(progress);
+            var at = flight.From + new Vector2(flight.Drift, flight.Scale < 1 ? AutoTapRise : Rise) * Ease.OutQuad.At(progress);
             Position = at with { X = Math.Clamp(at.X, -Furthest, Furthest) };
             Alpha = Math.Min(1, (1 - progress) / FadeShare);
             Owner.LocalScale = new Vector3(flight.Scale * (1 + 0.28f * Math.Max(0, 1 - progress / PopShare)));
