@@ -44,7 +44,7 @@ public static class Stage
     /// <summary>Where premium clubbers stop to dance, clear of the slots.</summary>
     public static readonly IReadOnlyList<Vector3> Waypoints = OnFloor(
         (-4.9f, 2.2f), (-3.1f, 2.4f), (-1.1f, 2.5f), (0.9f, 2.5f), (-5.75f, 0.7f), (5.75f, 0.7f),
-        (-5.6f, -3.05f), (5.6f, -3.05f), (-5.6f, -6.1f), (5.6f, -6.1f), (-3.8f, -10.3f), (3.8f, -10.3f));
+        (-5.6f, -3.05f), (5.6f, -3.05f), (-5.65f, -6.8f), (5.65f, -6.8f), (-3.8f, -10.3f), (3.8f, -10.3f));
 
     /// <summary>At the far end of the carpet, below the view.</summary>
     public static readonly IReadOnlyList<Vector3> Exits = OnFloor((-0.7f, -21.8f), (0.7f, -21.8f));

@@ -7,6 +7,7 @@ public sealed class LabelTests : WidgetBench
     [Theory]
     [InlineData("Dance", 200, 40, 1, false)]
     [InlineData("Dance all night long", 150, 80, 2, false)]
+    [InlineData("Dancing 1 min party", 125, 200, 3, false)]
     [InlineData("Dance\r\nnow", 200, 80, 2, false)]
     [InlineData("Dance all night long", 180, 28, 1, true)]
     [InlineData("Достопримечательность", 220, 200, 1, true)]
@@ -45,6 +46,17 @@ public sealed class LabelTests : WidgetBench
         Assert.Equal(Tagged, label.Plain().ReadableText);
         Assert.Equal(Tagged, Markup.Strip(Markup.Escape(Tagged)));
         Assert.Equal("1 <color=x> </color> <", Markup.Strip("1 <color=x> </color> <"));
+    }
+
+    [Theory]
+    [InlineData("79.036O", 1)]
+    [InlineData("+1.000AI / 2.000B", 3)]
+    [InlineData("CLUB01A 95GSPF 1.5X", 0)]
+    [InlineData("1.000Beats 1.000ABC", 0)]
+    public void Only_the_unit_of_an_amount_takes_the_unit_colour(string text, int letters)
+    {
+        Screen.Label(text).Style = TextStyle.Default with { UnitColor = Color.Black };
+        Assert.Equal(letters * 4, Draw().Vertices.ToArray().Count(vertex => vertex.Color == Color.Black.Pack()));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Zindora.Art.Rooms;
 using Zindora.Core;
 using Zindora.Core.Events;
 using Zindora.Core.Tables;
@@ -111,7 +112,8 @@ public sealed class CameraTests : IDisposable
         void ExpectReturn(SceneObject from, SceneObject to)
         {
             club.Wait(1.5);
-            AssertCentred(from);
+            Assert.InRange(Rig.RenderCam.WorldToView(from.Position).X, 100, View.Width - 100);
+            Assert.True(Math.Abs(Rig.Owner.Position.X) + Rig.AddSize * Rig.RenderCam.Aspect < Stage.HalfWidth + 0.1f, "It sees past a wall.");
             if (closesMenu)
                 EventType_UI.FocusUI_Field.Send();
             club.Wait(4);

@@ -41,7 +41,16 @@ public sealed class BuyRowTests
 
         game.Click("DJRow/Buy").Click("DJRow/Bonus").SeeNo("DJRow/Bonus");
 
-        Assert.Equal("68 per tap", game.TextOf("DJRow/Description"));
+        Assert.Equal("68 per tap", game.Wait(2).TextOf("DJRow/Description"));
+    }
+
+    [Fact]
+    public void A_cue_leads_past_the_celebrities_while_there_are_guests_to_invite()
+    {
+        using var game = Playtest.Start(Saves.AtChapter(2, 3)).IntoClub().OpenMenu("ClubberTab");
+
+        game.Click("MoreGuests").Wait(0.5).SeeNo("MoreGuests").See(Target.Text("Invite"));
+        game.BackToTheFloor().TravelTo("Chapter1").OpenMenu("ClubberTab").SeeNo("MoreGuests");
     }
 
     [Fact]
