@@ -54,6 +54,9 @@ public sealed partial class SceneObject(string name)
         return child;
     }
 
+    /// <summary>Gives a component a new child to itself, named after its class.</summary>
+    public T AddOnOwnObject<T>(T component) where T : Component => AddChild(typeof(T).Name).Add(component);
+
     public T Add<T>(T component) where T : Component
     {
         component.Attach(this);

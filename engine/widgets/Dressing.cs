@@ -29,8 +29,11 @@ public static class Dressing
         /// <summary>Stops the pointer from reaching what lies behind.</summary>
         public T Blocking() => widget.With(w => w.BlocksPointer = true);
 
-        /// <summary>Answers the back key while it is the topmost to do so. An empty action swallows the key.</summary>
+        /// <summary>Answers the back key while it is the topmost to do so.</summary>
         public T OnBack(Action action) => widget.With(w => w.BackAction = action);
+
+        /// <summary>Keeps the back key from whatever lies under it.</summary>
+        public T SwallowsBack() => widget.OnBack(static () => { });
     }
 
     extension<T>(T label)

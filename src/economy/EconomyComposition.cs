@@ -12,10 +12,10 @@ public static class EconomyComposition
 {
     public static void Compose(SceneObject root)
     {
-        root.AddChild(nameof(BeatController)).Add(new BeatController());
-        root.AddChild(nameof(CluberController)).Add(new CluberController());
-        root.AddChild(nameof(MissionManager)).Add(new MissionManager());
-        root.AddChild(nameof(HappyTapChecker)).Add(new HappyTapChecker());
+        root.AddOnOwnObject(new BeatController());
+        root.AddOnOwnObject(new CluberController());
+        root.AddOnOwnObject(new MissionManager());
+        root.AddOnOwnObject(new HappyTapChecker());
 
         var service = GameController.ServiceVersion;
         Skill[] skills =

@@ -42,14 +42,13 @@ public static partial class Generator
     public static string GetElapseTimeString(string timeText)
     {
         var age = WallClock.UtcNow - ReadServerTime(timeText);
-        var texts = MultiText.Instance;
         return age switch
         {
-            { Days: >= LongAgoDays } => texts.GetText(LongAgoText),
-            { Days: >= 1 } => texts.Format(DaysAgoText, age.Days),
-            { Hours: >= 1 } => texts.Format(HoursAgoText, age.Hours),
-            { Minutes: < JustNowMinutes } => texts.GetText(JustNowText),
-            _ => texts.Format(MinutesAgoText, age.Minutes),
+            { Days: >= LongAgoDays } => Texts.GetText(LongAgoText),
+            { Days: >= 1 } => Texts.Format(DaysAgoText, age.Days),
+            { Hours: >= 1 } => Texts.Format(HoursAgoText, age.Hours),
+            { Minutes: < JustNowMinutes } => Texts.GetText(JustNowText),
+            _ => Texts.Format(MinutesAgoText, age.Minutes),
         };
     }
 }

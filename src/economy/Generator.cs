@@ -59,7 +59,7 @@ public static partial class Generator
         var lines = GameData.Instance.MC_DJTalkList.FindAll(line => !string.IsNullOrEmpty(line.Talk));
         return lines.Count > 0
             ? lines[Rotate(ref turns.customDJTalkIdx, lines.Count)].Talk!
-            : MultiText.Instance.GetText(FirstDefaultTalkText + Rotate(ref turns.djtalkIdx, DefaultTalkCount));
+            : Texts.GetText(FirstDefaultTalkText + Rotate(ref turns.djtalkIdx, DefaultTalkCount));
     }
 
     /// <summary>Whether the text holds a character that a nickname may not.</summary>

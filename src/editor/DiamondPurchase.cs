@@ -1,3 +1,4 @@
+using Zindora.Art;
 using Zindora.Core;
 using Zindora.Core.Saving;
 using Zindora.Core.Text;
@@ -17,7 +18,7 @@ internal static class DiamondPurchase
     {
         var price = items.Sum(item => item.Price);
         if (CanPay(price))
-            Ask(title, MultiText.Instance.Format(EditorText.BuyFor, price), picture, Pay);
+            UIController.Current.Confirm(title, Texts.Format(EditorText.BuyFor, price), picture, Pay);
 
         void Pay()
         {
@@ -51,12 +52,8 @@ internal static class DiamondPurchase
     {
         if (GameData.Instance.Diamond.Value >= price)
             return true;
-        var texts = MultiText.Instance;
-        Ask(texts.GetText(EditorText.NotEnoughDiamonds), texts.GetText(EditorText.GoToDiamondShop), DialogPicture.At(DialogPicture.Diamonds),
+        UIController.Current.Confirm(Texts.GetText(EditorText.NotEnoughDiamonds), Texts.GetText(EditorText.GoToDiamondShop), Icons.Diamond,
             MyClub_EditorManager.Current.OnClick_DiamondShopButton);
         return false;
     }
-
-    private static void Ask(string title, string question, Picture? picture, Action ok) =>
-        UIController.Current.OnDialogBox(title, question, DialogBoxButtons.OKCancel, UIController.When(DialogBoxResult.OK, ok), picture);
 }

@@ -48,5 +48,5 @@ internal static class EditorParts
 /// <summary>Fills a label from the editor's own table of texts, each time it is shown.</summary>
 internal sealed class EditorTableLabel(Label label, int textId) : Component
 {
-    protected override void OnEnable() => label.Text = MultiText.Instance.GetMCText(textId);
+    protected override void OnEnable() => label.Text = Texts.GetMCText(textId);
 }

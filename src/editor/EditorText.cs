@@ -3,7 +3,6 @@ namespace Zindora.Editor;
 /// <summary>The ids of the editor's words in the main texts.</summary>
 internal static class EditorText
 {
-    public const int Done = 15;
     public const int BuyFor = 860;
     public const int NotEnoughDiamonds = 870;
     public const int GoToDiamondShop = 871;
@@ -12,9 +11,6 @@ internal static class EditorText
     public const int TalkPlaceholder = 888;
     public const int UnlocksInChapter = 891;
     public const int UnlocksAtClubbers = 892;
-    public const int Diamonds = 904;
-    public const int SurpriseItem = 905;
-    public const int GotDiamonds = 910;
     public const int BuyEverything = 911;
     public const int CloseWithoutSaving = 925;
     public const int WipeBoard = 930;

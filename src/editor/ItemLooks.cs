@@ -15,10 +15,10 @@ public static class ItemLooks
     {
         public string Title => item switch
         {
-            MyClub_DJModel { IsChapterTrack: true } track => MultiText.Instance.GetMCText(EditorTableText.TrackTitle + track.Chapter),
+            MyClub_DJModel { IsChapterTrack: true } track => Texts.GetMCText(EditorTableText.TrackTitle + track.Chapter),
             MyClub_DJModel { Type: MyClub_DJType.Music } track => track.MusicName,
-            MyClub_CluberModel => MultiText.Instance.GetText(item.Name),
-            _ => MultiText.Instance.GetMCText(item.Name),
+            MyClub_CluberModel => Texts.GetText(item.Name),
+            _ => Texts.GetMCText(item.Name),
         };
 
         public string EnglishTitle =>
@@ -50,7 +50,7 @@ public static class ItemLooks
                 var rule = item.Price > 0 || stageItem is null
                     ? clubbers == 0 ? EditorText.UnlocksInChapter : EditorText.UnlocksAtClubbers
                     : clubbers == 0 ? EditorText.ReachChapter : EditorText.InviteClubbers;
-                return MultiText.Instance.Format(rule, chapter, clubbers);
+                return Texts.Format(rule, chapter, clubbers);
             }
         }
     }

@@ -1,4 +1,5 @@
 using Zindora.Art;
+using Zindora.Core.Text;
 using Zindora.Editor.Clubbers;
 using Zindora.Editor.Decor;
 using Zindora.Editor.Dj;
@@ -41,7 +42,7 @@ public sealed partial class MyClub_EditorManager
         diamondBar = ComposeDiamondBar(canvas);
 
         MainMenu = canvas.AddHidden("EditorMenu", new Widget()).OnBack(OnEditMode_End);
-        MainMenu.Button("EditorDone", EditorText.Done).WithIcon(Icons.Check, 40).Size(164, 68).Top(Hud.Edge).Right(Hud.Edge)
+        MainMenu.Button("EditorDone", TextId.Done).WithIcon(Icons.Check, 40).Size(164, 68).Top(Hud.Edge).Right(Hud.Edge)
             .OnClick(OnClick_CloseButton);
         PackageHolder = MainMenu.Panel(nameof(PackageHolder)).FillWidth(Hud.Edge).Height(PackagesHeight).Bottom();
         packageSlide = PackageHolder.Owner.Add(new TweenPositionY_NotAuto(PackageHolder, MenuHeight - PackagesHeight - 6, MenuHeight - 24));

@@ -20,6 +20,6 @@ public static class EngagementComposition
         PhotoQuestSetter.AddTo(FieldCanvas.Current.Canvas);
         ClubStage.Current.Camera.Owner.Add(new CameraFilterManager(ClubStage.Current.Camera));
         TutorialManager.AddTo(root, ui);
-        root.AddChild(nameof(MidnightChecker)).Add(new MidnightChecker(ui));
+        root.AddOnOwnObject(new MidnightChecker(ui));
     }
 }

@@ -14,6 +14,6 @@ internal static class MidnightClock
         var line = parent.Row(6).Named("UntilMidnight").Height(32);
         line.Icon(Icons.Clock, 30);
         return line.Label("", Theme.Quiet with { Size = 22 }).OneLine()
-            .CountsDown(Generator.GetRemainMidnightTime, left => MultiText.Instance.Format(textId, $@"{left:hh\:mm\:ss}"));
+            .CountsDown(Generator.GetRemainMidnightTime, left => Texts.Format(textId, TimeText.LongClock(left)));
     }
 }

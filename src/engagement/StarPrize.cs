@@ -10,8 +10,6 @@ namespace Zindora.Engagement;
 /// <summary>Free stars, and the dialog that announces them.</summary>
 internal static class StarPrize
 {
-    private const int StarsAreYoursText = 565;
-
     /// <summary>Pays and saves at once, since what earned the stars cannot be done again.</summary>
     public static void Pay(int stars)
     {
@@ -20,11 +18,10 @@ internal static class StarPrize
     }
 
     /// <param name="then">Runs however the dialog is dismissed.</param>
-    public static void Announce(int stars, int titleText, Action? then = null, int messageText = StarsAreYoursText)
+    public static void Announce(int stars, int titleText, Action? then = null, int messageText = TextId.StarsAreYours)
     {
-        var texts = MultiText.Instance;
         SoundManager.Instance?.Play(SoundId.Bonus);
-        UIController.Current.Tell(texts.GetText(titleText), texts.Format(messageText, stars), DialogPicture.At(DialogPicture.Stars), then);
+        UIController.Current.Tell(Texts.GetText(titleText), Texts.Format(messageText, stars), DialogPicture.StarPile, then);
     }
 
     public static void Give(int stars, int titleText, Action? then = null)

@@ -1,4 +1,5 @@
 using Zindora.Art;
+using Zindora.Core.Text;
 using Zindora.Ui;
 using Zindora.Ui.Kit;
 
@@ -29,6 +30,6 @@ public sealed class TrialButton(Func<string?> timeToWait) : ThickButton(Tone.Cya
     {
         var wait = timeToWait();
         Interactable = wait is null;
-        Caption.Text = wait is null ? ShopText.Of(ShopText.AdTrial) : $"{ShopText.Line(ShopText.AdTrial, 0)}\n{wait}";
+        Caption.Text = wait is null ? Texts.GetText(TextId.AdTrial) : $"{Texts.Line(TextId.AdTrial, 0)}\n{wait}";
     }
 }

@@ -1,3 +1,4 @@
+using Zindora.Core.Text;
 using Zindora.Shop;
 using Zindora.Shop.Ads;
 using Zindora.Shop.HappyTap;
@@ -36,8 +37,8 @@ public sealed partial class UIController
     /// <summary>Has the player confirm something that costs nothing and has no popup of its own.</summary>
     public void AskToTake(string name, string description, Picture? picture, Action take)
     {
-        var price = Texts.Format(PriceText, Texts.GetText(ShopText.Free)).Colored(Theme.Green);
-        OnDialogBox(name, $"{description}\n{price}", DialogBoxButtons.OKCancel, When(DialogBoxResult.OK, take), picture);
+        var price = Texts.Format(PriceText, Texts.GetText(TextId.Free)).Colored(Theme.Green);
+        Confirm(name, $"{description}\n{price}", picture, take);
     }
 
     internal void ComposeOffers(FigurePreview preview)

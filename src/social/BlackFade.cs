@@ -13,7 +13,7 @@ public sealed class BlackFade(Image cover) : Component
     public static BlackFade AddTo(SceneObject root)
     {
         var canvas = root.Canvas(nameof(BlackFade), CanvasOrder.Cover);
-        var cover = canvas.AddHidden("Fade", new Image(Shapes.Solid)).Fill().Tint(Color.Black).Faded(0).Blocking().OnBack(static () => { });
+        var cover = canvas.AddHidden("Fade", new Image(Shapes.Solid)).Fill().Tint(Color.Black).Faded(0).Blocking().SwallowsBack();
         return canvas.Owner.Add(new BlackFade(cover));
     }
 

@@ -7,7 +7,6 @@ namespace Zindora.Social;
 /// <summary>The texts that several social screens share.</summary>
 internal static class SocialText
 {
-    public const int Oops = 841;
     public const int Rank = 844;
     public const int UnknownTag = 850;
     public const int AlreadyFollowed = 851;
@@ -19,11 +18,6 @@ internal static class SocialText
     public const int ClubUnreachable = 5214;
     public const int Follow = 5215;
 
-    public static string Of(int textId) => MultiText.Instance.GetText(textId);
-
-    /// <summary>A count or a tag, picked out in yellow.</summary>
-    public static string Highlighted(string text) => $"<color=#FFE400>{text}</color>";
-
     /// <summary>Says what went wrong in the standard dialog. A visit has none, and stays silent.</summary>
-    public static void Complain(int textId) => UIController.Instance?.Tell(Of(Oops), Of(textId), DialogPicture.Error);
+    public static void Complain(int textId) => UIController.Instance?.Tell(Texts.GetText(TextId.Oops), Texts.GetText(textId), DialogPicture.Error);
 }

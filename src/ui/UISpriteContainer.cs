@@ -23,7 +23,7 @@ public sealed class UISpriteContainer : SceneSingleton<UISpriteContainer>
 
     private static GameData Data => GameData.Instance;
 
-    public static UISpriteContainer AddTo(SceneObject root) => root.AddChild(nameof(UISpriteContainer)).Add(new UISpriteContainer());
+    public static UISpriteContainer AddTo(SceneObject root) => root.AddOnOwnObject(new UISpriteContainer());
 
     public Picture GetSprite(string spriteAddress) => Pictures.Get(spriteAddress);
 

@@ -11,7 +11,7 @@ public sealed class BackBtnManager : Component
     private const int TitleText = 646;
     private const int QuestionText = 566;
 
-    public static void AddTo(SceneObject root) => root.AddChild(nameof(BackBtnManager)).Add(new BackBtnManager());
+    public static void AddTo(SceneObject root) => root.AddOnOwnObject(new BackBtnManager());
 
     protected override void OnEnable() => BackKey.Unclaimed += OnClick_BackBtn;
 
@@ -19,8 +19,7 @@ public sealed class BackBtnManager : Component
 
     private static void OnClick_BackBtn()
     {
-        var texts = MultiText.Instance;
         if (!GameController.DontBackBtn)
-            UIController.Current.Ask(texts.GetText(TitleText), texts.GetText(QuestionText), DialogPicture.Exit, GameController.AppQuit);
+            UIController.Current.Ask(Texts.GetText(TitleText), Texts.GetText(QuestionText), DialogPicture.Exit, GameController.AppQuit);
     }
 }

@@ -45,9 +45,8 @@ public sealed class NotificationManager : IDisposable
     {
         CancelAllLocalNotifications();
         var beats = Generator.ChangeABC(GameData.Instance.BeatModel.GetRewardBeat(OfflineEarnings.BaseCapSeconds));
-        var texts = MultiText.Instance;
         var due = WallClock.Now.AddSeconds(OfflineEarnings.CapSeconds);
-        pending.Add(new(MutedCategory, texts.Format(AbsenceTitle, beats), texts.GetText(AbsenceBody), due));
+        pending.Add(new(MutedCategory, Texts.Format(AbsenceTitle, beats), Texts.GetText(AbsenceBody), due));
     }
 
     /// <summary>Adds what is left of the reminders of the first week of an account made on that day.</summary>
@@ -110,5 +109,5 @@ public sealed class NotificationManager : IDisposable
     void IDisposable.Dispose() => StopDelivering();
 
     private void Add(DateTime due, int title, int body, bool isMute) =>
-        pending.Add(new(isMute ? MutedCategory : AllOnCategory, MultiText.Instance.GetText(title), MultiText.Instance.GetText(body), due));
+        pending.Add(new(isMute ? MutedCategory : AllOnCategory, Texts.GetText(title), Texts.GetText(body), due));
 }

@@ -47,11 +47,11 @@ public sealed class OpeningChain
     /// <summary>The player has closed a gift's dialog: it is given once the server has struck it off.</summary>
     public void TakeGift(GiftData gift)
     {
-        UIBlock.Instance?.SetUIBlock(true, true);
+        UIBlock.ShowSpinner();
         // A refusal or a failure ends the chain, and the client releases the blocker.
         ServerManager.Instance.GetGiftComplete(gift.id, () =>
         {
-            UIBlock.Instance?.SetUIBlock(false, false);
+            UIBlock.Release();
             Apply(gift);
             Autosave.Instance?.Flush();
             GetGift();

@@ -147,7 +147,7 @@ public sealed partial class ServerManager : IDisposable
 
     private static void Fail(Action? failed)
     {
-        UIBlock.Instance?.SetUIBlock(false, false);
+        UIBlock.Release();
         Log.Guard(failed);
     }
 

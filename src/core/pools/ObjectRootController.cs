@@ -22,8 +22,6 @@ public sealed class ObjectRootController : SceneSingleton<ObjectRootController>
     public void RetrunAllObject()
     {
         foreach (var actor in objs)
-        {
             Owner.AddChild(actor.Hide());
-        }
     }
 }

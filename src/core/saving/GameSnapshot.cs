@@ -2,6 +2,8 @@ using System.Globalization;
 using Zindora.Core.Settings;
 using Zindora.Core.Tables;
 using Zindora.Economy;
+using Zindora.Economy.Skills;
+using Zindora.Engagement.Tutorial;
 using Zindora.Protocol;
 
 namespace Zindora.Core.Saving;
@@ -9,9 +11,6 @@ namespace Zindora.Core.Saving;
 /// <summary>Turns stored settings into the saved game that the server keeps, and that back into stored settings.</summary>
 public static class GameSnapshot
 {
-    private const int Done = -1;
-    private const int ReviewLevel = 200;
-
     private static readonly AchieveType[] Achievements = Enum.GetValues<AchieveType>();
     private static readonly MissionType[] DailyMissions = Enum.GetValues<MissionType>();
 
@@ -126,9 +125,9 @@ public static class GameSnapshot
     private static void SkipPassedIntroductions(SaveGameData save)
     {
         if (save.tutorial == 1 || save.chapter > 1 || save.cluber.Contains('1'))
-            Store.SetInt(SaveKey.TutorialCheck, Done);
-        if (save.skill_dj_lv >= ReviewLevel)
-            Store.SetInt(SaveKey.ReviewCheck, Done);
+            Store.SetInt(SaveKey.TutorialCheck, TutorialStep.Finished);
+        if (save.skill_dj_lv >= Skill_DJ.LevelsPerReview)
+            Store.SetInt(SaveKey.ReviewCheck, Skill_DJ.ReviewAnswered);
         foreach (var (skill, level) in GameData.ActiveSkillTypes.Zip(ActiveSkillLevels))
         {
             if (save.skill_dj_lv >= level)

@@ -16,12 +16,12 @@ public static class ClubScene
         GameController.EnsureCreated();
 
         // The hub comes first, so that it has set the managers up before anything else starts.
-        root.AddChild(nameof(GM)).Add(new GM());
-        root.AddChild(nameof(NetworkStateChecker)).Add(new NetworkStateChecker());
-        root.AddChild(nameof(ObjectPoolManager)).Add(new ObjectPoolManager());
+        root.AddOnOwnObject(new GM());
+        root.AddOnOwnObject(new NetworkStateChecker());
+        root.AddOnOwnObject(new ObjectPoolManager());
         BackBtnManager.AddTo(root);
         SoundManager.AddTo(root);
-        root.AddChild(nameof(BGMController)).Add(new BGMController());
+        root.AddOnOwnObject(new BGMController());
         EconomyComposition.Compose(root);
         Scene.FieldComposition.Compose(root);
         UIController.Compose(root);

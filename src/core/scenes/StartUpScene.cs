@@ -14,7 +14,7 @@ public static class StartUpScene
         // After a cloud load the run begins again, with a controller of its own.
         GameController.Instance?.Owner.Destroy();
         GameController.EnsureCreated();
-        root.AddChild(nameof(ErrorForwarder)).Add(new ErrorForwarder());
-        StartUpLayout.Compose(root, root.AddChild(nameof(LogoController)).Add(new LogoController(modeSelect: Launch.Current.Developer)));
+        root.AddOnOwnObject(new ErrorForwarder());
+        StartUpLayout.Compose(root, root.AddOnOwnObject(new LogoController(modeSelect: Launch.Current.Developer)));
     }
 }

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Zindora.Engine.Storage;
 using Zindora.Protocol;
 
 namespace Zindora.Core.Sound;
@@ -16,7 +17,7 @@ internal sealed class SoundBundleCache(string folder)
         {
             return File.Exists(PathOf(address)) ? SoundBundle.Unpack(File.ReadAllBytes(PathOf(address))) : null;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (Exception error) when (SafeFile.IsDiskFailure(error) || error is InvalidDataException)
         {
             return null;
         }
@@ -32,7 +33,7 @@ internal sealed class SoundBundleCache(string folder)
             // A half-written file fails its checksum and is fetched again.
             File.WriteAllBytes(PathOf(address), bundle);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (SafeFile.IsDiskFailure(error))
         {
             // The sounds are in memory all the same.
         }

@@ -3,6 +3,7 @@ using Zindora.Core.Saving;
 using Zindora.Core.Scenes;
 using Zindora.Core.Sound;
 using Zindora.Core.Text;
+using Zindora.Engagement.Tutorial;
 
 namespace Zindora.Core.StartUp;
 
@@ -12,7 +13,6 @@ public sealed partial class LogoController
     private const string BundleCacheFolder = "cache";
     private const double ReloadDelay = 2;
     private const double StepSeconds = 1;
-    private const int LastTutorialStep = 5;
 
     public void AssetBundleError(string error)
     {
@@ -30,7 +30,7 @@ public sealed partial class LogoController
     /// <summary>A tutorial that was left after its purchases could not be finished, so it starts again without them.</summary>
     private static void TutorialBugCheck()
     {
-        if (Saved.GetInt(SaveKey.TutorialCheck, absent: -1) is < 0 or > LastTutorialStep)
+        if (Saved.GetInt(SaveKey.TutorialCheck, TutorialStep.Finished) is < TutorialStep.Welcome or > TutorialStep.OpenBar)
             return;
         var hasCocktail = Saved.GetInt(SaveKey.CocktailLv(1)) > 0;
         var hasCluber = Store.GetText(SaveKey.Cluber).Contains('1');
@@ -42,7 +42,7 @@ public sealed partial class LogoController
         if (hasCluber)
             Saved.Delete(SaveKey.Cluber);
         if (hasCocktail || hasCluber)
-            Saved.Set(SaveKey.TutorialCheck, 0);
+            Saved.Set(SaveKey.TutorialCheck, TutorialStep.Welcome);
     }
 
     private IEnumerator<Wait> LoadAssetBundle()

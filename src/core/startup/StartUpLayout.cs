@@ -10,7 +10,7 @@ public static class StartUpLayout
 {
     public static void Compose(SceneObject root, LogoController logo)
     {
-        root.AddChild(nameof(LocalBundleManager)).Add(new LocalBundleManager("title"));
+        root.AddOnOwnObject(new LocalBundleManager("title"));
         var screen = root.Canvas("StartUpScreen");
         screen.Plate(Theme.Ground);
         screen.Add("Slides", new SlideShow(Slides()));

@@ -45,8 +45,8 @@ public sealed class LocalizeText(Label label) : Component, ILocalized
     {
         if (key <= 0)
             return;
-        var text = MultiText.Instance.Format(key, strs ?? []);
-        label.Text = PrevKey > 0 ? $"{MultiText.Instance.Format(PrevKey, PrevStr ?? "")} {text}" : text;
+        var text = Texts.Format(key, strs ?? []);
+        label.Text = PrevKey > 0 ? $"{Texts.Format(PrevKey, PrevStr ?? "")} {text}" : text;
     }
 
     protected override void OnStart() => OnLocalize();

@@ -32,9 +32,6 @@ public sealed class MultiText
     /// <summary>A game text with its placeholders filled. With too few arguments it is shown raw, and logged once.</summary>
     public string Format(int idx, params object?[] args) => Fill(GetText(idx), args);
 
-    /// <summary>The same as <see cref="Format"/> for a text of the decoration editor.</summary>
-    public string FormatMC(int idx, params object?[] args) => Fill(GetMCText(idx), args);
-
     private static string LookUp(Dictionary<int, string?[]> table, int idx, int column)
     {
         if (!table.TryGetValue(idx, out var row))

@@ -7,7 +7,7 @@ public sealed class MultitextCombiner(Label label, params int[] targetIndexList)
 
     public string CombineString { get; private set; } = "";
 
-    public void OnLocalize() => label.Text = CombineString = string.Concat(TargetIndexList.Select(id => MultiText.Instance.GetText(id)));
+    public void OnLocalize() => label.Text = CombineString = string.Concat(TargetIndexList.Select(id => Texts.GetText(id)));
 
     protected override void OnEnable() => OnLocalize();
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Zindora.Core.Tables;
 using Zindora.Core.Text;
+using Zindora.Ui.Notices;
 using static Zindora.Core.Tables.Table_GiftAds;
 
 namespace Zindora.Economy.Beats;
@@ -9,24 +10,21 @@ namespace Zindora.Economy.Beats;
 internal static class BuffNotices
 {
     private const int DoubleTapText = 669;
-    private const int FeverText = 734;
-    private const int AdsDoubleTapText = 835;
-    private const int AdsDoubleSecText = 836;
     private const int BoostText = 931;
     private const int AutoTapsPerSecond = 10;
 
     public static void Boost(double end) => Replace(NoticeIcon.BeatX2, BoostText, end);
 
-    public static void AdsDoubleTap(double end) => Replace(NoticeIcon.ClubMenu("main_club_beatx2_thum"), AdsDoubleTapText, end);
+    public static void AdsDoubleTap(double end) => Replace(NoticeIcon.ClubMenu("main_club_beatx2_thum"), TextId.DoubleTap, end);
 
-    public static void AdsDoubleSec(double end) => Replace(NoticeIcon.ClubMenu("main_club_cockx2_thum"), AdsDoubleSecText, end);
+    public static void AdsDoubleSec(double end) => Replace(NoticeIcon.ClubMenu("main_club_cockx2_thum"), TextId.DoubleSec, end);
 
-    public static void Fever(double end) => Notice.Countdown(NoticeIcon.Fever, () => Localize(FeverText), FeverText, end);
+    public static void Fever(double end) => Notice.Countdown(NoticeIcon.Fever, () => Texts.GetText(TextId.Fever), TextId.Fever, end);
 
     public static void AutoTap(double end)
     {
         var description = GiftDescription(GiftType.AutoTap);
-        Notice.Cancel(MultiText.Instance.Format(description, ""), animated: true);
+        Notice.Cancel(Texts.Format(description, ""), animated: true);
         Notice.Countdown(NoticeIcon.AutoTap, () => Notice.AutoTapText(AutoTapsPerSecond), description, end);
     }
 
@@ -38,14 +36,12 @@ internal static class BuffNotices
 
     private static void Replace(Picture? icon, int text, double end)
     {
-        Notice.Cancel(Localize(text), animated: false);
-        Notice.Countdown(icon, () => Localize(text), text, end);
+        Notice.Cancel(Texts.GetText(text), animated: false);
+        Notice.Countdown(icon, () => Texts.GetText(text), text, end);
     }
 
-    private static string Localize(int text) => MultiText.Instance.GetText(text);
-
     private static string LocalizeDoubleTap(double minutes) =>
-        MultiText.Instance.Format(DoubleTapText, minutes.ToString("0", CultureInfo.InvariantCulture));
+        Texts.Format(DoubleTapText, minutes.ToString("0", CultureInfo.InvariantCulture));
 
     private static int GiftDescription(GiftType type) =>
         TableManager.Instance.tableGiftAds.GetList().First(row => row.Type == type).Description;

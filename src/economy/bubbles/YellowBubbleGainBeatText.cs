@@ -78,7 +78,7 @@ public sealed class YellowBubbleGainBeatText : Widget
         this.TweenPosition(TargetPos, FlightSeconds).Eased(Ease.InCubic);
         this.TweenScale(0.2f, FlightSeconds).Eased(Ease.InCubic);
         yield return Wait.Seconds(FlightSeconds / 2);
-        UIBlock.Current.SetUIBlock(false, false);
+        UIBlock.Release();
         yield return Wait.Seconds(FlightSeconds / 2);
         Pay();
         SoundManager.Instance?.Play(SoundId.BeatGain);

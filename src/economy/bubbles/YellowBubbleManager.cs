@@ -34,7 +34,7 @@ public sealed class YellowBubbleManager : SceneSingleton<YellowBubbleManager>
     {
         var parent = FieldCanvas.Current.Canvas.Box("YellowBubbles");
         var manager = parent.Owner.Add(new YellowBubbleManager(parent));
-        root.AddChild(nameof(YellowBubbleChecker)).Add(new YellowBubbleChecker(manager));
+        root.AddOnOwnObject(new YellowBubbleChecker(manager));
     }
 
     public void SetHideAllBtn(bool isHide) => Array.ForEach(Btns, unit => unit.yellowBubbleButton.SetVeiled(isHide));
@@ -77,7 +77,7 @@ public sealed class YellowBubbleManager : SceneSingleton<YellowBubbleManager>
     private IEnumerator<Wait> coChain(YellowBubbleUnit first)
     {
         var (checker, gain, chapter) = (YellowBubbleChecker.Current, UIController.Current.beatText, GameData.Instance.FieldChapter.Value);
-        UIBlock.Current.SetUIBlock(true, false);
+        UIBlock.Hold();
         checker.SetisPause(true);
         gain.PrintTextStart();
 

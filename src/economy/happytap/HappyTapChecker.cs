@@ -3,6 +3,7 @@ using Zindora.Core;
 using Zindora.Core.Events;
 using Zindora.Core.Saving;
 using Zindora.Core.Text;
+using Zindora.Ui.Notices;
 
 namespace Zindora.Economy.HappyTap;
 
@@ -20,9 +21,7 @@ public sealed class HappyTapChecker : SceneSingleton<HappyTapChecker>
     private const int NameText = 397;
     private const string Icon = "shop/main_shop_star02_thum";
 
-    private readonly StoredTime start = new("happytap_start_time");
-    private readonly StoredTime activeEnd = new("happytap_active_end_time");
-    private readonly StoredTime coolEnd = new("happytap_cool_end_time");
+    private readonly StoredCycle times = new("happytap");
 
     public static double activeTimeSec => GameController.ServiceVersion ? 180 : 5;
 
@@ -30,12 +29,12 @@ public sealed class HappyTapChecker : SceneSingleton<HappyTapChecker>
     public static double coolTimeSec => GameController.ServiceVersion ? 43_200 : 15;
 
     public HappyTapState State =>
-        PurchasedHappyTap || activeEnd.IsAhead ? HappyTapState.Active : coolEnd.IsAhead ? HappyTapState.Cooltime : HappyTapState.CanAdsView;
+        PurchasedHappyTap || times.ActiveEnd.IsAhead ? HappyTapState.Active : times.CoolEnd.IsAhead ? HappyTapState.Cooltime : HappyTapState.CanAdsView;
 
     public bool PurchasedHappyTap { get; private set; }
-    public double StartTime => start.Value;
-    public double ActiveEndTime => activeEnd.Value;
-    public double CoolEndTime => coolEnd.Value;
+    public double StartTime => times.Start.Value;
+    public double ActiveEndTime => times.ActiveEnd.Value;
+    public double CoolEndTime => times.CoolEnd.Value;
 
     public void Init()
     {
@@ -43,9 +42,7 @@ public sealed class HappyTapChecker : SceneSingleton<HappyTapChecker>
         if (PurchasedHappyTap)
             return;
         EventType_Game.AdsEnd.WhileAlive(this, AdsEnd);
-        start.Load();
-        activeEnd.Load();
-        coolEnd.Load();
+        times.Load();
 
         // The notices are set up after this.
         After(Wait.NextStep, ShowCountdown);
@@ -53,8 +50,7 @@ public sealed class HappyTapChecker : SceneSingleton<HappyTapChecker>
 
     public void AfterAdsView()
     {
-        var now = Generator.GetTime();
-        SetTimes(now, now + activeTimeSec, now + coolTimeSec);
+        times.Begin(activeTimeSec, coolTimeSec);
         ShowCountdown();
     }
 
@@ -63,17 +59,13 @@ public sealed class HappyTapChecker : SceneSingleton<HappyTapChecker>
 
     private void AdsEnd(object[] args)
     {
-        var length = (double)args[0];
         if (!PurchasedHappyTap)
-            SetTimes(StartTime + length, ActiveEndTime + length, CoolEndTime + length);
+            times.Postpone((double)args[0]);
     }
-
-    private void SetTimes(double started, double activeUntil, double coolUntil) =>
-        (start.Value, activeEnd.Value, coolEnd.Value) = (started, activeUntil, coolUntil);
 
     private void ShowCountdown()
     {
-        if (activeEnd.IsAhead)
-            Notice.Countdown(Pictures.Get(Icon), static () => MultiText.Instance.GetText(NameText), NameText, ActiveEndTime);
+        if (times.ActiveEnd.IsAhead)
+            Notice.Countdown(Pictures.Get(Icon), static () => Texts.GetText(NameText), NameText, ActiveEndTime);
     }
 }

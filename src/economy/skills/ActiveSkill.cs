@@ -5,6 +5,7 @@ using Zindora.Core.Saving;
 using Zindora.Core.Tables;
 using Zindora.Core.Text;
 using Zindora.Ui;
+using Zindora.Ui.Notices;
 
 namespace Zindora.Economy.Skills;
 
@@ -23,17 +24,15 @@ public abstract class ActiveSkill(SkillType type, string useEvent, string unlock
     private const double PollSeconds = 0.025;
     private const double TestActiveSeconds = 20;
 
-    private readonly StoredTime start = new($"{type}_start_time");
-    private readonly StoredTime activeEnd = new($"{type}_active_end_time");
-    private readonly StoredTime coolEnd = new($"{type}_cool_end_time");
+    private readonly StoredCycle times = new($"{type}");
 
     public double ActivetimeSec { get; private set; }
 
     /// <summary>It counts from the use, so it includes the active time.</summary>
     public required double CooltimeSec { get; set; }
-    public double StartTime => start.Value;
-    public double ActiveEndTime => activeEnd.Value;
-    public double CoolEndTime => coolEnd.Value;
+    public double StartTime => times.Start.Value;
+    public double ActiveEndTime => times.ActiveEnd.Value;
+    public double CoolEndTime => times.CoolEnd.Value;
     public ReactiveProperty<SkillState> SkillState { get; } = new();
 
     /// <summary>The text of the notice that counts the active time down; null for a skill that has no active time.</summary>
@@ -42,22 +41,19 @@ public abstract class ActiveSkill(SkillType type, string useEvent, string unlock
     public override void LoadData()
     {
         base.LoadData();
-        start.Load();
-        activeEnd.Load();
-        coolEnd.Load();
+        times.Load();
         RefreshState();
-        if (activeEnd.IsAhead)
+        if (times.ActiveEnd.IsAhead)
             Resume();
     }
 
     /// <summary>Starts the skill if it is unlocked and ready.</summary>
     public void UseSkill()
     {
-        if (ShopData.PurchaseState.Value != PurchaseState.Unlock || activeEnd.IsAhead || coolEnd.IsAhead)
+        if (ShopData.PurchaseState.Value != PurchaseState.Unlock || times.ActiveEnd.IsAhead || times.CoolEnd.IsAhead)
             return;
-        var now = Generator.GetTime();
         var coolShare = (100 - GameData.Instance.BeatModel.CooltimeReduce) * 0.01f;
-        SetTimes(now, now + ActivetimeSec, now + CooltimeSec * coolShare);
+        times.Begin(ActivetimeSec, CooltimeSec * coolShare);
 
         var missions = GM.Current.MissionManager;
         missions.AddAchiCnt(AchieveType.UseSkillCnt);
@@ -76,7 +72,7 @@ public abstract class ActiveSkill(SkillType type, string useEvent, string unlock
             Notice.Cancel(countdown(), animated: true);
         Notice.Cancel(LocalizeName(), animated: true);
         Notice.Cancel(LocalizeDescriptions(), animated: true);
-        SetTimes(0, 0, 0);
+        times.Clear();
         RefreshState();
     }
 
@@ -109,21 +105,16 @@ public abstract class ActiveSkill(SkillType type, string useEvent, string unlock
             Notice.Countdown(NoticeIcon.ClubMenu(ShopData.SpriteAddress), text, ShopData.Description, ActiveEndTime);
     }
 
-    private string LocalizeName() => MultiText.Instance.GetText(ShopData.Name);
+    private string LocalizeName() => Texts.GetText(ShopData.Name);
 
-    private string LocalizeDescriptions() => MultiText.Instance.Format(ShopData.Description, Descriptions).ReplaceLineEndings(" ");
+    private string LocalizeDescriptions() => Texts.Format(ShopData.Description, Descriptions).ReplaceLineEndings(" ");
 
-    private void AdsEnd(object[] args)
-    {
-        var length = (double)args[0];
-        SetTimes(StartTime + length, ActiveEndTime + length, CoolEndTime + length);
-    }
-
-    private void SetTimes(double started, double activeUntil, double coolUntil) =>
-        (start.Value, activeEnd.Value, coolEnd.Value) = (started, activeUntil, coolUntil);
+    private void AdsEnd(object[] args) => times.Postpone((double)args[0]);
 
     private void RefreshState() => SkillState.Value =
-        activeEnd.IsAhead ? Skills.SkillState.Active : coolEnd.IsAhead ? Skills.SkillState.Cooltime : Skills.SkillState.Enable;
+        times.ActiveEnd.IsAhead ? Skills.SkillState.Active
+        : times.CoolEnd.IsAhead ? Skills.SkillState.Cooltime
+        : Skills.SkillState.Enable;
 
     private IEnumerator<Wait> TimeCheck()
     {

@@ -68,10 +68,9 @@ public abstract class Skill : Component
     {
         if (IsMaxLv)
             return;
-        var texts = MultiText.Instance;
-        var description = texts.Format(ShopData.Description, Descriptions);
-        var next = Lv.Value == 0 ? "" : texts.Format(ShopData.Description, NextDescriptions);
-        Offer(texts.GetText(ShopData.Name), description, next);
+        var description = Texts.Format(ShopData.Description, Descriptions);
+        var next = Lv.Value == 0 ? "" : Texts.Format(ShopData.Description, NextDescriptions);
+        Offer(Texts.GetText(ShopData.Name), description, next);
     }
 
     /// <summary>The player has accepted the offer: takes the stars and raises the level, or points to the star shop.</summary>

@@ -11,11 +11,11 @@ namespace Zindora.Economy.Skills;
 public sealed class Skill_DJ() : Skill(SkillType.Skill_DJ)
 {
     public const int ReviewRewardStars = 100;
+    public const int LevelsPerReview = 200;
+    public const int ReviewAnswered = -1;
 
     private const int FirstLevelPrice = 100;
     private const int PerTapAboveLevel = 9;
-    private const int LevelsPerReview = 200;
-    private const int ReviewAnswered = -1;
     private const int HappyTapLevel = 500;
     private const int VeteranLevel = 1000;
     private const string VeteranKey = "lv_1000_check";

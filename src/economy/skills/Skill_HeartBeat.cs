@@ -1,6 +1,7 @@
 using Zindora.Core;
 using Zindora.Core.Events;
 using Zindora.Core.Tables;
+using Zindora.Ui.Notices;
 
 namespace Zindora.Economy.Skills;
 

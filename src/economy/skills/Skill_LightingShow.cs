@@ -8,12 +8,10 @@ namespace Zindora.Economy.Skills;
 /// <summary>Multiplies all income while it is active.</summary>
 public sealed class Skill_LightingShow() : ActiveSkill(SkillType.Skill_LightingShow, "tap_lightshow", "club_beat_tap_dj_500")
 {
-    private const int PercentText = 520;
-
     /// <summary>Its whole factor on all income at this moment.</summary>
     public long CurrentFactor => SkillState.Value == Skills.SkillState.Active && Lv.Value > 0 ? GetTable(Lv.Value).Multiple : 1;
 
-    protected override Func<string> CountdownText => () => MultiText.Instance.Format(PercentText, Descriptions[1] + "00");
+    protected override Func<string> CountdownText => () => Texts.Format(TextId.BoostByPercent, Descriptions[1] + "00");
 
     public static Table_SkillLightingShow GetTable(int lv) => TableManager.Instance.tableSkillLighingShow[lv];
 

@@ -17,7 +17,7 @@ public sealed class MyClub_BGMListSlotView : MyClub_SlotView
     {
         base.Present(item, shown);
         var track = (MyClub_DJModel)item;
-        artistNameText.Text = track.IsChapterTrack ? MultiText.Instance.GetMCText(EditorTableText.TrackArtist + track.Chapter) : track.ArtistName;
+        artistNameText.Text = track.IsChapterTrack ? Texts.GetMCText(EditorTableText.TrackArtist + track.Chapter) : track.ArtistName;
         if (track.IsChapterTrack)
             icon.Picture = Icons.Chapter(track.Chapter);
         price.Present(item.Price, shown);

@@ -5,7 +5,7 @@ using Zindora.Economy.Clubbers;
 namespace Zindora.Editor.Models;
 
 /// <summary>A clubber as a guest of the own club.</summary>
-public sealed class MyClub_CluberModel : MyClub_BaseModel
+public sealed class MyClub_CluberModel : PlacedModel
 {
     public MyClub_CluberModel(CluberModel cluber) : base(ConstKey.MyClub_CluberKey, cluber.ShopData.Index)
     {
@@ -17,16 +17,4 @@ public sealed class MyClub_CluberModel : MyClub_BaseModel
 
     /// <summary>A text id.</summary>
     public int Description { get; }
-
-    /// <summary>The floor slot from 1 to 30; 0 when not placed.</summary>
-    public int Position { get; set; }
-
-    protected override int StoredValue => Position;
-
-    /// <summary>Sets its position and stores it.</summary>
-    public void MoveTo(int position)
-    {
-        Position = position;
-        Save();
-    }
 }

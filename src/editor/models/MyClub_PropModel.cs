@@ -5,7 +5,7 @@ using Zindora.Core.Tables;
 namespace Zindora.Editor.Models;
 
 /// <summary>Something to play with in the own club.</summary>
-public sealed class MyClub_PropModel : MyClub_BaseModel
+public sealed class MyClub_PropModel : PlacedModel
 {
     public const int ArcadeMachine = 3001;
     public const int PaintBoard = 3002;
@@ -13,16 +13,4 @@ public sealed class MyClub_PropModel : MyClub_BaseModel
 
     public MyClub_PropModel(Table_MyClubProp row) : base(ConstKey.MyClub_PropKey, row.Index) =>
         (Name, Price, SpriteAddress, PrefabAddress) = (row.Name, row.Price, row.SpriteAddress, row.PrefabAddress);
-
-    /// <summary>The extra slot from 1 to <see cref="SlotCount"/>; 0 when not placed.</summary>
-    public int Position { get; set; }
-
-    protected override int StoredValue => Position;
-
-    /// <summary>Sets its position and stores it.</summary>
-    public void MoveTo(int position)
-    {
-        Position = position;
-        Save();
-    }
 }

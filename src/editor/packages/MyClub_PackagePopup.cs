@@ -5,6 +5,7 @@ using Zindora.Core.Sound;
 using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Editor.Models;
+using Zindora.Shop;
 using Zindora.Ui;
 using Zindora.Ui.Dialogs;
 using Zindora.Ui.Kit;
@@ -15,7 +16,6 @@ namespace Zindora.Editor.Packages;
 public sealed class MyClub_PackagePopup() : Popup(default)
 {
     private const int FirstProfileIcon = 8;
-    private const int RefundPictureSide = 178;
     private const float ShrinkSeconds = 0.75f;
     private const float GrowSeconds = 0.5f;
 
@@ -32,16 +32,16 @@ public sealed class MyClub_PackagePopup() : Popup(default)
     /// <param name="closed">Runs once when the popup is closed or its package taken.</param>
     public void SetData(MyClub_PackageType type, Action closed)
     {
-        var (data, texts) = (GameData.Instance, MultiText.Instance);
+        var data = GameData.Instance;
         (currentPackageType, callback) = (type, closed);
-        (Title.Text, Icon.Picture) = (texts.GetMCText(EditorTableText.Package + (int)type), IconSprite(type));
+        (Title.Text, Icon.Picture) = (Texts.GetMCText(EditorTableText.Package + (int)type), IconSprite(type));
         int[] boothAndTrack = [MyClub_DJModel.PackageBoothBase + (int)type, MyClub_DJModel.PackageTrack];
         currentDJModelList = [.. boothAndTrack.Select(index => data.MC_DJList.First(item => item.Index == index))];
         List<MyClub_BaseModel> contents = [.. data.MC_FieldDecoList.Where(item => item.PackageIndex == (int)type), .. currentDJModelList];
 
         MyClub_PreviewListSlotView.Fill(ScrollRect, contents);
         MyClub_PreviewListSlotView.AddTo(ScrollRect)
-            .SetData(UISpriteContainer.Current.GetSocialProfileIconSprite(FirstProfileIcon + (int)type), texts.GetText(EditorText.ProfileIcon));
+            .SetData(UISpriteContainer.Current.GetSocialProfileIconSprite(FirstProfileIcon + (int)type), Texts.GetText(EditorText.ProfileIcon));
         SumPriceText.Text = $"{contents.Sum(item => item.Price)}";
     }
 
@@ -70,7 +70,7 @@ public sealed class MyClub_PackagePopup() : Popup(default)
         BGMController.Instance?.MyClubBGM_Refresh(0);
         OnClick_CloseButton();
         if (refund > 0)
-            Refund(refund);
+            Prize.PayDiamonds(refund).Announce(titleText: TextId.Diamonds);
         if (GameController.UseSave)
             GameController.TrackingLogEvent($"myclub_{currentPackageType}");
         MyClub_EditorManager.SaveClub();
@@ -93,14 +93,6 @@ public sealed class MyClub_PackagePopup() : Popup(default)
     protected override void OnEnable() => EventType_MC.PackagePreview_End.WhileEnabled(this, () => Resize(1, GrowSeconds, Theme.Dimmer));
 
     protected override void OnDisable() => Panel.Owner.CompleteTweens();
-
-    private static void Refund(int diamonds)
-    {
-        GameData.Instance.Diamond.Value += diamonds;
-        var texts = MultiText.Instance;
-        UIController.Current.OnDialogBox(texts.GetText(EditorText.Diamonds), texts.Format(EditorText.GotDiamonds, diamonds),
-            DialogBoxButtons.OK, null, Icons.Diamond, RefundPictureSide, RefundPictureSide);
-    }
 
     private void Resize(float scale, float seconds, Color background)
     {

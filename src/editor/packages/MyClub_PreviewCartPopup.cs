@@ -26,7 +26,7 @@ public sealed class MyClub_PreviewCartPopup() : Popup(EditorText.KeepThese)
     }
 
     public void OnClick_PurchaseButton() =>
-        DiamondPurchase.Offer(previewList, MultiText.Instance.GetText(EditorText.BuyEverything), Icons.Diamond, OnBought);
+        DiamondPurchase.Offer(previewList, Texts.GetText(EditorText.BuyEverything), Icons.Diamond, OnBought);
 
     public void OnClick_CloseButton()
     {

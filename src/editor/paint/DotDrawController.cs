@@ -78,7 +78,7 @@ public sealed class DotDrawController() : Popup(default)
             Fill(drawStack.Peek());
     }
 
-    private void AskToClear() => UIController.Current.Ask(Title.Text, MultiText.Instance.GetText(EditorText.WipeBoard), Icons.Trash, () =>
+    private void AskToClear() => UIController.Current.Ask(Title.Text, Texts.GetText(EditorText.WipeBoard), Icons.Trash, () =>
     {
         GameController.TrackingLogEvent("drawboard_clear");
         Fill(Enumerable.Repeat(ColorContainer.GetColor(ColorContainer.Blank), DotPicture.Cells));
@@ -97,10 +97,10 @@ public sealed class DotDrawController() : Popup(default)
             Hide();
             return;
         }
-        UIBlock.Current.SetUIBlock(true, ActiveIndicator: true);
+        UIBlock.ShowSpinner();
         ServerManager.Instance.UpdatePaint(picture, _ =>
         {
-            UIBlock.Instance?.SetUIBlock(false, ActiveIndicator: false);
+            UIBlock.Release();
             Hide();
         });
     }

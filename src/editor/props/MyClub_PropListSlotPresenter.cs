@@ -88,7 +88,7 @@ public sealed class MyClub_PropListSlotPresenter(MyClub_LargeListSlotView view, 
         DiamondPurchase.Track(model);
         if (!GameController.UseSave)
             return;
-        UIBlock.Current.SetUIBlock(true, ActiveIndicator: true);
-        MyClub_EditorManager.SaveClubAndFetch(() => UIBlock.Instance?.SetUIBlock(false, ActiveIndicator: false));
+        UIBlock.ShowSpinner();
+        MyClub_EditorManager.SaveClubAndFetch(() => UIBlock.Release());
     }
 }

@@ -79,23 +79,19 @@ public sealed class PropBubble : Component
     {
         button_depth_1.Owner.Require<FieldFollowButton>().SetTarget(Owner, Rise);
         button_depth_2.Owner.Require<FieldFollowButton>().SetTarget(Owner, Rise);
-        if (MyClub_EditorManager.Instance is { CurrentCustomType: not MyClub_CustomType.None })
-            SetBubbleOff();
-        else
-            SetBubbleOn();
+        SetBubble(MyClub_EditorManager.Instance is null or { CurrentCustomType: MyClub_CustomType.None });
         LightOn();
-        OffBetween(EventType_Game.ChapterChangeStart, EventType_Game.ChapterChangeEnd);
-        OffBetween(EventType_Game.TimeTravelStart, EventType_Game.TimeTravelEnd);
-        OffBetween(EventType_UI.CaptureMode_Start, EventType_UI.CaptureMode_End);
-        OffBetween(EventType_MC.EditMode_Start, EventType_MC.EditMode_End);
+        Phase.AnyWhileEnabled(this, isOn => SetBubble(!isOn));
     }
 
     protected override void OnDisable() => SetBubbleOff();
 
-    private void OffBetween<T>(T start, T end) where T : struct, Enum
+    private void SetBubble(bool isOn)
     {
-        start.WhileEnabled(this, SetBubbleOff);
-        end.WhileEnabled(this, SetBubbleOn);
+        if (isOn)
+            SetBubbleOn();
+        else
+            SetBubbleOff();
     }
 
     private void ShowStep(Button? step)

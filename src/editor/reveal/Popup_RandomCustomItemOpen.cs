@@ -1,5 +1,6 @@
 using Zindora.Art;
 using Zindora.Core.Sound;
+using Zindora.Core.Text;
 using Zindora.Engine.Pictures;
 using Zindora.Ui.Dialogs;
 using Zindora.Ui.Kit;
@@ -7,7 +8,7 @@ using Zindora.Ui.Kit;
 namespace Zindora.Editor.Reveal;
 
 /// <summary>A gift box that the player taps to see which item of the own club was won.</summary>
-public sealed class Popup_RandomCustomItemOpen() : Popup(EditorText.SurpriseItem)
+public sealed class Popup_RandomCustomItemOpen() : Popup(TextId.SurpriseItem)
 {
     private const double PauseSeconds = 0.1;
     private const float SweepSpeed = 740;
@@ -62,7 +63,7 @@ public sealed class Popup_RandomCustomItemOpen() : Popup(EditorText.SurpriseItem
         var caption = Body.Box("Caption").FillWidth().Height(56);
         hint = caption.Label(EditorText.TapTheBox, Theme.Heading).Fill();
         itemNameText = caption.Label("", Theme.Title).Named("ItemName").Fill();
-        okButton = Body.Button("OK", Dialog.OKText).OnClick(OnClick_Button);
+        okButton = Body.Button("OK", TextId.OK).OnClick(OnClick_Button);
     }
 
     // The closed box rattles in fits, as if something wanted out.

@@ -1,6 +1,7 @@
 using Zindora.Art;
 using Zindora.Art.Figures;
 using Zindora.Core;
+using Zindora.Core.Text;
 using Zindora.Protocol;
 using Zindora.Ui;
 using Zindora.Ui.Kit;
@@ -10,8 +11,6 @@ namespace Zindora.Engagement.Attendance;
 /// <summary>A calendar that the server keeps: it is asked for on opening, and its button works only while the server says so.</summary>
 public abstract class CheckInPopup(int titleText) : Popup(titleText)
 {
-    private const int OpenText = 14;
-    private const int ClosedText = 15;
     private const int TimeLeftText = 441;
     private const int RewardTitleText = 530;
     private const int NoAnswerText = 5012;
@@ -43,7 +42,7 @@ public abstract class CheckInPopup(int titleText) : Popup(titleText)
 
     protected override void OnEnable()
     {
-        rewardButton.Caption.Says(OpenText);
+        rewardButton.Caption.Says(TextId.Complete);
         Ask(RequestState);
     }
 
@@ -58,9 +57,9 @@ public abstract class CheckInPopup(int titleText) : Popup(titleText)
     /// <summary>Takes in a reply, and says whether today's check-in is open.</summary>
     protected bool Answered(string active)
     {
-        UIBlock.Instance?.SetUIBlock(false, false);
+        UIBlock.Release();
         rewardButton.Interactable = active == WireText.Yes;
-        rewardButton.Caption.Says(rewardButton.Interactable ? OpenText : ClosedText);
+        rewardButton.Caption.Says(rewardButton.Interactable ? TextId.Complete : TextId.Done);
         return rewardButton.Interactable;
     }
 
@@ -77,7 +76,7 @@ public abstract class CheckInPopup(int titleText) : Popup(titleText)
     private void Ask(Action<Action> request)
     {
         (rewardButton.Interactable, noAnswer.IsShown) = (false, false);
-        UIBlock.Current.SetUIBlock(true, true);
+        UIBlock.ShowSpinner();
         request(noAnswer.Show);
     }
 }

@@ -3,6 +3,7 @@ using Zindora.Core;
 using Zindora.Core.Network;
 using Zindora.Core.Tables;
 using Zindora.Protocol;
+using Zindora.Ui.Dialogs;
 using Zindora.Ui.Kit;
 
 namespace Zindora.Engagement.Attendance;
@@ -59,7 +60,7 @@ public sealed class UIAttendance() : CheckInPopup(TitleText)
         {
             var isDouble = doublesRowEnd && (place + 1) % DaysPerRow == 0;
             var ground = isDouble ? Color.Lerp(Theme.Row, Theme.Violet, 0.6f) : Theme.Row;
-            var prize = isDouble ? Pictures.Get("pop up/popup_star02") : Icons.Star;
+            var prize = isDouble ? DialogPicture.StarPile : Icons.Star;
             return grid.Add($"Day{place + 1}", new UIAttendanceSlot(place + 1, prize, isDouble ? 56 : 46, ground))
                 .With(slot => slot.SetData(stars, isDouble));
         })];

@@ -18,7 +18,6 @@ public sealed class Christmas2018_GiftBox(IReadOnlyList<GiftPlace> places) : Com
 
     private const int RandomPercent = 10;
     private const float OpenSeconds = 1.2f;
-    private const int StarText = 3;
 
     /// <summary>Round the edge of the crowd, clear of the slots and the tree.</summary>
     private static readonly (float X, float Z)[] Spots =
@@ -50,8 +49,7 @@ public sealed class Christmas2018_GiftBox(IReadOnlyList<GiftPlace> places) : Com
 
     protected override void OnEnable()
     {
-        EventType_UI.CaptureMode_Start.WhileEnabled(this, () => isCaptureMode = true);
-        EventType_UI.CaptureMode_End.WhileEnabled(this, () => isCaptureMode = false);
+        Phase.Capture.WhileEnabled(this, isOn => isCaptureMode = isOn);
         foreach (var place in places.Where(place => place.Box.IsShown))
         {
             if (place.TouchCount < GiftPlace.TapsToOpen)
@@ -72,7 +70,7 @@ public sealed class Christmas2018_GiftBox(IReadOnlyList<GiftPlace> places) : Com
     private static string PayStars(int stars)
     {
         GameData.Instance.AddNormalStar(stars);
-        return $"{MultiText.Instance.GetText(StarText)}+{stars}";
+        return Texts.StarGain(stars);
     }
 
     private IEnumerator<Wait> CoLoopBox(float delay)

@@ -1,5 +1,6 @@
 using Zindora.Art;
 using Zindora.Core.Sound;
+using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Ui;
 using Zindora.Ui.Kit;
@@ -11,7 +12,6 @@ public sealed class Christmas2018_Manager : SceneSingleton<Christmas2018_Manager
 {
     public const int FeverSeconds = 90;
 
-    private const int StartText = 5432;
     private const int FeverText = 5452;
     private const int CountFrom = 3;
 
@@ -22,7 +22,7 @@ public sealed class Christmas2018_Manager : SceneSingleton<Christmas2018_Manager
     private Christmas2018_Manager(Canvas canvas)
     {
         block = canvas.Dimmer("FeverCover").Hidden();
-        block.Button("StartButton", StartText).OnClick(StartFeverTime);
+        block.Button("StartButton", TextId.Start).OnClick(StartFeverTime);
         countdownNumbers = [.. Enumerable.Range(0, CountFrom).Select(index => AddCard(canvas, $"{CountFrom - index}", Icons.Snowflake))];
         startImage = AddCard(canvas, FeverText, Icons.Fever).Size(1000);
     }
@@ -56,7 +56,7 @@ public sealed class Christmas2018_Manager : SceneSingleton<Christmas2018_Manager
 
     private IEnumerator<Wait> FeverStartEffectProgress()
     {
-        UIBlock.Current.SetUIBlock(true, ActiveIndicator: false);
+        UIBlock.Hold();
         foreach (var (index, number) in countdownNumbers.Index())
         {
             Present(number).TweenScale(0.7f, 0.5f).Eased(Ease.OutQuart);
@@ -66,7 +66,7 @@ public sealed class Christmas2018_Manager : SceneSingleton<Christmas2018_Manager
         }
         Present(startImage).TweenScale(0.5f, 0.5f).Eased(Ease.OutBounce);
         GameData.Instance.BeatModel.AddFeverTime(FeverSeconds);
-        UIBlock.Current.SetUIBlock(false, ActiveIndicator: false);
+        UIBlock.Release();
         yield return Wait.Seconds(2);
         startImage.TweenScale(1.25f, 0.3f);
         startImage.TweenAlpha(0, 0.3f).OnComplete(startImage.Hide);

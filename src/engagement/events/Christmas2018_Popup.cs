@@ -13,7 +13,6 @@ public sealed class Christmas2018_Popup() : Popup(TitleText)
 {
     private const int TitleText = 5450;
     private const int DescriptionText = 5451;
-    private const int FreeFeverText = 734;
     private const int NextFeverText = 735;
     private const int AdFeverText = 736;
     private const int AdFevers = 2;
@@ -42,12 +41,11 @@ public sealed class Christmas2018_Popup() : Popup(TitleText)
 
     private void Refresh()
     {
-        var texts = MultiText.Instance;
         okButton.Icon.IsShown = IsForAnAd;
         okButton.Interactable = IsFree || IsForAnAd;
-        okButton.Caption.Text = IsFree ? texts.GetText(FreeFeverText)
-            : IsForAnAd ? $"{texts.GetText(AdFeverText)}({FeversToday - 1}/{AdFevers})"
-            : $"{texts.GetText(NextFeverText)}\n{Generator.GetRemainMidnightTime():hh\\:mm\\:ss}";
+        okButton.Caption.Text = IsFree ? Texts.GetText(TextId.Fever)
+            : IsForAnAd ? $"{Texts.GetText(AdFeverText)}({FeversToday - 1}/{AdFevers})"
+            : $"{Texts.GetText(NextFeverText)}\n{TimeText.LongClock(Generator.GetRemainMidnightTime())}";
     }
 
     private void OnClick_OkButton()

@@ -57,8 +57,7 @@ public sealed class Christmas2018_Tree : Component
     {
         EventType_Game.ChapterChangeStep1End.WhileEnabled(this, BackgroundChange);
         EventType_Game.TimeTravelStep1End.WhileEnabled(this, BackgroundChange);
-        EventType_UI.CaptureMode_Start.WhileEnabled(this, () => isCaptureMode = true);
-        EventType_UI.CaptureMode_End.WhileEnabled(this, () => isCaptureMode = false);
+        Phase.Capture.WhileEnabled(this, isOn => isCaptureMode = isOn);
         BackgroundChange();
     }
 

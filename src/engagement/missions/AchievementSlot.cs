@@ -1,6 +1,7 @@
 using Zindora.Art;
 using Zindora.Art.Figures;
 using Zindora.Core.Tables;
+using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Ui;
 using Zindora.Ui.Kit;
@@ -10,7 +11,6 @@ namespace Zindora.Engagement.Missions;
 /// <summary>An achievement's row: its current stage, and a crown for each stage cleared in the current tier of five.</summary>
 public sealed class AchievementSlot(AchieveType type) : MissionSlot(IconOf(type))
 {
-    private const int RewardText = 11;
     private const int CrownsPerTier = 5;
     private const int TopTier = 2;
     private const int GaugeSteps = 1000;
@@ -78,7 +78,7 @@ public sealed class AchievementSlot(AchieveType type) : MissionSlot(IconOf(type)
         else if (row.RewardTapMultiple >= 2)
             ShowReward(MissionReward.TapMultipleText, row.RewardTapMultiple);
         else if (row.RewardStar >= 1)
-            ShowReward(Texts.GetText(RewardText), $"{row.RewardStar}", Icons.Star);
+            ShowReward(Texts.GetText(TextId.Reward), $"{row.RewardStar}", Icons.Star);
         else if (row.RewardDJLv >= 1)
             ShowReward(MissionReward.DJLevelsText, row.RewardDJLv);
         else

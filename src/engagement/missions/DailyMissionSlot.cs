@@ -2,6 +2,7 @@ using Zindora.Art;
 using Zindora.Art.Figures;
 using Zindora.Core;
 using Zindora.Core.Tables;
+using Zindora.Core.Text;
 using Zindora.Core.Utilities;
 using Zindora.Economy;
 using Zindora.Ui;
@@ -16,7 +17,6 @@ public sealed class DailyMissionSlot(MissionType type) : MissionSlot(IconOf(type
     private const int clearStarValue = 50;
     private const int BeatsText = 22;
     private const int BoostText = 25;
-    private const int SpendStarsText = 561;
     private const int ForceClearText = 562;
 
     private ThickButton forceClearButton = null!;
@@ -91,13 +91,13 @@ public sealed class DailyMissionSlot(MissionType type) : MissionSlot(IconOf(type
 
     private void OnClick_ForceClearButton()
     {
-        var (ui, stars) = (UIController.Current, DialogPicture.At(DialogPicture.Stars));
+        var ui = UIController.Current;
         if (!IsUnderWay)
             SetData();
         else if (!CanPay)
             ui.OfferStarShop();
         else
-            ui.Ask(Texts.GetText(SpendStarsText), Texts.Format(ForceClearText, clearStarValue), stars, ForceClear);
+            ui.Ask(Texts.GetText(TextId.SpendStars), Texts.Format(ForceClearText, clearStarValue), DialogPicture.StarPile, ForceClear);
     }
 
     private void ForceClear()

@@ -125,10 +125,7 @@ public sealed class MissionManager : SceneSingleton<MissionManager>
         reward.Grant();
     }
 
-    private void RefreshBadge()
-    {
-        UIController.Instance?.SetNewMissionAlert(IsAchievementAvailable || IsDailyMissionAvailable);
-    }
+    private void RefreshBadge() => UIController.Instance?.SetNewMissionAlert(IsAchievementAvailable || IsDailyMissionAvailable);
 
     private IEnumerator<Wait> PlayTimeCheckProcess()
     {

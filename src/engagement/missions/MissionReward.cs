@@ -16,12 +16,9 @@ public sealed record MissionReward(string Description, Action Grant)
     public const int CocktailLevelsText = 24;
     public const int TapMultipleText = 33;
     public const int AllMultipleText = 34;
-    private const int BeatsText = 522;
-    private const int StarsText = 565;
     private const int BoostText = 649;
 
     private static GameData Data => GameData.Instance;
-    private static MultiText Texts => MultiText.Instance;
 
     public static string TitleOf(Table_Achievement row) => Texts.Format(row.Name, AchieveData.ArabiaToRom[row.Stage - 1]);
 
@@ -31,7 +28,7 @@ public sealed record MissionReward(string Description, Action Grant)
         { RewardAllMultiple: > 0 } => new(Texts.Format(AllMultipleText, row.RewardAllMultiple), Data.BeatModel.CalculateAllMultiple),
         { RewardTapMultiple: > 0 } => new(Texts.Format(TapMultipleText, row.RewardTapMultiple), Data.BeatModel.CalculateTapMultiple),
         { RewardDJLv: > 0 } => new(Texts.Format(DJLevelsText, row.RewardDJLv), () => RaiseDJ(row.RewardDJLv)),
-        _ => new(Texts.Format(StarsText, row.RewardStar), () => Data.AddNormalStar(row.RewardStar)),
+        _ => new(Texts.Format(TextId.StarsAreYours, row.RewardStar), () => Data.AddNormalStar(row.RewardStar)),
     };
 
     public static MissionReward Of(Table_DailyMission row) => row.RewardType switch
@@ -49,7 +46,7 @@ public sealed record MissionReward(string Description, Action Grant)
     public static MissionReward CocktailLevels(int levels) => new(OneLine(CocktailLevelsText, levels), () => RaiseCocktails(levels));
 
     private static MissionReward Beats(BigInteger beats) =>
-        new(Texts.Format(BeatsText, Generator.ChangeABC(beats)), () => Data.BeatModel.Amount.Value += beats);
+        new(Texts.Format(TextId.GotBeats, Generator.ChangeABC(beats)), () => Data.BeatModel.Amount.Value += beats);
 
     private static void RaiseDJ(int levels) => Data.GetSkill(SkillType.Skill_DJ).Lv.Value += levels;
 

@@ -9,7 +9,6 @@ namespace Zindora.Engagement.Missions;
 /// <summary>What a row of either mission list is: a picture, a goal with its gauge, and the button that names the reward.</summary>
 public abstract class MissionSlot(Picture icon) : Card
 {
-    private const int DoneText = 15;
     private const float RowHeight = 130;
 
     private Label descriptionText = null!;
@@ -20,7 +19,6 @@ public abstract class MissionSlot(Picture icon) : Card
     private Image currencyImage = null!;
 
     protected static MissionManager Missions => GM.Current.MissionManager;
-    protected static MultiText Texts => MultiText.Instance;
 
     protected Picture Icon => icon;
     protected Label nameText { get; private set; } = null!;
@@ -49,7 +47,7 @@ public abstract class MissionSlot(Picture icon) : Card
         gauge = words.Gauge("Gauge").FillWidth().Height(26);
 
         Actions = row.Column(10).Width(140);
-        rewardButton = Actions.Button("Claim", DoneText).FillWidth().Height(84).OnClick(OnClick_RewardButton);
+        rewardButton = Actions.Button("Claim", TextId.Done).FillWidth().Height(84).OnClick(OnClick_RewardButton);
         rewardLines = rewardButton.Face.Column(-4).FillWidth(6);
         buttonTopText = rewardButton.Letter(rewardLines, 20).FillWidth().OneLine();
         var amount = rewardLines.Row(2).FillWidth().Height(32);

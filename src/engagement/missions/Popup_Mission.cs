@@ -3,6 +3,7 @@ using Zindora.Art.Figures;
 using Zindora.Core;
 using Zindora.Core.Saving;
 using Zindora.Core.Tables;
+using Zindora.Core.Text;
 using Zindora.Ui.Kit;
 
 namespace Zindora.Engagement.Missions;
@@ -11,7 +12,6 @@ namespace Zindora.Engagement.Missions;
 public sealed class Popup_Mission() : Popup(TitleText)
 {
     private const int rewardStarValue = 50;
-    private const int TakenText = 14;
     private const int TimeLeftText = 440;
     private const int AllClearTitleText = 564;
     private const int TitleText = 5000;
@@ -37,7 +37,7 @@ public sealed class Popup_Mission() : Popup(TitleText)
         var isTaken = Store.GetBool(SaveKey.AllClearReward);
         allClearRewardButton.Interactable = !isTaken && cleared == all;
         allClearRewardButton.Icon.IsShown = !isTaken;
-        allClearRewardButton.Caption.Says(isTaken ? (Words)TakenText : $"{rewardStarValue}");
+        allClearRewardButton.Caption.Says(isTaken ? (Words)TextId.Complete : $"{rewardStarValue}");
         (allClearGauge.Fill, allClearGauge.Label.Text) = ((float)cleared / all, $"{cleared} / {all}");
     }
 

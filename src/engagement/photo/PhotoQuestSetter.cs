@@ -10,6 +10,7 @@ using Zindora.Scene.Bubbles;
 using Zindora.Scene.Overlays;
 using Zindora.Ui;
 using Zindora.Ui.Kit;
+using Zindora.Ui.Notices;
 
 namespace Zindora.Engagement.Photo;
 
@@ -131,14 +132,14 @@ public sealed class PhotoQuestSetter(Bubble btn) : SceneSingleton<PhotoQuestSett
         Save(reward: 0);
     }
 
-    private static string RequestLine(CluberModel model) => Line(0, MultiText.Instance.GetText(model.ShopData.Name));
+    private static string RequestLine(CluberModel model) => Line(0, Texts.GetText(model.ShopData.Name));
 
     private static string RewardLine(BigInteger beats) => Line(^1, Generator.ChangeABC(beats));
 
-    private static string Line(Index line, string argument) => GM.SplitLastString(MultiText.Instance.Format(RequestText, argument))[line];
+    private static string Line(Index line, string argument) => GM.SplitLastString(Texts.Format(RequestText, argument))[line];
 
     private static void AnnouncePaid(BigInteger beats) =>
-        Notice.Toast(Icons.Photo, () => MultiText.Instance.Format(PaidText, Generator.ChangeABC(beats)), PaidText);
+        Notice.Toast(Icons.Photo, () => Texts.Format(PaidText, Generator.ChangeABC(beats)), PaidText);
 
     private IEnumerator<Wait> TimeCheckProgress()
     {

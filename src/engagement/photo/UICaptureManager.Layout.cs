@@ -1,5 +1,6 @@
 using Zindora.Art;
 using Zindora.Art.Figures;
+using Zindora.Core.Text;
 using Zindora.Engagement.Photo.Recording;
 using Zindora.Ui;
 using Zindora.Ui.Dialogs;
@@ -55,7 +56,7 @@ public sealed partial class UICaptureManager
         completePopup.OnClose(completePopup.Hide);
         completePopup.Body.Showpiece(Icons.Frame, 128);
         completePopup_descriptionText = completePopup.Body.Paragraph(SavedText);
-        completePopup.Body.Answers().Button("OK", Dialog.OKText).OnClick(completePopup.Hide);
+        completePopup.Body.Answers().Button("OK", TextId.OK).OnClick(completePopup.Hide);
     }
 
     private static (Widget Panel, Label Beats) RewardTag(Widget parent, string name, int caption)

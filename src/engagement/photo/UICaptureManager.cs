@@ -11,6 +11,7 @@ using Zindora.Scene.Cameras;
 using Zindora.Ui;
 using Zindora.Ui.Dialogs;
 using Zindora.Ui.Kit;
+using Zindora.Ui.Notices;
 
 namespace Zindora.Engagement.Photo;
 
@@ -40,7 +41,6 @@ public sealed partial class UICaptureManager : Widget
     private static PhotoQuestSetter Quest => GM.Current.PhotoQuestSetter;
     private static UICameraMovement FieldCamera => GM.Current.CameraMoveController;
     private static UIController Ui => UIController.Current;
-    private static MultiText Texts => MultiText.Instance;
 
     public void SetCallBack(Action callback) => captureModeEndCallback = callback;
 

@@ -1,4 +1,5 @@
 using Zindora.Art.Figures;
+using Zindora.Core.Text;
 using Zindora.Ui;
 using Zindora.Ui.Dialogs;
 using Zindora.Ui.Kit;
@@ -15,7 +16,7 @@ public sealed class Popup_Poster : Widget
     private Tween? sequence;
 
     protected override void Build() =>
-        okButton = this.Blocking().Button("OK", Dialog.OKText).Size(300, 92).Bottom(64).OnClick(OnClick_OkButton);
+        okButton = this.Blocking().Button("OK", TextId.OK).Size(300, 92).Bottom(64).OnClick(OnClick_OkButton);
 
     protected override void OnEnable() => ApperEffect();
 

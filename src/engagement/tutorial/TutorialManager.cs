@@ -50,7 +50,7 @@ public sealed class TutorialManager(UIController ui) : SceneSingleton<TutorialMa
     private static CocktailModel FirstCocktail => Data.CocktailList[0];
     private static CluberModel TargetCluber => Data.CluberList.First(IsTarget);
 
-    public static void AddTo(SceneObject root, UIController ui) => root.AddChild(nameof(TutorialManager)).Add(new TutorialManager(ui));
+    public static void AddTo(SceneObject root, UIController ui) => root.AddOnOwnObject(new TutorialManager(ui));
 
     public void Init()
     {

@@ -71,7 +71,7 @@ internal sealed class TutorialOverlay(IReadOnlyList<Lesson> lessons) : Widget
 
     protected override void Build()
     {
-        this.OnBack(static () => { });
+        this.SwallowsBack();
         curtain = this.Box("Curtain").Blocking().Hidden();
 
         host = this.Box("Host").FillWidth().Height(230).Hidden();

@@ -15,8 +15,8 @@ public static class ActorFactory
     private const float WaiterSpeed = 3.5f;
     private const float PremiumSpeed = 1.5f;
 
-    /// <summary>The dancers who make a quarter turn after every few bars.</summary>
-    private static readonly string[] LineDancers = ["p01_char_nor_16", "p04_char_nor_23", "p05_char_nor_02", "p05_char_nor_10"];
+    /// <summary>The dancers who make a quarter turn after every few bars, in the album too.</summary>
+    public static readonly IReadOnlyList<string> LineDancers = ["p01_char_nor_16", "p04_char_nor_23", "p05_char_nor_02", "p05_char_nor_10"];
 
     /// <summary>Where a DJ stands, from the booth's post.</summary>
     private static readonly Vector3 BehindTheDesk = new(0, 0, -0.5f);

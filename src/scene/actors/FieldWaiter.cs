@@ -6,6 +6,7 @@ using Zindora.Core.Tables;
 using Zindora.Core.Text;
 using Zindora.Core.Utilities;
 using Zindora.Economy;
+using Zindora.Ui.Notices;
 
 namespace Zindora.Scene.Actors;
 
@@ -21,7 +22,6 @@ public sealed class FieldWaiter(PathAgent agent, Animator anim, IReadOnlyList<Sc
 {
     public const int MaxServingCnt = 7;
 
-    private const int GainText = 556;
     private const float ServingDistance = 1.2f;
     private const double HandOverSeconds = 0.4;
     private const double FarewellSeconds = 0.3;
@@ -91,8 +91,8 @@ public sealed class FieldWaiter(PathAgent agent, Animator anim, IReadOnlyList<Sc
 
     private static void AnnounceGain() => Notice.Toast(
         NoticeIcon.ClubMenu(GameData.Instance.GetSkill(SkillType.Skill_ServiceCocktail).ShopData.SpriteAddress),
-        () => MultiText.Instance.Format(GainText, Generator.ChangeABC(GameData.Instance.ServiceCocktailGainBeat)),
-        GainText);
+        () => Texts.Format(TextId.BeatsAreYours, Generator.ChangeABC(GameData.Instance.ServiceCocktailGainBeat)),
+        TextId.BeatsAreYours);
 
     private void OnStartServiceCocktail()
     {

@@ -15,16 +15,12 @@ namespace Zindora.Scene.Bubbles;
 /// <summary>The tap bubble: it pays some taps' worth of beats, or a star.</summary>
 public sealed class CocktailButton(Bubble button, PtPosstionSet parentStat) : Component
 {
-    private const int StarText = 3;
-
     private FieldCluber? cluberTarget;
     private bool isDown;
 
     public bool isBeat { get; private set; }
 
     private static bool IsHappyTapActive => GM.Current.HappyTapChecker.State == HappyTapState.Active;
-
-    public static string StarGainText(int stars) => $"{MultiText.Instance.GetText(StarText)}+{stars}";
 
     public void SetData(bool isBeat)
     {
@@ -40,7 +36,7 @@ public sealed class CocktailButton(Bubble button, PtPosstionSet parentStat) : Co
         var hub = GM.Current;
         if (!isBeat)
             GameData.Instance.AddNormalStar(1);
-        var gain = isBeat ? hub.BeatController.GetTapAttribute(parentStat.TapAttribute) : StarGainText(1);
+        var gain = isBeat ? hub.BeatController.GetTapAttribute(parentStat.TapAttribute) : Texts.StarGain(1);
         FloatingText.ShowGain(gain, parentStat.Owner);
         FreeCluber();
         SoundManager.Instance?.Play(SoundId.ClubberReward);

@@ -33,9 +33,8 @@ public sealed partial class FieldController
 
     public void DisableProp(int position)
     {
-        if (SlotAt(ExtraTrans, position)?.GetInTree<FieldProp>().FirstOrDefault() is not { Owner: var prop })
-            return;
-        Return(prop);
+        if (SlotAt(ExtraTrans, position)?.GetInTree<FieldProp>().FirstOrDefault() is { Owner: var prop })
+            Return(prop);
     }
 
     public void ClearProps()

@@ -88,7 +88,7 @@ public sealed partial class FieldController
 
     private IEnumerator<Wait> coExtraWaiterchange(int prevChapter, int currentChapter)
     {
-        UIBlock.Current.SetUIBlock(true, ActiveIndicator: false);
+        UIBlock.Hold();
         if (GM.Current.IsTutorialAtFirstStep)
             yield return Wait.Seconds(FirstShowDelay);
         CamMove.Anim.Trigger(CameraAnimation.BlackLight);
@@ -122,7 +122,7 @@ public sealed partial class FieldController
         else
             UIController.Current.StartPoster_ChapterAlert();
         arrivals.ForEach(actor => actor?.SetLayerRecursively(RenderLayer.Actor));
-        UIBlock.Current.SetUIBlock(false, ActiveIndicator: false);
+        UIBlock.Release();
     }
 
     private static SceneObject Mark(SceneObject place)

@@ -155,10 +155,7 @@ public sealed partial class FieldController(ClubStage stage) : SceneSingleton<Fi
 
     private static void ReturnDancer(SceneObject? slot) => Return(slot is null ? null : FieldCluber.In(slot)?.Owner);
 
-    private static void CheckQuestCancel(CluberModel model)
-    {
-        GM.Current.PhotoQuestSetter.CheckQuestCancel(model);
-    }
+    private static void CheckQuestCancel(CluberModel model) => GM.Current.PhotoQuestSetter.CheckQuestCancel(model);
 
     private SceneObject? TakeCluber(CluberModel model)
     {

@@ -27,7 +27,7 @@ public sealed partial class FieldDJ : ILocalized
     protected override void OnDisable() => fieldText.Owner.Hide();
 
     private static string NextLine() =>
-        Generator.IsMyClub() ? Generator.GetMyClubDJTalk() : MultiText.Instance.GetText(Dice.Range(FirstLineText, LastLineText + 1));
+        Generator.IsMyClub() ? Generator.GetMyClubDJTalk() : Texts.GetText(Dice.Range(FirstLineText, LastLineText + 1));
 
     private void SetTalkOn() => canTalk = true;
 

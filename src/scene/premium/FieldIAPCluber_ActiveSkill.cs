@@ -6,13 +6,13 @@ using Zindora.Economy;
 using Zindora.Economy.Beats;
 using Zindora.Scene.Bubbles;
 using Zindora.Shop.Premium;
+using Zindora.Ui.Notices;
 
 namespace Zindora.Scene.Premium;
 
 /// <summary>A premium clubber's gift, offered on a button over its head and again after every cool-down.</summary>
 public sealed class FieldIAPCluber_ActiveSkill : Component
 {
-    private const int BoostText = 523;
     private const float FirstOfferSeconds = 5;
     private const float TestCooltime = 10;
     private const float TestBoostSeconds = 5;
@@ -29,7 +29,7 @@ public sealed class FieldIAPCluber_ActiveSkill : Component
     public string GetText() => TargetModel.IAPCluberSkillType switch
     {
         IAPCluberSkillType.Active_Bubble => Generator.ChangeABC(AddValue),
-        IAPCluberSkillType.Active_Star => CocktailButton.StarGainText(TargetModel.SkillValue1),
+        IAPCluberSkillType.Active_Star => Texts.StarGain(TargetModel.SkillValue1),
         _ => "",
     };
 
@@ -72,7 +72,7 @@ public sealed class FieldIAPCluber_ActiveSkill : Component
         Beats.CalculateAllMultiple();
     }
 
-    private string DescribeBoost() => MultiText.Instance.Format(BoostText, TargetModel.SkillValue2);
+    private string DescribeBoost() => Texts.Format(TextId.BoostByFactor, TargetModel.SkillValue2);
 
     private void StartBoost(Picture? sprite)
     {
@@ -80,6 +80,6 @@ public sealed class FieldIAPCluber_ActiveSkill : Component
         SetBoost(true);
         boost?.Stop();
         boost = After(Wait.Seconds(seconds), () => SetBoost(false));
-        Notice.Countdown(sprite, DescribeBoost, BoostText, Generator.GetTime(seconds));
+        Notice.Countdown(sprite, DescribeBoost, TextId.BoostByFactor, Generator.GetTime(seconds));
     }
 }

@@ -44,8 +44,7 @@ public sealed class FieldLighting(MovingLight light) : Component
             return;
         Heartbeat.Beating.WhileEnabled(this, isBeating => isSpdUp = isBeating);
         GameData.Instance.FieldChapter.WhileEnabled(this, light.ShowChapter);
-        EventType_MC.EditMode_Start.WhileEnabled(this, () => light.Look.Hide());
-        EventType_MC.EditMode_End.WhileEnabled(this, () => light.Look.Show());
+        Phase.Edit.WhileEnabled(this, isOn => light.Look.SetShown(!isOn));
     }
 
     protected override void OnUpdate()

@@ -10,7 +10,6 @@ namespace Zindora.Shop.Ads;
 /// <summary>The warning before an interstitial, sweetened with a star or three.</summary>
 public sealed class AdsAlert(Image Ads, Widget Star, Label AddStarText) : SceneSingleton<AdsAlert>
 {
-    private const int StarText = 3;
     private const int AdBreakText = 4603;
     private const int MostStars = 3;
 
@@ -18,7 +17,7 @@ public sealed class AdsAlert(Image Ads, Widget Star, Label AddStarText) : SceneS
 
     public static void AddTo(SceneObject root)
     {
-        var cover = root.Canvas("AdsAlertCanvas", CanvasOrder.Block).Dimmer(nameof(AdsAlert)).OnBack(() => { }).Hidden();
+        var cover = root.Canvas("AdsAlertCanvas", CanvasOrder.Block).Dimmer(nameof(AdsAlert)).SwallowsBack().Hidden();
         var stage = cover.Panel("Stage").Size(Theme.PopupWidth, 520).With(new PopOpen(0.6f));
         stage.Label(AdBreakText, Theme.Title).At(0, 200).FillWidth(Theme.Margin).OneLine();
         var sign = stage.Image().Named("Ads").Size(300).At(0, 10);
@@ -34,7 +33,7 @@ public sealed class AdsAlert(Image Ads, Widget Star, Label AddStarText) : SceneS
         Star.Hide();
         AddStarText.Hide();
         var stars = Dice.Range(1, MostStars + 1);
-        AddStarText.Text = $"{MultiText.Instance.GetText(StarText)}+{stars}";
+        AddStarText.Text = Texts.StarGain(stars);
         GameData.Instance.AddNormalStar(stars);
         Run(Play());
     }

@@ -1,6 +1,7 @@
 using Zindora.Art;
 using Zindora.Core;
 using Zindora.Core.Tables;
+using Zindora.Core.Text;
 using Zindora.Economy;
 using static Zindora.Core.Tables.Table_GiftAds;
 
@@ -24,10 +25,10 @@ public static class BalloonGift
                 return Prize.PayStars(gift.Value, gift.Description);
             case GiftType.AutoTap:
                 beats.AddGiftAutoTapTime(gift.Value);
-                return new(ShopText.Of(AutoTapText), Pictures.Get("pop up/popup_tap"));
+                return new(Texts.GetText(AutoTapText), Pictures.Get("pop up/popup_tap"));
             case GiftType.DoubleTap:
                 beats.AddGiftDoubleTapTime(gift.Value);
-                return new(ShopText.Of(gift.Description, gift.Value / (int)Global.Min), Pictures.Get("pop up/popup_beatx2"));
+                return new(Texts.Format(gift.Description, gift.Value / (int)Global.Min), Pictures.Get("pop up/popup_beatx2"));
             default:
                 return new("", null);
         }

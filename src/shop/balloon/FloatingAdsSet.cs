@@ -2,6 +2,7 @@ using Zindora.Art;
 using Zindora.Core;
 using Zindora.Core.Events;
 using Zindora.Core.Tables;
+using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Engine.Pictures;
 using Zindora.Scene.Actors;
@@ -61,10 +62,8 @@ public sealed class FloatingAdsSet : SceneSingleton<FloatingAdsSet>, IClipListen
     {
         if (MoveTarget is not null || !GM.Current.IsTutorialFinished)
             return;
-        EventType_UI.CaptureMode_Start.WhileEnabled(this, () => SetHideMode(true));
-        EventType_MC.EditMode_Start.WhileEnabled(this, () => SetHideMode(true));
-        EventType_UI.CaptureMode_End.WhileEnabled(this, () => SetHideMode(false));
-        EventType_MC.EditMode_End.WhileEnabled(this, () => SetHideMode(false));
+        Phase.Capture.WhileEnabled(this, SetHideMode);
+        Phase.Edit.WhileEnabled(this, SetHideMode);
         (StartDelay, NextDelay) = GameController.ServiceVersion ? (Dice.Range(100, 300), Dice.Range(200, 500)) : (10, 20);
         BtnStateChange(true);
         AwaitNextBalloon();
@@ -84,7 +83,7 @@ public sealed class FloatingAdsSet : SceneSingleton<FloatingAdsSet>, IClipListen
     {
         if (isHideMode)
             return;
-        UIController.Current.OnDialogBox(ShopText.Of(TitleText), ShopText.Of(QuestionText), DialogBoxButtons.ADPresent,
+        UIController.Current.OnDialogBox(Texts.GetText(TitleText), Texts.GetText(QuestionText), DialogBoxButtons.ADPresent,
             UIController.When(DialogBoxResult.Yes, Accept), Pictures.Get("pop up/popup_presentbox"), Prize.PictureSide, Prize.PictureSide);
         GameController.TrackingLogEvent("free_balloon");
     }

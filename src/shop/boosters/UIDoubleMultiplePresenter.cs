@@ -1,6 +1,7 @@
 using Zindora.Art;
 using Zindora.Core;
 using Zindora.Core.Tables;
+using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Shop.Ads;
 using Zindora.Ui;
@@ -12,12 +13,6 @@ namespace Zindora.Shop.Boosters;
 /// <summary>A row that doubles taps or the bar's income for an ad. The longer it already runs, the more the next ad adds.</summary>
 public sealed class UIDoubleMultiplePresenter(UIBuyPanel row, UIDoubleMultiplePresenter.Type type) : RowPresenter(row)
 {
-    private const int HoursText = 822;
-    private const int MinutesText = 823;
-    private const int AddText = 824;
-    private const int TapText = 835;
-    private const int SecText = 836;
-    private const int SecondsText = 840;
     private const int GaugeHours = 8;
     private const double LongestAddTime = 14400;
     private const double RefreshSeconds = 0.1;
@@ -75,14 +70,9 @@ public sealed class UIDoubleMultiplePresenter(UIBuyPanel row, UIDoubleMultiplePr
 
     protected override void Redraw()
     {
-        view.TopText.Text = ShopText.Of(type == Type.Tap ? TapText : SecText).Colored(NameColor);
+        view.TopText.Text = Texts.GetText(type == Type.Tap ? TextId.DoubleTap : TextId.DoubleSec).Colored(NameColor);
         beforeSecond = -1;
     }
-
-    private static string InWords(TimeSpan time) =>
-        (time.TotalHours >= 1 ? (int)time.TotalHours + ShopText.Of(HoursText) : "")
-        + (time.TotalMinutes >= 1 ? time.Minutes + ShopText.Of(MinutesText) : "")
-        + time.Seconds + ShopText.Of(SecondsText);
 
     private void SetGaugeBar()
     {
@@ -93,11 +83,11 @@ public sealed class UIDoubleMultiplePresenter(UIBuyPanel row, UIDoubleMultiplePr
             return;
         beforeSecond = second;
         gaugeBar.SetGaugeBar((float)(left / (GaugeHours * Global.Hour)));
-        var most = $" / {GaugeHours}{ShopText.Of(HoursText)}\u2009(max)";
-        gaugeBar.SetGaugeText(InWords(TimeSpan.FromSeconds(left)) + most.Colored(Theme.QuietText));
+        var most = $" / {GaugeHours}{Texts.GetText(TextId.Hours)}\u2009(max)";
+        gaugeBar.SetGaugeText(TimeText.ToTheSecond(TimeSpan.FromSeconds(left)) + most.Colored(Theme.QuietText));
         var added = GetCalculatedAddTime(left);
         var minutes = (int)((added > 0 ? added : LongestAddTime) / Global.Min);
-        view.SetShopBuyButton(added > 0, $"{ShopText.Of(AddText)} {minutes}{ShopText.Of(MinutesText)}", ShopText.WatchAd);
+        view.SetShopBuyButton(added > 0, $"{Texts.GetText(TextId.Add)} {minutes}{Texts.GetText(TextId.Minutes)}", TextId.WatchAd);
     }
 
     private void SetAddTime(double addtime)

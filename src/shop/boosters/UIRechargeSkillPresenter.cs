@@ -1,5 +1,6 @@
 using R3;
 using Zindora.Art;
+using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Economy.Skills;
 using Zindora.Shop.Ads;
@@ -44,7 +45,7 @@ public sealed class UIRechargeSkillPresenter(UISkillButton view, AdsRechargeSkil
 
     private void ShowCooltime()
     {
-        view.CooltimeText.Says(ShopText.SpacedClock(model.TimeLeft));
+        view.CooltimeText.Says(TimeText.SpacedClock(model.TimeLeft));
         view.CoolFillImage.Fill = Generator.GetFillAmount(model.StartTime, model.EndTime);
     }
 }

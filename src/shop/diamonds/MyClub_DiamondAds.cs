@@ -1,5 +1,6 @@
 using Zindora.Art;
 using Zindora.Core;
+using Zindora.Core.Text;
 using Zindora.Shop.Ads;
 using Zindora.Ui;
 using Zindora.Ui.Kit;
@@ -43,6 +44,6 @@ public sealed class MyClub_DiamondAds(AdsModel m_adsModel) : Widget
         AdsViewButton.Interactable = EnableGroup.IsShown = m_adsModel.IsReady;
         CooltimeGroup.IsShown = !m_adsModel.IsReady;
         if (CooltimeGroup.IsShown)
-            CooltimeText.Text = Countdown.Clock(m_adsModel.TimeLeft);
+            CooltimeText.Text = TimeText.Clock(m_adsModel.TimeLeft);
     }
 }

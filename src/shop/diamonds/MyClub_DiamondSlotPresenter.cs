@@ -1,4 +1,5 @@
 using Zindora.Core.Tables;
+using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Ui;
 using Zindora.Ui.Kit;
@@ -15,11 +16,11 @@ public sealed class MyClub_DiamondSlotPresenter(MyClub_DiamondSlotView m_view, T
     public void AfterBuy()
     {
         GameData.Instance.Diamond.Value += m_model.Value;
-        UIController.Current.Tell(ShopText.Of(ShopText.Done), ShopText.Of(m_model.Name), m_view.Icon.Picture);
+        UIController.Current.Tell(Texts.GetText(TextId.Purchased), Texts.GetText(m_model.Name), m_view.Icon.Picture);
     }
 
     protected override void OnStart() => m_view.BuyButton.OnClick(() =>
-        UIController.Current.AskToTake(ShopText.Of(m_model.Name), ShopText.Of(m_model.Description), m_view.Icon.Picture, Confirm));
+        UIController.Current.AskToTake(Texts.GetText(m_model.Name), Texts.GetText(m_model.Description), m_view.Icon.Picture, Confirm));
 
     protected override void OnEnable()
     {

@@ -1,3 +1,4 @@
+using Zindora.Core.Text;
 using Zindora.Ui.Kit;
 using Zindora.Ui.Rows;
 
@@ -16,9 +17,9 @@ public sealed class MyClub_DiamondSlotView : Widget
     public void SetBuyButton(bool isOn)
     {
         if (isOn)
-            row.SetShopBuyButton(isOn, ShopText.Get, ShopText.Free);
+            row.SetShopBuyButton(isOn, TextId.Get, TextId.Free);
         else
-            row.SetBuyButton(ShopText.Done);
+            row.SetBuyButton(TextId.Purchased);
     }
 
     protected override void Build()

@@ -1,6 +1,7 @@
 using Zindora.Art;
 using Zindora.Core;
 using Zindora.Core.Saving;
+using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Economy.HappyTap;
 using Zindora.Shop.Ads;
@@ -37,7 +38,7 @@ public sealed class Popup_HappyTap() : Popup(default)
     public void OnHappyTapPopup(string productName, string price, Action<HappTapResult> result)
     {
         (Title.Text, callback) = (productName, result);
-        purchaseButton.Caption.Text = $"{ShopText.Of(KeepText)}\n{price}";
+        purchaseButton.Caption.Text = $"{Texts.GetText(KeepText)}\n{price}";
     }
 
     protected override void Build()
@@ -55,7 +56,7 @@ public sealed class Popup_HappyTap() : Popup(default)
     protected override void OnEnable() => GameController.TrackingLogEvent("happy_tap");
 
     private static string? TimeToNextTrial() => HappyTapChecker.Current is { State: not HappyTapState.CanAdsView } happyTap
-        ? ShopText.LongClock(Generator.GetRemainTime(happyTap.CoolEndTime))
+        ? TimeText.LongClock(Generator.GetRemainTime(happyTap.CoolEndTime))
         : null;
 
     private void OnClick_AdsViewButton() => adsModel.ViewStart(_ =>

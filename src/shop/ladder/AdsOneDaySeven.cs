@@ -2,6 +2,7 @@ using Zindora.Art;
 using Zindora.Core;
 using Zindora.Core.Saving;
 using Zindora.Core.Settings;
+using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Shop.Ads;
 using Zindora.Ui;
@@ -49,7 +50,7 @@ public sealed class AdsOneDaySeven(AdsModel adsModel) : Popup(TitleText)
         var row = Body.Row(7).Named("Steps").FillWidth();
         for (var step = 1; step <= LadderStep.Count; step++)
             slots.Add(row.Add($"Step{step}", new RewardSlot()));
-        adsViewButton = Body.Button("Watch", ShopText.WatchAd, Tone.Cyan).Size(320, 88).WithIcon(Icons.Ad, 56).OfflineCover()
+        adsViewButton = Body.Button("Watch", TextId.WatchAd, Tone.Cyan).Size(320, 88).WithIcon(Icons.Ad, 56).OfflineCover()
             .OnClick(OnClick_AdsViewButton);
         adsViewButtonText = adsViewButton.Letter(adsViewButton.Content, 28).Named("Time");
     }
@@ -97,7 +98,7 @@ public sealed class AdsOneDaySeven(AdsModel adsModel) : Popup(TitleText)
         var isWaiting = !IsFinished && !adsModel.IsReady;
         adsViewButton.Interactable = !IsFinished && adsModel.IsReady;
         (adsViewButton.Caption.IsShown, adsViewButtonText.IsShown) = (!isWaiting, isWaiting);
-        adsViewButtonText.Text = isWaiting ? Countdown.Clock(adsModel.TimeLeft) : "";
+        adsViewButtonText.Text = isWaiting ? TimeText.Clock(adsModel.TimeLeft) : "";
     }
 
     private void Climb()

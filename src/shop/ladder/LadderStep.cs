@@ -1,6 +1,8 @@
 using Zindora.Art;
+using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Engagement.Missions;
+using Zindora.Ui.Dialogs;
 
 namespace Zindora.Shop.Ladder;
 
@@ -10,7 +12,6 @@ internal sealed record LadderStep(Picture Picture, string Caption, Action<Action
 {
     public const int Count = 7;
 
-    private const int BeatsText = 556;
     private const double BeatSeconds = 5400;
     private const int Levels = 10;
 
@@ -19,7 +20,7 @@ internal sealed record LadderStep(Picture Picture, string Caption, Action<Action
         ? [Stars(10), Stars(15), Beats(), Stars(20), DJ(), Surprise(), Diamonds(77)]
         : [Stars(10), Stars(15), Beats(), Stars(20), Cocktails(), DJ(), Stars(35)];
 
-    private static LadderStep Stars(int stars) => new(Prize.StarsPicture, $"+{stars}", seen => Prize.PayStars(stars).Announce(seen));
+    private static LadderStep Stars(int stars) => new(DialogPicture.StarPile, $"+{stars}", seen => Prize.PayStars(stars).Announce(seen));
 
     private static LadderStep Diamonds(int diamonds) =>
         new(Icons.Diamond, $"+{diamonds}", seen => Prize.PayDiamonds(diamonds).Announce(seen));
@@ -29,7 +30,7 @@ internal sealed record LadderStep(Picture Picture, string Caption, Action<Action
         // There is no room for decimals: 1.234A is shown as 1A.
         var parts = Generator.ChangeABC(GameData.Instance.BeatModel.GetRewardBeat(BeatSeconds)).Split('.');
         var letters = string.Concat(parts.Skip(1).SelectMany(part => part).Where(char.IsLetter));
-        return new(Prize.BeatsPicture, $"+{parts[0]}{letters}", seen => Prize.PayBeats(BeatSeconds, BeatsText).Announce(seen));
+        return new(Prize.BeatsPicture, $"+{parts[0]}{letters}", seen => Prize.PayBeats(BeatSeconds, TextId.BeatsAreYours).Announce(seen));
     }
 
     private static LadderStep DJ() => Raising("club/main_club_djskill01_thum", MissionReward.DJLevels);

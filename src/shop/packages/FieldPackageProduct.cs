@@ -113,10 +113,7 @@ public sealed class FieldPackageProduct : Component
 
     protected override void OnEnable()
     {
-        HideOverlaysBetween(EventType_UI.CaptureMode_Start, EventType_UI.CaptureMode_End);
-        HideOverlaysBetween(EventType_Game.ChapterChangeStart, EventType_Game.ChapterChangeEnd);
-        HideOverlaysBetween(EventType_Game.TimeTravelStart, EventType_Game.TimeTravelEnd);
-        HideOverlaysBetween(EventType_MC.EditMode_Start, EventType_MC.EditMode_End);
+        Phase.AnyWhileEnabled(this, isOn => ShowOverlays(!isOn));
         if (StandsByTheBooth)
             EventType_Game.BoothUpgrade_PackageBoxPosition_Change.WhileEnabled(this, BoxPositionChange);
         else if (type == Type.IAPCluber04_IAPCluber_08_StarPack15Days && View.Aspect < NarrowAspect)
@@ -138,13 +135,6 @@ public sealed class FieldPackageProduct : Component
         17 => new(-1.574f, 1.4f, -6.58f),
         _ => new(-1.26f, 1.24f, type == Type.HappyTap_PopupAdsFree_Star500 ? -6.25f : -6.15f),
     };
-
-    private void HideOverlaysBetween<T>(T start, T end)
-        where T : struct, Enum
-    {
-        start.WhileEnabled(this, () => ShowOverlays(false));
-        end.WhileEnabled(this, () => ShowOverlays(true));
-    }
 
     private void ShowOverlays(bool isOn) => fieldLabel.IsShown = fieldButton.IsShown = isOn;
 

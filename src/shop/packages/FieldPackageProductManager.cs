@@ -4,6 +4,7 @@ using Zindora.Core.Hub;
 using Zindora.Core.Saving;
 using Zindora.Core.Settings;
 using Zindora.Core.Tables;
+using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Scene;
 using Zindora.Shop.HappyTap;
@@ -104,7 +105,7 @@ public sealed class FieldPackageProductManager(IReadOnlyList<FieldPackageProduct
         Saved.Set(OwnedKey(type), 1);
         Data.Diamond.Value += diamonds;
         var items = SurpriseItem.Grant(PackageOffer.SurpriseItems);
-        return () => UIController.Current.OnDialogBoxDelay(ShopText.Of(ShopText.Done), PackageOffer.CountDiamonds(diamonds),
+        return () => UIController.Current.OnDialogBoxDelay(Texts.GetText(TextId.Purchased), PackageOffer.CountDiamonds(diamonds),
             DialogBoxButtons.OK, _ => SurpriseItem.Reveal(items), DialogPicture.Diamonds);
     }
 

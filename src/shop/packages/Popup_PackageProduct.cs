@@ -1,4 +1,5 @@
 using Zindora.Core;
+using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Ui;
 using Zindora.Ui.Dialogs;
@@ -32,7 +33,7 @@ public sealed class Popup_PackageProduct() : Popup(default)
     public static ProductData GetProductData(FieldPackageProduct product)
     {
         var offer = PackageOffer.Of(product.type);
-        return new(ShopText.Of(offer.NameText), offer.Id);
+        return new(Texts.GetText(offer.NameText), offer.Id);
     }
 
     public void SetData(FieldPackageProduct _packageModel, Action<Result> _iapResultCallback)
@@ -63,8 +64,8 @@ public sealed class Popup_PackageProduct() : Popup(default)
         var lines = effect.Column(4).Pad(16, 14);
         lines.Label(EffectTitleText, Theme.Quiet).FillWidth();
         effectDescriptionText = lines.Label("", Theme.Body).FillWidth();
-        Body.Label(ShopText.Free, Theme.Title).Named("Price").Tint(Theme.Green);
-        Body.Button("Keep", ShopText.Get).Width(340).OnClick(Confirm);
+        Body.Label(TextId.Free, Theme.Title).Named("Price").Tint(Theme.Green);
+        Body.Button("Keep", TextId.Get).Width(340).OnClick(Confirm);
     }
 
     protected override void OnEnable() => Every(RefreshSeconds, SetTimeText);
@@ -76,7 +77,7 @@ public sealed class Popup_PackageProduct() : Popup(default)
     }
 
     private void SetTimeText() =>
-        timeText.Text = $"{ShopText.Of(EndsInText)} [{ShopText.LongClock(Generator.GetRemainTime(packageModel.endtime.Value))}]";
+        timeText.Text = $"{Texts.GetText(EndsInText)} [{TimeText.LongClock(Generator.GetRemainTime(packageModel.endtime.Value))}]";
 
     private void Report(Result result)
     {
@@ -93,7 +94,7 @@ public sealed class Popup_PackageProduct() : Popup(default)
         var product = GetProductData(packageModel);
         var show = FieldPackageProductManager.Current.AfterPurchase(packageModel, product);
         GameController.DontBackBtn = true;
-        UIController.Current.Tell(ShopText.Of(ShopText.Done), product.Name, iconImage.Picture, () =>
+        UIController.Current.Tell(Texts.GetText(TextId.Purchased), product.Name, iconImage.Picture, () =>
         {
             Hide();
             show();

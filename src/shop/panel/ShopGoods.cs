@@ -1,4 +1,5 @@
 using Zindora.Core;
+using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Shop.Ads;
 using Zindora.Shop.HappyTap;
@@ -53,16 +54,16 @@ internal sealed record ShopGoods(Func<object[]> Figures, Action<UIShopPresenter>
     private static ShopGoods FreeBeats()
     {
         const double Seconds = AdsGetFreeBeatModel.RewardMinutes * Global.Min;
-        return new(() => [BeatsOf(Seconds)], row => row.Toast(ShopText.GotBeats, BeatsOf(Seconds)));
+        return new(() => [BeatsOf(Seconds)], row => row.Toast(TextId.GotBeats, BeatsOf(Seconds)));
     }
 
     private static ShopGoods FreeStars() =>
-        new(() => [Global.AdsGetFreeStarReward], row => row.Toast(ShopText.GotStars, Global.AdsGetFreeStarReward));
+        new(() => [Global.AdsGetFreeStarReward], row => row.Toast(TextId.GotStars, Global.AdsGetFreeStarReward));
 
     private static ShopGoods Boost(int hours, string eventName) => new(() => [hours], row =>
     {
         row.BeatBoost(hours * Global.Hour);
-        row.TellDone(ShopText.Of(ShopText.Done));
+        row.TellDone(Texts.GetText(TextId.Purchased));
     }, eventName);
 
     private static ShopGoods QuickBoost() => new(() => [QuickBoostMinutes],
@@ -70,13 +71,13 @@ internal sealed record ShopGoods(Func<object[]> Figures, Action<UIShopPresenter>
 
     private static ShopGoods TimeMachine(int hours, string eventName) => new(() => [BeatsOf(hours * Global.Hour), hours], row =>
     {
-        row.Toast(ShopText.GotBeats, BeatsOf(hours * Global.Hour));
-        Prize.PayBeats(hours * Global.Hour, ShopText.GotBeats);
+        row.Toast(TextId.GotBeats, BeatsOf(hours * Global.Hour));
+        Prize.PayBeats(hours * Global.Hour, TextId.GotBeats);
     }, eventName);
 
     private static ShopGoods Stars(int stars, string eventName) => new(() => [], row =>
     {
-        row.TellDone(ShopText.Of(ShopText.StarsAreYours, stars));
+        row.TellDone(Texts.Format(TextId.StarsAreYours, stars));
         GameData.Instance.AddPayStar(stars);
     }, eventName);
 
@@ -90,6 +91,6 @@ internal sealed record ShopGoods(Func<object[]> Figures, Action<UIShopPresenter>
     private static void GrantHappyTap(UIShopPresenter row)
     {
         Popup_HappyTap.GrantForGood();
-        row.TellDone(ShopText.Of(ShopText.Done));
+        row.TellDone(Texts.GetText(TextId.Purchased));
     }
 }

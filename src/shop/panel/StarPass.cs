@@ -1,5 +1,6 @@
 using Zindora.Core;
 using Zindora.Core.Tables;
+using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Ui;
 
@@ -34,7 +35,7 @@ public sealed class StarPass
     {
         var row = TableManager.Instance.tableShop[shopIndex];
         var picture = UISpriteContainer.Current.GetShopMenuSprite(row.SpriteAddress);
-        UIController.Current.Tell(ShopText.Of(row.Name), ShopText.Of(ShopText.StarsAreYours, DailyStars), picture, then);
+        UIController.Current.Tell(Texts.GetText(row.Name), Texts.Format(TextId.StarsAreYours, DailyStars), picture, then);
     }
 
     private void PayDay(int daysLeft)

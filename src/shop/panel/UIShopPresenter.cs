@@ -1,6 +1,7 @@
 using R3;
 using Zindora.Core;
 using Zindora.Core.Tables;
+using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Economy.HappyTap;
 using Zindora.Shop.Ads;
@@ -8,6 +9,7 @@ using Zindora.Shop.HappyTap;
 using Zindora.Ui;
 using Zindora.Ui.Dialogs;
 using Zindora.Ui.Kit;
+using Zindora.Ui.Notices;
 using Zindora.Ui.Rows;
 
 namespace Zindora.Shop.Panel;
@@ -25,8 +27,8 @@ public sealed class UIShopPresenter(UIBuyPanel row, Table_Shop data, AdsModel? a
 
     private static UIController UI => UIController.Current;
     private Picture Picture => Sprites.GetShopMenuSprite(data.SpriteAddress);
-    private string Name => ShopText.Of(data.Name);
-    private string Description => ShopText.Of(data.Description, goods.Figures());
+    private string Name => Texts.GetText(data.Name);
+    private string Description => Texts.Format(data.Description, goods.Figures());
 
     public void OnIAPRefresh() => Redraw();
 
@@ -37,7 +39,7 @@ public sealed class UIShopPresenter(UIBuyPanel row, Table_Shop data, AdsModel? a
         else if (data.CurrencyType == CurrencyType.Star)
             UI.AskToSpendStars(data.Price, PayAndGrant);
         else if (data.Index == ShopGoods.HappyTapIndex)
-            UI.OnHappyTapPop(Name, ShopText.Of(ShopText.Free), AfterHappyTapOffer);
+            UI.OnHappyTapPop(Name, Texts.GetText(TextId.Free), AfterHappyTapOffer);
         else
             UI.AskToTake(Name, Description, Picture, Grant);
     }
@@ -48,7 +50,7 @@ public sealed class UIShopPresenter(UIBuyPanel row, Table_Shop data, AdsModel? a
         Toast(data.Description, goods.Figures());
     }
 
-    internal void Toast(int text, params object[] figures) => Notice.Toast(Picture, () => ShopText.Of(text, figures), text);
+    internal void Toast(int text, params object[] figures) => Notice.Toast(Picture, () => Texts.Format(text, figures), text);
 
     internal void TellDone(string message) => UI.Tell(Name, message, Picture);
 
@@ -84,32 +86,32 @@ public sealed class UIShopPresenter(UIBuyPanel row, Table_Shop data, AdsModel? a
         if (adsModel is not null)
             ShowAdState(adsModel);
         else if (data.CurrencyType == CurrencyType.Star)
-            view.SetShopBuyButton(Data.TotalStar.Value >= data.Price, ShopText.Get, $"{data.Price}");
+            view.SetShopBuyButton(Data.TotalStar.Value >= data.Price, TextId.Get, $"{data.Price}");
         else if (data.Index == ShopGoods.HappyTapIndex && HappyTapChecker.Current.PurchasedHappyTap)
             view.Hide();
         else if (data.Index == ShopGoods.HappyTapIndex)
             Every(HappyTapTickSeconds, SetHappyTapTimeText);
         else if (goods.Daily is { IsTaken: true })
-            view.SetBuyButton(ShopText.Done);
+            view.SetBuyButton(TextId.Purchased);
         else if (goods.Pass is { DaysLeft: > 0 } pass)
-            view.SetBuyButton(ShopText.Of(DaysLeftText, pass.DaysLeft));
+            view.SetBuyButton(Texts.Format(DaysLeftText, pass.DaysLeft));
         else
-            view.SetShopBuyButton(isOn: true, ShopText.Get, ShopText.Free);
+            view.SetShopBuyButton(isOn: true, TextId.Get, TextId.Free);
     }
 
     private void ShowAdState(AdsModel ads)
     {
-        view.SetShopBuyButton(ads.IsReady, $"<color=#FFE400>{ShopText.Of(ShopText.Free)}</color>", ShopText.WatchAd);
+        view.SetShopBuyButton(ads.IsReady, Theme.Highlighted(Texts.GetText(TextId.Free)), TextId.WatchAd);
         if (!ads.IsReady)
-            Every(CoolTimeTickSeconds, () => view.BuyButtonBottomText.Says(ShopText.SpacedClock(ads.TimeLeft)));
+            Every(CoolTimeTickSeconds, () => view.BuyButtonBottomText.Says(TimeText.SpacedClock(ads.TimeLeft)));
     }
 
     private void SetHappyTapTimeText()
     {
         if (HappyTapChecker.Current is { State: HappyTapState.Active } happyTap)
-            view.SetBuyButton(ShopText.SpacedClock(Generator.GetRemainTime(happyTap.ActiveEndTime)));
+            view.SetBuyButton(TimeText.SpacedClock(Generator.GetRemainTime(happyTap.ActiveEndTime)));
         else
-            view.SetShopBuyButton(isOn: true, ShopText.Line(ShopText.AdTrial, 0), ShopText.Line(HappyTapTrialText, 1));
+            view.SetShopBuyButton(isOn: true, Texts.Line(TextId.AdTrial, 0), Texts.Line(HappyTapTrialText, 1));
     }
 
     private void AfterHappyTapOffer(Popup_HappyTap.HappTapResult result)

@@ -1,6 +1,7 @@
 using Zindora.Core;
 using Zindora.Core.Saving;
 using Zindora.Core.Tables;
+using Zindora.Core.Text;
 using Zindora.Economy;
 using static Zindora.Core.Tables.Table_IAPCluber;
 
@@ -70,8 +71,8 @@ public sealed class IAPCluberModel
     public bool IsOnField() => IsPurchased() || state == StateType.Experience;
 
     public string DescribeSkill() => SkillCooltime > 0
-        ? ShopText.Of(SkillDescription, SkillCooltime, SkillValue1, SkillValue2)
-        : $"{ShopText.Of(SkillDescription, SkillValue1, SkillValue2)}\n{ShopText.Of(StacksText)}";
+        ? Texts.Format(SkillDescription, SkillCooltime, SkillValue1, SkillValue2)
+        : $"{Texts.Format(SkillDescription, SkillValue1, SkillValue2)}\n{Texts.GetText(StacksText)}";
 
     public string GetPrefsKey() => $"iap_cluber_state_{ShopData.Index}";
 

@@ -1,5 +1,6 @@
 using Zindora.Core;
 using Zindora.Core.Hub;
+using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Shop.Ads;
 using Zindora.Ui;
@@ -31,7 +32,7 @@ public sealed class Popup_IAPCluberDescripton(FigurePreview preview) : Popup(def
         descriptionText.Says(model.ShopData.Description);
         skillNameText.Says(model.SkillName);
         skillDescriptionText.Text = model.DescribeSkill();
-        okButton.Caption.Text = $"{ShopText.Of(ShopText.Get)}\n{ShopText.Of(ShopText.Free)}";
+        okButton.Caption.Text = $"{Texts.GetText(TextId.Get)}\n{Texts.GetText(TextId.Free)}";
         closeLongButton.IsShown = model.IsPurchased();
         okButton.IsShown = adsViewExperienceButton.IsShown = !model.IsPurchased();
         preview.Show(model.PrefabAddress);
@@ -54,7 +55,7 @@ public sealed class Popup_IAPCluberDescripton(FigurePreview preview) : Popup(def
         var answers = Body.Answers();
         adsViewExperienceButton = answers.Add("Trial", new TrialButton(TimeToNextTrial)).OnClick(OnClick_AdsViewExperienceButton);
         okButton = TrialButton.AddKeepButton(answers).OnClick(Confirm);
-        closeLongButton = answers.Button("OK", Dialog.OKText, Tone.Quiet).Width(340).OnClick(Hide);
+        closeLongButton = answers.Button("OK", TextId.OK, Tone.Quiet).Width(340).OnClick(Hide);
     }
 
     protected override void OnDisable()
@@ -67,7 +68,7 @@ public sealed class Popup_IAPCluberDescripton(FigurePreview preview) : Popup(def
 
     private string? TimeToNextTrial() =>
         targetModel is { State: not StateType.None } model && model.ExperienceCoolTime >= Generator.GetTime()
-            ? Countdown.Clock(Generator.GetRemainTime(model.ExperienceCoolTime))
+            ? TimeText.Clock(Generator.GetRemainTime(model.ExperienceCoolTime))
             : null;
 
     private void OnClick_AdsViewExperienceButton() => adsModel.ViewStart(_ =>

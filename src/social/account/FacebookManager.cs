@@ -24,7 +24,7 @@ public sealed class FacebookManager(ISocialNetwork network) : SceneSingleton<Fac
     {
         // The sign-in lies over the blocker that waits for it.
         var box = root.Canvas("SocialNetwork", CanvasOrder.Block + 1).AddHidden("SignInBox", new SignInBox());
-        root.AddChild(nameof(FacebookManager)).Add(new FacebookManager(new LocalSocialNetwork(box)));
+        root.AddOnOwnObject(new FacebookManager(new LocalSocialNetwork(box)));
     }
 
     public bool IsLoggedIn() => network.UserId is not null;
@@ -37,7 +37,7 @@ public sealed class FacebookManager(ISocialNetwork network) : SceneSingleton<Fac
     {
         if (network.UserId is not { } id)
         {
-            UIBlock.Current.SetUIBlock(false, false);
+            UIBlock.Release();
             return;
         }
         Store.SetText(TokenKey, id);
@@ -54,7 +54,7 @@ public sealed class FacebookManager(ISocialNetwork network) : SceneSingleton<Fac
 
     private IEnumerator<Wait> Update(Action done)
     {
-        UIBlock.Current.SetUIBlock(true, true);
+        UIBlock.ShowSpinner();
         var me = MyFBData = new FBData(Store.GetText(TokenKey));
         FriendFBDataList = [];
 
@@ -70,7 +70,7 @@ public sealed class FacebookManager(ISocialNetwork network) : SceneSingleton<Fac
         FriendFBDataList.ForEach(Download);
 
         // Off first, so that whatever follows can put it on again.
-        UIBlock.Current.SetUIBlock(false, false);
+        UIBlock.Release();
         done();
     }
 

@@ -4,6 +4,7 @@ using Zindora.Core.Network;
 using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Protocol;
+using Zindora.Shop;
 using Zindora.Social.Account;
 using Zindora.Ui;
 using Zindora.Ui.Dialogs;
@@ -14,12 +15,10 @@ namespace Zindora.Social.Hub;
 // The link to the player's social-network account.
 public sealed partial class Popup_SocialBase
 {
-    private const int RewardText = 910;
     private const int NotLinkedTitle = 912;
     private const int NotLinkedText = 913;
     private const int LinkedTitle = 914;
     private const int LinkReward = 30;
-    private const int RewardPictureSize = 178;
 
     /// <summary>Null until the server has said. Only its word that the reward is still to be had pays it.</summary>
     private bool? receivedFBReward;
@@ -34,7 +33,7 @@ public sealed partial class Popup_SocialBase
             Network.UpdateFBData(() =>
             {
                 LoggedInInit();
-                UIBlock.Current.SetUIBlock(true, true);
+                UIBlock.ShowSpinner();
                 Server.FacebookFriendCheck(Network.FriendIds, _ =>
                 {
                     // The server follows the friends who have linked since.
@@ -84,7 +83,7 @@ public sealed partial class Popup_SocialBase
 
     private void OnClick_FacebookButton()
     {
-        UIBlock.Current.SetUIBlock(true, true);
+        UIBlock.ShowSpinner();
         if (Network.IsLoggedIn())
         {
             Network.FacebookLogout();
@@ -94,7 +93,7 @@ public sealed partial class Popup_SocialBase
 
         Network.FacebookLogin(_ => Network.UpdateFBData(() =>
         {
-            UIBlock.Current.SetUIBlock(true, true);
+            UIBlock.ShowSpinner();
             if (receivedFBReward is null)
                 CheckFirstLink(then: Link);
             else
@@ -104,13 +103,13 @@ public sealed partial class Popup_SocialBase
 
     private void OnSignedOut()
     {
-        UIBlock.Current.SetUIBlock(false, false);
+        UIBlock.Release();
         UpdateFacebookData(null);
     }
 
     private void Link() => Server.FacebookLink(Network.MyFBData!.fb_userId, Network.FriendIds, failed: OnNotLinked, callback: reply =>
     {
-        UIBlock.Current.SetUIBlock(false, false);
+        UIBlock.Release();
         if (reply.result == ResultCode.Success)
             UpdateFacebookData(OnLinked);
         else
@@ -119,7 +118,7 @@ public sealed partial class Popup_SocialBase
 
     private void OnNotLinked()
     {
-        UIController.Current.Tell(SocialText.Of(NotLinkedTitle), SocialText.Of(NotLinkedText), DialogPicture.At(DialogPicture.Warning));
+        UIController.Current.Tell(Texts.GetText(NotLinkedTitle), Texts.GetText(NotLinkedText), DialogPicture.Error);
         Network.FacebookLogout();
     }
 
@@ -131,10 +130,9 @@ public sealed partial class Popup_SocialBase
             return;
 
         receivedFBReward = true;
-        GameData.Instance.Diamond.Value += LinkReward;
+        var prize = Prize.PayDiamonds(LinkReward);
         Store.Flush();
         diamondCounter.Refresh();
-        UIController.Current.OnDialogBox(SocialText.Of(LinkedTitle), MultiText.Instance.Format(RewardText, LinkReward),
-            DialogBoxButtons.OK, null, Icons.Diamond, RewardPictureSize, RewardPictureSize);
+        prize.Announce(titleText: LinkedTitle);
     }
 }

@@ -3,6 +3,7 @@ using Zindora.Art;
 using Zindora.Core;
 using Zindora.Core.Network;
 using Zindora.Core.Settings;
+using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Protocol;
 using Zindora.Social.Diamonds;
@@ -21,7 +22,7 @@ public sealed partial class Popup_SocialBase
     private int newHistoryCnt;
 
     private static void OnClick_DiamondSlotInfoButton() =>
-        UIController.Current.Tell(SocialText.Of(SocialText.TipJar), SocialText.Of(AboutJarText), Icons.Diamond);
+        UIController.Current.Tell(Texts.GetText(SocialText.TipJar), Texts.GetText(AboutJarText), Icons.Diamond);
 
     private void UpdateHistoryData()
     {
@@ -61,10 +62,10 @@ public sealed partial class Popup_SocialBase
         if (Cache.SharePoint == 0)
             return;
 
-        UIBlock.Current.SetUIBlock(true, true);
+        UIBlock.ShowSpinner();
         ServerManager.Instance.ResetSharePoint(reply =>
         {
-            UIBlock.Current.SetUIBlock(false, false);
+            UIBlock.Release();
             hand.Hide();
             if (reply.result == ResultCode.Success)
                 Collect(Math.Min(Cache.SharePoint, TipJar.Places));

@@ -1,4 +1,5 @@
 using Zindora.Art;
+using Zindora.Core.Text;
 using Zindora.Social.Account;
 using Zindora.Social.Diamonds;
 using Zindora.Ui.Kit;
@@ -60,7 +61,7 @@ public sealed partial class Popup_SocialBase
         nicknameText = name.NameLabel().FontSize(30).FillWidth();
         name.RoundButton("Rename", Icons.Pencil, size: SmallButton + 4).OnClick(OnClick_NicknameChangeButton);
         var tag = words.Row(8).Left();
-        tag.Label(Social_InputTextPopup.YourTagText, Theme.Quiet);
+        tag.Label(TextId.YourTag, Theme.Quiet);
         tagText = tag.Label("", Theme.Heading).Named("Tag").FontSize(24).Tint(Theme.Gold).Plain();
 
         var rank = friend_base.HitArea("RankButton").Size(104).WithClickSound().OnClick(() => popup_info.Show());

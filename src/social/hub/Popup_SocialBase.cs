@@ -51,7 +51,7 @@ public sealed partial class Popup_SocialBase(PopupContainer popups, BlackFade Fa
         base.OnEnable();
         isMainScene = true;
         friend_base.Hide();
-        UIBlock.Current.SetUIBlock(true, true);
+        UIBlock.ShowSpinner();
 
         accountRow.IsShown = !GameController.IsChina && !GameController.IsEventVersion;
         if (accountRow.IsShown)
@@ -82,7 +82,7 @@ public sealed partial class Popup_SocialBase(PopupContainer popups, BlackFade Fa
         EventType_Game.Skill_CocktailService_Cancel.Send();
         ResourceManager.Instance.ReturnAllObject();
         ObjectRootController.Current.RetrunAllObject();
-        UIBlock.Current.SetUIBlock(false, false);
+        UIBlock.Release();
         GameController.PrevSceneIsVisit = true;
         World.Current.Scenes.Load(SceneIndex.Visit);
     });

@@ -3,6 +3,7 @@ using Zindora.Core;
 using Zindora.Core.Network;
 using Zindora.Core.Text;
 using Zindora.Economy;
+using Zindora.Editor;
 using Zindora.Editor.Models;
 using Zindora.Protocol;
 using Zindora.Social.Models;
@@ -18,9 +19,6 @@ public sealed class Social_IconSelectorPopup() : Popup(TitleText)
     private const int TitleText = 933;
     private const int ComesWithText = 934;
 
-    /// <summary>An editor text; add a package's number to it.</summary>
-    private const int PackageNameBase = 148;
-
     private const int Packages = 3;
     private const int FreeIcons = SocialBaseModel.IconCount - Packages;
 
@@ -34,7 +32,7 @@ public sealed class Social_IconSelectorPopup() : Popup(TitleText)
         iconToggles[selectedIconNum].IsOn = true;
         for (var package = 1; package <= Packages; package++)
         {
-            var source = MultiText.Instance.Format(ComesWithText, MultiText.Instance.GetMCText(PackageNameBase + package));
+            var source = Texts.Format(ComesWithText, Texts.GetMCText(EditorTableText.Package + package));
             iconToggles[FreeIcons + package - 1].SetLock(GameData.Instance.OwnsPackage((MyClub_PackageType)package) ? null : source);
         }
         Show();
@@ -47,7 +45,7 @@ public sealed class Social_IconSelectorPopup() : Popup(TitleText)
         var (grid, group) = (Body.Grid(3, 164, 156, spacing: 12), new ToggleGroup());
         for (var icon = 0; icon < iconToggles.Length; icon++)
             iconToggles[icon] = grid.Add($"Icon{icon}", new IconToggle(icon)).In(group).WithClickSound();
-        Body.Answers().Button("OK", Dialog.OKText).OnClick(OnClick_OKButton);
+        Body.Answers().Button("OK", TextId.OK).OnClick(OnClick_OKButton);
     }
 
     private void OnClick_OKButton()

@@ -1,5 +1,6 @@
 using Zindora.Core;
 using Zindora.Core.Network;
+using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Engine.Text;
 using Zindora.Protocol;
@@ -20,11 +21,10 @@ public enum InputTextPopupType
 /// <summary>Takes a new nickname, or the tag of a club to follow. It stays open until the server accepts it.</summary>
 public sealed class Social_InputTextPopup() : Popup(default)
 {
-    public const int YourTagText = 890;
     private const int SpecialCharacterText = 858;
 
-    private static readonly Mode Nickname = new(Limit: 12, Title: 856, Placeholder: 857, Left: Dialog.CancelText, Right: Dialog.OKText);
-    private static readonly Mode Tag = new(Limit: 6, Title: 854, Placeholder: 855, Left: 4, Right: 824);
+    private static readonly Mode Nickname = new(Limit: 12, Title: 856, Placeholder: 857, Left: TextId.Cancel, Right: TextId.OK);
+    private static readonly Mode Tag = new(Limit: 6, Title: 854, Placeholder: 855, Left: 4, Right: TextId.Add);
 
     private Label TagText = null!;
     private InputBox InputField = null!;
@@ -44,7 +44,7 @@ public sealed class Social_InputTextPopup() : Popup(default)
         InputField.Placeholder.Says(mode.Placeholder);
         InputField.CharacterLimit = mode.Limit;
         InputField.Text = mode == Tag ? "" : GameData.Instance.SocialData.MySocialData?.Nickname ?? "";
-        TagText.Text = $"({SocialText.Of(YourTagText)}: {SocialText.Highlighted(Markup.Escape(SocialModel.GetTag()))})";
+        TagText.Text = $"({Texts.GetText(TextId.YourTag)}: {Theme.Highlighted(Markup.Escape(SocialModel.GetTag()))})";
         TagText.IsShown = mode == Tag;
         Show();
         InputField.Focus();

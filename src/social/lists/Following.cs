@@ -19,10 +19,10 @@ internal static class Following
             return;
         }
 
-        UIBlock.Current.SetUIBlock(true, true);
+        UIBlock.ShowSpinner();
         ServerManager.Instance.AddFollowing(tag, reply =>
         {
-            UIBlock.Current.SetUIBlock(false, false);
+            UIBlock.Release();
             if (reply.result == ResultCode.Success)
                 followed();
             else if (RefusalText(reply.result) is { } text)

@@ -1,6 +1,7 @@
 using Zindora.Art;
 using Zindora.Core;
 using Zindora.Core.Network;
+using Zindora.Core.Text;
 using Zindora.Protocol;
 using Zindora.Social.Models;
 using Zindora.Ui;
@@ -27,7 +28,7 @@ public sealed class FollowingSlotPresenter(SocialSlotView view, bool canUnfollow
     }
 
     private static void AskToUnfollow(string tag) => UIController.Current.Ask(
-        SocialText.Of(SocialText.Unfollow), SocialText.Of(SocialText.UnfollowQuestion), Icons.Social, () => Unfollow(tag));
+        Texts.GetText(SocialText.Unfollow), Texts.GetText(SocialText.UnfollowQuestion), Icons.Social, () => Unfollow(tag));
 
     private static void Unfollow(string tag) => ServerManager.Instance.UnFollowing(tag, reply =>
     {

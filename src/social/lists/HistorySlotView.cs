@@ -38,7 +38,7 @@ public sealed class HistorySlotView : Card
     {
         Icon.ShowIconOf(model);
         RankImage.ShowRankOf(model);
-        HistoryText.Says(GetActionNum(model.Action), SocialText.Highlighted(Markup.Escape(model.GetNickName())));
+        HistoryText.Says(GetActionNum(model.Action), Theme.Highlighted(Markup.Escape(model.GetNickName())));
         (TimeText.Text, NewMark.IsShown) = (Generator.GetElapseTimeString(model.CreateDate), model.IsNew);
     }
 

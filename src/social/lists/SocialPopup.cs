@@ -2,6 +2,7 @@ using Zindora.Art;
 using Zindora.Core;
 using Zindora.Core.Events;
 using Zindora.Core.Network;
+using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Protocol;
 using Zindora.Social.Models;
@@ -48,7 +49,7 @@ public abstract class SocialPopup : Popup
     /// <summary>Renews the daily counts, and the list too if it has changed. Without an answer it shows what it had.</summary>
     public void UpdateFollowingList()
     {
-        UIBlock.Current.SetUIBlock(true, true);
+        UIBlock.ShowSpinner();
         this.FetchDailyCounts(failed: ShowFollowing, then: () =>
         {
             OnDailyCounts();
@@ -85,7 +86,7 @@ public abstract class SocialPopup : Popup
         if (!GameController.InternetReachable())
             return;
 
-        UIBlock.Current.SetUIBlock(true, true);
+        UIBlock.ShowSpinner();
         OnVisitAsked();
         ServerManager.Instance.GetVisitClubData(model.Tag, Arrive, OnVisitFailed);
 
@@ -167,9 +168,9 @@ public abstract class SocialPopup : Popup
 
     private void ShowFollowing()
     {
-        UIBlock.Current.SetUIBlock(false, false);
+        UIBlock.Release();
         Refill(followingScrollRect, Cache.FollowingModels, jjin);
-        followingButton.Caption.Says($"{SocialText.Highlighted($"{followingScrollRect.TotalCount}")} {SocialText.Of(FollowingText)}");
+        followingButton.Caption.Says($"{Theme.Highlighted($"{followingScrollRect.TotalCount}")} {Texts.GetText(FollowingText)}");
         remainTrialCntText.Says(GiftsLeftText, Cache.RemainTodayCnt);
     }
 }

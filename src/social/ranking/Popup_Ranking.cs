@@ -36,7 +36,7 @@ public sealed class Popup_Ranking() : Popup(TitleText)
 
     public void SetInit()
     {
-        UIBlock.Current.SetUIBlock(true, true);
+        UIBlock.ShowSpinner();
         if (Cache.MySocialData is null)
             this.FetchMyProfile(SetInit);
         else
@@ -45,7 +45,7 @@ public sealed class Popup_Ranking() : Popup(TitleText)
 
     public void UpdateRankList() => this.FetchRanking(() =>
     {
-        UIBlock.Current.SetUIBlock(false, false);
+        UIBlock.Release();
         if (Cache.MySocialData is { } me)
             myRankSlot.With(slot => slot.SetMyData(me.IconNum, me.GetNickName(), Cache.MyTopScore)).Show();
         globalScrollRect.Refill(Cache.GlobalRankingModels, noGlobal);

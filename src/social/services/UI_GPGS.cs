@@ -42,8 +42,8 @@ public sealed class UI_GPGS(ThickButton loginButton, Button achievementButton, W
     private void WriteCaption()
     {
         captionedAs = (GameServices.IsSignedIn, LanguageManager.CurLang);
-        var (texts, action) = (MultiText.Instance, GameServices.IsSignedIn ? SignInBox.SignOutText : SignInBox.SignInText);
-        loginButton.Caption.Text = $"{texts.GetText(AchievementScreen.TitleText)}\n{texts.GetText(action)}";
+        var action = GameServices.IsSignedIn ? SignInBox.SignOutText : SignInBox.SignInText;
+        loginButton.Caption.Text = $"{Texts.GetText(AchievementScreen.TitleText)}\n{Texts.GetText(action)}";
     }
 }
 

@@ -86,7 +86,7 @@ public sealed class VisitController : SceneSingleton<VisitController>
 
     public void OnClick_ExitButton() => UnlessBusy(() =>
     {
-        UIBlock.Current.SetUIBlock(true, true);
+        UIBlock.ShowSpinner();
         Fade.FadeIn();
         Fade.WhenBlack(() =>
         {

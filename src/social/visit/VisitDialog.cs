@@ -1,3 +1,4 @@
+using Zindora.Core.Text;
 using Zindora.Ui.Dialogs;
 using Zindora.Ui.Kit;
 
@@ -20,7 +21,7 @@ public sealed class VisitDialog() : Popup(default)
         Show();
     }
 
-    public void Tell(int messageText) => Ask(SocialText.Oops, DialogPicture.Error, messageText, Hide);
+    public void Tell(int messageText) => Ask(TextId.Oops, DialogPicture.Error, messageText, Hide);
 
     protected override void Build()
     {
@@ -28,7 +29,7 @@ public sealed class VisitDialog() : Popup(default)
         OnClose(Hide);
         icon = Body.Showpiece(null, 128);
         description = Body.Paragraph();
-        okButton = Body.Answers().Button("OK", Dialog.OKText).OnClick(() =>
+        okButton = Body.Answers().Button("OK", TextId.OK).OnClick(() =>
         {
             okButton.Interactable = false;
             confirm?.Invoke();

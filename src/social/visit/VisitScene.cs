@@ -14,8 +14,8 @@ public static class VisitScene
     private static void Compose(SceneObject root)
     {
         SoundManager.AddTo(root);
-        root.AddChild(nameof(VisitBGMController)).Add(new VisitBGMController());
-        root.AddChild(nameof(VisitSoundController)).Add(new VisitSoundController());
+        root.AddOnOwnObject(new VisitBGMController());
+        root.AddOnOwnObject(new VisitSoundController());
         UISpriteContainer.AddTo(root);
         UIBlock.AddTo(root);
         AdsManager.AddTo(root);

@@ -33,7 +33,7 @@ public sealed class Visit_SocialPopup() : SocialPopup(TitleText)
 
     protected override void OnVisitReady() => Visit.Fade.WhenBlack(() =>
     {
-        UIBlock.Current.SetUIBlock(false, false);
+        UIBlock.Release();
         Visit.VisitRefresh();
     });
 

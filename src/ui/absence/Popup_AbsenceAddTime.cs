@@ -16,9 +16,7 @@ namespace Zindora.Ui.Absence;
 public sealed class Popup_AbsenceAddTime() : Popup(TitleText)
 {
     public const int TitleText = 825;
-    public const int HourText = 822;
 
-    private const int AddText = 824;
     private const int CapText = 826;
     private const int CoolDownText = 827;
     public const int BuyNeedStarCnt = 30;
@@ -36,10 +34,9 @@ public sealed class Popup_AbsenceAddTime() : Popup(TitleText)
     private int test_addtimeLv;
 
     public static Picture Emblem => Pictures.Get("club/main_club_IdleEarnings_thum");
-    public static string OneMoreHour => $"{Texts.GetText(AddText)} 1{Texts.GetText(HourText)}";
+    public static string OneMoreHour => $"{Texts.GetText(TextId.Add)} 1{Texts.GetText(TextId.Hours)}";
     public string CapLine => Texts.Format(CapText, CapHours);
 
-    private static MultiText Texts => MultiText.Instance;
     private int CapHours => OfflineEarnings.CapSeconds / OfflineEarnings.CapSecondsPerLevel + test_addtimeLv;
 
     /// <summary>Keeps an action to call once when the popup closes.</summary>
@@ -87,15 +84,15 @@ public sealed class Popup_AbsenceAddTime() : Popup(TitleText)
     private static ThickButton Offer(Widget answers, string name, Tone tone, Picture icon) =>
         answers.Button(name, tone: tone).WithIcon(icon, 56).Size(244, 100).With(button => button.Caption.FontSize(24));
 
-    private void ShowCap() => (hoursText.Text, descriptionText.Text) = ($"{CapHours}{Texts.GetText(HourText)}", CapLine);
+    private void ShowCap() => (hoursText.Text, descriptionText.Text) = ($"{CapHours}{Texts.GetText(TextId.Hours)}", CapLine);
 
     private void SetTimeText()
     {
         var left = adsModel.TimeLeft;
         adsViewButton.Interactable = left <= TimeSpan.Zero;
         adsViewButton.Caption.Text = adsViewButton.Interactable
-            ? $"{Texts.GetText(RowText.WatchAd)}\n{OneMoreHour}"
-            : $"{Texts.GetText(CoolDownText)}\n{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
+            ? $"{Texts.GetText(TextId.WatchAd)}\n{OneMoreHour}"
+            : $"{Texts.GetText(CoolDownText)}\n{TimeText.LongClock(left)}";
     }
 
     private void WatchAd() => adsModel.ViewStart(_ =>

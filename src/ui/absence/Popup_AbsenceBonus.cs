@@ -19,7 +19,6 @@ public sealed class Popup_AbsenceBonus() : Popup(TitleText)
     private const int RewardText = 552;
     private const int ResultText = 553;
     private const int TimeAwayText = 839;
-    private const int MinuteText = 823;
     private const int SpinText = 21;
     public const int LowestMultiple = 2;
     public const int HighestMultiple = 8;
@@ -44,8 +43,6 @@ public sealed class Popup_AbsenceBonus() : Popup(TitleText)
     /// <summary>The multiple won so far; 1 before the first spin.</summary>
     private int slotResult = 1;
 
-    private static MultiText Texts => MultiText.Instance;
-
     /// <summary>A second spin starts from what the first has won, so it cannot lose.</summary>
     private int Min => Math.Max(LowestMultiple, slotResult);
 
@@ -54,7 +51,7 @@ public sealed class Popup_AbsenceBonus() : Popup(TitleText)
         (rewardValue, time, callback, slotResult, slotSpinCnt) = (value, seconds, result, 1, 0);
         ResetPrice();
         beatText.Text = Generator.ChangeABC(value);
-        var timeAway = Texts.Format(TimeAwayText, TimeText(seconds)).Colored(Theme.QuietText);
+        var timeAway = Texts.Format(TimeAwayText, TimeText.ToTheMinute(TimeSpan.FromSeconds(seconds))).Colored(Theme.QuietText);
         descriptionText.Text = $"{Texts.Format(RewardText, beatText.Text)}\n{timeAway}";
         ShowButtons(isFinal: false);
     }
@@ -86,13 +83,6 @@ public sealed class Popup_AbsenceBonus() : Popup(TitleText)
         slotResult = slotController.IsSpinning ? Min : slotResult;
         GM.Current.OfflineEarnings.DropWhatFollows();
         Report();
-    }
-
-    private static string TimeText(int seconds)
-    {
-        var away = TimeSpan.FromSeconds(seconds);
-        var minutes = $"{away.Minutes}{Texts.GetText(MinuteText)}";
-        return away.TotalHours < 1 ? minutes : $"{(int)away.TotalHours}{Texts.GetText(Popup_AbsenceAddTime.HourText)} {minutes}";
     }
 
     private void ShowButtons(bool isFinal)

@@ -68,8 +68,6 @@ public sealed class SlotMachineController : Widget
         Hide();
     }
 
-    private static void Play(int sound) => SoundManager.Instance?.Play(sound);
-
     private void RefreshText()
     {
         for (var row = 0; row < RowCount; row++)
@@ -119,7 +117,7 @@ public sealed class SlotMachineController : Widget
         Move(slotGroupPanel, 15, 0.5f);
         Move(cabinet, 210, 0.7f);
         cabinet.PullLever();
-        Play(SoundId.SlotStart);
+        SoundManager.Instance?.Play(SoundId.SlotStart);
         yield return Wait.Seconds(0.5);
         Move(cabinet, 0, 1, Ease.OutElastic);
     }
@@ -127,7 +125,7 @@ public sealed class SlotMachineController : Widget
     private IEnumerator<Wait> SpinProcess(float seconds)
     {
         const float Step = (float)World.StepSeconds;
-        Play(SoundId.SlotSpin);
+        SoundManager.Instance?.Play(SoundId.SlotSpin);
         slotGroupPanel.Owner.KillTweens();
         for (var isOver = false; !isOver; seconds -= Step)
         {
@@ -161,7 +159,7 @@ public sealed class SlotMachineController : Widget
     {
         Move(slotGroupPanel, y, seconds, ease);
         yield return Wait.Seconds(tickAfter);
-        Play(SoundId.SlotTick);
+        SoundManager.Instance?.Play(SoundId.SlotTick);
         yield return Wait.Seconds(tickAfter);
     }
 
@@ -169,7 +167,7 @@ public sealed class SlotMachineController : Widget
     {
         payText.Scaled(1.6f).TweenScale(1, 0.8f).Eased(Ease.OutElastic);
         Run(Twinkle());
-        Play(multiple >= Jackpot ? SoundId.Jackpot : SoundId.Success);
+        SoundManager.Instance?.Play(multiple >= Jackpot ? SoundId.Jackpot : SoundId.Success);
         if (multiple >= Jackpot)
             fireCrackerEffect.Play();
     }

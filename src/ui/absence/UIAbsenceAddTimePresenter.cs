@@ -1,4 +1,5 @@
 using Zindora.Core.Tables;
+using Zindora.Core.Text;
 using Zindora.Ui.Kit;
 using Zindora.Ui.Rows;
 
@@ -21,7 +22,7 @@ public sealed class UIAbsenceAddTimePresenter(UIBuyPanel row) : RowPresenter(row
     {
         view.TopText.Text = Texts.GetText(Popup_AbsenceAddTime.TitleText).Colored(NameColor);
         view.BottomText.Text = UIController.Current.popup_AbsenceAddTime.CapLine;
-        view.SetShopBuyButton(isOn: true, Popup_AbsenceAddTime.OneMoreHour, RowText.WatchAd);
+        view.SetShopBuyButton(isOn: true, Popup_AbsenceAddTime.OneMoreHour, TextId.WatchAd);
         view.BuyButtonCurrenyImage.Hide();
     }
 }

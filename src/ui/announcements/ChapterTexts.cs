@@ -16,5 +16,5 @@ public static class ChapterTexts
     public static string Title(int chapter) => Of(chapter, first: 542, last: 759);
 
     private static string Of(int chapter, int first, int last) =>
-        MultiText.Instance.GetText(chapter < Global.MaxChapterCnt ? first + chapter - 1 : last);
+        Texts.GetText(chapter < Global.MaxChapterCnt ? first + chapter - 1 : last);
 }

@@ -1,5 +1,6 @@
 using Zindora.Art;
 using Zindora.Core.Sound;
+using Zindora.Core.Text;
 using Zindora.Economy.Clubbers;
 using Zindora.Ui.Dialogs;
 using Zindora.Ui.Effects;
@@ -11,7 +12,6 @@ namespace Zindora.Ui.Announcements;
 public sealed class PopUp_CluberUnlock() : Announcement(TitleText)
 {
     private const int ClubbersGoalText = 422;
-    private const int AdsGoalText = 430;
     private const int TitleText = 535;
     private const float ShineStart = -285;
     private const float UncoverAt = 7;
@@ -33,7 +33,7 @@ public sealed class PopUp_CluberUnlock() : Announcement(TitleText)
         descriptionTexts[0].Says(model.ShopData.Name);
         descriptionTexts[1].Says(model.ShopData.Description);
         Thumbnail.Picture = UISpriteContainer.Current.GetCluberSprite(model.Chapter, model.ShopData.SpriteAddress);
-        missionDescription.Says(model.IsAdCeleb ? AdsGoalText : ClubbersGoalText, model.__NEW__GoalMissionCnt);
+        missionDescription.Says(model.IsAdCeleb ? TextId.AdsGoal : ClubbersGoalText, model.__NEW__GoalMissionCnt);
     }
 
     public void OnClick_Button(DialogBoxResult buttonType)
@@ -52,7 +52,7 @@ public sealed class PopUp_CluberUnlock() : Announcement(TitleText)
         var goal = Body.Card("Goal").FillWidth().Height(64).Row(8).Fill().Pad(12, 0, 12, 4);
         goal.Icon(Icons.Check, 40);
         missionDescription = goal.Label("", Theme.Heading).FontSize(24).OneLine();
-        okButton = Body.Answers().Button("OK", Dialog.OKText).OnClick(() => OnClick_Button(DialogBoxResult.OK));
+        okButton = Body.Answers().Button("OK", TextId.OK).OnClick(() => OnClick_Button(DialogBoxResult.OK));
         shine = Body.Add("Shine", new Streak()).Floating().Size(110, 1.6f * PortraitSide).Top(-0.3f * PortraitSide);
     }
 

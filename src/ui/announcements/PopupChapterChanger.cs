@@ -1,6 +1,7 @@
 using Zindora.Core;
 using Zindora.Core.Events;
 using Zindora.Core.Network;
+using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Ui.Dialogs;
 using Zindora.Ui.Effects;
@@ -11,7 +12,6 @@ namespace Zindora.Ui.Announcements;
 /// <summary>Asks whether to move on to the next chapter, and sets the move going.</summary>
 public sealed class PopupChapterChanger() : Popup(default)
 {
-    private const int CallingText = 549;
     private const int KeepText = 4030;
     private const int GoText = 4031;
 
@@ -44,7 +44,7 @@ public sealed class PopupChapterChanger() : Popup(default)
     protected override void OnEnable()
     {
         var next = GameData.Instance.Chapter.Value + 1;
-        topText.Says(CallingText, ChapterTexts.Name(next));
+        topText.Says(TextId.ChapterCalling, ChapterTexts.Name(next));
         thumbnailIcon.Picture = UISpriteContainer.Current.GetNextChapterThumbnailSprite();
         (Title.Text, titleText.Text) = (ChapterTexts.Label(next), ChapterTexts.Title(next));
     }

@@ -1,3 +1,4 @@
+using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Ui.Dialogs;
 using Zindora.Ui.Kit;
@@ -7,7 +8,6 @@ namespace Zindora.Ui.Announcements;
 /// <summary>Welcomes the player to a new chapter, with one of its crowd.</summary>
 public sealed class PopupNewChapter() : Announcement(TitleText)
 {
-    private const int CallingText = 549;
     private const int QueueText = 550;
     private const int TitleText = 4032;
     private const int OpenText = 4033;
@@ -36,7 +36,7 @@ public sealed class PopupNewChapter() : Announcement(TitleText)
         thumbnailIcon.Picture = sprites.GetChapterThumbnailSprite();
         cluberIcon.Picture = sprites.GetCluberSprite(chapter, $"p{chapter:00}_thum_char_nor_{Dice.Range(FirstFace, LastFace + 1)}");
         CluberText.Says(QueueText, ChapterTexts.Name(chapter));
-        descriptionText.Says(CallingText, ChapterTexts.Name(chapter));
+        descriptionText.Says(TextId.ChapterCalling, ChapterTexts.Name(chapter));
         Confetti.Play();
     }
 

@@ -5,6 +5,7 @@ using Zindora.Economy;
 using Zindora.Economy.Clubbers;
 using Zindora.Ui.Dialogs;
 using Zindora.Ui.Kit;
+using Zindora.Ui.Notices;
 
 namespace Zindora.Ui.Announcements;
 
@@ -47,9 +48,9 @@ public sealed class PopupNewCluber() : Announcement(TitleText)
     {
         Hide();
         UIController.Current.ShowHud();
-        var (texts, name, leverage) = (MultiText.Instance, model.ShopData.Name, Leverage);
-        Notice.Toast(iconImage.Picture, () => texts.Format(JoinedText, texts.GetText(name)), JoinedText);
-        Notice.Toast(iconImage.Picture, () => texts.Format(CrowdText, leverage), CrowdText);
+        var (name, leverage) = (model.ShopData.Name, Leverage);
+        Notice.Toast(iconImage.Picture, () => Texts.Format(JoinedText, Texts.GetText(name)), JoinedText);
+        Notice.Toast(iconImage.Picture, () => Texts.Format(CrowdText, leverage), CrowdText);
         if (Generator.CanOpenMyClub())
             UIController.Current.StartPoster_MyClubOpen();
         callback?.Invoke();

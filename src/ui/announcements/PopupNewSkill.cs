@@ -1,3 +1,4 @@
+using Zindora.Core.Text;
 using Zindora.Economy.Skills;
 using Zindora.Ui.Dialogs;
 using Zindora.Ui.Kit;
@@ -28,7 +29,7 @@ public sealed class PopupNewSkill() : Announcement(TitleText)
         nameText = Headline();
         descriptionText = Body.Paragraph();
         Body.Label(WhereText, Theme.Quiet).FillWidth();
-        Body.Answers().Button("OK", Dialog.OKText).OnClick(Hide);
+        Body.Answers().Button("OK", TextId.OK).OnClick(Hide);
     }
 
     protected override void OnEnable() => Confetti.Play();

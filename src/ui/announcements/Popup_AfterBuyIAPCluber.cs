@@ -1,5 +1,6 @@
 using Zindora.Core;
 using Zindora.Core.Sound;
+using Zindora.Core.Text;
 using Zindora.Shop.Premium;
 using Zindora.Ui.Animations;
 using Zindora.Ui.Common;
@@ -9,9 +10,8 @@ using Zindora.Ui.Kit;
 namespace Zindora.Ui.Announcements;
 
 /// <summary>Presents a premium clubber who has just been granted, then sends them onto the floor.</summary>
-public sealed class Popup_AfterBuyIAPCluber() : Announcement(TitleText)
+public sealed class Popup_AfterBuyIAPCluber() : Announcement(TextId.Purchased)
 {
-    private const int TitleText = 781;
     private const int BringInText = 4038;
 
     private Image icon = null!;

@@ -8,7 +8,6 @@ namespace Zindora.Ui.Announcements;
 /// <summary>Says that everyone of a chapter has come, and leads to the mission that pays for it.</summary>
 public sealed class Popup_AllInviteClubber() : Announcement(TitleText)
 {
-    private const int CompleteText = 14;
     private const int RewardText = 414;
     private const int TitleText = 4039;
 
@@ -34,10 +33,10 @@ public sealed class Popup_AllInviteClubber() : Announcement(TitleText)
 
     protected override void OnEnable()
     {
-        var (chapter, texts) = (GameData.Instance.FieldChapter.Value, MultiText.Instance);
+        var chapter = GameData.Instance.FieldChapter.Value;
         titleText.Text = ChapterTexts.Title(chapter);
-        descriptionText.Text = $"{ChapterTexts.Label(chapter)} {texts.GetText(CompleteText)}";
-        confirmButton.Caption.Text = $"{texts.GetText(RewardText)} {texts.GetText(Dialog.OKText)}";
+        descriptionText.Text = $"{ChapterTexts.Label(chapter)} {Texts.GetText(TextId.Complete)}";
+        confirmButton.Caption.Text = $"{Texts.GetText(RewardText)} {Texts.GetText(TextId.OK)}";
         thumbnailIcon.Picture = UISpriteContainer.Current.GetFieldChapterThumbnailSprite();
         Confetti.Play();
     }

@@ -19,9 +19,6 @@ public sealed class CollectionStage
     private static readonly Vector3 Aim = new(0, 1.45f, 0.3f);
     private static readonly Vector3 FollowerOffset = new(0, 0.125f, -0.3f);
 
-    /// <summary>These go on turning as they do on the floor.</summary>
-    private static readonly string[] Twirlers = ["p01_char_nor_16", "p04_char_nor_23", "p05_char_nor_02", "p05_char_nor_10"];
-
     private readonly Camera RenderCam;
     private readonly SceneObject ObjectPos;
     private SceneObject? lastSelectedTarget;
@@ -78,7 +75,7 @@ public sealed class CollectionStage
         if (actor.Get<TestAnimationRotate>() is { } turner)
         {
             turner.ForceStop();
-            turner.isGallery = isOnShow && !Twirlers.Contains(actor.Name);
+            turner.isGallery = isOnShow && !ActorFactory.LineDancers.Contains(actor.Name);
         }
         if (actor.Get<FieldCluber>() is { } dancer)
         {

@@ -7,7 +7,7 @@ public sealed class UI_MultiTextSpliter(Label[] LocalTextTarget, int LocalIndex)
 {
     public void OnLocalize()
     {
-        foreach (var (label, line) in LocalTextTarget.Zip(MultiText.Instance.GetText(LocalIndex).Split('\n', '\r')))
+        foreach (var (label, line) in LocalTextTarget.Zip(Texts.GetText(LocalIndex).Split('\n', '\r')))
             label.Text = line;
     }
 

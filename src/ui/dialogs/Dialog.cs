@@ -6,11 +6,6 @@ namespace Zindora.Ui.Dialogs;
 /// <summary>A popup that gives its caller one answer, after it has closed.</summary>
 public abstract class Dialog(Words title = default) : Popup(title)
 {
-    public const int OKText = 16;
-    public const int YesText = 19;
-    public const int NoText = 20;
-    public const int CancelText = 644;
-
     /// <summary>Replaced, and never called, when the dialog is filled again before it is answered.</summary>
     protected Action<DialogBoxResult>? callback { get; set; }
 

@@ -14,13 +14,15 @@ public static class DialogPicture
     /// <summary>Add a cocktail's number to it.</summary>
     public const int Cocktail = 1000;
 
+    public static Picture StarPile => Pictures.Get("pop up/popup_star02");
+
     public static Picture Error => Pictures.Get("pop up/popup_error");
     public static Picture Exit => Pictures.Get("main/main_exit_thum");
 
     public static Picture? At(int index) => index switch
     {
         None => null,
-        Stars => Pictures.Get("pop up/popup_star02"),
+        Stars => StarPile,
         Diamonds => Icons.Diamond,
         Music => Icons.Record,
         Warning => Error,

@@ -1,3 +1,4 @@
+using Zindora.Core.Text;
 using Zindora.Ui.Kit;
 using static Zindora.Ui.Dialogs.DialogBoxButtons;
 
@@ -37,8 +38,8 @@ public sealed class Popup_DialogBox : Dialog
 
         isYesNo = buttons is YesNo or ADPresent;
         decline.IsShown = isYesNo || buttons == OKCancel;
-        decline.Named(isYesNo ? "No" : "Cancel").Caption.Says(isYesNo ? NoText : CancelText);
-        accept.Named(isYesNo ? "Yes" : "OK").Caption.Says(isYesNo ? YesText : OKText);
+        decline.Named(isYesNo ? "No" : "Cancel").Caption.Says(isYesNo ? TextId.No : TextId.Cancel);
+        accept.Named(isYesNo ? "Yes" : "OK").Caption.Says(isYesNo ? TextId.Yes : TextId.OK);
     }
 
     protected override void Build()

@@ -1,4 +1,5 @@
 using Zindora.Core.Settings;
+using Zindora.Core.Text;
 using Zindora.Ui.Kit;
 
 namespace Zindora.Ui.Dialogs;
@@ -9,7 +10,6 @@ public sealed class Popup_LeaveAccount() : Dialog(TitleText)
     private const int TitleText = 4016;
     private const int TypeTagText = 4017;
     private const int DeleteText = 4018;
-    private const int YourTagText = 890;
 
     private Label tagText = null!;
     private InputBox tagInputField = null!;
@@ -29,10 +29,10 @@ public sealed class Popup_LeaveAccount() : Dialog(TitleText)
         Ribbon.Tone = Tone.Red;
         Body.Paragraph(TypeTagText);
         tagText = Body.Label("", Theme.Title).Named("Tag").Tint(Theme.Gold).Plain();
-        tagInputField = Body.Field("TagField", YourTagText, limit: 12).Width(320);
+        tagInputField = Body.Field("TagField", TextId.YourTag, limit: 12).Width(320);
         tagInputField.Changed += typed => confirmButton.Interactable = typed.Length > 0 && typed == tagText.Text;
         var answers = Body.Answers();
-        answers.Button("Cancel", CancelText, Tone.Quiet).OnClick(OnClick_XButton);
+        answers.Button("Cancel", TextId.Cancel, Tone.Quiet).OnClick(OnClick_XButton);
         confirmButton = answers.Button("Confirm", DeleteText, Tone.Red).OnClick(() => OnClick_Button(DialogBoxResult.OK));
     }
 }

@@ -1,4 +1,5 @@
 using Zindora.Art;
+using Zindora.Core.Text;
 using Zindora.Ui.Kit;
 
 namespace Zindora.Ui.Dialogs;
@@ -20,6 +21,6 @@ public sealed class Popup_Permission() : Dialog(TitleText)
         base.Build();
         Body.Showpiece(Icons.Photo, 128);
         Body.Paragraph(ReasonText);
-        Body.Answers().Button("OK", OKText).OnClick(OnClick_YesBtn);
+        Body.Answers().Button("OK", TextId.OK).OnClick(OnClick_YesBtn);
     }
 }

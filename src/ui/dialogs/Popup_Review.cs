@@ -28,11 +28,10 @@ public sealed class Popup_Review() : Dialog(TitleText)
 
     public void OnClick_YesBtn()
     {
-        var texts = MultiText.Instance;
         Links.Open(Links.StorePage);
         GameData.Instance.AddNormalStar(rewardStar);
         UIController.Current.OnDialogBox(
-            texts.GetText(ThanksTitleText), texts.Format(ThanksText, rewardStar), DialogBoxButtons.OK, null, DialogPicture.Stars);
+            Texts.GetText(ThanksTitleText), Texts.Format(ThanksText, rewardStar), DialogBoxButtons.OK, null, DialogPicture.Stars);
         OnClick_Button(DialogBoxResult.Yes);
     }
 

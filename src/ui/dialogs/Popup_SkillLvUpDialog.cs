@@ -1,4 +1,5 @@
 using Zindora.Art;
+using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Ui.Kit;
 
@@ -7,8 +8,6 @@ namespace Zindora.Ui.Dialogs;
 /// <summary>Offers a skill, or its next level, for stars. Whether they suffice is for the caller to find.</summary>
 public sealed class Popup_SkillLvUpDialog : Dialog
 {
-    private const int LevelUpText = 8;
-    private const int GetText = 9;
     private const int NowText = 4010;
     private const int NextText = 4011;
 
@@ -27,7 +26,7 @@ public sealed class Popup_SkillLvUpDialog : Dialog
         Thumbnail.Picture = sprites.GetClubMenuSpriteAtlas().GetSprite(TargetData.SpriteAddress);
         (descriptionText.IsShown, lvUpGroup.IsShown) = (!isLvUp, isLvUp);
         (descriptionText.Text, descriptionTexts[0].Text, descriptionTexts[1].Text) = (description, description, next_description);
-        okButton.Caption.Says(isLvUp ? LevelUpText : GetText);
+        okButton.Caption.Says(isLvUp ? TextId.LevelUp : TextId.Get);
         okButton.Tone = sprites.GetButtonSprite(GameData.Instance.TotalStar.Value >= cost);
         okButtonBottomText.Text = $"{cost}";
     }

@@ -1,4 +1,5 @@
 using Zindora.Art;
+using Zindora.Core.Text;
 using Zindora.Ui.Effects;
 using Zindora.Ui.Kit;
 
@@ -18,8 +19,8 @@ public sealed class Popup_Skip() : Dialog(TitleText)
         Body.Showpiece(Icons.Skip, 112);
         Body.Paragraph(QuestionText);
         var answers = Body.Answers();
-        answers.Button("No", NoText, Tone.Quiet).OnClick(() => OnClick_Button(DialogBoxResult.No));
-        answers.Button("Yes", YesText).OnClick(() => OnClick_Button(DialogBoxResult.Yes));
+        answers.Button("No", TextId.No, Tone.Quiet).OnClick(() => OnClick_Button(DialogBoxResult.No));
+        answers.Button("Yes", TextId.Yes).OnClick(() => OnClick_Button(DialogBoxResult.Yes));
     }
 
     protected override void OnEnable() => UIParticleManager.Instance?.IsSeen = false;

@@ -1,3 +1,4 @@
+using Zindora.Core;
 using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Ui.Dialogs;
@@ -18,8 +19,6 @@ public sealed partial class UIController
     private Popup_Permission popup_permission = null!;
     private Popup_Skip popup_Skip = null!;
 
-    private static MultiText Texts => MultiText.Instance;
-
     /// <param name="ThumnailIndex">One of the numbers of <see cref="DialogPicture"/>.</param>
     public void OnDialogBox(
         string title, string description, DialogBoxButtons buttons, Action<DialogBoxResult>? result = null, int ThumnailIndex = 0) =>
@@ -37,6 +36,10 @@ public sealed partial class UIController
     /// <summary>A yes-or-no question where only yes has a consequence.</summary>
     public void Ask(string title, string question, Picture? picture, Action yes) =>
         OnDialogBox(title, question, DialogBoxButtons.YesNo, When(DialogBoxResult.Yes, yes), picture);
+
+    /// <summary>The same with OK and Cancel, for something that is about to be bought or taken.</summary>
+    public void Confirm(string title, string question, Picture? picture, Action ok) =>
+        OnDialogBox(title, question, DialogBoxButtons.OKCancel, When(DialogBoxResult.OK, ok), picture);
 
     /// <summary>A message, and what follows however it is dismissed.</summary>
     public void Tell(string title, string message, Picture? picture, Action? then = null) =>
@@ -56,7 +59,7 @@ public sealed partial class UIController
 
     public void OnReview(int rewardStar, Action<DialogBoxResult>? result)
     {
-        if (!Core.GameController.IsEventVersion)
+        if (!GameController.IsEventVersion)
             popup_Review.With(box => box.OnDialogBox(rewardStar, result)).Show();
     }
 

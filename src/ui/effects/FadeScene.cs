@@ -21,7 +21,7 @@ public sealed class FadeScene : Widget
 
     protected override void Build()
     {
-        this.Blocking().OnBack(static () => { });
+        this.Blocking().SwallowsBack();
         const float Pitch = View.Height / BarCount;
         trans = [.. Enumerable.Range(0, BarCount)
             .Select(i => this.Plate(i % 2 == 0 ? Theme.Ground : Theme.Panel).Height(Pitch + 1).Top(i * Pitch))];

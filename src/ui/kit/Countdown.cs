@@ -1,7 +1,9 @@
+using Zindora.Core.Text;
+
 namespace Zindora.Ui.Kit;
 
 /// <summary>Keeps a label showing the time left while it is shown. The time is read anew each step, since an ad can push an end back.</summary>
-/// <param name="format">Words the time; <see cref="Clock"/> when not given.</param>
+/// <param name="format">Words the time; <see cref="TimeText.Clock"/> when not given.</param>
 public sealed class Countdown(Label label, Func<TimeSpan> timeLeft, Func<TimeSpan, string>? format = null) : Component
 {
     private long shownSeconds;
@@ -10,10 +12,6 @@ public sealed class Countdown(Label label, Func<TimeSpan> timeLeft, Func<TimeSpa
     /// <summary>Raised once when the time runs out, or is found to have run out on showing.</summary>
     public event Action? Ended;
 
-    /// <summary>"04:59", or "01:04:59" from an hour up.</summary>
-    public static string Clock(TimeSpan time) =>
-        time.TotalHours >= 1 ? $"{(int)time.TotalHours:00}:{time.Minutes:00}:{time.Seconds:00}" : $"{time.Minutes:00}:{time.Seconds:00}";
-
     protected override void OnEnable() => (shownSeconds, isRunning) = (-1, true);
 
     protected override void OnLateUpdate()
@@ -21,7 +19,7 @@ public sealed class Countdown(Label label, Func<TimeSpan> timeLeft, Func<TimeSpa
         var left = timeLeft();
         var seconds = Math.Max(0, (long)left.TotalSeconds);
         if (seconds != shownSeconds)
-            label.Text = (format ?? Clock)(TimeSpan.FromSeconds(shownSeconds = seconds));
+            label.Text = (format ?? TimeText.Clock)(TimeSpan.FromSeconds(shownSeconds = seconds));
         var hasJustEnded = isRunning && left <= TimeSpan.Zero;
         isRunning = left > TimeSpan.Zero;
         if (hasJustEnded)

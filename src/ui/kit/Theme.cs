@@ -62,6 +62,9 @@ public static class Theme
     /// <summary>The beat total, and rewards.</summary>
     public static readonly TextStyle Huge = Outlined with { Size = 56, Outline = 5, Shadow = 4 };
 
+    /// <summary>A count, a tag or a word, picked out in yellow.</summary>
+    public static string Highlighted(string text) => $"<color=#FFE400>{text}</color>";
+
     /// <summary>Wraps part of a text in a colour tag.</summary>
     public static string Colored(this string text, Color color) =>
         $"<color=#{System.Buffers.Binary.BinaryPrimitives.ReverseEndianness(color.Pack()):X8}>{text}</color>";

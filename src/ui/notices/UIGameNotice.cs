@@ -104,7 +104,7 @@ public sealed class UIGameNotice : Widget, ILocalized, IClipListener
         while (Generator.GetRemainTime(endTime) is var left && left >= TimeSpan.Zero)
         {
             if (showsDigits && shownSeconds != (long)left.TotalSeconds)
-                (shownSeconds, descripton.Text) = ((long)left.TotalSeconds, $"{MsgTarget} {$"({Countdown.Clock(left)})".Colored(Theme.Gold)}");
+                (shownSeconds, descripton.Text) = ((long)left.TotalSeconds, $"{MsgTarget} {$"({TimeText.Clock(left)})".Colored(Theme.Gold)}");
             yield return Wait.Seconds(CountdownPeriod);
         }
         AnimScript.DeActive();

@@ -20,8 +20,7 @@ public sealed class UIGameNoticeManager(Widget ContentsTarget) : SceneSingleton<
         uniqueNotice = ContentsTarget.AddHidden("Unique", new UIGameNotice());
 
         var uiNoticeCanvas = ContentsTarget.Canvas!;
-        EventType_MC.EditMode_Start.WhileAlive(this, () => uiNoticeCanvas.Enabled = false);
-        EventType_MC.EditMode_End.WhileAlive(this, () => uiNoticeCanvas.Enabled = true);
+        Phase.Edit.WhileAlive(this, isOn => uiNoticeCanvas.Enabled = !isOn);
     }
 
     /// <summary>A notice that closes after <see cref="StandardCloseTime"/>.</summary>

@@ -1,5 +1,6 @@
 using R3;
 using Zindora.Core;
+using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Ui.Kit;
 
@@ -52,7 +53,7 @@ public abstract class LevelRowPresenter(UIBuyPanel row, ShopData item, ReactiveP
     protected sealed override void Redraw()
     {
         var level = lv.Value;
-        var prefix = level == 0 ? Texts.GetText(RowText.Wanted) : Texts.Format(RowText.Level, level);
+        var prefix = level == 0 ? Texts.GetText(TextId.Wanted) : Texts.Format(TextId.Level, level);
         view.TopText.Text = $"{prefix} {Texts.GetText(item.Name).Colored(Color.White)}";
         view.BonusButton.IsShown = Generator.GetBonusCnt(level) > bonusCnt.Value;
         view.SetGaugeBar(level % Generator.LevelsPerBonus);

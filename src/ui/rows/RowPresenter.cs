@@ -12,7 +12,6 @@ public abstract class RowPresenter(UIBuyPanel row) : Component, ILocalized
     public UIBuyPanel view { get; } = row;
 
     protected static GameData Data => GameData.Instance;
-    protected static MultiText Texts => MultiText.Instance;
     protected static UISpriteContainer Sprites => UISpriteContainer.Current;
 
     public void OnLocalize() => Redraw();

@@ -16,7 +16,7 @@ public sealed class SideButton(int levels, float restX, float outX) : ThickButto
     public void Offer(bool isOn, string cost)
     {
         Interactable = isOn;
-        TopText.Text = $"{MultiText.Instance.GetText(RowText.LevelUp)} X{levels}";
+        TopText.Text = $"{Texts.GetText(TextId.LevelUp)} X{levels}";
         BottomText.Text = cost;
     }
 

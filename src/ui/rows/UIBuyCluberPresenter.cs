@@ -1,6 +1,7 @@
 using R3;
 using Zindora.Core;
 using Zindora.Core.Tables;
+using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Economy.Clubbers;
 using Zindora.Ui.Dialogs;
@@ -14,7 +15,6 @@ public sealed class UIBuyCluberPresenter(UIBuyPanel row) : RowPresenter(row)
     private const int InviteText = 659;
     private const int InvitedText = 660;
     private const int ClubberGoalText = 754;
-    private const int AdGoalText = 430;
     private const int ChapterText = 4400;
 
     private IDisposable? binding;
@@ -83,7 +83,7 @@ public sealed class UIBuyCluberPresenter(UIBuyPanel row) : RowPresenter(row)
     private static string Goal(CluberModel celeb)
     {
         var goal = celeb.__NEW__GoalMissionCnt;
-        return $"{Texts.Format(celeb.IsAdCeleb ? AdGoalText : ClubberGoalText, goal)}\n({celeb.__NEW__CurrentMissionCnt.Value}/{goal})";
+        return $"{Texts.Format(celeb.IsAdCeleb ? TextId.AdsGoal : ClubberGoalText, goal)}\n({celeb.__NEW__CurrentMissionCnt.Value}/{goal})";
     }
 
     private void DrawButton(CluberModel cluber)
@@ -92,9 +92,9 @@ public sealed class UIBuyCluberPresenter(UIBuyPanel row) : RowPresenter(row)
         if (cluber.IsPurchased)
             view.SetBuyButton(InvitedText);
         else if (cluber is { IsLocked: true, IsCeleb: true })
-            view.SetBuyButton(RowText.Wanted);
+            view.SetBuyButton(TextId.Wanted);
         else if (cluber.IsLocked)
-            view.SetBuyButton(isOn: false, isLock: true, RowText.Locked, Texts.Format(ChapterText, cluber.Chapter), isCluber: true);
+            view.SetBuyButton(isOn: false, isLock: true, TextId.Locked, Texts.Format(ChapterText, cluber.Chapter), isCluber: true);
         else if (cluber.IsAdCeleb)
             view.SetBuyButtonCeleb(InviteText);
         else if (CostsStars)

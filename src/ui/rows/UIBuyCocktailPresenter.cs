@@ -1,7 +1,9 @@
 using Zindora.Core;
 using Zindora.Core.Sound;
+using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Economy.Cocktails;
+using Zindora.Ui.Notices;
 
 namespace Zindora.Ui.Rows;
 
@@ -10,7 +12,6 @@ public sealed class UIBuyCocktailPresenter(UIBuyPanel row, CocktailModel model)
     : LevelRowPresenter(row, model.ShopData, model.Lv, model.BonusCnt)
 {
     private const int PerSecondText = 624;
-    private const int BonusText = 523;
     private const int BonusFactor = 2;
 
     private int saleShown;
@@ -51,7 +52,7 @@ public sealed class UIBuyCocktailPresenter(UIBuyPanel row, CocktailModel model)
     {
         model.BonusUpgrade();
         SoundManager.Instance?.Play(SoundId.Reveal);
-        Notice.Toast(view.IconImage.Picture, static () => Texts.Format(BonusText, BonusFactor), BonusText);
+        Notice.Toast(view.IconImage.Picture, static () => Texts.Format(TextId.BoostByFactor, BonusFactor), TextId.BoostByFactor);
     }
 
     protected override void DrawOffer(string nextPrice)
@@ -61,9 +62,9 @@ public sealed class UIBuyCocktailPresenter(UIBuyPanel row, CocktailModel model)
         view.SetSale(saleShown = Data.Passive_CocktailSale);
         view.SetIconGray(IsBarred);
         if (State == PurchaseState.Lock)
-            view.SetBuyButtonText(Texts.GetText(RowText.Locked), Texts.Format(RowText.NeedsDJLevel, model.ShopData.UnlockDJLv));
+            view.SetBuyButtonText(Texts.GetText(TextId.Locked), Texts.Format(TextId.NeedsDJLevel, model.ShopData.UnlockDJLv));
         else if (State == PurchaseState.Unlock_NotPurchased)
-            view.SetBuyButtonText(Texts.GetText(RowText.Get), nextPrice);
+            view.SetBuyButtonText(Texts.GetText(TextId.Get), nextPrice);
         else
             view.SetBuyButtonText("+" + Generator.ChangeABC(model.GetIncreaseValue()), nextPrice);
     }

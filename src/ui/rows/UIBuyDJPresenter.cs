@@ -1,8 +1,10 @@
 using Zindora.Core;
 using Zindora.Core.Sound;
+using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Economy.Skills;
 using Zindora.Ui.Kit;
+using Zindora.Ui.Notices;
 
 namespace Zindora.Ui.Rows;
 
@@ -10,7 +12,6 @@ namespace Zindora.Ui.Rows;
 public sealed class UIBuyDJPresenter(UIBuyPanel row, Skill_DJ model) : LevelRowPresenter(row, model.ShopData, model.Lv, model.BonusCnt)
 {
     private const int PerTapText = 40;
-    private const int BonusText = 520;
     private const int BonusPercent = 200;
 
     protected override void OnCreate()
@@ -36,7 +37,7 @@ public sealed class UIBuyDJPresenter(UIBuyPanel row, Skill_DJ model) : LevelRowP
 
     protected override void TakeBonus()
     {
-        Notice.Toast(view.IconImage.Picture, static () => Texts.Format(BonusText, BonusPercent), BonusText);
+        Notice.Toast(view.IconImage.Picture, static () => Texts.Format(TextId.BoostByPercent, BonusPercent), TextId.BoostByPercent);
         model.BonusUpgrade();
         SoundManager.Instance?.Play(SoundId.Bonus);
     }

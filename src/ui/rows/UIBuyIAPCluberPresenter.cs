@@ -1,6 +1,7 @@
 using Zindora.Art;
 using Zindora.Core;
 using Zindora.Core.Tables;
+using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Shop.Premium;
 using Zindora.Ui.Kit;
@@ -34,7 +35,7 @@ public sealed class UIBuyIAPCluberPresenter(UIBuyPanel row, IAPCluberModel model
         view.TopText.Text = Texts.GetText(model.ShopData.Name).Colored(NameColor);
         view.BottomText.Text = model.DescribeSkill();
         view.BuyButton.Tone = isOwned ? Tone.Quiet : Tone.Green;
-        view.SetShopBuyButton(isOn: true, "", isOwned ? DetailsText : RowText.WatchAd);
+        view.SetShopBuyButton(isOn: true, "", isOwned ? DetailsText : TextId.WatchAd);
         view.ShowButtonIcon(isOwned ? Icons.Info : Icons.Ad);
 
         ticking?.Stop();
@@ -49,7 +50,7 @@ public sealed class UIBuyIAPCluberPresenter(UIBuyPanel row, IAPCluberModel model
         {
             // A clock set back draws the trial out, and the hours would crowd out the name.
             var shown = TimeSpan.FromSeconds(Math.Min(left.TotalSeconds, Global.Hour - 1));
-            view.TopRightText.Text = $"({Texts.GetText(OnTrialText)} ({Countdown.Clock(shown)}))";
+            view.TopRightText.Text = $"({Texts.GetText(OnTrialText)} ({TimeText.Clock(shown)}))";
             yield return Wait.Seconds(TickSeconds);
         }
         view.TopRightText.Text = "";

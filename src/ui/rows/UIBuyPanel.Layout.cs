@@ -111,7 +111,7 @@ public sealed partial class UIBuyPanel
         AdsIcon = price.Icon(Icons.Ad, 32).Hidden();
         BuyButtonBottomText = BuyButton.Letter(price, 22).FillHeight().OneLine();
         BuyButtonCenterText = BuyButton.Letter(face, 25).Named("Centre").Fill(6).Hidden();
-        BuyButtonFreeMark = AddMark("FreeMark", RowText.Free, Tone.Pink);
+        BuyButtonFreeMark = AddMark("FreeMark", TextId.Free, Tone.Pink);
         BuyButtonSaleMark = AddMark("SaleMark", "", Tone.Red);
         NoStarButton = OverBuyButton(AnimationLayer.HitArea("NoStar")).WithClickSound().Hidden();
     }

@@ -1,5 +1,6 @@
 using R3;
 using Zindora.Core;
+using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Economy.Skills;
 using Zindora.Ui.Kit;
@@ -35,13 +36,13 @@ public sealed class UIBuySkillPresenter(UIBuyPanel row, Skill model) : RowPresen
     {
         var state = Item.PurchaseState.Value;
         var isOwned = state == PurchaseState.Unlock;
-        var prefix = isOwned ? Texts.Format(RowText.Level, model.Lv.Value) : Texts.GetText(RowText.Wanted);
+        var prefix = isOwned ? Texts.Format(TextId.Level, model.Lv.Value) : Texts.GetText(TextId.Wanted);
         view.TopText.Text = $"{prefix} {Texts.GetText(Item.Name).Colored(Color.White)}";
         view.BottomText.Text = Texts.Format(Item.Description, model.Descriptions);
 
         if (state == PurchaseState.Lock)
         {
-            view.SetBuyButton(isOn: false, isLock: true, RowText.Locked, Texts.Format(RowText.NeedsDJLevel, Item.UnlockDJLv));
+            view.SetBuyButton(isOn: false, isLock: true, TextId.Locked, Texts.Format(TextId.NeedsDJLevel, Item.UnlockDJLv));
         }
         else if (isOwned && model.IsMaxLv)
         {
@@ -51,7 +52,7 @@ public sealed class UIBuySkillPresenter(UIBuyPanel row, Skill model) : RowPresen
         else
         {
             var (isLock, price) = (GM.Current.TutorialManager.TutorialBtnSetUpCheck(), model.GetUpgradeCost());
-            view.SetBuyButton(!isLock && Data.TotalStar.Value >= price, isLock, isOwned ? RowText.LevelUp : RowText.Get, $"{price}");
+            view.SetBuyButton(!isLock && Data.TotalStar.Value >= price, isLock, isOwned ? TextId.LevelUp : TextId.Get, $"{price}");
         }
     }
 }

@@ -1,3 +1,4 @@
+using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Economy.Skills;
 using Zindora.Shop.Boosters;
@@ -13,13 +14,12 @@ public sealed partial class UIController
 {
     public const float RowSpacing = 8;
 
-    private const int SpendStarsText = 561;
     private const int SpendStarsQuestionText = 563;
 
     public RecyclingList cluberList { get; private set; } = null!;
 
     /// <summary>Has the player confirm a price in stars.</summary>
-    public void AskToSpendStars(int stars, Action spend) => OnDialogBox(Texts.GetText(SpendStarsText),
+    public void AskToSpendStars(int stars, Action spend) => OnDialogBox(Texts.GetText(TextId.SpendStars),
         Texts.Format(SpendStarsQuestionText, stars), DialogBoxButtons.OKCancel, When(DialogBoxResult.OK, spend), DialogPicture.Stars);
 
     private static void AddRow(Widget list, string name, Func<UIBuyPanel, Component> presenter) =>

@@ -12,14 +12,12 @@ public static class Account
 {
     private const int LeaveQuestionText = 661;
     private const int LeftText = 663;
-    private const int OopsText = 841;
     private const int ResetTitleText = 938;
     private const int ResetQuestionText = 939;
     private const int ServerTroubleText = 4062;
     private const double RestartDelay = 0.1;
 
     private static UIController Ui => UIController.Current;
-    private static MultiText Texts => MultiText.Instance;
 
     /// <summary>Goes ahead if there is a server and an account on it.</summary>
     public static void IfUsable(Action action)
@@ -32,21 +30,18 @@ public static class Account
             Ui.Tell("Debug mode", "this only work for live version.", DialogPicture.Error);
     }
 
-    /// <summary>Holds the player up while a request is under way, or lets them go on.</summary>
-    public static void SetWaiting(bool isWaiting) => UIBlock.Instance?.SetUIBlock(isWaiting, ActiveIndicator: isWaiting);
-
     /// <summary>The end of a request that failed or was refused.</summary>
     public static void ReportFailure()
     {
-        SetWaiting(false);
-        UIController.Instance?.Tell(Texts.GetText(OopsText), Texts.GetText(ServerTroubleText), DialogPicture.Error);
+        UIBlock.Release();
+        UIController.Instance?.Tell(Texts.GetText(TextId.Oops), Texts.GetText(ServerTroubleText), DialogPicture.Error);
     }
 
     /// <summary>Deletes everything stored here. Nothing is saved from then on, so the game ends however the farewell is dismissed.</summary>
     public static void WipeAndQuit(string title, string farewell, Picture? picture)
     {
         Wipe();
-        SetWaiting(false);
+        UIBlock.Release();
         Ui.Tell(title, farewell, picture, GameController.AppQuit);
     }
 
@@ -65,7 +60,7 @@ public static class Account
 
     private static void Leave(Action left)
     {
-        SetWaiting(true);
+        UIBlock.ShowSpinner();
         ServerManager.Instance.LeaveAccount(left, ReportFailure);
     }
 

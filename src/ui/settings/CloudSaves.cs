@@ -21,7 +21,6 @@ public sealed class CloudSaves(FadeScene wipe)
     private const int DamagedText = 4063;
 
     private static UIController Ui => UIController.Current;
-    private static MultiText Texts => MultiText.Instance;
 
     public static void OnClick_SaveButton() => Fetch((_, savedAt) =>
     {
@@ -34,7 +33,7 @@ public sealed class CloudSaves(FadeScene wipe)
     /// <summary>Uploads the game as it is this moment, with the player held up meanwhile.</summary>
     public static void Upload(Action done)
     {
-        Account.SetWaiting(true);
+        UIBlock.ShowSpinner();
         Autosave.Current.Flush();
         ServerManager.Instance.SaveGameData(done, Account.ReportFailure);
     }
@@ -49,17 +48,17 @@ public sealed class CloudSaves(FadeScene wipe)
 
     private static void Fetch(Action<SaveGameData, DateTime?> fetched)
     {
-        Account.SetWaiting(true);
+        UIBlock.ShowSpinner();
         ServerManager.Instance.LoadGameData(save =>
         {
-            Account.SetWaiting(false);
+            UIBlock.Release();
             fetched(save, GameSnapshot.SavedAt(save));
         }, Account.ReportFailure);
     }
 
     private static void Save() => Upload(() =>
     {
-        Account.SetWaiting(false);
+        UIBlock.Release();
         Tell(SaveTitleText, SavedText, Icons.CloudSave);
     });
 

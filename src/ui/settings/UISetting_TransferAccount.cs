@@ -38,8 +38,6 @@ public sealed class UISetting_TransferAccount() : Popup(TitleText)
     private InputBox passkey_inputfield = null!;
     private ThickButton loadAccountRequestButton = null!;
 
-    private static MultiText Texts => MultiText.Instance;
-
     public void SetTagAndPasskey() =>
         tagAndPasskeyText.Text = $"TAG : {Store.GetText(ConstKey.Tag)}\nPASSKEY : {Store.GetText(ConstKey.PassKey)}";
 
@@ -51,7 +49,7 @@ public sealed class UISetting_TransferAccount() : Popup(TitleText)
         var server = ServerManager.Instance;
         CloudSaves.Upload(() => server.SaveCustomData(IfAccepted(() => server.TransferApplication(IfAccepted(() =>
         {
-            Account.SetWaiting(false);
+            UIBlock.Release();
             ShowPage(transferBase);
         }), Account.ReportFailure)), Account.ReportFailure));
     }
@@ -64,10 +62,10 @@ public sealed class UISetting_TransferAccount() : Popup(TitleText)
 
     public void OnClick_LoadAccountRequestButton()
     {
-        Account.SetWaiting(true);
+        UIBlock.ShowSpinner();
         ServerManager.Instance.UserTransfer(tag_inputfield.Text, passkey_inputfield.Text, reply =>
         {
-            Account.SetWaiting(false);
+            UIBlock.Release();
             if (reply.result == ResultCode.Success)
                 Moved();
             else
@@ -131,10 +129,10 @@ public sealed class UISetting_TransferAccount() : Popup(TitleText)
     private void Close()
     {
         Hide();
-        Account.SetWaiting(true);
+        UIBlock.ShowSpinner();
         ServerManager.Instance.TransferCheck(reply =>
         {
-            Account.SetWaiting(false);
+            UIBlock.Release();
             if (reply.result == ResultCode.Success)
                 Moved();
         });

@@ -27,21 +27,17 @@ public sealed class UIUseSkillPresenter(UISkillButton view, ActiveSkill model) :
     protected override void OnEnable() =>
         model.ShopData.PurchaseState.CombineLatest(model.SkillState, static (_, _) => Unit.Default).WhileEnabled(this, _ => Redraw());
 
-    private static string Clock(TimeSpan left) =>
-        left.Hours >= 1 ? $"{left.Hours:00} : {left.Minutes:00} : {left.Seconds:00}" : $"{left.Minutes:00} : {left.Seconds:00}";
-
     private void Redraw()
     {
         var state = model.SkillState.Value;
         var isOwned = model.ShopData.PurchaseState.Value == PurchaseState.Unlock;
         var isReady = isOwned && state == SkillState.Enable;
-        var texts = MultiText.Instance;
         view.SkillButton.Interactable = isReady;
         view.ShowLocked(!isOwned);
         (view.CoolFillImage.Fill, view.ActiveFillImage.Fill) = (isReady ? 0 : 1, 0);
         view.CooltimeText.Text = isReady
             ? ""
-            : $"{texts.GetText(RowText.Locked)}\n{texts.Format(RowText.NeedsDJLevel, model.ShopData.UnlockDJLv)}";
+            : $"{Texts.GetText(TextId.Locked)}\n{Texts.Format(TextId.NeedsDJLevel, model.ShopData.UnlockDJLv)}";
 
         StopRoutines();
         if (state is SkillState.Active or SkillState.Cooltime)
@@ -58,7 +54,7 @@ public sealed class UIUseSkillPresenter(UISkillButton view, ActiveSkill model) :
             gauge.Fill = Generator.GetFillAmount(model.StartTime, end);
             var seconds = Math.Max(0, (int)Generator.GetRemainTime(end).TotalSeconds);
             if (seconds != shownSeconds)
-                view.CooltimeText.Text = Clock(TimeSpan.FromSeconds(shownSeconds = seconds));
+                view.CooltimeText.Text = TimeText.SpacedClock(TimeSpan.FromSeconds(shownSeconds = seconds));
             yield return Wait.Seconds(TickSeconds);
         }
     }

@@ -34,7 +34,7 @@ public sealed class ChapterChangeBlock : Widget
 
     protected override void Build()
     {
-        block = this.AddHidden("YearsPassing", new Widget()).Blocking().OnBack(static () => { });
+        block = this.AddHidden("YearsPassing", new Widget()).Blocking().SwallowsBack();
         block.Plate(Theme.Ground, radius: 60).Fill(-40);
         lights = [block.Image(Shapes.Glow).Size(1100).CentreY(EmblemY).Faded(0.3f), block.Sunburst(900).CentreY(EmblemY).Faded(0.4f)];
         structImages = [block.Icon(null, 340).CentreY(EmblemY), block.Icon(null, 340).CentreY(EmblemY)];
@@ -112,7 +112,7 @@ public sealed class ChapterChangeBlock : Widget
         const float LongestTyping = 1.6f;
         var sounds = SoundManager.Instance;
         Type(timeText, ChapterChangeNames.Decade(from.ChapterYear), 0.5f);
-        Type(chapterNameText, MultiText.Instance.GetText(from.ChapterName), 0.75f);
+        Type(chapterNameText, Texts.GetText(from.ChapterName), 0.75f);
         sounds?.Play(SoundId.Typewriter);
         yield return Wait.Seconds(1.2);
 
@@ -128,7 +128,7 @@ public sealed class ChapterChangeBlock : Widget
         timeText.Text = ChapterChangeNames.Decade(to.ChapterYear);
         timeText.Scaled(1.25f).TweenScale(1, 0.6f).Eased(Ease.OutElastic);
         sounds?.Stop(SoundId.YearCount);
-        var name = MultiText.Instance.GetText(to.ChapterName);
+        var name = Texts.GetText(to.ChapterName);
         Type(chapterNameText, name, Math.Min(name.Length * SecondsPerLetter, LongestTyping));
         BGMController.Instance?.ResumeBGM();
         yield return Wait.Seconds(2);

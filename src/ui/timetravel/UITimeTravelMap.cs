@@ -55,13 +55,13 @@ public sealed class UITimeTravelMap(Action close) : Widget
     {
         if (IsAnimationPlaying)
             return;
-        var (ui, texts) = (UIController.Current, MultiText.Instance);
+        var ui = UIController.Current;
         if (chapterNum != __NEW__CanOpenChaperNum)
             TravelTo(chapterNum, GetChapterText(chapterNum));
         else if (Data.FieldChapter.Value == Data.Chapter.Value)
             ui.OnChapterChanger();
         else
-            ui.Tell(texts.GetText(GoBackTitleText), texts.GetText(GoBackText), Icons.Chapter(chapterNum));
+            ui.Tell(Texts.GetText(GoBackTitleText), Texts.GetText(GoBackText), Icons.Chapter(chapterNum));
     }
 
     public void OnClick_MyClubButton()

@@ -1,4 +1,5 @@
 using Zindora.Art;
+using Zindora.Core.Text;
 using Zindora.Ui.Effects;
 using Zindora.Ui.Kit;
 
@@ -9,7 +10,6 @@ public sealed class DuckHuntView : Widget
 {
     private const int TitleText = 5430;
     private const int RulesText = 5431;
-    private const int StartText = 5432;
     private const int WonText = 5433;
     private const int LostText = 5434;
     private const int HurrySeconds = 3;
@@ -75,7 +75,7 @@ public sealed class DuckHuntView : Widget
             .AlignLeft().FillWidth(188, 20).Height(68).Top(70);
         var answers = uiBottomGroup.Row(28).Height(80).Bottom(20);
         answers.Pill("Prize", Icons.Diamond).Label.Text = $"+{EscapeAnimalManager.Prize}";
-        gameStartButton = answers.Button("StartButton", StartText).Width(340);
+        gameStartButton = answers.Button("StartButton", TextId.Start).Width(340);
 
         outcome = this.Label("", Theme.Huge).Named("Outcome").FillWidth(32).Height(170).CentreY(140);
         confetti = this.Add("Confetti", new ParticleView(ScreenStyles.Confetti)).CentreY(140);

@@ -1,5 +1,6 @@
 using Zindora.Art;
 using Zindora.Core.Sound;
+using Zindora.Core.Text;
 using Zindora.Engine.Pictures;
 using Zindora.Ui.Effects;
 using Zindora.Ui.Kit;
@@ -9,7 +10,6 @@ namespace Zindora.Engagement.MiniGames.HipDance;
 /// <summary>The machine's picture during a game: the stage, the scores, and the cues that say whose turn it is.</summary>
 public sealed class ArcadeMonitor(ArcadeStage stage) : Widget
 {
-    private const int ScoreCaption = 5400;
     private const int BestCaption = 5401;
     private const int YouText = 5402;
     private const int WatchText = 5403;
@@ -114,7 +114,7 @@ public sealed class ArcadeMonitor(ArcadeStage stage) : Widget
         for (var dancer = 0; dancer <= ArcadeStage.Player; dancer++)
             cues.Add(this.Icon(null, 84).Named("Cue").Hidden());
 
-        this.Label(ScoreCaption, Theme.Outlined).FontSize(20).Tint(Theme.Gold).Left(24).Top(12);
+        this.Label(TextId.Score, Theme.Outlined).FontSize(20).Tint(Theme.Gold).Left(24).Top(12);
         ScoreText = this.Add(nameof(ScoreText), new ScoreDigits(7, alignment: 0)).Left(26).Top(44).PivotAt(0.15f, 0.5f);
         this.Label(BestCaption, Theme.Outlined).FontSize(20).Tint(Theme.Pink).Right(24).Top(12);
         HighScoreText = this.Add(nameof(HighScoreText), new ScoreDigits(5, alignment: 1)).Right(28).Top(44);

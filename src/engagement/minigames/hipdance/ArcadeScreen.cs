@@ -61,7 +61,7 @@ public sealed class ArcadeScreen(ArcadeStage stage) : Widget
 
     protected override void Build()
     {
-        this.Blocking().OnBack(static () => { }).With(new UIDontBackBtn());
+        this.Blocking().SwallowsBack().With(new UIDontBackBtn());
         var tube = this.Box("Tube").Size(ArcadeStage.Size.X, ArcadeStage.Size.Y).Top(MonitorTop).Clipped();
         Monitor = tube.Add("Monitor", new ArcadeMonitor(stage));
         HighScoreBoard = tube.AddHidden(nameof(HighScoreBoard), new HighScoreBoard(Monitor.HighScoreText));

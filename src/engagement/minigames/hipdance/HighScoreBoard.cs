@@ -39,7 +39,7 @@ public sealed class HighScoreBoard(ScoreDigits topScore) : Widget
             PayUnjudgedResult();
         this.gameId = gameId;
         Array.ForEach(highScoreTexts, row => row.Set(null));
-        UIBlock.Current.SetUIBlock(true, ActiveIndicator: true);
+        UIBlock.ShowSpinner();
         ServerManager.Instance.GetMiniGameScore(gameId, reply => OnLoaded(reply.score));
     }
 
@@ -78,7 +78,7 @@ public sealed class HighScoreBoard(ScoreDigits topScore) : Widget
     {
         if (IsDestroyed)
             return;
-        UIBlock.Current.SetUIBlock(false, ActiveIndicator: false);
+        UIBlock.Release();
         foreach (var (row, entry) in highScoreTexts.Zip(entries))
             row.Set(entry, isOwn: entry.tag == Store.GetText(ConstKey.Tag));
         HighScore = entries.FirstOrDefault()?.score ?? 0;

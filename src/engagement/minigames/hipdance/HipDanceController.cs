@@ -72,12 +72,12 @@ public sealed class HipDanceController(ArcadeScreen hipdanceCanvas) : SceneSingl
         var coins = GameData.Instance.MiniGameCoin;
         if (coins.Value <= 0)
         {
-            Play(SoundId.NoCoin);
+            SoundManager.Instance?.Play(SoundId.NoCoin);
             hipdanceCanvas.CoinDoor.PulseSlot();
             return;
         }
         coins.Value--;
-        Play(SoundId.InsertCoin);
+        SoundManager.Instance?.Play(SoundId.InsertCoin);
         hipdanceCanvas.ShowGame();
         MusicController.Active?.PlayMiniGameBGM();
         TellHost(ConstHistory.MiniGamePlay);
@@ -121,8 +121,6 @@ public sealed class HipDanceController(ArcadeScreen hipdanceCanvas) : SceneSingl
         ? GameData.Instance.TargetVisitClubData?.mini_game.FirstOrDefault(prop => prop.idx == MyClub_PropModel.ArcadeMachine)?.id
         : Saved.GetInt(ConstKey.MyClub_PropId + MyClub_PropModel.ArcadeMachine);
 
-    private static void Play(int sound) => SoundManager.Instance?.Play(sound);
-
     private void Stop()
     {
         StopRoutines();
@@ -155,7 +153,7 @@ public sealed class HipDanceController(ArcadeScreen hipdanceCanvas) : SceneSingl
     private void Dance(int dancer, HipMove move)
     {
         Monitor.Dance(dancer, move);
-        Play(SoundId.DanceStep);
+        SoundManager.Instance?.Play(SoundId.DanceStep);
     }
 
     private void AddScore()
@@ -220,7 +218,7 @@ public sealed class HipDanceController(ArcadeScreen hipdanceCanvas) : SceneSingl
         yield return Wait.Seconds(GameOverStepSeconds);
 
         MusicController.Active?.StopMiniGameBGM();
-        Play(SoundId.GameOver);
+        SoundManager.Instance?.Play(SoundId.GameOver);
         Monitor.ShowGameOver();
         yield return Wait.Seconds(GameOverStepSeconds);
 

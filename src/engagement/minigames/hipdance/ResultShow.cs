@@ -1,6 +1,7 @@
 using Zindora.Art;
 using Zindora.Core;
 using Zindora.Core.Sound;
+using Zindora.Core.Text;
 using Zindora.Ui;
 using Zindora.Ui.Effects;
 using Zindora.Ui.Kit;
@@ -10,7 +11,6 @@ namespace Zindora.Engagement.MiniGames.HipDance;
 /// <summary>The card with a game's result, and the flight of its diamonds into a counter. They have been paid already.</summary>
 public sealed class ResultShow : Widget
 {
-    private const int ScoreCaption = 5400;
     private const int BestScoreText = 5419;
     private const float PanelSeconds = 0.5f;
     private const float FlightSeconds = 0.7f;
@@ -58,7 +58,7 @@ public sealed class ResultShow : Widget
 
         var lines = gameResultSlot.Column(10).Fill().Pad(16, 30, 16, 10).Packed(0.5f);
         resultText = lines.Label("", Theme.Huge).Named("Rank").Tint(Theme.Gold).Height(70);
-        lines.Label(ScoreCaption, Theme.Outlined).Tint(Theme.QuietText);
+        lines.Label(TextId.Score, Theme.Outlined).Tint(Theme.QuietText);
         resultGameScore = lines.Add("Score", new ScoreDigits(13));
         resultDiamondSlot = lines.Row(8).Named("Reward").Height(96);
         resultDiamondSlot.Icon(Icons.Diamond, 68);
@@ -83,7 +83,7 @@ public sealed class ResultShow : Widget
 
     private IEnumerator<Wait> ResultBoardProcess(Verdict verdict)
     {
-        UIBlock.Current.SetUIBlock(true, ActiveIndicator: false);
+        UIBlock.Hold();
         resultDiamondSlot.Scaled(0);
         dimmer.Show();
         gameResultSlot.Show();
@@ -103,7 +103,7 @@ public sealed class ResultShow : Widget
         }
         dimmer.Hide();
         gameResultSlot.TweenScale(0, PanelSeconds).Eased(Ease.OutBounce).OnComplete(gameResultSlot.Hide);
-        UIBlock.Current.SetUIBlock(false, ActiveIndicator: false);
+        UIBlock.Release();
     }
 
     private IEnumerator<Wait> DiamondShowProcess(Verdict verdict)

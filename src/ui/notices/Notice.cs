@@ -1,15 +1,14 @@
 using Zindora.Core.Text;
 using Zindora.Ui;
-using Zindora.Ui.Notices;
 
-namespace Zindora.Economy;
+namespace Zindora.Ui.Notices;
 
 /// <summary>How buffs and skills announce themselves. A text is given as a function so that it can follow a change of language.</summary>
 internal static class Notice
 {
     private const int TapsPerSecondText = 521;
 
-    public static string AutoTapText(object tapsPerSecond) => MultiText.Instance.Format(TapsPerSecondText, tapsPerSecond);
+    public static string AutoTapText(object tapsPerSecond) => Texts.Format(TapsPerSecondText, tapsPerSecond);
 
     public static void Toast(Picture? icon, Func<string> text, int textId) =>
         UIGameNoticeManager.Instance?.ShowMessage(icon, text(), Rewording(text), textId);
@@ -21,16 +20,4 @@ internal static class Notice
     public static void Cancel(string text, bool animated) => UIGameNoticeManager.Instance?.CancelNotice(text, isNoAnimation: !animated);
 
     private static LocalizeCallback Rewording(Func<string> text) => (message, _) => message.Msg = text();
-}
-
-/// <summary>The pictures on those notices.</summary>
-internal static class NoticeIcon
-{
-    public static Picture? BeatX2 => Sprites?.GetSprite("pop up/popup_beatx2");
-    public static Picture? AutoTap => Sprites?.GetDescriptionPanelSprite(0);
-    public static Picture? Fever => Sprites?.GetDescriptionPanelSprite(2);
-
-    private static UISpriteContainer? Sprites => UISpriteContainer.Instance;
-
-    public static Picture? ClubMenu(string name) => Sprites?.GetClubMenuSpriteAtlas().GetSprite(name);
 }

@@ -3,6 +3,7 @@ using Zindora.Core;
 using Zindora.Core.Device;
 using Zindora.Core.Saving;
 using Zindora.Core.Settings;
+using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Engagement.Posters;
 using Zindora.Ui.Dialogs;
@@ -23,6 +24,8 @@ public sealed partial class UIController
 
     private PosterCamera? posterCamera;
 
+    public Popup_Poster popup_poster { get; private set; } = null!;
+
     public bool IsMarketingPoster { get; set; }
     public bool IsMyClubOpenPoster { get; set; }
 
@@ -30,13 +33,12 @@ public sealed partial class UIController
     public void StartPoster()
     {
         var count = Store.GetInt(MarketingCountKey);
-        var wasShownToday = DateTime.TryParse(Store.GetText(MarketingTimeKey), CultureInfo.InvariantCulture, out var last)
-            && last.Date == WallClock.Now.Date;
+        var wasShownToday = StoredDate.Read(MarketingTimeKey)?.Date == WallClock.Now.Date;
         if (count >= MarketingShowings ? Store.Has(MarketingSeenKey) : wasShownToday)
             return;
         IsMarketingPoster = true;
         Store.SetInt(MarketingCountKey, count + 1);
-        Store.SetText(MarketingTimeKey, WallClock.Now.ToString("O", CultureInfo.InvariantCulture));
+        StoredDate.Write(MarketingTimeKey, WallClock.Now);
         Store.SetBool(MarketingSeenKey, true);
         ShowPoster();
     }
@@ -114,6 +116,12 @@ public sealed partial class UIController
             return;
         GM.Current.CluberController.CheckCluberCount();
         GM.Current.TutorialManager.TutorialCanvasOpen();
+    }
+
+    internal void ComposePosters()
+    {
+        popup_poster = popup_dialogBase.Add("Poster", new Popup_Poster());
+        cluberPanel.With(new PosterIAPCluber());
     }
 
     private void ShowPoster()
