@@ -7,6 +7,7 @@ internal static class LineBreaks
     private const int LongestMeasure = 4;
     private const string NeverFirst = ".,!?:;%)]}…、。，．！？：；）」』】》〉〕％・ー～〜々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮ”’ๆฯ";
     private const string NeverLast = "([{（「『【《〈〔“‘";
+    private const string ClauseEnds = "、。，！？：；";
     private const string ThaiSyllableStarts = "เแโใไ";
     private const string ThaiSyllableEnds = "ะำๆฯ์";
 
@@ -42,6 +43,8 @@ internal static class LineBreaks
                 && (ThaiSyllableStarts.Contains(after) ? !ThaiSyllableStarts.Contains(before) : ThaiSyllableEnds.Contains(before));
         return before == '-' && char.IsLetter(after);
     }
+
+    public static bool StartsClause(char before, char after) => ClauseEnds.Contains(before) && Between(before, after, marksWords: false);
 
     // A number keeps its counter. In Japanese a word runs on in one script, and its endings and particles follow in hiragana.
     private static bool AreOnePhrase(char before, char after) => after switch

@@ -87,11 +87,26 @@ internal sealed class TextBlock
                 continue;
             // Unmarked Thai may always end between clusters: its words are not known to us.
             brokeWord |= lastBreak <= start && (marksWords || !LineBreaks.IsThai(text[character]));
-            var end = lastBreak > start ? lastBreak : i;
+            var end = lastBreak > start ? LastClause(start, lastBreak, width) ?? lastBreak : i;
             AddLine(start, end);
             (start, used, i) = (end, 0, end - 1);
         }
         AddLine(start, glyphs.Length);
+    }
+
+    /// <summary>Where the line's last Chinese or Japanese clause starts, if the rest of the paragraph fits one line from there.</summary>
+    private int? LastClause(int start, int lastBreak, float width)
+    {
+        var glyphs = Shaped.Glyphs;
+        var text = Shaped.Characters;
+        var clause = lastBreak;
+        while (clause > start && !LineBreaks.StartsClause(text[glyphs[clause - 1].Character], text[glyphs[clause].Character]))
+            clause--;
+        if (clause == start)
+            return null;
+        for (var i = clause; i < glyphs.Length && text[glyphs[i].Character] != '\n'; i++)
+            width -= glyphs[i].Advance;
+        return width >= 0 ? clause : null;
     }
 
     private void AddLine(int start, int end)

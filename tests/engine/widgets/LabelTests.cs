@@ -24,6 +24,16 @@ public sealed class LabelTests : WidgetBench
         Assert.Equal((lines, shrinks, false, false), (label.LineCount, label.FittedSize < 24, label.Spills, label.LacksGlyph));
     }
 
+    [Theory]
+    [InlineData("脑袋是镜面球，凡事爱反思。", 7)]
+    [InlineData("好，今晚我们一起跳舞到天亮吧", 10)]
+    public void Chinese_breaks_after_a_clause_when_that_costs_no_line(string text, int firstLine)
+    {
+        var label = Screen.Label(text).Size(252, 200);
+        var lefts = Draw().Vertices.ToArray().Chunk(4).Select(quad => quad.Min(vertex => vertex.Position.X)).ToList();
+        Assert.Equal((2, firstLine), (label.LineCount, 1 + lefts.Zip(lefts.Skip(1)).TakeWhile(pair => pair.First < pair.Second).Count()));
+    }
+
     [Fact]
     public void What_cannot_fit_is_reported_and_cut_inside_its_box()
     {
