@@ -20,12 +20,12 @@ public sealed class PriceTag : Widget
 
     protected override void Build()
     {
-        Size = new Vector2(122, 40);
+        Size = new Vector2(134, 40);
         priceSlot = this.Plate(Theme.Well, 16).Named("PriceSlot").Size(92, 34);
         priceText = priceSlot.Diamonds();
         buyMark = this.Add("BuyMark", new Slab { Tone = Tone.Green, Lip = 4, Radius = 14 }).With(new PopOpen(0.6f));
         var row = buyMark.Row(2).Fill().Pad(4, 0, 4, 4);
-        row.Label(EditorText.Buy, Tone.Green.Lettering).FontSize(20).OneLine();
-        buyPriceText = row.Diamonds(20);
+        row.Label(EditorText.Buy, Tone.Green.Lettering).FontSize(20).Fill().OneLine();
+        buyPriceText = row.Diamonds(18);
     }
 }
