@@ -15,6 +15,7 @@ internal sealed class TextBlock
 
     private readonly List<TextLine> lines = [];
     private bool brokeWord;
+    private bool brokeAtClause;
 
     public ShapedText Shaped { get; } = new();
     public ShapedText Ellipsis => field ??= new ShapedText();
@@ -44,7 +45,7 @@ internal sealed class TextBlock
     public void Balance()
     {
         const int Halvings = 5;
-        if (lines.Count < 2 || Spills || brokeWord)
+        if (lines.Count < 2 || Spills || brokeWord || brokeAtClause)
             return;
         var (count, narrow, wide) = (lines.Count, Widest / 2, Widest + Tolerance);
         for (var i = 0; i < Halvings; i++)
@@ -64,7 +65,7 @@ internal sealed class TextBlock
     public void Break(float width)
     {
         lines.Clear();
-        (Widest, brokeWord) = (0, false);
+        (Widest, brokeWord, brokeAtClause) = (0, false, false);
         var glyphs = Shaped.Glyphs;
         var text = Shaped.Characters;
         var marksWords = LineBreaks.MarksWords(text);
@@ -87,7 +88,9 @@ internal sealed class TextBlock
                 continue;
             // Unmarked Thai may always end between clusters: its words are not known to us.
             brokeWord |= lastBreak <= start && (marksWords || !LineBreaks.IsThai(text[character]));
-            var end = lastBreak > start ? LastClause(start, lastBreak, width) ?? lastBreak : i;
+            var clause = lastBreak > start ? LastClause(start, lastBreak, width) : null;
+            brokeAtClause |= clause is not null;
+            var end = clause ?? (lastBreak > start ? lastBreak : i);
             AddLine(start, end);
             (start, used, i) = (end, 0, end - 1);
         }

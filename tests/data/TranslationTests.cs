@@ -11,8 +11,7 @@ public sealed partial class TranslationTests
 
     private static readonly string[] Sheets = [FileRoot.TABLE_MULTILANGUAGE, FileRoot.TABLE_MC_MULTILANGUAGE];
 
-    public static TheoryData<SystemLanguage> Languages =>
-        [.. TextColumns.Languages.Where(language => SheetFile.Names.Contains(SheetFile.NameIn(Sheets[0], language)))];
+    public static TheoryData<SystemLanguage> Languages => [.. TextColumns.Languages];
 
     [Theory]
     [MemberData(nameof(Languages))]

@@ -24,7 +24,7 @@ public sealed class PriceTag : Widget
         priceSlot = this.Plate(Theme.Well, 16).Named("PriceSlot").Size(92, 34);
         priceText = priceSlot.Diamonds();
         buyMark = this.Add("BuyMark", new Slab { Tone = Tone.Green, Lip = 4, Radius = 14 }).With(new PopOpen(0.6f));
-        var row = buyMark.Row(2).Fill().Pad(4, 0, 4, 4);
+        var row = buyMark.Row(2).Fill().Pad(4, 0, 7, 4);
         row.Label(EditorText.Buy, Tone.Green.Lettering).FontSize(20).Fill().OneLine();
         buyPriceText = row.Diamonds(18);
     }

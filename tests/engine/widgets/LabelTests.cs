@@ -25,8 +25,8 @@ public sealed class LabelTests : WidgetBench
     }
 
     [Theory]
-    [InlineData("脑袋是镜面球，凡事爱反思。", 7)]
-    [InlineData("好，今晚我们一起跳舞到天亮吧", 10)]
+    [InlineData("脑袋是一颗镜面球，爱反思。", 9)]
+    [InlineData("好，今晚我们一起跳舞到天亮吧", 7)]
     public void Chinese_breaks_after_a_clause_when_that_costs_no_line(string text, int firstLine)
     {
         var label = Screen.Label(text).Size(252, 200);

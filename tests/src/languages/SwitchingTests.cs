@@ -18,7 +18,8 @@ public sealed class SwitchingTests
     public void Languages_are_named_in_their_own_script_and_the_choice_outlasts_a_restart()
     {
         using var game = InKorean().Click("SettingButton").Click("LanguageButton").Wait(0.5);
-        Assert.All(["한국어", "English", "日本語"], name => game.See($"Languages/\"{name}\""));
+        string[] names = ["한국어", "English", "日本語", "简体中文", "繁體中文", "Русский", "ไทย", "Tiếng Việt", "Türkçe"];
+        Assert.All(names, name => game.See($"Languages/\"{name}\""));
 
         game.Click("Languages/Japanese").BackToTheFloor().Restart().IntoClub();
         Assert.Equal(SystemLanguage.Japanese, LanguageManager.CurLang);
