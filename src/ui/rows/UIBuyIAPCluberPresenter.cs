@@ -1,5 +1,4 @@
 using Zindora.Art;
-using Zindora.Core;
 using Zindora.Core.Tables;
 using Zindora.Core.Text;
 using Zindora.Economy;
@@ -24,6 +23,9 @@ public sealed class UIBuyIAPCluberPresenter(UIBuyPanel row, IAPCluberModel model
         view.IconImage.Picture = Sprites.GetCluberSprite(PremiumChapter, model.ShopData.SpriteAddress);
         view.IconTile.Tint(Theme.Cyan.Darker(0.2f));
         view.CurrencyType = CurrencyType.InApp;
+
+        // Narrow, so that a trial's time goes on a second line and leaves the name its room.
+        view.TopRightText.FontSize(17).Width(92).Height(40).AlignRight().Wraps = true;
         view.BuyButton.OnClick(() => UIController.Current.OnPopup_IAPCluber(model, Redraw));
     }
 
@@ -39,6 +41,7 @@ public sealed class UIBuyIAPCluberPresenter(UIBuyPanel row, IAPCluberModel model
         view.ShowButtonIcon(isOwned ? Icons.Info : Icons.Ad);
 
         ticking?.Stop();
+        view.TopRightText.IsShown = model.IsOnField();
         view.TopRightText.Text = isOwned ? $"({Texts.GetText(HiredText)})" : "";
         if (model.State == Table_IAPCluber.StateType.Experience)
             ticking = Run(SetTimeText());
@@ -48,9 +51,8 @@ public sealed class UIBuyIAPCluberPresenter(UIBuyPanel row, IAPCluberModel model
     {
         while (Generator.GetRemainTime(model.ExperienceEndTime) is var left && left > TimeSpan.Zero)
         {
-            // A clock set back draws the trial out, and the hours would crowd out the name.
-            var shown = TimeSpan.FromSeconds(Math.Min(left.TotalSeconds, Global.Hour - 1));
-            view.TopRightText.Text = $"({Texts.GetText(OnTrialText)} ({TimeText.Clock(shown)}))";
+            // Never the hours, which a clock set back can add: they would crowd out the name.
+            view.TopRightText.Text = $"({Texts.GetText(OnTrialText)} ({left.Minutes:00}:{left.Seconds:00}))";
             yield return Wait.Seconds(TickSeconds);
         }
         view.TopRightText.Text = "";

@@ -63,6 +63,23 @@ public sealed class FitTests
         AssertFlawless();
     }
 
+    [Theory]
+    [MemberData(nameof(TranslationTests.Languages), MemberType = typeof(TranslationTests))]
+    public void A_trial_leaves_room_for_the_name_even_after_the_clock_was_set_back(SystemLanguage language)
+    {
+        const double YearsAhead = 2_000_000_000;
+        var premiums = Enumerable.Range(1, Zindora.Core.Global.MaxIAPCluberCnt).ToList();
+        var save = premiums.Aggregate(Saves.AtChapter(3, 15), (trying, n) => trying.With($"iap_cluber_experience_endtime_{n}", YearsAhead));
+        using var game = Playtest.Start(new PlaytestOptions { Save = save, Language = language }).IntoClub();
+
+        game.OpenMenu("ClubberTab").Click("PremiumTab").Wait(1);
+
+        Assert.Contains(":", game.TextOf("PremiumList/Corner"));
+        foreach (var label in Inspector.All().Select(seen => seen.Widget).OfType<Label>())
+            Inspect("the premium list", label);
+        AssertFlawless();
+    }
+
     private void Inspect(string screen, Label label)
     {
         if (label.Spills || label.LacksGlyph)
