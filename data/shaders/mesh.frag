@@ -26,7 +26,7 @@ void main()
     float day = smoothstep(-0.02, 0.3, light.x) * 0.78 + (light.x * 0.5 + 0.5) * 0.22;
     float edge = smoothstep(0.5, 0.12, light.y) * rim.a * (1.0 - 0.45 * day);
     vec3 shaded = base.rgb * mix(shade.rgb, lit.rgb, day) + rim.rgb * edge;
-#if JOINTS > 1
+#ifdef INKED
     // An ink line keeps a figure apart from the floor and its neighbours. On anything round, the square of how squarely it
     // faces the eye falls evenly to nothing at the outline, so its slope tells how many pixels away that is.
     float squarely = light.y * light.y;

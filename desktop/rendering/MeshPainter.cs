@@ -8,7 +8,7 @@ internal sealed class MeshPainter(Func<Texture, GpuTexture> textures, SoftwarePi
     private const float HeightOfOneInkPixel = 960;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
-    private readonly Dictionary<(bool Rigged, bool Textured, bool Blended), ShaderProgram> shaders = [];
+    private readonly Dictionary<(bool Rigged, bool Inked, bool Textured, bool Blended), ShaderProgram> shaders = [];
 
     public static bool IsBlended(MeshRenderer renderer) => renderer.Material is Material.Transparent or Material.Additive;
 
@@ -30,7 +30,7 @@ internal sealed class MeshPainter(Func<Texture, GpuTexture> textures, SoftwarePi
     {
         var texture = renderer.Texture is null ? null : textures(renderer.Texture);
         var mesh = meshes[renderer.Mesh];
-        var shader = ShaderFor((renderer.Joints.Length > 0, texture is not null, IsBlended(renderer)));
+        var shader = ShaderFor((renderer.Joints.Length > 0, renderer.IsInked, texture is not null, IsBlended(renderer)));
         var (lighting, additive) = (camera.Lighting, renderer.Material == Material.Additive);
 
         pass.Begin(IsBlended(renderer), depthTest: true);
@@ -67,7 +67,7 @@ internal sealed class MeshPainter(Func<Texture, GpuTexture> textures, SoftwarePi
         shader.Set("joints", (ReadOnlySpan<Matrix4x4>)pose);
     }
 
-    private ShaderProgram ShaderFor((bool Rigged, bool Textured, bool Blended) kind)
+    private ShaderProgram ShaderFor((bool Rigged, bool Inked, bool Textured, bool Blended) kind)
     {
         if (!shaders.TryGetValue(kind, out var shader))
         {
@@ -75,6 +75,7 @@ internal sealed class MeshPainter(Func<Texture, GpuTexture> textures, SoftwarePi
                 "mesh.vert",
                 "mesh.frag",
                 $"JOINTS {(kind.Rigged ? MeshRenderer.MaxJoints : 1)}",
+                kind.Rigged || kind.Inked ? "INKED" : "BARE",
                 kind.Textured ? "TEXTURED" : "PLAIN",
                 kind.Blended ? "BLENDED" : "OPAQUE");
         }

@@ -40,6 +40,9 @@ public sealed class MeshRenderer(Func<Mesh> source, Material material = Material
 
     /// <summary>Scales the glow of every vertex; 0 switches a neon sign off.</summary>
     public float Glow { get; set; } = 1;
+
+    /// <summary>Whether an ink line runs round its curved parts. A rigged mesh always has one.</summary>
+    public bool IsInked { get; set; }
     public Texture? Texture { get; set; }
     public Joint[] Joints { get; set; } = [];
 

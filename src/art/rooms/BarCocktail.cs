@@ -27,7 +27,7 @@ public sealed class BarCocktail
     public static SceneObject Create(int number, int form) => ModelObjects.Create("cocktail", [.. Arguments(number, form), ("fine", 1.5f)]);
 
     /// <summary>Shows cocktail 1 to 20 in form 1 to 21; numbers beyond those get the nearest.</summary>
-    public void Show(int number, int form) => Glass.ShowModel("cocktail", Arguments(number, form));
+    public void Show(int number, int form) => Glass.ShowModel("cocktail", Arguments(number, form)).Inked();
 
     private static (string, Value)[] Arguments(int number, int form) =>
         [("number", Math.Clamp(number, 1, Stage.CocktailCount)), ("form", Math.Clamp(form, 1, Forms))];

@@ -37,7 +37,7 @@ public static class Booths
     public static SceneObject Create(string name)
     {
         var booth = new SceneObject(name);
-        booth.AddChild(Body).Turned(0, Stage.FacingViewer, 0).WithModel(ModelLibrary.Shipped.Get(name));
+        booth.AddChild(Body).Turned(0, Stage.FacingViewer, 0).WithModel(ModelLibrary.Shipped.Get(name)).Inked();
         booth.Add(new Animator(Moves));
         return booth;
     }

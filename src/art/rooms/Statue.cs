@@ -52,7 +52,7 @@ public sealed class Statue
     /// <summary>The level on show; 0 is an empty pedestal.</summary>
     public int Level { get; private set; }
 
-    public static SceneObject Create(int kind, int level) => ModelObjects.Create("statue", ("kind", kind), ("level", level));
+    public static SceneObject Create(int kind, int level) => ModelObjects.Create("statue", ("kind", kind), ("level", level)).Inked();
 
     public void Show(int level) => Fill(Current, Level = Math.Clamp(level, 0, MaxLevel));
 
@@ -63,7 +63,7 @@ public sealed class Statue
     {
         holder.DestroyChildren();
         if (level > 0)
-            holder.AddModel("statue", ("kind", kind), ("level", level));
+            holder.AddChild(Create(kind, level));
     }
 
     private static void Pose(SceneObject statue, float time)

@@ -28,10 +28,18 @@ public static class ModelObjects
         parent.AddChild(name).WithModel(ModelLibrary.Shipped.Get(name, values));
 
     /// <summary>Replaces an object's children by a shipped model.</summary>
-    public static void ShowModel(this SceneObject holder, string name, params (string Name, Value Value)[] values)
+    public static SceneObject ShowModel(this SceneObject holder, string name, params (string Name, Value Value)[] values)
     {
         holder.DestroyChildren();
-        holder.AddModel(name, values);
+        return holder.AddModel(name, values);
+    }
+
+    /// <summary>Gives the lit meshes of an object and its descendants the ink line that figures have.</summary>
+    public static SceneObject Inked(this SceneObject owner)
+    {
+        foreach (var renderer in owner.GetInTree<MeshRenderer>())
+            renderer.IsInked = renderer.Material == Material.Lit;
+        return owner;
     }
 
     /// <summary>Fades the blended meshes of an object and its descendants, and takes the shine off the opaque ones.</summary>

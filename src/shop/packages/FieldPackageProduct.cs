@@ -38,7 +38,7 @@ public sealed class FieldPackageProduct : Component
         endtime = new StoredTime(ConstKey.FieldPackageEndTimeKey + type);
 
         fieldLabel = FieldCanvas.Current.Canvas.AddHidden($"{box.Name}Time", new Widget()).Size(ButtonSide).With(new ZoomCompensation());
-        fieldLabel.Owner.Add(new FieldFollowObject()).SetTarget(model, LabelOffset);
+        fieldLabel.With(new FadesInCloseUps(fieldLabel)).Owner.Add(new FieldFollowObject()).SetTarget(model, LabelOffset);
         fieldText = fieldLabel.Pill("Time").Height(36).CentreY(22).Pad(12, 0).Label.Tint(Theme.Gold);
         fieldButton = ClubStage.Current.SupportCanvas.AddHidden($"{box.Name}Button", new Button()).Size(ButtonSide).WithClickSound()
             .OnClick(OnClick_This);

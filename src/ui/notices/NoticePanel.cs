@@ -23,6 +23,7 @@ public sealed class NoticePanel() : Stack(Axis.Vertical, spacing: 6)
         IgnoresPointer = true;
     }
 
-    // The tutorial's host stands in the same place, and has the floor.
-    protected override void OnUpdate() => Alpha = GM.Instance?.TutorialManager.IsActive == true ? 0 : 1;
+    // The tutorial's host and the map's stops stand in the same place, and matter more.
+    protected override void OnUpdate() =>
+        Alpha = GM.Instance?.TutorialManager.IsActive == true || UIController.Instance?.timeTravelButton.IsMapShown == true ? 0 : 1;
 }

@@ -18,9 +18,11 @@ public sealed class UITimeTravelUnderButton(UIController ui) : Widget
     private MapAlerts alerts = null!;
     private UITimeTravelMap timeTravelMap = null!;
     private Widget myclubEditButtonLight = null!;
+    private Widget newChapterLight = null!;
     private bool isOpend;
 
     public ThickButton myclubEditButton { get; private set; } = null!;
+    public bool IsMapShown => timeTravelMap.IsShown;
 
     public void SetNewAlert(bool isOn) => SetAlert(alerts.NewChapter, isOn);
 
@@ -58,6 +60,7 @@ public sealed class UITimeTravelUnderButton(UIController ui) : Widget
 
     protected override void Build()
     {
+        newChapterLight = this.Sunburst(Hud.BarButton * 2.8f).Tint(Theme.Gold).Hidden();
         button = this.RoundButton("MapButton", Icons.Map, size: Hud.BarButton).OnClick(OnClick_Button);
         button.With(new UIChapterButton(button.Icon));
         alerts = this.Add("Alerts", new MapAlerts());
@@ -76,6 +79,8 @@ public sealed class UITimeTravelUnderButton(UIController ui) : Widget
         EventType_Game.ChapterChangeStart.WhileEnabled(this, Restart);
         Restart();
     }
+
+    protected override void OnUpdate() => newChapterLight.IsShown = alerts.NewChapter.IsShown && !IsMapShown;
 
     protected override void OnDisable()
     {
