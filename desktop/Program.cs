@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Zindora.Art;
 using Zindora.Desktop.Audio;
 using Zindora.Desktop.Window;
 
@@ -35,7 +36,7 @@ internal static class Program
         using var onHangUp = QuitOn(PosixSignal.SIGHUP, stop);
         using var installation = new Installation(options);
         using var window = new GameWindow();
-        window.SetIcon(Art.Icons.WindowIcon);
+        window.SetIcon(Icons.WindowIcon);
         var clock = new HostClock();
         using var world = new World(clock) { Display = window.Renderer };
         installation.Equip(world, UserLanguage.Find());

@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using Zindora.Server.Accounts;
 using Zindora.Server.Storage;
@@ -43,7 +44,7 @@ public static class ServerCommand
             };
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException or InvalidOperationException
-            or ArgumentException or System.Net.Sockets.SocketException)
+            or ArgumentException or SocketException)
         {
             return Report(errors, error.Message, Failed);
         }

@@ -1,4 +1,6 @@
 using Zindora.Core.Scenes;
+using Zindora.Dev.Workshop;
+using Zindora.Social.Visit;
 
 namespace Zindora;
 
@@ -10,12 +12,12 @@ public sealed class Game : IGame
     [
         StartUpScene.Definition,
         ClubScene.Definition,
-        Social.Visit.VisitScene.Definition,
+        VisitScene.Definition,
     ];
 
     public void Start(World world)
     {
-        world.Scenes.Definitions = Launch.Current.Developer ? [.. SceneList, Dev.Workshop.WorkshopScene.Definition] : SceneList;
+        world.Scenes.Definitions = Launch.Current.Developer ? [.. SceneList, WorkshopScene.Definition] : SceneList;
         world.Scenes.Load(SceneIndex.StartUp);
     }
 }

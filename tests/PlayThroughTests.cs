@@ -23,9 +23,7 @@ public sealed class PlayThroughTests : IDisposable
 
     private readonly Playtest game = Playtest.Start();
 
-    private static GameData Data => GameData.Instance;
     private static CluberController Clubbers => GM.Current.CluberController;
-    private static BigInteger Beats => Data.BeatModel.Amount.Value;
 
     public void Dispose() => game.Dispose();
 
@@ -42,7 +40,7 @@ public sealed class PlayThroughTests : IDisposable
             while (!Clubbers.__NEW__IsClear())
                 InviteNext();
             game.TravelTo($"Chapter{chapter}").Click("ChapterChanger/Confirm").BackToTheFloor();
-            Assert.Equal(chapter, Data.FieldChapter.Value);
+            Assert.Equal(chapter, Player.FieldChapter.Value);
             game.Restart(Global.Day).UntilClub().BackToTheFloor();
         }
 
@@ -52,20 +50,20 @@ public sealed class PlayThroughTests : IDisposable
         for (var chapter = 1; chapter <= Global.MaxChapterCnt; chapter++)
         {
             game.TravelTo($"Chapter{chapter}").BackToTheFloor();
-            Assert.Equal(chapter, Data.FieldChapter.Value);
+            Assert.Equal(chapter, Player.FieldChapter.Value);
             while (!Clubbers.IsClear())
                 InviteNext();
         }
 
         game.Restart(Global.Day).UntilClub().BackToTheFloor();
-        Assert.Equal((180, 6), (Clubbers.GetPurchasedCluberCnt(), Data.FieldChapter.Value));
+        Assert.Equal((180, 6), (Clubbers.GetPurchasedCluberCnt(), Player.FieldChapter.Value));
         Assert.DoesNotContain(game.Quit().Log, entry => entry.Level >= LogLevel.Error);
     }
 
     /// <summary>Whoever stands first in the list of the chapter on view. The ad celebrity is worked for once the other four have come.</summary>
     private void InviteNext()
     {
-        var missing = Data.CluberList.FindAll(cluber => cluber.Chapter == Data.FieldChapter.Value && !cluber.IsPurchased);
+        var missing = Player.CluberList.FindAll(cluber => cluber.Chapter == Player.FieldChapter.Value && !cluber.IsPurchased);
         var next = missing[0].IsAdCeleb ? missing[0] : missing.First(cluber => cluber.IsForSale);
         var index = next.ShopData.Index;
         for (var rounds = 0; !CanHave(next); rounds++)
@@ -90,16 +88,16 @@ public sealed class PlayThroughTests : IDisposable
     private static bool CanHave(CluberModel cluber) => cluber switch
     {
         { IsAdCeleb: true } => cluber.IsForSale,
-        { IsCeleb: true } => Data.TotalStar.Value >= Global.CelebInviteStarPrice,
+        { IsCeleb: true } => Player.TotalStar.Value >= Global.CelebInviteStarPrice,
         _ => Beats >= Clubbers.PurchaseCost,
     };
 
     private void Earn()
     {
         BuyLevels();
-        if (Data.Chapter.Value >= HurriedChapter)
+        if (Player.Chapter.Value >= HurriedChapter)
         {
-            if (Data.TotalStar.Value < TableManager.Instance.tableShop[TimeMachineRow].Price)
+            if (Player.TotalStar.Value < TableManager.Instance.tableShop[TimeMachineRow].Price)
                 TakeStars();
             game.OpenMenu("ShopTab").Click("BeatShopTab").Wait(0.2).Click($"Shop{TimeMachineRow}/Buy").Confirm().BackToTheFloor();
             return;
@@ -120,7 +118,7 @@ public sealed class PlayThroughTests : IDisposable
     private void BuyLevels()
     {
         Raise("DJTab", "DJRow", levels => Shopper.DJ.GetBigUpgradeCost(levels));
-        var unlocked = Data.CocktailList.Where(cocktail => cocktail.ShopData.PurchaseState.Value != PurchaseState.Lock);
+        var unlocked = Player.CocktailList.Where(cocktail => cocktail.ShopData.PurchaseState.Value != PurchaseState.Lock);
         foreach (var cocktail in unlocked.TakeLast(NewestCocktails))
             Raise("CocktailTab", $"Cocktail{cocktail.ShopData.Index}", cocktail.GetUpgradeCost);
         game.BackToTheFloor();

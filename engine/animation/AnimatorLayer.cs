@@ -26,9 +26,6 @@ public sealed class AnimatorLayer
     /// <summary>How strongly it poses over the layers before it. Its states and events run even at 0.</summary>
     public float Weight { get; set; } = 1;
 
-    /// <summary>How many times the state's clip has played through.</summary>
-    public float Progress => clip.Length > 0 ? (float)(time / clip.Length) : 1;
-
     /// <summary>Jumps to a state, a share of the way into its clip. Events before that point are skipped.</summary>
     public void Play(string state, float progress = 0, float fade = 0)
     {

@@ -23,8 +23,6 @@ public sealed class Input
     /// <summary>The notches turned in this step.</summary>
     public float Wheel { get; private set; }
 
-    public bool IsHeld(Key key) => held.Contains(key);
-
     /// <summary>Whether the key went down in this step; auto-repeat does not count.</summary>
     public bool WasKeyPressed(Key key) => pressed.Contains(key);
 

@@ -8,10 +8,8 @@ public abstract class Tween
     private float delay;
     private int rounds = 1;
     private int roundsDone;
-    private bool hasBegun;
     private bool hasEnded;
     private double elapsed;
-    private Action? onStart;
     private Action? onComplete;
 
     private protected Tween(SceneObject target)
@@ -44,13 +42,6 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Called when its delay is over, before it reads where to start from.</summary>
-    public Tween OnStart(Action action)
-    {
-        onStart += action;
-        return this;
-    }
-
     public Tween OnComplete(Action action)
     {
         onComplete += action;
@@ -75,11 +66,6 @@ public abstract class Tween
     {
         if (!IsPlaying || time + Scheduler.Tolerance < delay)
             return;
-        if (!hasBegun)
-        {
-            hasBegun = true;
-            Log.Guard(onStart);
-        }
         var isOver = time + Scheduler.Tolerance >= TotalSeconds;
         var round = isOver ? rounds - 1 : RoundSeconds > 0 ? (int)((time - delay) / RoundSeconds) : 0;
         for (; roundsDone < round && IsPlaying; roundsDone++)
@@ -98,7 +84,7 @@ public abstract class Tween
 
     internal void Rewind()
     {
-        (hasBegun, hasEnded, roundsDone) = (false, false, 0);
+        (hasEnded, roundsDone) = (false, 0);
         NextRound();
     }
 

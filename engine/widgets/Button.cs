@@ -8,8 +8,6 @@ public class Button : Control
     /// <summary>Calls the listeners as a click would, whatever state the button is in.</summary>
     public void Click() => Listeners.Raise(Clicked);
 
-    public void RemoveAllListeners() => Clicked = null;
-
     protected internal override void OnClick()
     {
         if (Interactable)

@@ -45,8 +45,6 @@ public static class Dressing
 
         public T AlignRight() => label.With(l => l.Alignment = l.Alignment with { X = 1 });
 
-        public T AlignTop() => label.With(l => l.Alignment = l.Alignment with { Y = 1 });
-
         public T AlignBottom() => label.With(l => l.Alignment = l.Alignment with { Y = 0 });
 
         /// <summary>Shrinks instead of wrapping.</summary>

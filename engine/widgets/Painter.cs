@@ -30,7 +30,7 @@ public sealed class Painter
 
     public void Frame(Area area, int radius, int line, Color color) => Picture(Shapes.Frame(radius, line), area, color, color);
 
-    public void Particles(Particles.ParticleEmitter emitter) =>
+    public void Particles(ParticleEmitter emitter) =>
         emitter.Draw(batch, matrix, Along(Vector3.UnitX), Along(Vector3.UnitY), alpha);
 
     /// <summary>The soft shadow, or glow, of a rounded box.</summary>

@@ -27,10 +27,6 @@ public static class Placing
 
         public T Fill(float margin = 0) => widget.FillWidth(margin).FillHeight(margin);
 
-        public T WidthShare(float share) => widget.With(w => w.Width = new Extent(share, 0));
-
-        public T HeightShare(float share) => widget.With(w => w.Height = new Extent(share, 0));
-
         public T FitWidth() => widget.With(w => w.Width = Extent.Fit);
 
         public T FitHeight() => widget.With(w => w.Height = Extent.Fit);

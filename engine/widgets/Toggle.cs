@@ -28,8 +28,6 @@ public class Toggle : Control
     /// <summary>Switches it without telling its listeners, or those of the rest of its group.</summary>
     public void SetSilently(bool on) => Set(on, notify: false);
 
-    public void RemoveAllListeners() => Changed = null;
-
     protected internal override void OnClick()
     {
         if (Interactable && !(isOn && Group is { AllowsNone: false }))

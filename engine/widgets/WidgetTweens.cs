@@ -27,7 +27,4 @@ public static class WidgetTweens
         public Motion TweenColor(Color to, float seconds) =>
             widget.Owner.TweenValue(() => widget.Color, value => widget.Color = value, to, seconds);
     }
-
-    public static Motion TweenFill(this Image image, float to, float seconds) =>
-        image.Owner.TweenValue(() => image.Fill, value => image.Fill = value, to, seconds);
 }

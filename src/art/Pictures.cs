@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using Zindora.Art.Figures;
+using Zindora.Art.Rooms;
 using Zindora.Engine.Pictures;
 
 namespace Zindora.Art;
@@ -31,8 +33,8 @@ public static class Pictures
     /// <summary>The makers of pictures that are not files. Each answers null for a path that is not its own.</summary>
     private static readonly Func<string, Picture?>[] Providers =
     [
-        Rooms.RoomPictures.Find,
-        Figures.Portraits.Find,
+        RoomPictures.Find,
+        Portraits.Find,
     ];
 
     /// <summary>The paths of the SVG pictures.</summary>

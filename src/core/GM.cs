@@ -1,3 +1,4 @@
+using Zindora.Core.Device;
 using Zindora.Core.Hub;
 using Zindora.Economy;
 using Zindora.Economy.Beats;
@@ -5,6 +6,7 @@ using Zindora.Economy.Bubbles;
 using Zindora.Economy.Clubbers;
 using Zindora.Economy.HappyTap;
 using Zindora.Economy.Skills;
+using Zindora.Editor.Floor;
 using Zindora.Engagement.Attendance;
 using Zindora.Engagement.MiniGames;
 using Zindora.Engagement.Missions;
@@ -122,7 +124,7 @@ public sealed class GM : SceneSingleton<GM>
 
         GameData.Instance.MyClubData_Init();
 
-        Editor.Floor.MyClub_FieldDeco.Current.MyClubFieldDecoInit();
+        MyClub_FieldDeco.Current.MyClubFieldDecoInit();
 
         FieldBackground.Init();
         foreach (var statue in FieldStatues)
@@ -146,6 +148,6 @@ public sealed class GM : SceneSingleton<GM>
 
         YellowBubbleChecker.Init();
 
-        Device.NetworkStateChecker.PrepareAds();
+        NetworkStateChecker.PrepareAds();
     }
 }

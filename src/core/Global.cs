@@ -1,3 +1,5 @@
+using Zindora.Protocol;
+
 namespace Zindora.Core;
 
 /// <summary>The numbers that the whole game agrees on.</summary>
@@ -40,5 +42,5 @@ public static class Global
 
     public const int MyClub_CluberCnt = 30;
     public const int MyClub_DJTalk_MaxCnt = 5;
-    public const string DJTalkDummyData = Protocol.WireText.EmptyTalk;
+    public const string DJTalkDummyData = WireText.EmptyTalk;
 }

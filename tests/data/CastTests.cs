@@ -7,8 +7,6 @@ public sealed class CastTests
 {
     private const int BlockSize = 36;
 
-    private static TableManager Tables => TableManager.Instance;
-
     private static IReadOnlyList<Table_Cluber> Clubbers => Tables.tableCluber.GetList();
 
     [Fact]

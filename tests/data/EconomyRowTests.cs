@@ -6,8 +6,6 @@ namespace Zindora.Tests.Data;
 /// <summary>What prices, skills, missions and shops need of their rows, however the numbers are tuned.</summary>
 public sealed class EconomyRowTests
 {
-    private static TableManager Tables => TableManager.Instance;
-
     // Letter notation is read by dropping the point, so "1.5A" would be 15.
     [Fact]
     public void Big_numbers_are_plain_integers_or_have_three_decimals()

@@ -7,8 +7,6 @@ public sealed class EditorRowTests
 {
     private const int LastByProgress = 2070;
 
-    private static TableManager Tables => TableManager.Instance;
-
     [Fact]
     public void Each_decoration_category_has_a_free_default_and_an_item_in_every_package()
     {

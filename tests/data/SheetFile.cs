@@ -5,7 +5,7 @@ namespace Zindora.Tests.Data;
 /// <summary>A sheet as it stands on disk. The importers forgive repeated rows and unknown columns; this shows them.</summary>
 internal sealed class SheetFile
 {
-    private static readonly string Folder = FindFolder();
+    private static readonly string Folder = WorkingCopy.PathOf("data", "sheets");
 
     private readonly JsonElement root;
 
@@ -36,14 +36,4 @@ internal sealed class SheetFile
         language == SystemLanguage.English ? name : $"{name}_{language.ToString().ToLowerInvariant()}";
 
     private JsonElement Header(string part) => root.GetProperty("header").GetProperty(part);
-
-    private static string FindFolder()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "Zindora.slnx")))
-                return Path.Combine(folder.FullName, "data", "sheets");
-        }
-        throw new DirectoryNotFoundException($"No solution above {AppContext.BaseDirectory}");
-    }
 }

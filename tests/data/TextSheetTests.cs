@@ -9,8 +9,6 @@ public sealed class TextSheetTests
     private static readonly Dictionary<int, string> Game = SheetFile.English(FileRoot.TABLE_MULTILANGUAGE);
     private static readonly Dictionary<int, string> Editor = SheetFile.English(FileRoot.TABLE_MC_MULTILANGUAGE);
 
-    private static TableManager Tables => TableManager.Instance;
-
     [Fact]
     public void Every_text_that_a_row_names_exists_and_needs_no_more_arguments_than_it_gets()
     {

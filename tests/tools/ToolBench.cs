@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Zindora.Tests.Tools;
 
 /// <summary>A world with a data folder and a content folder of its own, and a record of what it logs.</summary>
@@ -34,7 +36,7 @@ public abstract class ToolBench : IDisposable
 
     protected string PathOf(string name) => Path.Combine(scratch.FullName, name);
 
-    protected void Put(string name, string text) => Put(name, System.Text.Encoding.UTF8.GetBytes(text));
+    protected void Put(string name, string text) => Put(name, Encoding.UTF8.GetBytes(text));
 
     protected void Put(string name, byte[] content)
     {

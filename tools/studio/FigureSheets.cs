@@ -1,5 +1,6 @@
 using Zindora.Art.Figures;
 using Zindora.Art.Figures.Motion;
+using Zindora.Art.Rooms;
 
 namespace Zindora.Tools.Studio;
 
@@ -75,10 +76,10 @@ public static class FigureSheets
         // Walkers are seen from every side.
         if (move.Name.EndsWith("walk", StringComparison.Ordinal))
         {
-            figure.Owner.Turned(0, Art.Rooms.Stage.FacingViewer + 360 * time / move.Length, 0);
+            figure.Owner.Turned(0, Stage.FacingViewer + 360 * time / move.Length, 0);
             figure.Strike(move.PoseAt(time));
         }
-        stage.AddChild("Camera").At(0, 2.1f, 0).Turned(Art.Rooms.Stage.CameraPitch, 0, 0)
+        stage.AddChild("Camera").At(0, 2.1f, 0).Turned(Stage.CameraPitch, 0, 0)
             .Add(new Camera { Size = 1.85f, Background = Color.Hex(0x54477A) });
         return stage;
     });

@@ -1,3 +1,4 @@
+using Zindora.Art.Figures.Motion;
 using Zindora.Art.Figures.Wardrobe;
 
 namespace Zindora.Art.Figures;
@@ -52,8 +53,8 @@ public sealed class FigureRecipe
     public int AppearNumber => IsWoman ? 2 : 1;
 
     /// <summary>The value for the animator's "DanceNum".</summary>
-    public int DanceNumber => Role == Role.Dj ? Motion.Dances.DjNumber
-        : Line.ValueOf("dance") is { } dance ? Motion.Dances.NumberOf(dance) ?? throw Line.Error($"there is no dance '{dance}'")
+    public int DanceNumber => Role == Role.Dj ? Dances.DjNumber
+        : Line.ValueOf("dance") is { } dance ? Dances.NumberOf(dance) ?? throw Line.Error($"there is no dance '{dance}'")
         : 1;
 
     /// <summary>Differs from figure to figure and is the same on every run: it keeps a crowd from moving as one.</summary>

@@ -54,9 +54,6 @@ public static class Stage
         (-5.8f, 2.9f), (-3, 3.3f), (3.6f, 3.3f), (5.8f, 2), (5.8f, -7.9f), (3.9f, -11), (1.1f, -11.6f),
         (1.1f, -22.2f), (-1.1f, -22.2f), (-1.1f, -11.6f), (-3.9f, -11), (-5.8f, -7.9f));
 
-    /// <summary>Free floor left of the podium and before the bar, for gift boxes and the like.</summary>
-    public static readonly IReadOnlyList<Vector3> PodiumSides = OnFloor((-2.5f, 3.7f), (4.2f, 2.5f));
-
     /// <summary>On the podium. The post faces the viewer, so the DJ's local (0, 0, -0.5) is behind the desk.</summary>
     public static Vector3 BoothPost => Anchor("booth_at");
 

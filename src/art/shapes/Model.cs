@@ -24,8 +24,6 @@ public sealed class Model(string name, Matrix4x4 place)
     /// <summary>This node and all below it, in the order written.</summary>
     public IEnumerable<Model> Nodes => Children.SelectMany(child => child.Nodes).Prepend(this);
 
-    public int TriangleCount => Nodes.Sum(node => node.Materials.Sum(material => node.Mesh(material).TriangleCount));
-
     public Model? Find(string nodeName) => Nodes.FirstOrDefault(node => node.Name == nodeName);
 
     /// <summary>This node's own shapes of one material, without its children's.</summary>

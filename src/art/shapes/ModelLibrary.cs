@@ -43,8 +43,6 @@ public sealed class ModelLibrary
     /// <summary>Every <c>.model</c> file under the game's data folder.</summary>
     public static ModelLibrary Shipped => ShippedLibrary.Value;
 
-    public IEnumerable<string> Names => recipes.Keys;
-
     internal Scope Palette { get; } = new(null);
 
     public static ModelLibrary Load(string folder) =>

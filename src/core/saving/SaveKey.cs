@@ -1,4 +1,5 @@
 using Zindora.Core.Tables;
+using Zindora.Economy;
 
 namespace Zindora.Core.Saving;
 
@@ -35,7 +36,7 @@ public static class SaveKey
 
     /// <summary>The counter of a chapter's celebrity at a place from 0 to 4.</summary>
     public static string CelebMissionCnt(int chapter, int place) =>
-        $"celeb_mission_cnt_{(chapter - 1) * Economy.Generator.RowsPerChapter + place + 1}";
+        $"celeb_mission_cnt_{(chapter - 1) * Generator.RowsPerChapter + place + 1}";
 
     public static string MissionStage(AchieveType type) => $"mission_stage_{type}";
 

@@ -2,6 +2,13 @@ using Zindora.Core.Device;
 using Zindora.Core.Pools;
 using Zindora.Core.Sound;
 using Zindora.Economy;
+using Zindora.Economy.Bubbles;
+using Zindora.Editor;
+using Zindora.Engagement;
+using Zindora.Engagement.Events;
+using Zindora.Engagement.MiniGames;
+using Zindora.Scene;
+using Zindora.Shop;
 using Zindora.Ui;
 
 namespace Zindora.Core.Scenes;
@@ -23,17 +30,17 @@ public static class ClubScene
         SoundManager.AddTo(root);
         root.AddOnOwnObject(new BGMController());
         EconomyComposition.Compose(root);
-        Scene.FieldComposition.Compose(root);
+        FieldComposition.Compose(root);
         UIController.Compose(root);
-        Economy.Bubbles.YellowBubbleManager.Compose(root);
+        YellowBubbleManager.Compose(root);
 
-        Editor.MyClub_Controller.Compose(root);
+        MyClub_Controller.Compose(root);
 
-        Shop.ShopComposition.Compose(root);
+        ShopComposition.Compose(root);
 
-        Engagement.EngagementComposition.Compose(root);
+        EngagementComposition.Compose(root);
 
-        Engagement.MiniGames.MiniGameComposition.Compose(root);
-        Engagement.Events.ChristmasSeason.Compose(root);
+        MiniGameComposition.Compose(root);
+        ChristmasSeason.Compose(root);
     }
 }

@@ -1,3 +1,5 @@
+using Zindora.Scene;
+
 namespace Zindora.Core.Utilities;
 
 /// <summary>Small operations on scene objects.</summary>
@@ -14,7 +16,7 @@ public static class SceneObjectExtensions
     }
 
     public static void SetLayerRecursively(this SceneObject gameObject, string layerName) =>
-        gameObject.SetLayerRecursively(Scene.RenderLayer.Named(layerName));
+        gameObject.SetLayerRecursively(RenderLayer.Named(layerName));
 
     /// <summary>Shows or hides an object that may be missing.</summary>
     public static void SetActiveSafe(this SceneObject? gameObject, bool value) => gameObject?.SetShown(value);

@@ -1,3 +1,4 @@
+using Zindora.Dev.Scripts;
 using Zindora.Ui;
 using Zindora.Ui.Kit;
 
@@ -23,7 +24,7 @@ public static class DeveloperOverlay
         var times = lines.Label("", Theme.Small with { Size = 16 }).Named("StoredTimes").Plain().FillWidth().AlignLeft();
         overlay.Add(new DevelopFPS(fps));
         overlay.Add(new DevelopDataView(times));
-        overlay.Add(new Scripts.ScreenshotSaver());
+        overlay.Add(new ScreenshotSaver());
         persistent.AddChild(overlay);
     }
 }

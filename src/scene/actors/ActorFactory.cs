@@ -4,6 +4,7 @@ using Zindora.Art.Rooms;
 using Zindora.Core.Pools;
 using Zindora.Core.Tables;
 using Zindora.Economy;
+using Zindora.Editor.Props;
 using Zindora.Scene.Cameras;
 using Zindora.Scene.Premium;
 
@@ -35,7 +36,7 @@ public static class ActorFactory
         foreach (var row in TableManager.Instance.tableIAPCluber.GetList())
             root.Hold(PremiumClubber(row));
 
-        Editor.Props.ClubProps.AddTo(root, ClubStage.Current.SupportCanvas);
+        ClubProps.AddTo(root, ClubStage.Current.SupportCanvas);
     }
 
     /// <summary>A new booth for the booth's post.</summary>

@@ -4,6 +4,7 @@ using Zindora.Core;
 using Zindora.Core.Events;
 using Zindora.Core.Tables;
 using Zindora.Economy;
+using Zindora.Editor;
 using Zindora.Scene.Cameras;
 
 namespace Zindora.Scene.Scenery;
@@ -33,7 +34,7 @@ public sealed class FieldBackground(ClubStage stage, IReadOnlyList<SceneObject> 
 
     public void BackgroundChange()
     {
-        Editor.MyClub_Controller.Instance?.OnMyClub(Generator.IsMyClub());
+        MyClub_Controller.Instance?.OnMyClub(Generator.IsMyClub());
         var chapter = GameData.Instance.FieldChapter.Value;
         for (var i = 0; i < decorations.Length; i++)
         {

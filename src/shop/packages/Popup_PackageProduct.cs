@@ -1,3 +1,4 @@
+using Zindora.Art;
 using Zindora.Core;
 using Zindora.Core.Text;
 using Zindora.Economy;
@@ -52,7 +53,7 @@ public sealed class Popup_PackageProduct() : Popup(default)
     {
         base.Build();
         OnClose(Hide);
-        timeText = Body.Pill("TimeLeft", Art.Icons.Clock).Label;
+        timeText = Body.Pill("TimeLeft", Icons.Clock).Label;
         iconImage = Body.Showpiece(null, 230, hasRays: true);
         var sticker = iconImage.Parent!.Add("Sale", new Slab { Tone = Tone.Red, Radius = 64 })
             .Size(128).Right(10).Top(10).Floating().Turned(-10);

@@ -21,10 +21,15 @@ public enum InputTextPopupType
 /// <summary>Takes a new nickname, or the tag of a club to follow. It stays open until the server accepts it.</summary>
 public sealed class Social_InputTextPopup() : Popup(default)
 {
+    private const int CloseText = 4;
+    private const int TagTitle = 854;
+    private const int TagHintText = 855;
+    private const int NicknameTitle = 856;
+    private const int NicknameHintText = 857;
     private const int SpecialCharacterText = 858;
 
-    private static readonly Mode Nickname = new(Limit: 12, Title: 856, Placeholder: 857, Left: TextId.Cancel, Right: TextId.OK);
-    private static readonly Mode Tag = new(Limit: 6, Title: 854, Placeholder: 855, Left: 4, Right: TextId.Add);
+    private static readonly Mode Nickname = new(Limit: 12, NicknameTitle, NicknameHintText, TextId.Cancel, TextId.OK);
+    private static readonly Mode Tag = new(Limit: 6, TagTitle, TagHintText, CloseText, TextId.Add);
 
     private Label TagText = null!;
     private InputBox InputField = null!;

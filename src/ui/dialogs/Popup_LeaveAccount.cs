@@ -7,7 +7,7 @@ namespace Zindora.Ui.Dialogs;
 /// <summary>The last hurdle before an account is deleted: the player must type their own tag.</summary>
 public sealed class Popup_LeaveAccount() : Dialog(TitleText)
 {
-    private const int TitleText = 4016;
+    public const int TitleText = 4016;
     private const int TypeTagText = 4017;
     private const int DeleteText = 4018;
 

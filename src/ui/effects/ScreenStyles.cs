@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zindora.Art;
 using Zindora.Art.Effects;
 using Zindora.Engine.Pictures;
@@ -10,7 +11,7 @@ public static class ScreenStyles
 {
     private static readonly Picture Ring = new DrawnPicture("ring", new Vector2(128), canvas =>
     {
-        using var paint = new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.White, IsAntialias = true, IsStroke = true, StrokeWidth = 12 };
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, IsStroke = true, StrokeWidth = 12 };
         canvas.DrawCircle(64, 64, 58, paint);
     });
 

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Zindora.Engine.Text;
 
 namespace Zindora.Ui.Kit;
@@ -67,5 +68,5 @@ public static class Theme
 
     /// <summary>Wraps part of a text in a colour tag.</summary>
     public static string Colored(this string text, Color color) =>
-        $"<color=#{System.Buffers.Binary.BinaryPrimitives.ReverseEndianness(color.Pack()):X8}>{text}</color>";
+        $"<color=#{BinaryPrimitives.ReverseEndianness(color.Pack()):X8}>{text}</color>";
 }

@@ -9,7 +9,6 @@ public sealed class SideButton(int levels, float restX, float outX) : ThickButto
     private const float OutSeconds = 0.25f;
     private const float InSeconds = 0.15f;
 
-    public int Levels => levels;
     public Label TopText { get; private set; } = null!;
     public Label BottomText { get; private set; } = null!;
 

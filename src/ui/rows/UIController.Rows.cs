@@ -3,6 +3,7 @@ using Zindora.Economy;
 using Zindora.Economy.Skills;
 using Zindora.Shop.Boosters;
 using Zindora.Shop.Panel;
+using Zindora.Ui.Absence;
 using Zindora.Ui.Dialogs;
 using Zindora.Ui.Kit;
 using Zindora.Ui.Rows;
@@ -33,7 +34,7 @@ public sealed partial class UIController
         foreach (var skill in skills.Skip(1))
             AddRow(skillContent, $"{skill.Type}", row => new UIBuySkillPresenter(row, skill));
 
-        AddRow(cocktailContent, "AbsenceAddTimeRow", row => new Absence.UIAbsenceAddTimePresenter(row));
+        AddRow(cocktailContent, "AbsenceAddTimeRow", row => new UIAbsenceAddTimePresenter(row));
         AddRow(cocktailContent, "DoubleSecRow", row => new UIDoubleMultiplePresenter(row, UIDoubleMultiplePresenter.Type.Sec));
         foreach (var cocktail in GameData.Instance.CocktailList)
             AddRow(cocktailContent, $"Cocktail{cocktail.ShopData.Index}", row => new UIBuyCocktailPresenter(row, cocktail));

@@ -12,7 +12,7 @@ public static class Account
 {
     private const int LeaveQuestionText = 661;
     private const int LeftText = 663;
-    private const int ResetTitleText = 938;
+    public const int ResetTitleText = 938;
     private const int ResetQuestionText = 939;
     private const int ServerTroubleText = 4062;
     private const double RestartDelay = 0.1;

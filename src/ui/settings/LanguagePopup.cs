@@ -8,7 +8,7 @@ namespace Zindora.Ui.Settings;
 /// <summary>The choice of language, among those into which the game has been translated.</summary>
 public sealed class LanguagePopup() : Popup(TitleText)
 {
-    private const int TitleText = 4055;
+    public const int TitleText = 4055;
 
     private readonly List<LanguageToggle> languageToggles = [];
     private GameSettings setting = new();

@@ -7,6 +7,7 @@ using Zindora.Core.Settings;
 using Zindora.Protocol;
 using Zindora.Social.Services;
 using Zindora.Ui.Animations;
+using Zindora.Ui.Dialogs;
 using Zindora.Ui.Kit;
 
 namespace Zindora.Ui.Settings;
@@ -16,15 +17,10 @@ public sealed partial class UISetting(
     UISetting_SoundVolume soundSettingPopup, LanguagePopup languages, Widget transfer, Widget achievements, CloudSaves cloud)
     : Popup(TitleText)
 {
-    private const int TransferText = 897;
-    private const int ResetText = 938;
-    private const int LeaveText = 4016;
     private const int TitleText = 4050;
-    private const int SoundText = 4051;
     private const int AdjustText = 4052;
     private const int DJTalkText = 4053;
     private const int AlertText = 4054;
-    private const int LanguageText = 4055;
     private const int AccountText = 4056;
     private const int SaveText = 4057;
     private const int LoadText = 4058;
@@ -76,12 +72,12 @@ public sealed partial class UISetting(
     private void BuildOptions()
     {
         var options = Body.Group();
-        Adjust(options.Option(Icons.Sound, SoundText), "SoundButton")
+        Adjust(options.Option(Icons.Sound, UISetting_SoundVolume.TitleText), "SoundButton")
             .OnClick(() => soundSettingPopup.SetData(setting)).OnClick(soundSettingPopup.Show);
         djTalkToggle = options.Option(Icons.Talk, DJTalkText).Switch("DJTalkToggle").OnChange(isOn => setting.isOnDJTalk = isOn);
         alertToggle = options.Option(Icons.Bell, AlertText).Switch("AlertToggle").OnChange(isOn => setting.isOnGameAlert = isOn);
         if (languages.OffersAChoice)
-            Adjust(options.Option(Icons.Globe, LanguageText), "LanguageButton")
+            Adjust(options.Option(Icons.Globe, LanguagePopup.TitleText), "LanguageButton")
                 .OnClick(() => languages.SetData(setting)).OnClick(languages.Show);
     }
 
@@ -94,7 +90,7 @@ public sealed partial class UISetting(
         saves.Choice("CloudLoad", LoadText, Icons.CloudLoad, Tone.Cyan).OfflineCover()
             .OnClick(() => Account.IfUsable(cloud.OnClick_LoadButton));
         var others = Body.Row(16).FillWidth();
-        others.Choice("TransferButton", TransferText, Icons.Key).OfflineCover().OnClick(() => Account.IfUsable(transfer.Show));
+        others.Choice("TransferButton", UISetting_TransferAccount.TitleText, Icons.Key).OfflineCover().OnClick(() => Account.IfUsable(transfer.Show));
         others.Choice("BugReport", BugText, Icons.Mail).OnClick(OnClick_BugReportButton);
         var services = Body.Row(16).FillWidth();
         var login = services.Choice("ServiceLogin", "", Icons.Play).With(button => button.Caption.FontSize(20).Wraps = true);
@@ -107,8 +103,8 @@ public sealed partial class UISetting(
         var links = Body.Row(18).Named("Links");
         links.Link("Terms", TermsText, Theme.QuietText).OnClick(() => OpenPage(PagePath.Terms));
         links.Link("Privacy", PrivacyText, Theme.QuietText).OnClick(() => OpenPage(PagePath.Privacy));
-        links.Link("LeaveButton", LeaveText, Tone.Red.Light).OnClick(() => Account.IfUsable(Account.OnClick_LeaveAccountButton));
-        links.Link("Reset", ResetText, Tone.Red.Light).OnClick(Account.OnClick_ResetButton).IsShown = GameController.IsEventVersion;
+        links.Link("LeaveButton", Popup_LeaveAccount.TitleText, Tone.Red.Light).OnClick(() => Account.IfUsable(Account.OnClick_LeaveAccountButton));
+        links.Link("Reset", Account.ResetTitleText, Tone.Red.Light).OnClick(Account.OnClick_ResetButton).IsShown = GameController.IsEventVersion;
         var stamp = Body.Well("Stamp").FillWidth().Height(44).Pad(18, 0);
         stamp.With(new VersionAndTagText(stamp.Label("", Theme.Quiet).Left(), stamp.Label("", Theme.Quiet).Right().Plain()));
     }

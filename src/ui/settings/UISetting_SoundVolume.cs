@@ -10,7 +10,7 @@ namespace Zindora.Ui.Settings;
 /// <summary>A switch and a level each for music and effects. Every change is heard at once, and stored with the other settings.</summary>
 public sealed class UISetting_SoundVolume() : Popup(TitleText)
 {
-    private const int TitleText = 4051;
+    public const int TitleText = 4051;
     private const int MusicText = 4064;
     private const int EffectsText = 4065;
 

@@ -16,7 +16,7 @@ namespace Zindora.Ui.Settings;
 /// </summary>
 public sealed class UISetting_TransferAccount() : Popup(TitleText)
 {
-    private const int TitleText = 897;
+    public const int TitleText = 897;
     private const int MovedText = 916;
     private const int RefusedText = 917;
     private const int WhichText = 4070;

@@ -11,8 +11,6 @@ namespace Zindora.Tests.Dev;
 
 public sealed class CheatTests
 {
-    private static GameData Data => GameData.Instance;
-
     internal static Playtest AsDeveloper(Save save, string mode) =>
         Playtest.Start(new PlaytestOptions { Save = save, Game = new() { Developer = true } }).Step().Click(mode);
 
@@ -20,12 +18,12 @@ public sealed class CheatTests
     public void The_cheats_go_on_and_off_and_their_buttons_change_the_save()
     {
         using var game = AsDeveloper(Saves.AtChapter(1, 3), "StartSaveVersion").IntoClub().SeeNo("TestButtons");
-        var stars = Data.TotalStar.Value;
+        var stars = Player.TotalStar.Value;
 
         Flip(game).See("TestButtons");
         Assert.Equal(stars + GameController.CheatStars, game.Stored(SaveKey.Star));
         Assert.Equal([0, 20, 0], Cooltimes());
-        Assert.DoesNotContain(Data.CluberList, cluber => cluber.IsCeleb && cluber.IsLocked);
+        Assert.DoesNotContain(Player.CluberList, cluber => cluber.IsCeleb && cluber.IsLocked);
 
         AdsManager.AdsResult? ad = null;
         AdsManager.Current.ShowAds(result => ad = result);
@@ -35,13 +33,13 @@ public sealed class CheatTests
         Assert.Equal<object?>([510 / 25, 50 / 25], [game.Stored(SaveKey.DJBonus), game.Stored(SaveKey.CocktailBonus(1))]);
         Assert.Equal(20, game.Click("FullCocktailButton").Stored(SaveKey.CocktailBonus(1)));
         game.Click("InviteCluberButton").Wait(6).SeeNo("NewClubber").BackToTheFloor();
-        Assert.Equal(4, Data.CountPurchased(1));
+        Assert.Equal(4, Player.CountPurchased(1));
 
         Flip(game).SeeNo("TestButtons");
         Assert.Equal([0, 0, 0], Cooltimes());
         Flip(game).Click("FullCluberButton").Wait(6).Restart().Step().Click("StartSaveVersion").UntilClub().Wait(1).SeeNo("TestButtons");
-        Assert.Equal(30, Data.CountPurchased(1));
-        Assert.InRange(Data.TotalStar.Value, 2 * GameController.CheatStars, 3 * GameController.CheatStars);
+        Assert.Equal(30, Player.CountPurchased(1));
+        Assert.InRange(Player.TotalStar.Value, 2 * GameController.CheatStars, 3 * GameController.CheatStars);
     }
 
     [Fact]
@@ -49,8 +47,8 @@ public sealed class CheatTests
     {
         var save = Saves.Returning.With(SaveKey.Star, int.MaxValue - 1000).With(SaveKey.PayStar, 300);
         using var game = Flip(AsDeveloper(save, "StartSaveVersion").IntoClub());
-        Data.AddPayStar(5);
-        Assert.Equal<object?>([int.MaxValue, 300], [Data.TotalStar.Value, game.Stored(SaveKey.PayStar)]);
+        Player.AddPayStar(5);
+        Assert.Equal<object?>([int.MaxValue, 300], [Player.TotalStar.Value, game.Stored(SaveKey.PayStar)]);
     }
 
     [Fact]
@@ -77,5 +75,5 @@ public sealed class CheatTests
 
     private static IEnumerable<double> Cooltimes() =>
         new[] { SkillType.Skill_HeartBeat, SkillType.Skill_ServiceCocktail, SkillType.Skill_LightingShow }
-            .Select(skill => ((ActiveSkill)Data.GetSkill(skill)).CooltimeSec);
+            .Select(skill => ((ActiveSkill)Player.GetSkill(skill)).CooltimeSec);
 }

@@ -106,6 +106,4 @@ public sealed class SkillTests
         statue.ConfirmUpgrade();
         Assert.Equal((statue.ShopData.MaxLv, 0), (statue.Lv.Value, statue.GetUpgradeCost()));
     }
-
-    private static ActiveSkill Active(SkillType type) => (ActiveSkill)GameData.Instance.GetSkill(type);
 }

@@ -12,8 +12,6 @@ namespace Zindora.Tests.Editor;
 /// <summary>The way through the editor, and what can be seen of the own club.</summary>
 internal static class EditorSteps
 {
-    public static GameData Player => GameData.Instance;
-
     public static Save Decorator(int diamonds = 500) => Saves.AtChapter(2, 26).With(ConstKey.DiamondKey, diamonds);
 
     /// <summary>A player whose paint board stands on slot 1.</summary>

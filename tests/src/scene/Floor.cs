@@ -18,7 +18,6 @@ internal static class Floor
 {
     public static FieldController Field => GM.Current.FieldController;
     public static UICameraMovement Rig => GM.Current.CameraMoveController;
-    public static GameData Player => GameData.Instance;
     public static FieldWaiter Waiter => Field.WaitorTrans.GetInTree<FieldWaiter>().Single();
 
     /// <summary>A club with that many clubbers in a chapter, where nothing earns by itself and no celebrity is left to announce.</summary>
@@ -44,8 +43,6 @@ internal static class Floor
     /// <summary>The names of all the actors who stand on the floor.</summary>
     public static string[] Standing(string kind) =>
         [.. ClubStage.Current.Field.Tree().Where(actor => actor.IsVisible && actor.Name.Contains(kind)).Select(actor => actor.Name)];
-
-    public static ActiveSkill Active(SkillType skill) => (ActiveSkill)Player.GetSkill(skill);
 
     /// <summary>The game times at which a message is sent from now on.</summary>
     public static List<double> Record<T>(T message) where T : struct, Enum

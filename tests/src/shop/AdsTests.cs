@@ -37,7 +37,7 @@ public sealed class AdsTests
     public void The_club_is_silent_under_an_ad_and_only_what_was_on_comes_back()
     {
         using var game = Playtest.Start(Saves.Returning).IntoClub();
-        var (faders, silence) = (MixerGroups.Instance, Zindora.Engine.Audio.AudioGroup.Silence);
+        var (faders, silence) = (MixerGroups.Instance, AudioGroup.Silence);
         GameSettings.Current.isOnSfx = false;
         AdsManager.Current.ShowAds(_ => { });
         Assert.Equal((silence, silence), (faders.BGMVolume, faders.SfxVolume));

@@ -27,7 +27,7 @@ public sealed class BalloonTests
     public void Every_gift_of_the_table_pays_what_its_kind_says()
     {
         using var game = Playtest.Start(Saves.Returning).IntoClub();
-        var beats = ShopSteps.Player.BeatModel;
+        var beats = Player.BeatModel;
         foreach (var gift in TableManager.Instance.tableGiftAds.GetList())
         {
             var before = Measure(gift.Type);
@@ -40,7 +40,7 @@ public sealed class BalloonTests
         double Measure(Table_GiftAds.GiftType type) => type switch
         {
             Table_GiftAds.GiftType.Beat => (double)beats.Amount.Value,
-            Table_GiftAds.GiftType.Star => ShopSteps.Stars,
+            Table_GiftAds.GiftType.Star => Stars,
             Table_GiftAds.GiftType.AutoTap => Math.Max(beats.GiftAutoTapEndTime, Generator.GetTime()),
             _ => Math.Max(beats.GiftDoubleTapEndTime, Generator.GetTime()),
         };

@@ -6,9 +6,6 @@ namespace Zindora.Tests.Shop;
 /// <summary>What the playtests of the shop, the offers and the ads share.</summary>
 internal static class ShopSteps
 {
-    public static GameData Player => GameData.Instance;
-    public static int Stars => Player.TotalStar.Value;
-
     /// <summary>Presses an ad button and sits through the ad.</summary>
     public static Playtest WatchAd(this Playtest game, Target button) =>
         game.Click(button).See("AdScreen").Until(() => !AdsManager.Current.IsShowing, 6, "the ad to end").Wait(0.2);

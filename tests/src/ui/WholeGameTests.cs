@@ -7,9 +7,7 @@ namespace Zindora.Tests.Ui;
 /// <summary>The main road through the game, travelled by clicks alone.</summary>
 public sealed class WholeGameTests
 {
-    private static GameData Data => GameData.Instance;
-
-    private static int DJLv => Data.DJLv.Value;
+    private static int DJLv => Player.DJLv.Value;
 
     [Fact]
     public void A_player_grows_the_club_moves_on_travels_back_and_keeps_it_in_the_cloud()
@@ -18,14 +16,14 @@ public sealed class WholeGameTests
         Upgrade(game);
         Invite(game, "Cluber29");
         Invite(game, "Cluber1");
-        Assert.Equal(25, Data.CountPurchased(1));
+        Assert.Equal(25, Player.CountPurchased(1));
 
         OpenMap(game).Click("Map/Chapter2").Wait(0.2).Click("ChapterChanger/Confirm").BackToTheFloor();
-        Assert.Equal((2, 2), (Data.Chapter.Value, Data.FieldChapter.Value));
+        Assert.Equal((2, 2), (Player.Chapter.Value, Player.FieldChapter.Value));
 
         CollectOfflineEarnings(game);
         OpenMap(game).Click("Map/Chapter1").Wait(1).BackToTheFloor();
-        Assert.Equal(1, Data.FieldChapter.Value);
+        Assert.Equal(1, Player.FieldChapter.Value);
         CollectBubbles(game);
         SaveAndLoad(game);
     }
@@ -34,12 +32,12 @@ public sealed class WholeGameTests
 
     private static void Upgrade(Playtest game)
     {
-        var skill = Data.GetSkill(SkillType.Skill_HeartBeat).Lv;
-        var before = (DJ: DJLv, Skill: skill.Value, Cocktails: Data.GetCocktailSumLv());
+        var skill = Player.GetSkill(SkillType.Skill_HeartBeat).Lv;
+        var before = (DJ: DJLv, Skill: skill.Value, Cocktails: Player.GetCocktailSumLv());
         game.OpenMenu("DJTab").Click("DJRow/Buy", times: 3);
         game.Click("Skill_HeartBeat/Buy").Wait(0.2).Click("SkillLvUpDialog/OK");
         game.Click("CocktailTab").Wait(0.2).Click("Cocktail1/Buy").Click("Cocktail4/Buy").Click("MenuClose");
-        Assert.Equal((before.DJ + 3, before.Skill + 1, before.Cocktails + 2), (DJLv, skill.Value, Data.GetCocktailSumLv()));
+        Assert.Equal((before.DJ + 3, before.Skill + 1, before.Cocktails + 2), (DJLv, skill.Value, Player.GetCocktailSumLv()));
     }
 
     private static void Invite(Playtest game, string row)
@@ -53,9 +51,9 @@ public sealed class WholeGameTests
     private static void CollectOfflineEarnings(Playtest game)
     {
         game.Restart(awaySeconds: 3600).UntilClub().Until("AbsenceBonus/Collect").Wait(0.2);
-        var before = Data.BeatModel.Amount.Value;
+        var before = Player.BeatModel.Amount.Value;
         game.Click("AbsenceBonus/Collect").BackToTheFloor();
-        Assert.True(Data.BeatModel.Amount.Value - before > Data.BeatModel.PerSec.Value * 1000);
+        Assert.True(Player.BeatModel.Amount.Value - before > Player.BeatModel.PerSec.Value * 1000);
     }
 
     private static void CollectBubbles(Playtest game)
@@ -72,7 +70,7 @@ public sealed class WholeGameTests
         Assert.Equal(saved + 2, DJLv);
 
         game.Click("SettingButton").Click("CloudLoad").Until("DialogBox/Yes").Click("DialogBox/Yes").UntilGone("Settings").IntoClub();
-        Assert.Equal((saved, 2, 25), (DJLv, Data.Chapter.Value, Data.CountPurchased(1)));
+        Assert.Equal((saved, 2, 25), (DJLv, Player.Chapter.Value, Player.CountPurchased(1)));
         game.Restart().UntilClub();
         Assert.Equal(saved, DJLv);
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using SkiaSharp;
 using Zindora.Engine.Pictures;
 using Zindora.Ui.Kit;
 
@@ -52,7 +53,7 @@ public sealed class ScoreDigits(float dot, float alignment = 0.5f) : Widget
 
     private static DrawnPicture Glyph(int index) => new($"score_{Characters[index]}", new Vector2(Columns, Rows), canvas =>
     {
-        using var paint = new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.White };
+        using var paint = new SKPaint { Color = SKColors.White };
         for (var row = 0; row < Rows; row++)
         {
             for (var column = 0; column < Columns; column++)

@@ -13,9 +13,9 @@ public sealed class BGMControllerTests : SoundStage
     public BGMControllerTests()
     {
         MultiText.Instance.Init();
-        Data.InitData();
-        Data.MyClubData_Init();
-        Data.FieldChapter.Value = 3;
+        Player.InitData();
+        Player.MyClubData_Init();
+        Player.FieldChapter.Value = 3;
         var club = new SceneObject("Club");
         EconomyComposition.Compose(club);
         music = club.Add(new BGMController());
@@ -23,19 +23,17 @@ public sealed class BGMControllerTests : SoundStage
         Pass(0.2);
     }
 
-    private static GameData Data => GameData.Instance;
-
-    private static SkillState HeartBeat { set => ((ActiveSkill)Data.GetSkill(SkillType.Skill_HeartBeat)).SkillState.Value = value; }
+    private static SkillState HeartBeat { set => ((ActiveSkill)Player.GetSkill(SkillType.Skill_HeartBeat)).SkillState.Value = value; }
 
     [Fact]
     public void The_track_follows_the_club_on_view_its_selection_and_previews()
     {
-        Data.FieldChapter.Value = GameData.MyClubChapter;
+        Player.FieldChapter.Value = GameData.MyClubChapter;
         music.MyClubBGM_Refresh(SoundId.FunkMusic);
-        Data.MC_DJList.ForEach(item => item.IsSelected = item.Index == SoundId.PackageMusic);
+        Player.MC_DJList.ForEach(item => item.IsSelected = item.Index == SoundId.PackageMusic);
         music.MyClubBGM_Refresh();
         music.MyClubBGM_Refresh();
-        Data.FieldChapter.Value = 3;
+        Player.FieldChapter.Value = 3;
 
         Assert.Equal(["bgm_disco", "bgm_jazz", "bgm_funk", "bgm_spooky", "bgm_disco"], Played.Select(voice => voice.Clip.Name));
         Assert.Single(Played, voice => !voice.IsStopped);
@@ -63,7 +61,7 @@ public sealed class BGMControllerTests : SoundStage
         Pass(0.5);
         Assert.Equal(before + 1, MusicClock.Beats, 0.001);
 
-        Data.FieldChapter.Value = 1;
+        Player.FieldChapter.Value = 1;
         for (var step = 0; step < 3 * World.StepsPerSecond; step++)
         {
             before = MusicClock.Beats;

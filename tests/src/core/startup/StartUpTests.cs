@@ -4,6 +4,7 @@ using Zindora.Core.Network;
 using Zindora.Core.Saving;
 using Zindora.Core.Scenes;
 using Zindora.Economy;
+using Zindora.Economy.Skills;
 using Zindora.Protocol;
 using Zindora.Tests.Server;
 using Zindora.Tools.Playtesting;
@@ -170,7 +171,7 @@ public sealed class StartUpTests
     public void A_crash_loses_five_seconds_at_most_and_never_the_price_of_a_purchase()
     {
         using var game = Playtest.Start(Saves.Returning.With("beat", "900")).UntilClub().Wait(4.5);
-        ((Zindora.Economy.Skills.Skill_DJ)GM.Current.SkillManager.SkillList[0]).Upgrade(1);
+        ((Skill_DJ)GM.Current.SkillManager.SkillList[0]).Upgrade(1);
         game.Wait(0.7);
 
         var file = Path.Combine(game.DataFolder, SettingsFile.Name);

@@ -6,8 +6,6 @@ namespace Zindora.Tests.Engagement.Attendance;
 
 public sealed class AttendanceTests
 {
-    private static int Stars => GameData.Instance.TotalStar.Value;
-
     [Fact]
     public void A_week_of_check_ins_pays_both_calendars_and_a_missed_day_breaks_the_streak()
     {

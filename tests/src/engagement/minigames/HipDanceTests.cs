@@ -19,7 +19,6 @@ public sealed class HipDanceTests
     private static readonly Save Owner = Saves.AtChapter(3, 2).With("custom_field_deco10001", 1).With("custom_prop_deco3001", 2);
 
     private static HipDanceController Arcade => HipDanceController.Current;
-    private static int Diamonds => GameData.Instance.Diamond.Value;
 
     [Fact]
     public void A_game_on_the_own_machine_tops_its_board_and_pays_diamonds()

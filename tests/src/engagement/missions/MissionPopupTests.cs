@@ -13,9 +13,6 @@ public sealed class MissionPopupTests
     private const double AdSeconds = 5;
     private const int MostStarsFromAnAd = 3;
 
-    private static int Stars => GameData.Instance.TotalStar.Value;
-    private static MissionManager Missions => GM.Current.MissionManager;
-
     [Fact]
     public void A_double_click_clears_one_stage_of_an_achievement_and_pays_it_once()
     {
@@ -35,7 +32,7 @@ public sealed class MissionPopupTests
     public void Crowns_count_the_stages_of_the_current_tier(int stage, int count, int crowns, bool canClaim)
     {
         using var game = Playtest.Start(Saves.Returning.With(SaveKey.MissionStage(AchieveType.CocktailLv), stage)).IntoClub();
-        Missions.SetAchiCnt(AchieveType.CocktailLv, count);
+        Goals.SetAchiCnt(AchieveType.CocktailLv, count);
         var row = game.Click("MissionButton").Wait(0.5).Find("Achievement_CocktailLv").Widget.Owner;
         Assert.Equal(crowns, row.Tree().Count(part => part is { Name: "Crown", IsShown: true }));
         Assert.Equal(canClaim, game.IsEnabled("Achievement_CocktailLv/Claim"));
@@ -56,17 +53,17 @@ public sealed class MissionPopupTests
         Assert.Equal((before + 50, false), (Stars, game.IsEnabled("AllClear/Claim")));
 
         game.Skip(12 * Global.Hour).Wait(3).SeeNo("Attendance");
-        Assert.True(Missions[MissionType.TapCnt].isClear);
+        Assert.True(Goals[MissionType.TapCnt].isClear);
         game.Click("Missions/Close").Wait(0.5).Click("Attendance/CheckIn").Until("DialogBox/OK").Click("DialogBox/OK").Wait(2);
         game.SeeNo("Attendance").SeeNo("Attendance7Day").Click("MissionButton").Wait(0.5).See("AllClear/\"0 / 5\"").See("AllClear/\"50\"");
-        Assert.Equal((0, 3), (Missions[MissionType.TapCnt].value, GameData.Instance.MiniGameCoin.Value));
+        Assert.Equal((0, 3), (Goals[MissionType.TapCnt].value, GameData.Instance.MiniGameCoin.Value));
     }
 
     [Fact]
     public void Stars_are_not_taken_for_a_mission_that_was_reached_meanwhile_nor_from_a_short_purse()
     {
         using var game = Open(Saves.Returning.With(SaveKey.Star, 50)).Click("DailyTab").Click("Daily_ScreenshotShareCnt/ForceClear");
-        Missions.AddDailyMissionCnt(MissionType.ScreenshotShareCnt);
+        Goals.AddDailyMissionCnt(MissionType.ScreenshotShareCnt);
         game.Click("DialogBox/Yes");
         Assert.Equal((50, true), (Stars, game.IsEnabled("Daily_ScreenshotShareCnt/Claim")));
 

@@ -11,8 +11,6 @@ namespace Zindora.Tests.Engagement.Photo;
 public sealed class PhotoModeTests
 {
     private static string[] Photos => Directory.Exists(Sharing.Folder) ? Directory.GetFiles(Sharing.Folder) : [];
-    private static MissionManager Missions => GM.Current.MissionManager;
-    private static BigInteger Beats => GameData.Instance.BeatModel.Amount.Value;
     private static PhotoQuestSetter Quest => GM.Current.PhotoQuestSetter;
 
     /// <summary>A few dancers and no cocktails, so that only the quest brings beats.</summary>
@@ -30,7 +28,7 @@ public sealed class PhotoModeTests
         Shoot(game).Click("Retake").Click("PhotoMode/Close").See("MenuButton").See("UpperMenu");
 
         Assert.Equal(2, Photos.Length);
-        Assert.Equal((4, 1), (Missions[AchieveType.CaptureCnt].value, Missions[MissionType.ScreenshotShareCnt].value));
+        Assert.Equal((4, 1), (Goals[AchieveType.CaptureCnt].value, Goals[MissionType.ScreenshotShareCnt].value));
         Assert.False(GM.Current.CameraMoveController.isCaptureMode);
     }
 
@@ -68,7 +66,7 @@ public sealed class PhotoModeTests
     {
         using var game = Playtest.Start(Saves.Returning).IntoClub().Click("PhotoButton").Click("Shutter").Step(2).Key(Key.Escape).Wait(1);
         game.SeeNo("Watermark").Click("PhotoButton").SeeNo("Flash").See("Shutter");
-        Assert.Equal(0, Missions[AchieveType.CaptureCnt].value);
+        Assert.Equal(0, Goals[AchieveType.CaptureCnt].value);
     }
 
     [Theory]
@@ -98,7 +96,7 @@ public sealed class PhotoModeTests
         File.WriteAllText(Sharing.Folder, "a file where the folder should be");
         game.Click("PhotoButton").Click("Shutter").Until("DialogBox/OK").Click("DialogBox/OK").SeeNo("Save").SeeNo("Share");
         game.Click("Retake").See("QuestOffer");
-        Assert.Equal((before, true, 0), (Beats, GameData.Instance.OnPhotoQuest, Missions[AchieveType.CaptureCnt].value));
+        Assert.Equal((before, true, 0), (Beats, GameData.Instance.OnPhotoQuest, Goals[AchieveType.CaptureCnt].value));
     }
 
     [Fact]

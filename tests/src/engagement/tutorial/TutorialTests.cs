@@ -10,7 +10,6 @@ namespace Zindora.Tests.Engagement.Tutorial;
 public sealed class TutorialTests
 {
     private static int Step => GM.Current.TutorialManager.TutorialProcess;
-    private static GameData Data => GameData.Instance;
 
     [Fact]
     public void A_new_player_is_led_through_every_step_and_then_has_the_whole_club()
@@ -18,11 +17,11 @@ public sealed class TutorialTests
         using var game = PlayTo(TutorialStep.Count);
         game.Until("DialogBox").Wait(0.5).Key(Key.Escape).Until("Poster/OK").Wait(0.5).Click("Poster/OK").Wait(1.5);
 
-        Assert.Equal((50, 5, 10, 1), (Data.TotalStar.Value, Data.DJLv.Value, Data.CocktailList[0].Lv.Value, Data.CountPurchased(1)));
+        Assert.Equal((50, 5, 10, 1), (Player.TotalStar.Value, Player.DJLv.Value, Player.CocktailList[0].Lv.Value, Player.CountPurchased(1)));
         Assert.Contains(game.Network.Calls, call => call.Contains(CallPath.UpdateTutorial));
         AssertFree(game.SeeNo("Tutorial").SeeNo("PosterCanvas"));
         game.Restart().IntoClub().SeeNo("Tutorial");
-        Assert.Equal(50, Data.TotalStar.Value);
+        Assert.Equal(50, Player.TotalStar.Value);
     }
 
     [Fact]
@@ -39,7 +38,7 @@ public sealed class TutorialTests
                 game.PlayLesson(step);
         }
         game.Restart().IntoClub();
-        Assert.Equal((TutorialStep.Finished, 50), (Step, Data.TotalStar.Value));
+        Assert.Equal((TutorialStep.Finished, 50), (Step, Player.TotalStar.Value));
         AssertFree(game);
     }
 
@@ -62,7 +61,7 @@ public sealed class TutorialTests
         using var game = PlayTo(step).Until("Tutorial/Skip").Wait(1);
         game.Click("Tutorial/Skip").Click("SkipTutorial/No").Click("Tutorial/Skip").Click("SkipTutorial/Yes");
         game.Until("Poster/OK").Wait(0.5).Click("Poster/OK").Wait(1);
-        Assert.Equal((-1, 0), (game.Stored(SaveKey.TutorialCheck), Data.TotalStar.Value));
+        Assert.Equal((-1, 0), (game.Stored(SaveKey.TutorialCheck), Player.TotalStar.Value));
         AssertFree(game);
     }
 
@@ -73,7 +72,7 @@ public sealed class TutorialTests
         foreach (var control in (string[])["MenuClose", "ShopTab", "ClubberTab", "MissionButton", "SettingButton", "DoubleTapRow"])
             game.SeeNo(control);
 
-        Data.BeatModel.Amount.Value = 0;
+        Player.BeatModel.Amount.Value = 0;
         game.Wait(1.5).SeeNo("MenuTouchGuide").Wait(1).See("MenuTouchGuide").Tap(320, 280, times: 10).Wait(0.1).SeeNo("MenuTouchGuide");
     }
 

@@ -8,8 +8,6 @@ public sealed class AbsenceTests
     /// <summary>What a second away is worth to a club without cocktails.</summary>
     private const int PerSecond = 100;
 
-    private static BigInteger Beats => GameData.Instance.BeatModel.Amount.Value;
-
     [Fact]
     public void Escape_collects_the_plain_reward()
     {
