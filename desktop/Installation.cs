@@ -41,7 +41,8 @@ public sealed class Installation : IDisposable
     {
         world.Logged += entry => log.AppendLine($"{world.Clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {entry}");
         var pictures = options.DataDir is null ? UserFolder(Environment.SpecialFolder.MyPictures) : Data.Root;
-        world.Provide(new Store(new SettingsFile(Data.PathOf(SettingsFile.Name), text => world.Write(new LogEntry(LogLevel.Warning, text)))));
+        world.Provide(
+            new Store(new SettingsFile(Data.PathOf(SettingsFile.Name), text => world.Write(new LogEntry(LogLevel.Warning, text)))));
         world.Provide(new Launch(Data, server ?? ServerAddress, language, pictures, options.Developer));
     }
 

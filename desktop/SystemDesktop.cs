@@ -1,6 +1,5 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using Raylib_cs;
 
 namespace Zindora.Desktop;
 

@@ -26,7 +26,9 @@ public abstract class Component
     public bool IsStarted { get; private set; }
     public bool IsDestroyed { get; private set; }
 
-    /// <summary>Runs a routine to its first wait now and the rest in later steps. Hiding the object ends it, or keeps it from starting.</summary>
+    /// <summary>
+    /// Runs a routine to its first wait now and the rest in later steps. Hiding the object ends it, or keeps it from starting.
+    /// </summary>
     public Routine Run(IEnumerator<Wait> steps) => Begin(new Routine(this, steps, outlivesHiding: false));
 
     /// <summary>Calls back after a wait. Like a routine, it ends when the object is hidden.</summary>

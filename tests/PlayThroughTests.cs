@@ -60,7 +60,9 @@ public sealed class PlayThroughTests : IDisposable
         Assert.DoesNotContain(game.Quit().Log, entry => entry.Level >= LogLevel.Error);
     }
 
-    /// <summary>Whoever stands first in the list of the chapter on view. The ad celebrity is worked for once the other four have come.</summary>
+    /// <summary>
+    /// Whoever stands first in the list of the chapter on view. The ad celebrity is worked for once the other four have come.
+    /// </summary>
     private void InviteNext()
     {
         var missing = Player.CluberList.FindAll(cluber => cluber.Chapter == Player.FieldChapter.Value && !cluber.IsPurchased);

@@ -6,7 +6,9 @@ using Zindora.Tools.Tables;
 
 namespace Zindora.Benchmarks.Tables;
 
-/// <summary>How long the game takes to load its tables when cold, and the table tool to make them. Run it from the repository's root.</summary>
+/// <summary>
+/// How long the game takes to load its tables when cold, and the table tool to make them. Run it from the repository's root.
+/// </summary>
 internal static class TablesBenchmark
 {
     public static Figure[] Run() =>
@@ -24,7 +26,8 @@ internal static class TablesBenchmark
     private static double Import()
     {
         var folder = Directory.CreateTempSubdirectory("zindora-tables-");
-        var command = new ProcessStartInfo("dotnet", [typeof(ImportCommand).Assembly.Location, "--from", "data/sheets", "--to", folder.FullName]);
+        var command =
+            new ProcessStartInfo("dotnet", [typeof(ImportCommand).Assembly.Location, "--from", "data/sheets", "--to", folder.FullName]);
         command.RedirectStandardOutput = true;
         var watch = Stopwatch.StartNew();
         using var tool = Process.Start(command)!;

@@ -47,7 +47,8 @@ internal sealed class Finisher
     private ShaderProgram Use(string file, bool smooth = false, bool glow = false)
     {
         if (!shaders.TryGetValue((file, smooth, glow), out var shader))
-            shaders[(file, smooth, glow)] = shader = new ShaderProgram("screen.vert", file, smooth ? "SMOOTH" : "SHARP", glow ? "GLOW" : "MATT");
+            shaders[(file, smooth, glow)] = shader =
+                new ShaderProgram("screen.vert", file, smooth ? "SMOOTH" : "SHARP", glow ? "GLOW" : "MATT");
         shader.Use();
         return shader;
     }

@@ -70,7 +70,8 @@ internal sealed unsafe class GpuMesh : IDisposable
             Attribute<Vertex>(2, 2, Rlgl.FLOAT, nameof(Vertex.Uv));
             Attribute<Vertex>(3, 4, Rlgl.UNSIGNED_BYTE, nameof(Vertex.Color), normalised: true);
             Attribute<Vertex>(4, 4, Rlgl.UNSIGNED_BYTE, nameof(Vertex.Joint));
-            pieces.Add((array, vertexBuffer, Rlgl.LoadVertexBufferElement(firstIndex, indices.Count * sizeof(ushort), false), indices.Count));
+            pieces.Add(
+                (array, vertexBuffer, Rlgl.LoadVertexBufferElement(firstIndex, indices.Count * sizeof(ushort), false), indices.Count));
         }
         Rlgl.DisableVertexArray();
         vertices.Clear();

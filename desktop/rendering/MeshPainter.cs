@@ -50,7 +50,8 @@ internal sealed class MeshPainter(Func<Texture, GpuTexture> textures, SoftwarePi
         shader.Set("dim", lighting.DimOf(renderer.Owner.Layer).ToVector());
         shader.Set("tint", renderer.Tint.ToVector());
         shader.Set("overlay", renderer.Overlay.ToVector());
-        shader.Set("surface", new Vector4(renderer.Material == Material.Lit ? 0 : 1, renderer.Glow, pass.AlphaIsGlow ? 1 : 0, additive ? 0 : 1));
+        shader.Set(
+            "surface", new Vector4(renderer.Material == Material.Lit ? 0 : 1, renderer.Glow, pass.AlphaIsGlow ? 1 : 0, additive ? 0 : 1));
         if (texture is not null)
             shader.SetTexture("source", texture.Id);
         SetPose(shader, renderer);

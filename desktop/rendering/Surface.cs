@@ -38,6 +38,7 @@ internal readonly record struct Surface(uint Framebuffer, Rectangle Area)
         var pixels = Rectangle.Round(new RectangleF(part.X * scaleX, part.Y * scaleY, part.Width * scaleX, part.Height * scaleY));
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(
-            Area.X + pixels.X, Area.Y + (IsWindow ? Area.Height - pixels.Bottom : pixels.Y), Math.Max(0, pixels.Width), Math.Max(0, pixels.Height));
+            Area.X + pixels.X, Area.Y + (IsWindow ? Area.Height - pixels.Bottom : pixels.Y),
+            Math.Max(0, pixels.Width), Math.Max(0, pixels.Height));
     }
 }

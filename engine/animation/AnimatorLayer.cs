@@ -65,14 +65,17 @@ public sealed class AnimatorLayer
     }
 
     private void Apply(Clip posing, double at, float weight) =>
-        posing.Pose?.Invoke(animator, (float)(posing is { Loops: true, Length: > 0 } ? at % posing.Length : Math.Min(at, posing.Length)), weight);
+        posing.Pose?.Invoke(
+            animator, (float)(posing is { Loops: true, Length: > 0 } ? at % posing.Length : Math.Min(at, posing.Length)), weight);
 
     private double NextEventTime()
     {
         if (clip.Events.Length == 0)
             return double.PositiveInfinity;
         var (round, index) = Math.DivRem(eventsPassed, clip.Events.Length);
-        return round == 0 || clip is { Loops: true, Length: > 0 } ? round * (double)clip.Length + clip.Events[index].Time : double.PositiveInfinity;
+        return round == 0 || clip is { Loops: true, Length: > 0 }
+            ? round * (double)clip.Length + clip.Events[index].Time
+            : double.PositiveInfinity;
     }
 
     private void TakeTransition(bool atEnd)

@@ -19,7 +19,10 @@ public enum InputKind
     Text,
 }
 
-/// <summary>One thing the player did. Positions are interface units from the view's top left; the wheel counts notches away from the player.</summary>
+/// <summary>
+/// One thing the player did. Positions are interface units from the view's top
+/// left; the wheel counts notches away from the player.
+/// </summary>
 public readonly record struct InputEvent(InputKind Kind, Vector2 Position = default, float Wheel = 0, Key Key = Key.None, string Text = "");
 
 public enum Key

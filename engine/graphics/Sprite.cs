@@ -26,7 +26,8 @@ public sealed class Sprite(Picture? picture, Vector2 size) : QuadSource
         if (FacesCamera && batch.Camera is { } camera)
             (across, down) = (camera.Owner.Right * across.Length(), camera.Owner.Up * -down.Length());
         var region = Picture.Resolve(across.Length() * batch.PixelsPerUnit / Picture.Size.X);
-        var (corner, seam) = (matrix.Translation - (across + down) / 2, Offset - Vector2.Round(Offset, MidpointRounding.ToNegativeInfinity));
+        var corner = matrix.Translation - (across + down) / 2;
+        var seam = Offset - Vector2.Round(Offset, MidpointRounding.ToNegativeInfinity);
         foreach (var tile in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One])
         {
             // The part of this repeat of the picture that falls inside the sprite, in shares of either.

@@ -15,7 +15,9 @@ public readonly struct Wait
     internal double Duration { get; }
     internal object? Subject { get; }
 
-    /// <summary>Game seconds, and at least until the next step. One wait's overshoot is taken off the next, so loops keep their rate.</summary>
+    /// <summary>
+    /// Game seconds, and at least until the next step. One wait's overshoot is taken off the next, so loops keep their rate.
+    /// </summary>
     public static Wait Seconds(double seconds) => new(WaitKind.Seconds, seconds);
 
     /// <summary>Seconds that ignore the time scale.</summary>

@@ -1,6 +1,8 @@
 namespace Zindora.Engine.Widgets;
 
-/// <summary>Sets its shown children in equal cells, row by row from the top left. Each keeps its own anchor and extent in its cell.</summary>
+/// <summary>
+/// Sets its shown children in equal cells, row by row from the top left. Each keeps its own anchor and extent in its cell.
+/// </summary>
 public sealed class Grid : Widget
 {
     public Grid(int columns, Vector2 cell, Vector2 spacing) =>

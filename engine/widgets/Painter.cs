@@ -52,7 +52,9 @@ public sealed class Painter
         Quad(region, Snap(area), top, bottom);
     }
 
-    /// <summary>Draws the part of a picture that a clock's hand sweeps from twelve in a fraction of a turn, backwards if negative.</summary>
+    /// <summary>
+    /// Draws the part of a picture that a clock's hand sweeps from twelve in a fraction of a turn, backwards if negative.
+    /// </summary>
     public void Sector(Picture picture, Area area, Color tint, float turn)
     {
         const int Wedges = 8;
@@ -77,7 +79,8 @@ public sealed class Painter
     {
         (batch, matrix, alpha, Crop) = (target, toTarget, opacity, null);
         Style = grey ? QuadStyle.Grey : QuadStyle.None;
-        var scale = Math.Max(Vector3.TransformNormal(Vector3.UnitX, matrix).Length(), Vector3.TransformNormal(Vector3.UnitY, matrix).Length());
+        var scale =
+            Math.Max(Vector3.TransformNormal(Vector3.UnitX, matrix).Length(), Vector3.TransformNormal(Vector3.UnitY, matrix).Length());
         IsPixelExact = onScreen && Math.Abs(matrix.M11 - 1) < Exact && Math.Abs(matrix.M22 + 1) < Exact;
         // Coarse steps, so that whatever pops or zooms is not painted anew for each frame.
         Density = onScreen

@@ -1,5 +1,3 @@
-using Zindora.Engine.Particles;
-
 namespace Zindora.Engine.Widgets;
 
 /// <summary>Particles among widgets. They start from its middle, and their style is in interface units, y up.</summary>

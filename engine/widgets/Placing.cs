@@ -1,6 +1,8 @@
 namespace Zindora.Engine.Widgets;
 
-/// <summary>Says where a widget lies and how large it is, in a chain: <c>panel.Label("Hello").Top(24).Height(56).FillWidth(32)</c>.</summary>
+/// <summary>
+/// Says where a widget lies and how large it is, in a chain: <c>panel.Label("Hello").Top(24).Height(56).FillWidth(32)</c>.
+/// </summary>
 public static class Placing
 {
     extension<T>(T widget)
@@ -55,7 +57,8 @@ public static class Placing
 
         public T Pad(float sides, float topAndBottom) => widget.Pad(sides, topAndBottom, sides, topAndBottom);
 
-        public T Pad(float left, float top, float right, float bottom) => widget.With(w => w.Padding = new Insets(left, top, right, bottom));
+        public T Pad(float left, float top, float right, float bottom) =>
+            widget.With(w => w.Padding = new Insets(left, top, right, bottom));
 
         /// <summary>Takes it out of its parent's stack, grid or fitting: for badges and backdrops.</summary>
         public T Floating() => widget.With(w => w.Floats = true);

@@ -141,7 +141,8 @@ public class TextField : Control
     }
 
     private static bool Prints(Rune rune) =>
-        Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
+        Rune.GetUnicodeCategory(rune)
+            is not (UnicodeCategory.Control or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
 
     /// <summary>Where the caret can stand: never inside a letter with its marks, or a surrogate pair.</summary>
     private int[] Stops() => [.. StringInfo.ParseCombiningCharacters(text), text.Length];

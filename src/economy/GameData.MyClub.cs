@@ -2,7 +2,6 @@ using R3;
 using Zindora.Core;
 using Zindora.Core.Saving;
 using Zindora.Core.Settings;
-using Zindora.Core.Tables;
 using Zindora.Core.Utilities;
 using Zindora.Economy.MyClub;
 using Zindora.Editor.Models;

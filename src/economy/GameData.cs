@@ -208,7 +208,8 @@ public sealed partial class GameData
         IAPCluberList = [.. Rows(tables.tableIAPCluber, Global.MaxIAPCluberCnt).Select(row => new IAPCluberModel(row))];
 
         // Purchases are stored by position, so a missing row must stop the load rather than shift the rest.
-        static IEnumerable<T> Rows<T>(TableContainer<T> table, int count) where T : class => Enumerable.Range(1, count).Select(i => table[i]);
+        static IEnumerable<T> Rows<T>(TableContainer<T> table, int count) where T : class =>
+            Enumerable.Range(1, count).Select(i => table[i]);
     }
 
     // Only as many as still leave the total of both kinds a 32-bit number.

@@ -29,7 +29,8 @@ public static partial class Generator
             return true;
         var data = GameData.Instance;
         return data.Chapter.Value >= MyClubOpeningChapter
-            && data.CluberList.Exists(cluber => cluber is { Chapter: MyClubOpeningChapter, CluberType: CluberType.Celeb, IsPurchased: true });
+            && data.CluberList.Exists(
+                cluber => cluber is { Chapter: MyClubOpeningChapter, CluberType: CluberType.Celeb, IsPurchased: true });
     }
 
     public static bool CanTrackingEventLog() =>

@@ -5,7 +5,6 @@ using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Editor.Models;
 using Zindora.Ui;
-using Zindora.Ui.Dialogs;
 
 namespace Zindora.Editor;
 
@@ -14,7 +13,8 @@ internal static class DiamondPurchase
 {
     /// <summary>Asks whether to buy. On OK everything is looked at again, as the question may have stood for a while.</summary>
     /// <param name="deliver">Runs once the items are paid for and owned.</param>
-    public static void Offer(IReadOnlyList<MyClub_BaseModel> items, string title, Picture picture, Action deliver, Func<bool>? isPossible = null)
+    public static void Offer(
+        IReadOnlyList<MyClub_BaseModel> items, string title, Picture picture, Action deliver, Func<bool>? isPossible = null)
     {
         var price = items.Sum(item => item.Price);
         if (CanPay(price))

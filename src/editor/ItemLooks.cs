@@ -22,7 +22,9 @@ public static class ItemLooks
         };
 
         public string EnglishTitle =>
-            item is MyClub_DJModel { Type: MyClub_DJType.Music } track ? track.MusicName : MultiText.Instance.GetMCText(item.Name, EnglishColumn);
+            item is MyClub_DJModel { Type: MyClub_DJType.Music } track
+                ? track.MusicName
+                : MultiText.Instance.GetMCText(item.Name, EnglishColumn);
 
         public Picture Thumbnail => item switch
         {

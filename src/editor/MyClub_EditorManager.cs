@@ -128,7 +128,8 @@ public sealed partial class MyClub_EditorManager : SceneSingleton<MyClub_EditorM
             return;
         }
         UIController.Current.Ask(
-            Texts.GetMCText(EditorTableText.PaintBoard), Texts.GetText(EditorText.CloseWithoutSaving), DialogPicture.Error, DotDrawController.Hide);
+            Texts.GetMCText(EditorTableText.PaintBoard), Texts.GetText(EditorText.CloseWithoutSaving),
+            DialogPicture.Error, DotDrawController.Hide);
     }
 
     // Login has kept edits that the server never got; they can be sent as soon as the lists are loaded.

@@ -1,11 +1,9 @@
 using Zindora.Core.Text;
-using Zindora.Shop;
 using Zindora.Shop.Ads;
 using Zindora.Shop.HappyTap;
 using Zindora.Shop.Packages;
 using Zindora.Shop.Panel;
 using Zindora.Shop.Premium;
-using Zindora.Ui.Dialogs;
 using Zindora.Ui.Kit;
 
 namespace Zindora.Ui;

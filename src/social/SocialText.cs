@@ -19,5 +19,6 @@ internal static class SocialText
     public const int Follow = 5215;
 
     /// <summary>Says what went wrong in the standard dialog. A visit has none, and stays silent.</summary>
-    public static void Complain(int textId) => UIController.Instance?.Tell(Texts.GetText(TextId.Oops), Texts.GetText(textId), DialogPicture.Error);
+    public static void Complain(int textId) =>
+        UIController.Instance?.Tell(Texts.GetText(TextId.Oops), Texts.GetText(textId), DialogPicture.Error);
 }

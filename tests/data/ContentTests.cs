@@ -71,7 +71,9 @@ public sealed class ContentTests : IDisposable
             from field in constants
             let id = (int)field.GetValue(null)!
             // Most ids of the editor's own table are the bases of numbers that count from 1.
-            where field.DeclaringType!.Name == "EditorTableText" ? !editor.ContainsKey(id + 1) && !editor.ContainsKey(id) : !game.ContainsKey(id)
+            where field.DeclaringType!.Name == "EditorTableText"
+                ? !editor.ContainsKey(id + 1) && !editor.ContainsKey(id)
+                : !game.ContainsKey(id)
             select $"{field.DeclaringType!.Name}.{field.Name}");
 
         Assert.Empty(Advert.All.SelectMany(ad => new[] { ad.BrandText, ad.SloganText, ad.QuoteText, ad.SmallPrintText })
@@ -112,8 +114,7 @@ public sealed class ContentTests : IDisposable
     private static bool IsTextId(FieldInfo constant) =>
         constant.DeclaringType == typeof(TextId)
         || Regex.IsMatch(constant.Name, "(Texts?|Title|Caption|Body)$")
-        || (constant.DeclaringType is { IsAbstract: true, IsSealed: true, Name: var holder } && holder.EndsWith("Text", StringComparison.Ordinal)
-            && holder != nameof(PurchaseText));
+        || constant.DeclaringType!.Name is "EditorText" or "EditorTableText" or "SocialText";
 
     private static IEnumerable<T> Chapters<T>(Func<int, T> of) => Enumerable.Range(1, Global.MaxChapterCnt).Select(of);
 }

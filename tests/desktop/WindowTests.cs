@@ -71,7 +71,8 @@ public sealed class WindowTests : IDisposable
 
     private string Run(string program, params string[] arguments)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = display.Name } };
+        var start =
+            new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = display.Name } };
         using var process = Process.Start(start)!;
         Assert.True(process.WaitForExit(TimeSpan.FromMinutes(2)) && process.ExitCode == 0, $"{program} {arguments[0]} failed.");
         return process.StandardOutput.ReadToEnd().Trim();

@@ -74,5 +74,6 @@ public sealed class AnimatorTests : WorldTest
         Assert.Equal(("Appear", "Raised", 1), (layered.State, layered.Layers[1].State, layered.Owner.LocalPosition.Y));
     }
 
-    private static Poser Height(float y) => (animator, _, weight) => animator.Owner.At(0, float.Lerp(animator.Owner.LocalPosition.Y, y, weight), 0);
+    private static Poser Height(float y) =>
+        (animator, _, weight) => animator.Owner.At(0, float.Lerp(animator.Owner.LocalPosition.Y, y, weight), 0);
 }

@@ -22,7 +22,8 @@ public sealed partial class Playtest
     public string TextOf(Target target)
     {
         var owner = Find(target).Widget.Owner;
-        return string.Join('\n', Inspector.TextsAndControls().Where(seen => seen.Text is not null && seen.Widget.Owner.IsWithin(owner)).Select(seen => seen.Text));
+        return string.Join('\n', Inspector.TextsAndControls()
+            .Where(seen => seen.Text is not null && seen.Widget.Owner.IsWithin(owner)).Select(seen => seen.Text));
     }
 
     /// <summary>Every visible text and control, a line each: name, text, rectangle and what is amiss with it.</summary>

@@ -205,7 +205,8 @@ public sealed partial class Playtest : IDisposable
             faults.Enqueue(entry);
     }
 
-    private void ServerFailed(Exception failure) => Hear(new LogEntry(LogLevel.Exception, $"Server: {failure.Message}", failure.ToString()));
+    private void ServerFailed(Exception failure) =>
+        Hear(new LogEntry(LogLevel.Exception, $"Server: {failure.Message}", failure.ToString()));
 
     private void ThrowOnFault()
     {

@@ -89,7 +89,9 @@ internal static class Program
             else if (option == "--runs")
                 soak.Runs = Whole(Value());
             else if (option == "--size")
-                size = Value().Split('x') is [var width, var height] ? new Size(Whole(width), Whole(height)) : throw new FormatException("--size is WxH.");
+                size = Value().Split('x') is [var width, var height]
+                    ? new Size(Whole(width), Whole(height))
+                    : throw new FormatException("--size is WxH.");
             else
                 options = option switch
                 {
@@ -107,5 +109,7 @@ internal static class Program
     private static int Whole(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
     private static SystemLanguage LanguageNamed(string name) =>
-        Enum.TryParse<SystemLanguage>(name, ignoreCase: true, out var language) ? language : throw new FormatException($"Unknown language {name}.");
+        Enum.TryParse<SystemLanguage>(name, ignoreCase: true, out var language)
+            ? language
+            : throw new FormatException($"Unknown language {name}.");
 }

@@ -31,7 +31,8 @@ public static class Saves
     public static Save Full => AtChapter(Global.MaxChapterCnt, ClubbersPerChapter);
 
     /// <summary><see cref="Full"/>, with every premium clubber on the floor too.</summary>
-    public static Save Crowded => Enumerable.Range(1, Global.MaxIAPCluberCnt).Aggregate(Full, (save, n) => save.With($"iap_cluber_state_{n}", 1));
+    public static Save Crowded =>
+        Enumerable.Range(1, Global.MaxIAPCluberCnt).Aggregate(Full, (save, n) => save.With($"iap_cluber_state_{n}", 1));
 
     /// <summary>A player in their own club, with the arcade machine and the paint board, who has yet to be asked for a review.</summary>
     public static Save Furnished => AtChapter(3, 12)
@@ -73,7 +74,8 @@ public static class Saves
         ["full"] => Full,
         ["crowded"] => Crowded,
         ["furnished"] => Furnished,
-        [var first, var second] when int.TryParse(first, out var chapter) && int.TryParse(second, out var clubbers) => AtChapter(chapter, clubbers),
+        [var first, var second] when int.TryParse(first, out var chapter) && int.TryParse(second, out var clubbers) =>
+            AtChapter(chapter, clubbers),
         _ => throw new LaunchException($"There is no save called {name}. See --help."),
     };
 

@@ -28,7 +28,8 @@ public sealed class Target
     /// <summary>The widgets it names, in drawing order, those scrolled out of sight included.</summary>
     internal List<WidgetSighting> Widgets() =>
         Inspector.All().FindAll(seen =>
-            (text is null ? seen.Name == name : seen.Text?.Contains(text, StringComparison.Ordinal) == true) && IsBelowAncestors(seen.Widget.Owner));
+            (text is null ? seen.Name == name : seen.Text?.Contains(text, StringComparison.Ordinal) == true)
+                && IsBelowAncestors(seen.Widget.Owner));
 
     /// <summary>A visible object of that name that is no widget, such as a dancer.</summary>
     internal SceneObject? Thing(World world) =>

@@ -65,7 +65,8 @@ public static class FigureSheets
         (studio.Details.Count > 0 ? studio.Details : Chapters).Select(group => group.Split('|'))
         .Select(parts => (parts[0], Cast.Recipes.Where(recipe => parts.Any(recipe.Name.Contains))));
 
-    private static Picture FromAbove(FigureRecipe recipe, Move move, float time) => new ModelPicture(recipe.Name, new Vector2(192, 256), () =>
+    private static Picture FromAbove(FigureRecipe recipe, Move move, float time) =>
+        new ModelPicture(recipe.Name, new Vector2(192, 256), () =>
     {
         var stage = new SceneObject("Stage");
         var figure = stage.AddChild(Portraits.Posed(recipe, move.PoseAt(time))).Require<Figure>();

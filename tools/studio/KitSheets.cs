@@ -20,7 +20,8 @@ public static class KitSheets
     {
         var paths = Pictures.Drawn.Where(path => studio.Details.Count == 0 || studio.Details.Any(path.StartsWith)).ToList();
         var icons = paths.Select(Pictures.Get).Where(picture => picture != Icons.Logo);
-        studio.SaveGrid("icons", icons.Select(icon => (Path.GetFileName(icon.Name).Replace("main_", "").Replace("_thum", ""), icon)), 14, 1.2f);
+        studio.SaveGrid(
+            "icons", icons.Select(icon => (Path.GetFileName(icon.Name).Replace("main_", "").Replace("_thum", ""), icon)), 14, 1.2f);
         studio.Save("logo", Icons.Logo);
     }
 

@@ -41,7 +41,8 @@ public static class RoomSheets
     public static void Openings(Studio studio) =>
         studio.SaveGrid("openings", from size in Enumerable.Range(0, 2)
                                     from chapter in Chapters(studio)
-                                    select ($"{chapter}", (Picture)new ModelPicture("opening", new(420, 400), () => Opening(chapter, size))), 4);
+                                    select ($"{chapter}",
+                                        (Picture)new ModelPicture("opening", new(420, 400), () => Opening(chapter, size))), 4);
 
     [Sheet("room-speed", "times building and drawing each club with 45 figures and glow; use Release [CHAPTER...]")]
     public static void Speed(Studio studio)

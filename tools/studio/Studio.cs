@@ -86,6 +86,7 @@ public sealed class Studio(GameWindow window, World world, string folder, string
         var size = new Vector2(pixels.Width, pixels.Height);
         var (from, to, end) = (region.TopLeft * size, region.BottomRight * size, corner + picture.Size * scale);
         canvas.DrawImage(
-            image, new SKRect(from.X, from.Y, to.X, to.Y), new SKRect(corner.X, corner.Y, end.X, end.Y), new SKSamplingOptions(SKFilterMode.Linear));
+            image, new SKRect(from.X, from.Y, to.X, to.Y), new SKRect(corner.X, corner.Y, end.X, end.Y),
+            new SKSamplingOptions(SKFilterMode.Linear));
     }
 }

@@ -26,7 +26,8 @@ public static class ImportScene
     {
         var tool = new SceneObject("Datrove");
         // A forced language, so that the files do not depend on the machine that made them.
-        tool.Add(new TabrixRoot { cryptoKey = Environment.GetEnvironmentVariable(KeyVariable), useForceLang = true, dontDestroyOnLoad = false });
+        tool.Add(
+            new TabrixRoot { cryptoKey = Environment.GetEnvironmentVariable(KeyVariable), useForceLang = true, dontDestroyOnLoad = false });
         foreach (var importer in importers)
         {
             var name = importer.TableName;

@@ -44,5 +44,6 @@ public class zoHashtable : OrderedDictionary<string, object?>
 
     public virtual List<object?>? getRow(string? rowId) => null;
 
-    private zoHashtable NestedRow(string rowId) => get<zoHashtable>(rowId) ?? throw new InvalidCastException($"Row {rowId} is not a table.");
+    private zoHashtable NestedRow(string rowId) =>
+        get<zoHashtable>(rowId) ?? throw new InvalidCastException($"Row {rowId} is not a table.");
 }

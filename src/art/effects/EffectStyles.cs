@@ -39,7 +39,8 @@ public static class EffectStyles
     };
 
     /// <summary>Sparks rising from where something is about to appear.</summary>
-    public static readonly ParticleStyle Gathering = Glitter with { Rate = 22, Speed = (1.6f, 3.2f), Cone = 6, Area = new(0.6f, 0.1f, 0.6f) };
+    public static readonly ParticleStyle Gathering =
+        Glitter with { Rate = 22, Speed = (1.6f, 3.2f), Cone = 6, Area = new(0.6f, 0.1f, 0.6f) };
 
     /// <summary>The same round a booth about to change.</summary>
     public static readonly ParticleStyle BoothGathering = Gathering with

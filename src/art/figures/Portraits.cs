@@ -82,7 +82,8 @@ public static partial class Portraits
         return Stage(Posed(recipe, pose, isCloseUp: true), height / 2 - 0.2f, height / 2);
     });
 
-    private static ModelPicture Bust(string path, FigureRecipe recipe, Color backdrop, bool isSilhouette = false) => new(path, BustSize, () =>
+    private static ModelPicture Bust(string path, FigureRecipe recipe, Color backdrop, bool isSilhouette = false) =>
+        new(path, BustSize, () =>
     {
         var build = recipe.Build;
         var bottom = (Waist + build.Tall + build.Lift) * build.Size;

@@ -72,7 +72,8 @@ public static class FlatShapes
             return (inner * octant + normal * round, normal);
         });
         foreach (var up in (int[])[1, -1])
-            surface.Sheet(2, 2, (row, column) => (new(inner.X * (column * 2 - 1), half.Y * up, inner.Z * (row * 2 - 1)), Vector3.UnitY * up));
+            surface.Sheet(
+                2, 2, (row, column) => (new(inner.X * (column * 2 - 1), half.Y * up, inner.Z * (row * 2 - 1)), Vector3.UnitY * up));
         return surface;
     }
 

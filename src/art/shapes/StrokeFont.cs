@@ -25,8 +25,11 @@ public static class StrokeFont
         var left = 0f;
         foreach (var character in text)
         {
-            var glyph = character == ' ' ? [] : Glyphs.GetValueOrDefault(character) ?? throw new FormatException($"signs have no '{character}'");
-            var drawn = glyph.Select(stroke => stroke.Chunk(2).Select(xy => new Vector3(left + xy[0] - '0', xy[1] - '0', 0)).ToArray()).ToList();
+            var glyph = character == ' '
+                ? []
+                : Glyphs.GetValueOrDefault(character) ?? throw new FormatException($"signs have no '{character}'");
+            var drawn =
+                glyph.Select(stroke => stroke.Chunk(2).Select(xy => new Vector3(left + xy[0] - '0', xy[1] - '0', 0)).ToArray()).ToList();
             strokes.AddRange(drawn);
             left = Gap + (drawn.Count > 0 ? drawn.Max(stroke => stroke.Max(point => point.X)) : left + SpaceWidth);
         }

@@ -9,7 +9,8 @@ public static class AttributionEvents
 
     public static void SendAdsEvent(string adsType) => Write("content_view", ("content_type", "REWARDED_ADS"), ("content_id", adsType));
 
-    public static void SendRewardVideoView(string adsType) => Write("content_view", ("content_type", "reward_video"), ("content_id", adsType));
+    public static void SendRewardVideoView(string adsType) =>
+        Write("content_view", ("content_type", "reward_video"), ("content_id", adsType));
 
     public static void SendGameLvData(int dj_lv, int chapter) => Write("level_achieved", ("dj_lv", $"{dj_lv}"), ("chapter", $"{chapter}"));
 

@@ -96,7 +96,8 @@ public sealed class NotificationManager : IDisposable
         foreach (var note in pending.Where(note => note.Due > now && note.Due < now.AddMonths(1)))
         {
             timers.Add(World.Current.Clock.CreateTimer(
-                _ => desktop.Notify(note.Title, note.Body, note.Category == MutedCategory), null, note.Due - now, Timeout.InfiniteTimeSpan));
+                _ => desktop.Notify(note.Title, note.Body, note.Category == MutedCategory), null,
+                note.Due - now, Timeout.InfiniteTimeSpan));
         }
     }
 

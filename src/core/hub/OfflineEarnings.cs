@@ -33,7 +33,9 @@ public sealed class OfflineEarnings
     public BigInteger? Offer { get; private set; }
     public bool IsOfferOpen => Offer is not null;
 
-    /// <summary>Offers the time since the last run. The callback follows the player's answer, or comes at once if there is no offer.</summary>
+    /// <summary>
+    /// Offers the time since the last run. The callback follows the player's answer, or comes at once if there is no offer.
+    /// </summary>
     public void CheckAbsenceBonus(Action? callback) =>
         Open(WallClock.Now - StoredDate.Read(ConstKey.LastGameTime) ?? TimeSpan.Zero, callback);
 

@@ -36,8 +36,10 @@ public sealed class Pool
 
     /// <summary>A pool of a list's rows; those of the clubber list come with their presenter.</summary>
     public Pool(
-        string poolName, Func<SceneObject> poolObjectPrefab, SceneObject rootPoolObj, int initialCount, PoolInflationType type, UIType uiType)
-        : this(poolName, uiType == UIType.Cluber ? () => WithPresenter(poolObjectPrefab()) : poolObjectPrefab, rootPoolObj, initialCount, type)
+        string poolName, Func<SceneObject> poolObjectPrefab, SceneObject rootPoolObj, int initialCount,
+        PoolInflationType type, UIType uiType)
+        : this(
+            poolName, uiType == UIType.Cluber ? () => WithPresenter(poolObjectPrefab()) : poolObjectPrefab, rootPoolObj, initialCount, type)
     {
     }
 

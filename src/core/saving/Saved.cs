@@ -1,9 +1,10 @@
-using System.Globalization;
 using Zindora.Economy;
 
 namespace Zindora.Core.Saving;
 
-/// <summary>Stored settings as progress sees them: while <see cref="GameController.UseSave"/> is off, nothing is there or written.</summary>
+/// <summary>
+/// Stored settings as progress sees them: while <see cref="GameController.UseSave"/> is off, nothing is there or written.
+/// </summary>
 public static class Saved
 {
     public static bool Has(string key) => GameController.UseSave && Store.Has(key);

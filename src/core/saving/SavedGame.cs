@@ -3,7 +3,9 @@ using Zindora.Protocol;
 
 namespace Zindora.Core.Saving;
 
-/// <summary>Replaces the whole stored game under a running club. Saving is switched off, so the old game cannot write itself back.</summary>
+/// <summary>
+/// Replaces the whole stored game under a running club. Saving is switched off, so the old game cannot write itself back.
+/// </summary>
 public static class SavedGame
 {
     /// <summary>Restores the server's copy and goes through start-up again. False, with nothing changed, for a damaged copy.</summary>

@@ -1,6 +1,8 @@
 namespace Zindora.Core.Saving;
 
-/// <summary>The mark that this device holds edits of the own club which the server lacks. While it stands, login overwrites nothing.</summary>
+/// <summary>
+/// The mark that this device holds edits of the own club which the server lacks. While it stands, login overwrites nothing.
+/// </summary>
 public static class UnsentClub
 {
     public const string Key = "myclub_unsent";

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using Zindora.Engine.Storage;
 using Zindora.Protocol;
 
 namespace Zindora.Core.Sound;

@@ -1,6 +1,5 @@
 using Zindora.Core.Network;
 using Zindora.Core.Saving;
-using Zindora.Core.Scenes;
 using Zindora.Core.Sound;
 using Zindora.Core.Text;
 using Zindora.Engagement.Tutorial;

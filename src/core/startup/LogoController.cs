@@ -9,7 +9,9 @@ using Zindora.Protocol;
 
 namespace Zindora.Core.StartUp;
 
-/// <summary>Leads from launch to the club: data check, version, sounds, login, a first run's restore, and the loading of the scene.</summary>
+/// <summary>
+/// Leads from launch to the club: data check, version, sounds, login, a first run's restore, and the loading of the scene.
+/// </summary>
 public sealed partial class LogoController(bool modeSelect) : SceneSingleton<LogoController>
 {
     public const int CurrentVersion = 105;

@@ -68,7 +68,8 @@ public static class StartUpLayout
         reset.Body.Button("RealSaveReset", "Delete", Tone.Red).OnClick(LogoController.RealSaveReset).OnClick(() => reset.Hide());
     }
 
-    private static void Dialog(Widget screen, string name, Component owner, Observable<StartUpMessage?> message, string button, Action press)
+    private static void Dialog(
+        Widget screen, string name, Component owner, Observable<StartUpMessage?> message, string button, Action press)
     {
         var popup = screen.Popup(name, "…");
         popup.CloseButton.Hide();

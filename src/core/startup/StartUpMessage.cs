@@ -8,7 +8,8 @@ public sealed record StartUpMessage(string Title, string Description)
 
     public static StartUpMessage Suspended { get; } = new("Account block", "This account has been suspended.\nQuit the game.");
 
-    public static StartUpMessage DamagedSave { get; } = new("Saved game", "Your saved game could not be read.\nQuit the game and try again.");
+    public static StartUpMessage DamagedSave { get; } =
+        new("Saved game", "Your saved game could not be read.\nQuit the game and try again.");
 
     public static StartUpMessage NewVersion =>
         new("New Version", Launch.Current.SystemLanguage == SystemLanguage.Korean ? "업데이트를 받아주세요." : "Please update the game.");

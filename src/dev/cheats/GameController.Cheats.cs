@@ -11,7 +11,9 @@ public sealed partial class GameController
 
     private const double CheatCocktailCooltime = 20;
 
-    /// <summary>Switches the cheats on or off. What they gave stays, and the real cool-downs only return with the next club scene.</summary>
+    /// <summary>
+    /// Switches the cheats on or off. What they gave stays, and the real cool-downs only return with the next club scene.
+    /// </summary>
     public static void StartCheatMode()
     {
         CheatMode = !CheatMode;
@@ -30,5 +32,6 @@ public sealed partial class GameController
         UIController.Current.__TEST__CheatModeStart();
     }
 
-    private static void SetCooltime(SkillType skill, double seconds) => ((ActiveSkill)GameData.Instance.GetSkill(skill)).CooltimeSec = seconds;
+    private static void SetCooltime(SkillType skill, double seconds) =>
+        ((ActiveSkill)GameData.Instance.GetSkill(skill)).CooltimeSec = seconds;
 }

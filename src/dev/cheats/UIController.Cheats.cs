@@ -57,6 +57,7 @@ public sealed partial class UIController
         testButtons.IsShown = !GameController.UseSave || GameController.CheatMode;
 
         void TestButton(string name, string caption, Picture icon, Action cheat) =>
-            testButtons.Button(name, caption, Tone.Red).WithIcon(icon, 34).FillWidth().Height(56).OnClick(cheat).Caption.FontSize(20).OneLine();
+            testButtons.Button(name, caption, Tone.Red).WithIcon(icon, 34).FillWidth().Height(56)
+                .OnClick(cheat).Caption.FontSize(20).OneLine();
     }
 }

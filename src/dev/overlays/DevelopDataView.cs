@@ -2,7 +2,9 @@ using Zindora.Core.Settings;
 
 namespace Zindora.Dev.Overlays;
 
-/// <summary>Shows the device's time beside the stored times that decide the day and the offline earnings, as they were when it was shown.</summary>
+/// <summary>
+/// Shows the device's time beside the stored times that decide the day and the offline earnings, as they were when it was shown.
+/// </summary>
 public sealed class DevelopDataView(Label dataText) : Component
 {
     private static readonly IReadOnlyList<(string Caption, string Key)> StoredTimes =

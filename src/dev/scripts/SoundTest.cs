@@ -2,7 +2,9 @@ using Zindora.Core.Sound;
 
 namespace Zindora.Dev.Scripts;
 
-/// <summary>Plays sounds by number. Space plays a whole range at once, to try the mixers' limits with whatever rows are put there.</summary>
+/// <summary>
+/// Plays sounds by number. Space plays a whole range at once, to try the mixers' limits with whatever rows are put there.
+/// </summary>
 public sealed class SoundTest : Component
 {
     private const int FirstOfRange = 1011;

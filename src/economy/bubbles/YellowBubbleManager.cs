@@ -62,7 +62,8 @@ public sealed class YellowBubbleManager : SceneSingleton<YellowBubbleManager>
             return Dice.Pick(free);
 
         var quest = GM.Current.PhotoQuestSetter;
-        if (occupied.FindAll(slot => BubbleIn(slot) == quest.Owner || BubbleIn(slot)!.Get<PtPosstionSet>() is not null) is not [_, ..] yielding)
+        var yielding = occupied.FindAll(slot => BubbleIn(slot) == quest.Owner || BubbleIn(slot)!.Get<PtPosstionSet>() is not null);
+        if (yielding.Count == 0)
             return null;
         var chosen = Dice.Pick(yielding);
         if (BubbleIn(chosen)!.Get<PtPosstionSet>() is { } spawner)

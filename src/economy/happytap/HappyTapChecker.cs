@@ -29,7 +29,9 @@ public sealed class HappyTapChecker : SceneSingleton<HappyTapChecker>
     public static double coolTimeSec => GameController.ServiceVersion ? 43_200 : 15;
 
     public HappyTapState State =>
-        PurchasedHappyTap || times.ActiveEnd.IsAhead ? HappyTapState.Active : times.CoolEnd.IsAhead ? HappyTapState.Cooltime : HappyTapState.CanAdsView;
+        PurchasedHappyTap || times.ActiveEnd.IsAhead ? HappyTapState.Active
+        : times.CoolEnd.IsAhead ? HappyTapState.Cooltime
+        : HappyTapState.CanAdsView;
 
     public bool PurchasedHappyTap { get; private set; }
     public double StartTime => times.Start.Value;

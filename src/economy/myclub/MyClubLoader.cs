@@ -46,7 +46,8 @@ internal static class MyClubLoader
             items.Add(LoadOrDefault(new MyClub_DJModel(row) { IsOwend = earned }, earned, isDefault));
         }
         for (var chapter = 1; chapter <= Global.MaxChapterCnt; chapter++)
-            items.Add(LoadOrDefault(MyClub_DJModel.ChapterTrack(chapter), GameController.UseSave && chapterReached >= chapter, chapter == 1));
+            items.Add(
+                LoadOrDefault(MyClub_DJModel.ChapterTrack(chapter), GameController.UseSave && chapterReached >= chapter, chapter == 1));
         foreach (var row in Tables.tableMyClubBGM.GetList().Where(row => row.IsActive).OrderBy(row => row.Index))
             items.Add(LoadOrDefault(new MyClub_DJModel(row), owned: false, selected: false));
         return items;

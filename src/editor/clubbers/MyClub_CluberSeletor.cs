@@ -38,7 +38,8 @@ public sealed class MyClub_CluberSeletor()
     {
         foreach (var cluber in GameData.Instance.MC_CluberList)
         {
-            var row = chapterSelectors[cluber.Chapter - 1].content.AddHidden(RowName(cluber), new MyClub_SmallListSlotView(showsName: false));
+            var row =
+                chapterSelectors[cluber.Chapter - 1].content.AddHidden(RowName(cluber), new MyClub_SmallListSlotView(showsName: false));
             row.With(new MyClub_CluberListSlotPresenter(row, cluber, this));
         }
     }

@@ -29,7 +29,8 @@ public sealed class MyClub_FieldDecorationSelector : MyClub_Selector
     {
         foreach (var item in GameData.Instance.MC_FieldDecoList)
         {
-            var slot = fieldDecoSelectors.First(tab => tab.type == item.Category).content.Add($"Deco{item.Index}", new MyClub_LargeListSlotView());
+            var slot = fieldDecoSelectors.First(tab => tab.type == item.Category).content.Add(
+                $"Deco{item.Index}", new MyClub_LargeListSlotView());
             slot.With(new MyClub_FieldDecoListSlotPresenter(slot, item));
         }
     }

@@ -81,7 +81,8 @@ public sealed class MyClub_DJSelector : MyClub_Selector
     {
         var name = $"{item.Type}{item.Index}";
         if (item.Type == MyClub_DJType.DJ)
-            content.Add(name, new MyClub_SmallListSlotView(showsName: true)).With(row => row.With(new MyClub_DJListSlotPresenter(row, item)));
+            content.Add(name, new MyClub_SmallListSlotView(showsName: true))
+                .With(row => row.With(new MyClub_DJListSlotPresenter(row, item)));
         else if (item.Type == MyClub_DJType.Booth)
             content.Add(name, new MyClub_LargeListSlotView()).With(row => row.With(new MyClub_DJBoothListSlotPresenter(row, item)));
         else

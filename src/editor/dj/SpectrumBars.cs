@@ -1,4 +1,3 @@
-using Zindora.Engine.Audio;
 using Zindora.Ui.Kit;
 
 namespace Zindora.Editor.Dj;

@@ -1,4 +1,3 @@
-using Zindora.Core;
 using Zindora.Core.Settings;
 using Zindora.Core.Tables;
 

@@ -41,7 +41,8 @@ public sealed class MyClub_PackagePopup() : Popup(default)
 
         MyClub_PreviewListSlotView.Fill(ScrollRect, contents);
         MyClub_PreviewListSlotView.AddTo(ScrollRect)
-            .SetData(UISpriteContainer.Current.GetSocialProfileIconSprite(FirstProfileIcon + (int)type), Texts.GetText(EditorText.ProfileIcon));
+            .SetData(
+                UISpriteContainer.Current.GetSocialProfileIconSprite(FirstProfileIcon + (int)type), Texts.GetText(EditorText.ProfileIcon));
         SumPriceText.Text = $"{contents.Sum(item => item.Price)}";
     }
 

@@ -48,7 +48,8 @@ public sealed class DotGrid(IReadOnlyList<DotCell> cells, Action<DotCell> touche
             var (column, row) = Math.DivRem(k, DotPicture.Side);
             var cell = new Area(Area.Min + new Vector2(column, row) * CellSide, new Vector2(CellSide));
             var isBlank = cells[k].Color.A == 0;
-            painter.Picture(Shapes.Solid, isBlank ? cell.Inset(1) : cell.Inset(-Overlap), isBlank ? Theme.Text.Darker(0.04f) : cells[k].Color);
+            painter.Picture(
+                Shapes.Solid, isBlank ? cell.Inset(1) : cell.Inset(-Overlap), isBlank ? Theme.Text.Darker(0.04f) : cells[k].Color);
         }
     }
 

@@ -23,7 +23,8 @@ public static class ClubProps
         {
             var isBoard = row.Index == MyClub_PropModel.PaintBoard;
             var prop = new SceneObject(row.PrefabAddress);
-            var body = prop.AddChild("Body").Turned(0, isBoard ? BoardYaw : ArcadeYaw, 0).WithModel(ModelLibrary.Shipped.Get(row.PrefabAddress));
+            var body = prop.AddChild("Body").Turned(0, isBoard ? BoardYaw : ArcadeYaw, 0)
+                .WithModel(ModelLibrary.Shipped.Get(row.PrefabAddress));
             if (isBoard)
                 prop.Add(new DotSpriteCreate(body.Require("canvas").Add(new Sprite(null, new Vector2(CanvasSide)))));
             FieldProp.AddTo(prop, body);

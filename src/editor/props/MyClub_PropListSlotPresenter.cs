@@ -9,7 +9,8 @@ using Zindora.Ui;
 namespace Zindora.Editor.Props;
 
 /// <summary>The row of one prop: a tap places it, takes it away, tries it out or buys it.</summary>
-public sealed class MyClub_PropListSlotPresenter(MyClub_LargeListSlotView view, MyClub_PropModel model, MyClub_PropSelector selector) : Component
+public sealed class MyClub_PropListSlotPresenter(MyClub_LargeListSlotView view, MyClub_PropModel model, MyClub_PropSelector selector)
+    : Component
 {
     public void OnClick_SelectButton()
     {
@@ -26,7 +27,8 @@ public sealed class MyClub_PropListSlotPresenter(MyClub_LargeListSlotView view, 
                 model.UIState = MyClub_SlotUIState.Preview;
                 break;
             case MyClub_SlotUIState.Preview:
-                DiamondPurchase.Offer([model], model.Title, model.Thumbnail, OnBought, () => !GameController.UseSave || NetworkStateChecker.IsOnline);
+                DiamondPurchase.Offer(
+                    [model], model.Title, model.Thumbnail, OnBought, () => !GameController.UseSave || NetworkStateChecker.IsOnline);
                 return;
         }
         Announce();

@@ -8,7 +8,8 @@ namespace Zindora.Editor.Props;
 
 /// <summary>Chooses what stands on each of the own club's six extra slots.</summary>
 public sealed class MyClub_PropSelector()
-    : SpotSelector(CAMERAMODE.PROP, firstPoint: Global.MyClub_CluberCnt, MyClub_PropModel.SlotCount, EditorText.PickPropSpot, listHeight: 310)
+    : SpotSelector(
+        CAMERAMODE.PROP, firstPoint: Global.MyClub_CluberCnt, MyClub_PropModel.SlotCount, EditorText.PickPropSpot, listHeight: 310)
 {
     private Widget Content = null!;
 
@@ -16,7 +17,8 @@ public sealed class MyClub_PropSelector()
     public MyClub_PropModel? Occupant => GameData.Instance.MC_PropList.Find(prop => prop.Position == TargetPosition);
 
     /// <summary>The prop on show at the chosen slot.</summary>
-    public MyClub_PropModel? TargetModel => GameData.Instance.MC_PropList.Find(prop => prop.UIState == MyClub_SlotUIState.Preview) ?? Occupant;
+    public MyClub_PropModel? TargetModel =>
+        GameData.Instance.MC_PropList.Find(prop => prop.UIState == MyClub_SlotUIState.Preview) ?? Occupant;
 
     public override void CreateSlot()
     {

@@ -25,7 +25,8 @@ public sealed class PropBubble : Component
     {
         (propType, Lights) = (type, lights);
         var (icon, caption) = type == PropType.DotDraw ? (Icons.Palette, EditorText.Paint) : (Icons.Arcade, EditorText.Play);
-        button_depth_1 = canvas.AddHidden($"{type}Bubble", new Bubble { Icon = icon, Ring = Theme.Cyan }).WithClickSound().OnClick(OnClick_Depth1);
+        button_depth_1 = canvas.AddHidden($"{type}Bubble", new Bubble { Icon = icon, Ring = Theme.Cyan })
+            .WithClickSound().OnClick(OnClick_Depth1);
         button_depth_2 = canvas.Button($"{type}Open", caption).WithIcon(icon, 52).Size(184, 92).Hidden().OnClick(OnClick_Depth2);
         button_depth_1.With(new FieldFollowButton());
         button_depth_2.With(new FieldFollowButton()).With(new ZoomCompensation());

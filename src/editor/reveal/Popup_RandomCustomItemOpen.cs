@@ -2,7 +2,6 @@ using Zindora.Art;
 using Zindora.Core.Sound;
 using Zindora.Core.Text;
 using Zindora.Engine.Pictures;
-using Zindora.Ui.Dialogs;
 using Zindora.Ui.Kit;
 
 namespace Zindora.Editor.Reveal;
@@ -58,7 +57,8 @@ public sealed class Popup_RandomCustomItemOpen() : Popup(TextId.SurpriseItem)
         itemImage = stage.Icon(null, 250).Named("Item").With(new PopOpen(0.5f));
         boxBlockButton = stage.HitArea("Box").OnClick(OnClick_BoxButton);
         box = boxBlockButton.Icon(Pictures.Get("mc_gift_box"), 270).PivotAt(0.5f, 0.1f);
-        shine = stage.Image(Shapes.Glow).Named("Shine").Size(420, 1100).With(glow => (glow.KeepsAspect, glow.IsAdditive) = (false, true)).Turned(-18);
+        shine = stage.Image(Shapes.Glow).Named("Shine").Size(420, 1100)
+            .With(glow => (glow.KeepsAspect, glow.IsAdditive) = (false, true)).Turned(-18);
 
         var caption = Body.Box("Caption").FillWidth().Height(56);
         hint = caption.Label(EditorText.TapTheBox, Theme.Heading).Fill();
@@ -75,7 +75,8 @@ public sealed class Popup_RandomCustomItemOpen() : Popup(TextId.SurpriseItem)
 
     protected override void OnDisable() => sequence?.Complete();
 
-    private void SetCovered(bool isCovered) => (boxBlockButton.IsShown, hint.IsShown, itemImage.IsShown) = (isCovered, isCovered, !isCovered);
+    private void SetCovered(bool isCovered) =>
+        (boxBlockButton.IsShown, hint.IsShown, itemImage.IsShown) = (isCovered, isCovered, !isCovered);
 
     private IEnumerator<Wait> Reveal()
     {

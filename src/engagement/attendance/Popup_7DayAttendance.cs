@@ -45,7 +45,8 @@ public sealed class Popup_7DayAttendance() : CheckInPopup(TitleText)
         var (pile, ground) = day == rewards.Count ? (9, Color.Lerp(Theme.Pink, Theme.Violet, 0.55f))
             : day == BigDay ? (8, Color.Lerp(Theme.Row, Theme.Violet, 0.6f))
             : (4 + (day + 1) / 2, Theme.Row);
-        var slot = parent.Add($"Day{day}", new UIAttendanceSlot(day, Pictures.Get($"shop/main_shop_star{pile:00}_thum"), prizeSize, ground));
+        var slot =
+            parent.Add($"Day{day}", new UIAttendanceSlot(day, Pictures.Get($"shop/main_shop_star{pile:00}_thum"), prizeSize, ground));
         slot.SetData(rewards[day - 1], x2: false);
         return slot;
     }

@@ -27,7 +27,8 @@ public sealed class Christmas2018_Manager : SceneSingleton<Christmas2018_Manager
         startImage = AddCard(canvas, FeverText, Icons.Fever).Size(1000);
     }
 
-    public static void AddTo(SceneObject parent) => parent.Add(new Christmas2018_Manager(parent.Canvas("FeverCountdown", CanvasOrder.Effects)));
+    public static void AddTo(SceneObject parent) =>
+        parent.Add(new Christmas2018_Manager(parent.Canvas("FeverCountdown", CanvasOrder.Effects)));
 
     /// <summary>Covers the club until the player says go.</summary>
     public void ReadyFeverTime() => block.Show();

@@ -28,7 +28,8 @@ public sealed class Christmas2018_Tree : Component
     private Christmas2018_Tree(SceneObject spot, Canvas canvas)
     {
         TreeTargets = [.. Enumerable.Range(1, Fashions).Select(number => spot.AddModel($"christmas_tree_{number}").Hide())];
-        EffectTarget = spot.AddChild(ClubEffects.Playing(new SceneObject("Glitter"), EffectStyles.Glitter with { Rate = 5, Area = new(0.8f) }));
+        EffectTarget =
+            spot.AddChild(ClubEffects.Playing(new SceneObject("Glitter"), EffectStyles.Glitter with { Rate = 5, Area = new(0.8f) }));
         TreeBtn = canvas.AddHidden("TreeButton", new Bubble { Icon = Icons.Fever, Ring = Theme.Red }).WithClickSound();
         TreeBtn.Owner.Add(new FieldFollowButton()).SetTarget(spot, BubbleRise);
     }

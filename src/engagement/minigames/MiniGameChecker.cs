@@ -36,7 +36,8 @@ public sealed class MiniGameChecker : SceneSingleton<MiniGameChecker>
     }
 
     /// <summary>The ducks stand in the chapter on view and wait for Start.</summary>
-    public bool IsAboutToStart => State == MiniGameState.DuckGameStartWait && OpenedMiniGameChapterNum == GameData.Instance.FieldChapter.Value;
+    public bool IsAboutToStart =>
+        State == MiniGameState.DuckGameStartWait && OpenedMiniGameChapterNum == GameData.Instance.FieldChapter.Value;
 
     public int GetOpendMiniGameChapterNum() => OpenedMiniGameChapterNum;
 

@@ -10,7 +10,10 @@ public sealed class AchieveData
 {
     /// <summary>The numeral of each stage from 1. A finished achievement keeps that of its last stage.</summary>
     public static readonly IReadOnlyList<string> ArabiaToRom =
-        ["(I)", "(II)", "(III)", "(IV)", "(V)", "(VI)", "(VII)", "(VIII)", "(IX)", "(X)", "(XI)", "(XII)", "(XIII)", "(XIV)", "(XV)", "(XV)"];
+    [
+        "(I)", "(II)", "(III)", "(IV)", "(V)", "(VI)", "(VII)", "(VIII)", "(IX)", "(X)",
+        "(XI)", "(XII)", "(XIII)", "(XIV)", "(XV)", "(XV)",
+    ];
 
     internal AchieveData(AchieveType type)
     {

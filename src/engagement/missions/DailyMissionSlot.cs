@@ -1,5 +1,4 @@
 using Zindora.Art;
-using Zindora.Art.Figures;
 using Zindora.Core;
 using Zindora.Core.Tables;
 using Zindora.Core.Text;

@@ -2,7 +2,6 @@ using Zindora.Core;
 using Zindora.Core.Device;
 using Zindora.Core.Saving;
 using Zindora.Core.Tables;
-using Zindora.Economy;
 using Zindora.Ui;
 using Zindora.Ui.Dialogs;
 

@@ -1,4 +1,3 @@
-using Zindora.Art.Figures;
 using Zindora.Core;
 using Zindora.Core.Text;
 using Zindora.Shop.Ads;

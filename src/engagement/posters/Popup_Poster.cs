@@ -1,7 +1,5 @@
-using Zindora.Art.Figures;
 using Zindora.Core.Text;
 using Zindora.Ui;
-using Zindora.Ui.Dialogs;
 using Zindora.Ui.Kit;
 
 namespace Zindora.Engagement.Posters;

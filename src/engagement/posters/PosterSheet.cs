@@ -1,6 +1,4 @@
 using Zindora.Art;
-using Zindora.Art.Figures;
-using Zindora.Art.Rooms;
 using Zindora.Engine.Pictures;
 using Zindora.Ui.Kit;
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zindora.Core;
 using Zindora.Core.Device;
 using Zindora.Core.Saving;

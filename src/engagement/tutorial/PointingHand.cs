@@ -1,5 +1,4 @@
 using Zindora.Art;
-using Zindora.Art.Figures;
 using Zindora.Ui.Kit;
 
 namespace Zindora.Engagement.Tutorial;

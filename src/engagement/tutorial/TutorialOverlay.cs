@@ -1,5 +1,4 @@
 using Zindora.Art;
-using Zindora.Art.Figures;
 using Zindora.Core.Sound;
 using Zindora.Ui;
 using Zindora.Ui.Kit;

@@ -75,7 +75,8 @@ public static class ActorFactory
     {
         var actor = Cast.Create(name);
         var figure = actor.Require<Figure>();
-        actor.Add(new FieldWaiter(actor.Add(new PathAgent(ClubStage.Walkable) { Speed = WaiterSpeed }), figure.Animator, figure.TrayHolders));
+        actor.Add(
+            new FieldWaiter(actor.Add(new PathAgent(ClubStage.Walkable) { Speed = WaiterSpeed }), figure.Animator, figure.TrayHolders));
         return actor;
     }
 

@@ -55,7 +55,8 @@ public sealed class TestAnimationRotate : Component, IClipListener
         while (isForceStop && MathF.Abs(Angles.Between(Owner.LocalAngles.Y, currentEulr.Y)) >= CloseEnough)
         {
             yield return Wait.Seconds(EasingInterval);
-            Owner.LocalRotation = Quaternion.Slerp(Owner.LocalRotation, Angles.ToRotation(currentEulr), Math.Min(1, GameTime.Delta * rotDump));
+            Owner.LocalRotation =
+                Quaternion.Slerp(Owner.LocalRotation, Angles.ToRotation(currentEulr), Math.Min(1, GameTime.Delta * rotDump));
         }
         if (!isForceStop)
             Owner.LocalAngles = currentEulr;

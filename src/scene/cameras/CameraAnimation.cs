@@ -44,7 +44,8 @@ public static class CameraAnimation
         .State(FreeCam, Move(0, (_, size) => (Vector3.Zero, size)))
         .State(ChapterChange, Move(DiveSeconds, Dive).EndingIn(nameof(CameraController.ChapterChange1_AnimationEnd)))
         .State(TimeTravelWiggle, Move(1, (t, size) => (Shake(t * 0.3f), size * float.Lerp(1, WiggleZoom, t))))
-        .State(TimeTravelEnd, Move(SettleSeconds, (t, size) => (Shake((1 - t) * 0.2f), size * float.Lerp(WiggleZoom, 1, Ease.OutCubic.At(t)))))
+        .State(
+            TimeTravelEnd, Move(SettleSeconds, (t, size) => (Shake((1 - t) * 0.2f), size * float.Lerp(WiggleZoom, 1, Ease.OutCubic.At(t)))))
         .On(ChapterChange, ChapterChange).On(TimeTravelWiggle, TimeTravelWiggle).On(TimeTravelEnd, TimeTravelEnd).On(Init, Init)
         .On(FreeCam, FreeCam, from: Init).On(FreeCam, FreeCam, from: FreeCam)
         .Then(ChapterChange, FreeCam).Then(TimeTravelEnd, FreeCam);

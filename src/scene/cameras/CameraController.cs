@@ -9,7 +9,9 @@ using Zindora.Scene.Scenery;
 
 namespace Zindora.Scene.Cameras;
 
-/// <summary>Directs the club's camera: it frames what the menus are about, and plays the moves of chapter changes and time travel.</summary>
+/// <summary>
+/// Directs the club's camera: it frames what the menus are about, and plays the moves of chapter changes and time travel.
+/// </summary>
 public sealed class CameraController(UICameraMovement rig, IReadOnlyList<FieldStatue> statues) : Component, IClipListener
 {
     public const float GlowStrength = 0.5f;

@@ -17,7 +17,8 @@ internal sealed class CluberNameLabel
 
     public CluberNameLabel(SceneObject root)
     {
-        caption = root.Canvas("CluberNameCanvas", CanvasOrder.Field).Column(2).Named("CluberName").Width(500).Pad(24, 14).Top(Margin).Hidden();
+        caption = root.Canvas("CluberNameCanvas", CanvasOrder.Field).Column(2).Named("CluberName")
+            .Width(500).Pad(24, 14).Top(Margin).Hidden();
         caption.Plate(Theme.Ink.WithAlpha(0.82f), Theme.PanelRadius).Floating().FillWidth(-24).FillHeight(-14);
         cluberTextName = caption.Label("", Theme.Title with { Color = Theme.Gold }).FillWidth().OneLine();
         cluberTextDescription = caption.Label("", Theme.Body).FillWidth();

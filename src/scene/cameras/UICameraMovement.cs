@@ -140,7 +140,8 @@ public sealed partial class UICameraMovement : SceneSingleton<UICameraMovement>
             Owner.Position = PosTarget2 = CaculateLimit(Owner.Position - Owner.Right * drag.X - Owner.Up * drag.Y);
         else
             Owner.Position = CaculateLimit(Vector3.Lerp(Owner.Position, PosTarget2, share));
-        Anim.SetFloat(CameraAnimation.OthoSize, float.Lerp(Anim.GetFloat(CameraAnimation.OthoSize), AddSize, share * share * (3 - 2 * share)));
+        Anim.SetFloat(
+            CameraAnimation.OthoSize, float.Lerp(Anim.GetFloat(CameraAnimation.OthoSize), AddSize, share * share * (3 - 2 * share)));
     }
 
     protected override void OnDisable() => Anim.Trigger(CameraAnimation.Init);

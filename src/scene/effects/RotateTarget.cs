@@ -5,5 +5,6 @@ public sealed class RotateTarget(float rotValue, bool isWorldTrans = false) : Co
 {
     private readonly Quaternion turn = Angles.ToRotation(new Vector3(0, rotValue, 0));
 
-    protected override void OnUpdate() => Owner.Rotation = Quaternion.Normalize(isWorldTrans ? turn * Owner.Rotation : Owner.Rotation * turn);
+    protected override void OnUpdate() =>
+        Owner.Rotation = Quaternion.Normalize(isWorldTrans ? turn * Owner.Rotation : Owner.Rotation * turn);
 }

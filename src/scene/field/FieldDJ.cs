@@ -27,7 +27,8 @@ public sealed partial class FieldDJ : SceneSingleton<FieldDJ>
         currentDj = boothPosition.AddChild(ActorFactory.Dj(0).Hide());
         apearParticle = boothPosition.AddChild(ClubEffects.BoothAppear().Hide());
         apearLoopParticle = boothPosition.AddChild(ClubEffects.BoothChanging().Hide());
-        heartBeatDrinkEffect = ClubEffects.Playing(boothPosition.AddChild("HeartBeatDrinkEffect").At(0, 2, -0.5f).Hide(), EffectStyles.Hearts);
+        heartBeatDrinkEffect =
+            ClubEffects.Playing(boothPosition.AddChild("HeartBeatDrinkEffect").At(0, 2, -0.5f).Hide(), EffectStyles.Hearts);
         secondParticle = ClubEffects.Playing(boothPosition.AddChild("SecondParticle").At(0, 1, 0.4f).Hide(), EffectStyles.Glitter);
         sctrechParticle = boothPosition.AddEffect("SctrechParticle", EffectStyles.Scratch);
         sctrechParticle.Owner.At(0, 1, 0.5f);

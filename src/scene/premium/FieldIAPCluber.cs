@@ -144,7 +144,8 @@ public sealed class FieldIAPCluber(PathAgent agent, Animator anim, ParticleEmitt
         field.RemoveIAPFieldCluber(targetModel);
     }
 
-    private void OnHeartbeat(bool isBeating) => (anim.Speed, agent.Speed) = (Heartbeat.Pace(isBeating), originSpd * Heartbeat.Pace(isBeating));
+    private void OnHeartbeat(bool isBeating) =>
+        (anim.Speed, agent.Speed) = (Heartbeat.Pace(isBeating), originSpd * Heartbeat.Pace(isBeating));
 
     /// <summary>Stands still for as long as it takes to make its entrance in the other era.</summary>
     private void OnTimeTravel()

@@ -4,7 +4,6 @@ using Zindora.Core.Tables;
 using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Economy.Beats;
-using Zindora.Scene.Bubbles;
 using Zindora.Shop.Premium;
 using Zindora.Ui.Notices;
 

@@ -1,4 +1,3 @@
-using R3;
 using Zindora.Art.Rooms;
 using Zindora.Core;
 using Zindora.Core.Events;

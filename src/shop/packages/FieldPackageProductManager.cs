@@ -19,7 +19,8 @@ using Type = Zindora.Shop.Packages.FieldPackageProduct.Type;
 namespace Zindora.Shop.Packages;
 
 /// <summary>Opens each of the five package offers once, as the player gets that far, and grants them.</summary>
-public sealed class FieldPackageProductManager(IReadOnlyList<FieldPackageProduct> fieldPackages) : SceneSingleton<FieldPackageProductManager>
+public sealed class FieldPackageProductManager(IReadOnlyList<FieldPackageProduct> fieldPackages)
+    : SceneSingleton<FieldPackageProductManager>
 {
     private const int PackageStars = 500;
 

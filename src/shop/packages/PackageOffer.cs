@@ -57,7 +57,9 @@ public sealed record PackageOffer(string Id, string Model, int NameText, Func<st
         () => $"{Texts.GetText(first)} + {Texts.GetText(second)}\n+ {Texts.GetText(third)}";
 
     private static PackageOffer ForOwnClub(string id, string model, int name, int diamonds) =>
-        new(id, model, name, () => $"{CountDiamonds(diamonds)} + {Texts.GetText(TextId.SurpriseItem)} x {SurpriseItems}", () => "", Sale: 70)
+        new(id, model, name,
+            () => $"{CountDiamonds(diamonds)} + {Texts.GetText(TextId.SurpriseItem)} x {SurpriseItems}",
+            () => "", Sale: 70)
         {
             Diamonds = diamonds,
         };

@@ -1,8 +1,6 @@
-using Zindora.Art;
 using Zindora.Core;
 using Zindora.Core.Network;
 using Zindora.Core.Text;
-using Zindora.Economy;
 using Zindora.Protocol;
 using Zindora.Shop;
 using Zindora.Social.Account;

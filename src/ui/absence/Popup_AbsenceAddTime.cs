@@ -8,7 +8,6 @@ using Zindora.Economy;
 using Zindora.Shop.Ads;
 using Zindora.Ui.Dialogs;
 using Zindora.Ui.Kit;
-using Zindora.Ui.Rows;
 
 namespace Zindora.Ui.Absence;
 

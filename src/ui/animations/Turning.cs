@@ -5,7 +5,8 @@ public sealed class SpinTarget : Component
 {
     private const float DegreesPerSecond = -200;
 
-    protected override void OnUpdate() => Owner.LocalAngles = new Vector3(0, 0, (Owner.LocalAngles.Z + DegreesPerSecond * GameTime.Delta) % 360);
+    protected override void OnUpdate() =>
+        Owner.LocalAngles = new Vector3(0, 0, (Owner.LocalAngles.Z + DegreesPerSecond * GameTime.Delta) % 360);
 }
 
 /// <summary>Sets its object rocking when it is shown, dying away over a long time.</summary>

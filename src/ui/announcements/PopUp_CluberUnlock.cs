@@ -8,7 +8,9 @@ using Zindora.Ui.Kit;
 
 namespace Zindora.Ui.Announcements;
 
-/// <summary>Reveals a celebrity whose goal has been met: a streak of light crosses the card and takes the cover off their picture.</summary>
+/// <summary>
+/// Reveals a celebrity whose goal has been met: a streak of light crosses the card and takes the cover off their picture.
+/// </summary>
 public sealed class PopUp_CluberUnlock() : Announcement(TitleText)
 {
     private const int ClubbersGoalText = 422;

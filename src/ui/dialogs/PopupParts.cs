@@ -18,7 +18,8 @@ public static class PopupParts
             return stage.Icon(picture, size).Named("Picture");
         }
 
-        public Label Paragraph(Words words = default) => body.Label(words, Theme.Body with { Size = 26 }).Named("Description").FillWidth(12);
+        public Label Paragraph(Words words = default) =>
+            body.Label(words, Theme.Body with { Size = 26 }).Named("Description").FillWidth(12);
 
         /// <summary>The row for a popup's answers.</summary>
         public Stack Answers() => body.Row(20).Named("Answers").FillWidth().Pad(0, 8, 0, 0);

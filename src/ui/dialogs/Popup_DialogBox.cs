@@ -19,7 +19,8 @@ public sealed class Popup_DialogBox : Dialog
 
     /// <summary>The picture keeps the size that the last one had.</summary>
     /// <param name="ThumnailIndex">One of the numbers of <see cref="DialogPicture"/>.</param>
-    public void OnDialogBox(string title, string description, DialogBoxButtons buttons, Action<DialogBoxResult>? result, int ThumnailIndex) =>
+    public void OnDialogBox(
+        string title, string description, DialogBoxButtons buttons, Action<DialogBoxResult>? result, int ThumnailIndex) =>
         OnDialogBox(title, description, buttons, result, DialogPicture.At(ThumnailIndex), (int)thumbnailSize.X, (int)thumbnailSize.Y);
 
     public void OnDialogBox(string title, string description, DialogBoxButtons buttons, Action<DialogBoxResult>? result,
@@ -49,7 +50,8 @@ public sealed class Popup_DialogBox : Dialog
         rays = Body.Owner.Require(nameof(Sunburst)).Require<Widget>();
         descriptionText = Body.Paragraph();
         var answers = Body.Answers();
-        decline = answers.Button("No", tone: Tone.Quiet).OnClick(() => OnClick_Button(isYesNo ? DialogBoxResult.No : DialogBoxResult.Cancel));
+        decline =
+            answers.Button("No", tone: Tone.Quiet).OnClick(() => OnClick_Button(isYesNo ? DialogBoxResult.No : DialogBoxResult.Cancel));
         accept = answers.Button("Yes").OnClick(() => OnClick_Button(isYesNo ? DialogBoxResult.Yes : DialogBoxResult.OK));
     }
 }

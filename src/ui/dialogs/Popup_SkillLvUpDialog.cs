@@ -19,7 +19,8 @@ public sealed class Popup_SkillLvUpDialog : Dialog
     private Label okButtonBottomText = null!;
 
     public void OnDialogBox(
-        ShopData TargetData, bool isLvUp, int cost, string name, string description, string next_description, Action<DialogBoxResult>? result)
+        ShopData TargetData, bool isLvUp, int cost, string name, string description,
+        string next_description, Action<DialogBoxResult>? result)
     {
         var sprites = UISpriteContainer.Current;
         (Title.Text, callback) = (name, result);

@@ -26,7 +26,8 @@ public sealed partial class UIController
 
     public void OnDialogBox(string title, string description, DialogBoxButtons buttons, Action<DialogBoxResult>? result,
         Picture? SpriteTarget, int ThumbnailWidth = 0, int ThumbnailHeight = 0) =>
-        popup_dialogBox.With(box => box.OnDialogBox(title, description, buttons, result, SpriteTarget, ThumbnailWidth, ThumbnailHeight)).Show();
+        popup_dialogBox.With(box => box.OnDialogBox(title, description, buttons, result, SpriteTarget, ThumbnailWidth, ThumbnailHeight))
+            .Show();
 
     /// <summary>Opens the box after some game seconds, and at the earliest in the next step.</summary>
     public void OnDialogBoxDelay(
@@ -54,7 +55,8 @@ public sealed partial class UIController
     public void TempUIBlock() => Tell("", Texts.GetText(NotYetText), DialogPicture.Exit);
 
     public void OnSkillLvUpDialogBox(
-        ShopData TargetData, bool isLvUp, int cost, string name, string description, string next_description, Action<DialogBoxResult>? result) =>
+        ShopData TargetData, bool isLvUp, int cost, string name, string description,
+        string next_description, Action<DialogBoxResult>? result) =>
         popup_SkillLvUpDialog.With(box => box.OnDialogBox(TargetData, isLvUp, cost, name, description, next_description, result)).Show();
 
     public void OnReview(int rewardStar, Action<DialogBoxResult>? result)

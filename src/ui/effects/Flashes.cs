@@ -27,7 +27,8 @@ public sealed class FlashParticle(Image[] images, Color originColor, float durat
     public static FlashParticle AddTo(Widget reward, float side)
     {
         var flash = reward.Box("Flash").Floating();
-        Image[] glints = [.. Enumerable.Range(0, GlintCount).Select(i => flash.Icon(Pictures.Get("effects/sparkle"), side * (1 - i * 0.2f)))];
+        Image[] glints =
+            [.. Enumerable.Range(0, GlintCount).Select(i => flash.Icon(Pictures.Get("effects/sparkle"), side * (1 - i * 0.2f)))];
         return flash.Owner.Add(new FlashParticle(glints, Color.White, duration: 0.35f));
     }
 
@@ -42,5 +43,6 @@ public sealed class FlashParticle(Image[] images, Color originColor, float durat
 
     private void Scatter(Color color) => Array.ForEach(images, image => image.Turned(Dice.Range(0, 360)).Tint(color));
 
-    private void FadeTo(float alpha, float seconds) => Array.ForEach(images, image => image.TweenColor(originColor.WithAlpha(alpha), seconds));
+    private void FadeTo(float alpha, float seconds) =>
+        Array.ForEach(images, image => image.TweenColor(originColor.WithAlpha(alpha), seconds));
 }

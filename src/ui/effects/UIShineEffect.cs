@@ -9,7 +9,8 @@ public sealed class UIShineEffect(Widget highlight, float startX, float endX, fl
     /// <summary>Lays a highlight over a face that is up to some units wide.</summary>
     public static UIShineEffect AddTo(Widget face, bool isLoop = true, float width = 480)
     {
-        var streak = face.Box("Shine").FillWidth(12).Floating().Clipped().Add("Streak", new Streak()).Size(36, 200).CentreX(-width / 2 - 60);
+        var streak = face.Box("Shine").FillWidth(12).Floating().Clipped().Add("Streak", new Streak())
+            .Size(36, 200).CentreX(-width / 2 - 60);
         return streak.Owner.Add(new UIShineEffect(streak, streak.Position.X, -streak.Position.X, speed: isLoop ? 260 : 700, isLoop));
     }
 

@@ -38,7 +38,8 @@ public sealed partial class UIController
     public void HideMapHint() => ChapterMoveTutorialTarget.TargetDisable();
 
     private void ComposeChapterHint() =>
-        ChapterMoveTutorialTarget = canvas.Owner.Add(new ApearDisableScript(UnderMenu.AddHidden(nameof(MapHint), new MapHint()), HintSeconds));
+        ChapterMoveTutorialTarget =
+            canvas.Owner.Add(new ApearDisableScript(UnderMenu.AddHidden(nameof(MapHint), new MapHint()), HintSeconds));
 
     private void BindChapters()
     {

@@ -2,7 +2,9 @@ using Zindora.Core.Text;
 
 namespace Zindora.Ui.Kit;
 
-/// <summary>Keeps a label showing the time left while it is shown. The time is read anew each step, since an ad can push an end back.</summary>
+/// <summary>
+/// Keeps a label showing the time left while it is shown. The time is read anew each step, since an ad can push an end back.
+/// </summary>
 /// <param name="format">Words the time; <see cref="TimeText.Clock"/> when not given.</param>
 public sealed class Countdown(Label label, Func<TimeSpan> timeLeft, Func<TimeSpan, string>? format = null) : Component
 {

@@ -43,7 +43,8 @@ public class Popup(Words title, bool dims = true) : Widget
         Panel = this.Panel("Panel").Width(Theme.PopupWidth).FitHeight().With(new Popup_ReactionTween());
         Body = Panel.Column(18).Named("Body").Pad(Theme.Margin, HeadRoom, Theme.Margin, Theme.Margin + 4);
         Ribbon = Panel.Add("Ribbon", new Slab { Tone = Tone.Pink, Radius = 26 }).Floating().FillWidth(76).Height(RibbonHeight).Top(-32);
-        Title = Ribbon.Label(title, Tone.Pink.Lettering with { Size = 34, Outline = 3, Shadow = 2 }).Named("Title").OneLine().Fill().Pad(28, 2, 28, 9);
+        Title = Ribbon.Label(title, Tone.Pink.Lettering with { Size = 34, Outline = 3, Shadow = 2 })
+            .Named("Title").OneLine().Fill().Pad(28, 2, 28, 9);
         CloseButton = Panel.RoundButton("Close", Icons.Close, size: 62).Floating().Top(-20).Right(-12);
     }
 

@@ -1,5 +1,4 @@
 using Zindora.Core.Text;
-using Zindora.Ui;
 
 namespace Zindora.Ui.Notices;
 

@@ -1,6 +1,3 @@
-using Zindora.Core.Text;
-using Zindora.Ui;
-
 namespace Zindora.Ui.Notices;
 
 /// <summary>The pictures on the notices of buffs and skills.</summary>

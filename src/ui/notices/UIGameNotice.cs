@@ -36,7 +36,8 @@ public sealed class UIGameNotice : Widget, ILocalized, IClipListener
     public Picture? Icon => img.Picture;
 
     /// <param name="time">For a countdown its end on the wall clock, otherwise the game seconds for which it stays.</param>
-    public void ShowNotice(Picture? sprite, string Msg, bool isNotFade, double time, LocalizeCallback? method, int localIndex, bool isVisible)
+    public void ShowNotice(
+        Picture? sprite, string Msg, bool isNotFade, double time, LocalizeCallback? method, int localIndex, bool isVisible)
     {
         (img.Picture, LocalizeMethod, LocalizeIndex) = (sprite, method, localIndex);
         (this.isNotFade, showsDigits, endTime) = (isNotFade, isVisible, time);
@@ -104,7 +105,8 @@ public sealed class UIGameNotice : Widget, ILocalized, IClipListener
         while (Generator.GetRemainTime(endTime) is var left && left >= TimeSpan.Zero)
         {
             if (showsDigits && shownSeconds != (long)left.TotalSeconds)
-                (shownSeconds, descripton.Text) = ((long)left.TotalSeconds, $"{MsgTarget} {$"({TimeText.Clock(left)})".Colored(Theme.Gold)}");
+                (shownSeconds, descripton.Text) =
+                    ((long)left.TotalSeconds, $"{MsgTarget} {$"({TimeText.Clock(left)})".Colored(Theme.Gold)}");
             yield return Wait.Seconds(CountdownPeriod);
         }
         AnimScript.DeActive();

@@ -2,7 +2,6 @@ using R3;
 using Zindora.Core;
 using Zindora.Core.Tables;
 using Zindora.Core.Text;
-using Zindora.Economy;
 using Zindora.Economy.Clubbers;
 using Zindora.Ui.Dialogs;
 using Zindora.Ui.Kit;

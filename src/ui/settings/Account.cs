@@ -37,7 +37,9 @@ public static class Account
         UIController.Instance?.Tell(Texts.GetText(TextId.Oops), Texts.GetText(ServerTroubleText), DialogPicture.Error);
     }
 
-    /// <summary>Deletes everything stored here. Nothing is saved from then on, so the game ends however the farewell is dismissed.</summary>
+    /// <summary>
+    /// Deletes everything stored here. Nothing is saved from then on, so the game ends however the farewell is dismissed.
+    /// </summary>
     public static void WipeAndQuit(string title, string farewell, Picture? picture)
     {
         Wipe();

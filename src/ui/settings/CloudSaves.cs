@@ -69,7 +69,8 @@ public sealed class CloudSaves(FadeScene wipe)
     }
 
     private static void Confirm(int title, int question, DateTime savedAt, Action yes) => Ui.Ask(
-        Texts.GetText(title), FormattableString.Invariant($"{Texts.GetText(question)}\n{savedAt:yyyy/MM/dd HH:mm}"), DialogPicture.Error, yes);
+        Texts.GetText(title), FormattableString.Invariant($"{Texts.GetText(question)}\n{savedAt:yyyy/MM/dd HH:mm}"),
+        DialogPicture.Error, yes);
 
     private static void Tell(int title, int message, Picture picture) => Ui.Tell(Texts.GetText(title), Texts.GetText(message), picture);
 }

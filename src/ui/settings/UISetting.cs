@@ -37,7 +37,8 @@ public sealed partial class UISetting(
     public static void OnClick_BugReportButton()
     {
         var body = $"Type in here.\n\n\n\n________\n\nVER : {VersionAndTagText.Version}\n\nTAG : {Store.GetText(ConstKey.Tag)}"
-            + $"\n\nDevice Model : {RuntimeInformation.OSArchitecture} desktop\n\nDevice OS : {RuntimeInformation.OSDescription}\n\n________";
+            + $"\n\nDevice Model : {RuntimeInformation.OSArchitecture} desktop"
+            + $"\n\nDevice OS : {RuntimeInformation.OSDescription}\n\n________";
         Links.Open(new Uri($"mailto:{Links.SupportMail}?subject={EscapeURL("Bug report / Issues")}&body={EscapeURL(body)}"));
     }
 
@@ -90,7 +91,8 @@ public sealed partial class UISetting(
         saves.Choice("CloudLoad", LoadText, Icons.CloudLoad, Tone.Cyan).OfflineCover()
             .OnClick(() => Account.IfUsable(cloud.OnClick_LoadButton));
         var others = Body.Row(16).FillWidth();
-        others.Choice("TransferButton", UISetting_TransferAccount.TitleText, Icons.Key).OfflineCover().OnClick(() => Account.IfUsable(transfer.Show));
+        others.Choice("TransferButton", UISetting_TransferAccount.TitleText, Icons.Key).OfflineCover()
+            .OnClick(() => Account.IfUsable(transfer.Show));
         others.Choice("BugReport", BugText, Icons.Mail).OnClick(OnClick_BugReportButton);
         var services = Body.Row(16).FillWidth();
         var login = services.Choice("ServiceLogin", "", Icons.Play).With(button => button.Caption.FontSize(20).Wraps = true);
@@ -103,8 +105,10 @@ public sealed partial class UISetting(
         var links = Body.Row(18).Named("Links");
         links.Link("Terms", TermsText, Theme.QuietText).OnClick(() => OpenPage(PagePath.Terms));
         links.Link("Privacy", PrivacyText, Theme.QuietText).OnClick(() => OpenPage(PagePath.Privacy));
-        links.Link("LeaveButton", Popup_LeaveAccount.TitleText, Tone.Red.Light).OnClick(() => Account.IfUsable(Account.OnClick_LeaveAccountButton));
-        links.Link("Reset", Account.ResetTitleText, Tone.Red.Light).OnClick(Account.OnClick_ResetButton).IsShown = GameController.IsEventVersion;
+        links.Link("LeaveButton", Popup_LeaveAccount.TitleText, Tone.Red.Light)
+            .OnClick(() => Account.IfUsable(Account.OnClick_LeaveAccountButton));
+        links.Link("Reset", Account.ResetTitleText, Tone.Red.Light).OnClick(Account.OnClick_ResetButton).IsShown =
+            GameController.IsEventVersion;
         var stamp = Body.Well("Stamp").FillWidth().Height(44).Pad(18, 0);
         stamp.With(new VersionAndTagText(stamp.Label("", Theme.Quiet).Left(), stamp.Label("", Theme.Quiet).Right().Plain()));
     }

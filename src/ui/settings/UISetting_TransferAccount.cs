@@ -91,7 +91,8 @@ public sealed class UISetting_TransferAccount() : Popup(TitleText)
         var fields = loadAccountBase.Row(16).FillWidth();
         (tag_inputfield, passkey_inputfield) = (Code(fields, "TagField", TagText), Code(fields, "PassKeyField", PassKeyText));
         tag_inputfield.Submitted += _ => passkey_inputfield.Focus();
-        loadAccountRequestButton = loadAccountBase.Answers().Button("Request", RequestText).Width(340).OnClick(OnClick_LoadAccountRequestButton);
+        loadAccountRequestButton = loadAccountBase.Answers().Button("Request", RequestText)
+            .Width(340).OnClick(OnClick_LoadAccountRequestButton);
     }
 
     protected override void OnEnable()

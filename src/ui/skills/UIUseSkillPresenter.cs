@@ -2,7 +2,6 @@ using R3;
 using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Economy.Skills;
-using Zindora.Ui.Rows;
 
 namespace Zindora.Ui.Skills;
 

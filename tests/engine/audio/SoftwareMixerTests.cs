@@ -8,7 +8,8 @@ public sealed class SoftwareMixerTests
 
     // One window of a half-scale tone: it only stays pure if the loop has no seam.
     private readonly SoftwareMixer mixer = new(_ =>
-        [.. Enumerable.Range(0, 2 * Spectrum.Window).Select(i => (short)(16384 * Math.Sin(Math.Tau * ToneBin * (i / 2) / Spectrum.Window)))]);
+        [.. Enumerable.Range(0, 2 * Spectrum.Window)
+            .Select(i => (short)(16384 * Math.Sin(Math.Tau * ToneBin * (i / 2) / Spectrum.Window)))]);
 
     [Theory]
     [InlineData(1, ToneBin)]

@@ -18,7 +18,8 @@ public sealed class LabelTests : WidgetBench
     [InlineData("밤새도록 춤을 춰요", 130, 200, 2, false)]
     [InlineData("เต้น\u200Bรำ\u200Bทั้ง\u200Bคืน", 70, 200, 2, false)]
     [InlineData("ไป\u200Bประเทศไทย", 100, 200, 2, true)]
-    public void Text_wraps_before_it_shrinks_and_shrinks_before_it_breaks_a_word(string text, int width, int height, int lines, bool shrinks)
+    public void Text_wraps_before_it_shrinks_and_shrinks_before_it_breaks_a_word(
+        string text, int width, int height, int lines, bool shrinks)
     {
         var label = Screen.Label(text).Size(width, height);
         Assert.Equal((lines, shrinks, false, false), (label.LineCount, label.FittedSize < 24, label.Spills, label.LacksGlyph));

@@ -1,7 +1,6 @@
 using Zindora.Art;
 using Zindora.Art.Effects;
 using Zindora.Art.Rooms;
-using Zindora.Art.Shapes;
 using Zindora.Core.Tables;
 
 namespace Zindora.Tests.Art;

@@ -3,7 +3,6 @@ using Zindora.Core.Saving;
 using Zindora.Core.Scenes;
 using Zindora.Core.Settings;
 using Zindora.Core.Tables;
-using Zindora.Economy;
 using Zindora.Economy.Skills;
 using Zindora.Shop.Ads;
 
@@ -71,7 +70,8 @@ public sealed class CheatTests
         Assert.Empty(Directory.GetFiles(game.DataFolder, "*.png"));
     }
 
-    private static Playtest Flip(Playtest game) => game.Click("SettingButton").Wait(0.5).Click("CheatButton").Key(Key.Escape).BackToTheFloor();
+    private static Playtest Flip(Playtest game) =>
+        game.Click("SettingButton").Wait(0.5).Click("CheatButton").Key(Key.Escape).BackToTheFloor();
 
     private static IEnumerable<double> Cooltimes() =>
         new[] { SkillType.Skill_HeartBeat, SkillType.Skill_ServiceCocktail, SkillType.Skill_LightingShow }

@@ -3,7 +3,6 @@ using Zindora.Dev;
 using Zindora.Dev.Overlays;
 using Zindora.Dev.Scripts;
 using Zindora.Economy;
-using Zindora.Engine.Audio;
 using Zindora.Ui.Kit;
 
 namespace Zindora.Tests.Dev;
@@ -53,7 +52,8 @@ public sealed class WorkshopTests
         var orderings = game.Log.Select(line => line.Message).Where(line => line.Length == 4).ToList();
         Assert.Equal((24, "abcd", "abdc", "dcba"), (orderings.Count, orderings[0], orderings[1], orderings[^1]));
 
-        game.Click(nameof(UICapture3DCamera)).Wheel(320, 1060, -3).Step(2).See(Target.Text("addsize : 23")).Click(nameof(UICapture3DCamera));
+        game.Click(nameof(UICapture3DCamera)).Wheel(320, 1060, -3).Step(2).See(Target.Text("addsize : 23"))
+            .Click(nameof(UICapture3DCamera));
         game.Click(nameof(TEst)).Tap(320, 1060).Click(nameof(TEst)).Click("Overlays").Key(Key.P).Wait(1.2).See(Target.Text("FPS : 3"));
         Assert.Equal(2, Directory.GetFiles(game.DataFolder, "*.png", SearchOption.AllDirectories).Length);
 

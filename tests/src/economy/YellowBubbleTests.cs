@@ -59,7 +59,8 @@ public sealed class YellowBubbleTests
     [Fact]
     public void A_full_chapter_out_of_view_marks_the_map_and_shows_its_bubbles_on_arrival()
     {
-        using var game = Playtest.Start(Saves.AtChapter(2, 0).With(CountKey, 30)).IntoClub().See("TimeTravel/BubbleAlert").SeeNo("YellowBubble");
+        using var game = Playtest.Start(Saves.AtChapter(2, 0).With(CountKey, 30)).IntoClub()
+            .See("TimeTravel/BubbleAlert").SeeNo("YellowBubble");
 
         game.TravelTo("Chapter1").SeeNo("TimeTravel/BubbleAlert");
 

@@ -3,7 +3,6 @@ using Zindora.Art.Rooms;
 using Zindora.Core.Tables;
 using Zindora.Editor.Floor;
 using Zindora.Protocol;
-using static Zindora.Tests.Editor.EditorSteps;
 
 namespace Zindora.Tests.Editor;
 
@@ -15,7 +14,8 @@ public sealed class DecorationTests
         using var world = new World();
         var rows = TableManager.Instance.tableMyClubDeco.GetList();
         Assert.Distinct(rows.Select(row => (row.Category, Triangles(Decorations.Create(row.Category, row.PrefabAddress).Owner))));
-        Assert.All(rows.Select(row => row.SpriteAddress).Concat(TableManager.Instance.tableMyClubProp.GetList().Select(row => row.SpriteAddress)),
+        Assert.All(
+            rows.Select(row => row.SpriteAddress).Concat(TableManager.Instance.tableMyClubProp.GetList().Select(row => row.SpriteAddress)),
             address => Assert.True(Triangles(Assert.IsType<ModelPicture>(Pictures.Find(address)).BuildStage()) > 0));
 
         static int Triangles(SceneObject model) => model.GetInTree<MeshRenderer>().Sum(renderer => renderer.Mesh.TriangleCount);
@@ -37,7 +37,8 @@ public sealed class DecorationTests
             var sent = entries.Select(entry => new SelectedDecoData { idx = entry.Index, selected = entry.Selected });
             Player.TargetVisitClubData = new() { field_deco = [.. sent] };
             visit.UpdateFieldDeco();
-            return visit.Floor.FieldDecoParentList.Select(place => place.Shown!).Where(name => !name.EndsWith("_01", StringComparison.Ordinal));
+            return visit.Floor.FieldDecoParentList.Select(place => place.Shown!)
+                .Where(name => !name.EndsWith("_01", StringComparison.Ordinal));
         }
     }
 }

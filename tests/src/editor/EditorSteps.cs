@@ -34,7 +34,8 @@ internal static class EditorSteps
     public static Playtest IntoEditor(this Playtest game) => game.IntoClub().IntoOwnClub().Use("EditButton");
 
     /// <summary>Clicks, and lets what opens come to rest.</summary>
-    public static Playtest Use(this Playtest game, params string[] targets) => targets.Aggregate(game, (_, target) => game.Click(target).Wait(0.7));
+    public static Playtest Use(this Playtest game, params string[] targets) =>
+        targets.Aggregate(game, (_, target) => game.Click(target).Wait(0.7));
 
     public static Playtest Back(this Playtest game, int times = 1) =>
         Enumerable.Range(0, times).Aggregate(game, (_, _) => game.Key(Key.Escape).Wait(0.7));

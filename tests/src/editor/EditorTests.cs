@@ -57,7 +57,8 @@ public sealed class EditorTests
         Assert.Equal(500, Player.Diamond.Value);
         game.Use("EditDj", "MusicTab");
         Assert.Equal(["Music118"], Marked("Selected"));
-        game.Back().Use("Package2", "PackagePopup/Get", "DialogBox/OK", "Package3", "PackagePopup/Get", "DialogBox/OK").SeeNo("PackageHolder");
+        game.Back().Use("Package2", "PackagePopup/Get", "DialogBox/OK", "Package3", "PackagePopup/Get", "DialogBox/OK")
+            .SeeNo("PackageHolder");
     }
 
     [Fact]
@@ -115,7 +116,8 @@ public sealed class EditorTests
     public void The_lamps_light_up_in_turn_while_editing_and_take_their_lights_with_them()
     {
         using var game = Playtest.Start(Decorator()).IntoClub().IntoOwnClub();
-        var anchors = Enumerable.Range(0, 6).Select(light => MyClub_FieldDeco.Current.Owner.Require(MyClubLightning.AnchorName(light))).ToList();
+        var anchors =
+            Enumerable.Range(0, 6).Select(light => MyClub_FieldDeco.Current.Owner.Require(MyClubLightning.AnchorName(light))).ToList();
         Assert.InRange(LitAfter(game.Click("EditButton").Wait(0.2)), 1, 3);
         Assert.Equal(6, LitAfter(game.Use("EditDecor", "LampTab", "Deco60005").Wait(0.5)));
         Assert.All(anchors, anchor => Assert.Single(anchor.Children));

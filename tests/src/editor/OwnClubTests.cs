@@ -63,7 +63,8 @@ public sealed class OwnClubTests
         Assert.Equal(500 - 60 - 30 - 40 - 30 - 50, Player.Diamond.Value);
         FieldDecoCategory[] places = [FieldDecoCategory.Stage, FieldDecoCategory.Ground, FieldDecoCategory.Pillar];
         Assert.Equal(["mc_stage_05", "mc_ground_05", "mc_pillar_03"], places.Select(Shown));
-        Assert.Equal([1012, 2012, 113], ((MyClub_DJType[])[MyClub_DJType.DJ, MyClub_DJType.Booth, MyClub_DJType.Music]).SelectMany(Selected));
+        Assert.Equal(
+            [1012, 2012, 113], ((MyClub_DJType[])[MyClub_DJType.DJ, MyClub_DJType.Booth, MyClub_DJType.Music]).SelectMany(Selected));
         Assert.Equal(("p01_char_dj_02", "p01_booth_02"), (GM.Current.FieldDJ.currentDj.Name, GM.Current.FieldDJ.currentBooth.Name));
         Assert.Equal(Line, Player.MC_DJTalkList[1].Talk);
 

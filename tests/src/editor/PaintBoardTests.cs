@@ -9,7 +9,8 @@ namespace Zindora.Tests.Editor;
 
 public sealed class PaintBoardTests
 {
-    private static int[] Cells => [.. MyClub_EditorManager.Current.DotDrawController.DotCells.Select(cell => ColorContainer.GetIndex(cell.Color))];
+    private static int[] Cells =>
+        [.. MyClub_EditorManager.Current.DotDrawController.DotCells.Select(cell => ColorContainer.GetIndex(cell.Color))];
 
     [Theory]
     [InlineData("", new int[0])]

@@ -1,3 +1,4 @@
+using Zindora.Core;
 using Zindora.Core.Tables;
 using Zindora.Core.Text;
 using Zindora.Engagement.Tutorial;
@@ -68,7 +69,7 @@ public sealed class FitTests
     public void A_trial_leaves_room_for_the_name_even_after_the_clock_was_set_back(SystemLanguage language)
     {
         const double YearsAhead = 2_000_000_000;
-        var premiums = Enumerable.Range(1, Zindora.Core.Global.MaxIAPCluberCnt).ToList();
+        var premiums = Enumerable.Range(1, Global.MaxIAPCluberCnt).ToList();
         var save = premiums.Aggregate(Saves.AtChapter(3, 15), (trying, n) => trying.With($"iap_cluber_experience_endtime_{n}", YearsAhead));
         using var game = Playtest.Start(new PlaytestOptions { Save = save, Language = language }).IntoClub();
 

@@ -113,7 +113,8 @@ public sealed class CameraTests : IDisposable
         {
             club.Wait(1.5);
             Assert.InRange(Rig.RenderCam.WorldToView(from.Position).X, 100, View.Width - 100);
-            Assert.True(Math.Abs(Rig.Owner.Position.X) + Rig.AddSize * Rig.RenderCam.Aspect < Stage.HalfWidth + 0.1f, "It sees past a wall.");
+            Assert.True(
+                Math.Abs(Rig.Owner.Position.X) + Rig.AddSize * Rig.RenderCam.Aspect < Stage.HalfWidth + 0.1f, "It sees past a wall.");
             if (closesMenu)
                 EventType_UI.FocusUI_Field.Send();
             club.Wait(4);
@@ -138,7 +139,8 @@ public sealed class CameraTests : IDisposable
         Assert.Equal((CameraAnimation.FreeCam, Rig.IdleOthoSize), (Rig.Anim.State, Rig.RenderCam.Size));
     }
 
-    private static void AssertCentred(SceneObject target) => Assert.Equal(View.Width / 2, Rig.RenderCam.WorldToView(target.Position).X, 40f);
+    private static void AssertCentred(SceneObject target) =>
+        Assert.Equal(View.Width / 2, Rig.RenderCam.WorldToView(target.Position).X, 40f);
 
     private void Send(InputKind kind, float x, float wheel = 0)
     {

@@ -6,7 +6,6 @@ using Zindora.Core.Tables;
 using Zindora.Economy;
 using Zindora.Shop.Ads;
 using static Zindora.Shop.Ads.AdsManager;
-using static Zindora.Tests.Shop.ShopSteps;
 
 namespace Zindora.Tests.Shop;
 

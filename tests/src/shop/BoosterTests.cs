@@ -1,7 +1,6 @@
 using Zindora.Economy;
 using Zindora.Economy.Skills;
 using Zindora.Shop.Ads;
-using static Zindora.Tests.Shop.ShopSteps;
 
 namespace Zindora.Tests.Shop;
 

@@ -1,5 +1,4 @@
 using Zindora.Core.Device;
-using static Zindora.Tests.Shop.ShopSteps;
 
 namespace Zindora.Tests.Shop;
 

@@ -1,7 +1,6 @@
 using Zindora.Core;
 using Zindora.Core.Settings;
 using Zindora.Core.Tables;
-using static Zindora.Tests.Shop.ShopSteps;
 
 namespace Zindora.Tests.Shop;
 

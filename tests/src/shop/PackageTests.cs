@@ -1,7 +1,6 @@
 using Zindora.Core;
 using Zindora.Economy.HappyTap;
 using Zindora.Shop.Packages;
-using static Zindora.Tests.Shop.ShopSteps;
 using Package = Zindora.Shop.Packages.FieldPackageProduct.Type;
 
 namespace Zindora.Tests.Shop;
@@ -39,7 +38,8 @@ public sealed class PackageTests
         {
             Assert.True(HappyTapChecker.Current.PurchasedHappyTap);
             Assert.Equal(14, game.Stored("iap_15day_count"));
-            Assert.Equal([4, 6, 7, 8], Player.IAPCluberList.Where(PremiumClubberTests.IsOnTheFloor).Select(cluber => cluber.ShopData.Index));
+            Assert.Equal(
+                [4, 6, 7, 8], Player.IAPCluberList.Where(PremiumClubberTests.IsOnTheFloor).Select(cluber => cluber.ShopData.Index));
         }
     }
 

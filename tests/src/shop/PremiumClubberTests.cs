@@ -2,7 +2,6 @@ using Zindora.Core;
 using Zindora.Scene;
 using Zindora.Shop.Premium;
 using static Zindora.Core.Tables.Table_IAPCluber;
-using static Zindora.Tests.Shop.ShopSteps;
 
 namespace Zindora.Tests.Shop;
 

@@ -1,7 +1,6 @@
 using Zindora.Core.Saving;
 using Zindora.Economy;
 using Zindora.Economy.HappyTap;
-using static Zindora.Tests.Shop.ShopSteps;
 
 namespace Zindora.Tests.Shop;
 

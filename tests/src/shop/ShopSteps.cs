@@ -1,4 +1,3 @@
-using Zindora.Economy;
 using Zindora.Shop.Ads;
 
 namespace Zindora.Tests.Shop;

@@ -44,7 +44,8 @@ public sealed class SettingsTests
     {
         using var game = OpenSettings();
         var tag = Store.GetText(ConstKey.Tag);
-        game.Click("LeaveButton").Click("DialogBox/Yes").Click("TagField").Type(tag + "x").Click("LeaveAccount/Confirm").See("LeaveAccount");
+        game.Click("LeaveButton").Click("DialogBox/Yes").Click("TagField").Type(tag + "x")
+            .Click("LeaveAccount/Confirm").See("LeaveAccount");
         game.Click("TagField").Key(Key.End).Key(Key.Backspace).Click("LeaveAccount/Confirm").Until(Target.Text("has been deleted"));
         game.Wait(5);
         Assert.Empty(Store.Values);

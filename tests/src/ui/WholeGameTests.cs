@@ -1,6 +1,5 @@
 using Zindora.Core.Saving;
 using Zindora.Core.Tables;
-using Zindora.Economy;
 
 namespace Zindora.Tests.Ui;
 

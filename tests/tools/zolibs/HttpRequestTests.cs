@@ -117,9 +117,11 @@ public sealed class HttpRequestTests : ToolBench, IDisposable
         var head = "";
         while (!head.EndsWith("\r\n\r\n", StringComparison.Ordinal))
             head += (char)new BinaryReader(stream).ReadByte();
-        var content = new byte[head.Split("\r\n").Where(line => line.StartsWith(LengthHeader)).Sum(line => int.Parse(line[LengthHeader.Length..]))];
+        var content = new byte[head.Split("\r\n").Where(line => line.StartsWith(LengthHeader))
+            .Sum(line => int.Parse(line[LengthHeader.Length..]))];
         stream.ReadExactly(content);
-        stream.Write([.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\n{LengthHeader}{body.Length}\r\nConnection: close\r\n\r\n"), .. body]);
+        stream.Write(
+            [.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\n{LengthHeader}{body.Length}\r\nConnection: close\r\n\r\n"), .. body]);
 
         Assert.True(SpinWait.SpinUntil(() => !World.HasRequestsInFlight, TimeSpan.FromMinutes(1)));
         Step(2);

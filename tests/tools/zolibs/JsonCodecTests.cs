@@ -9,7 +9,8 @@ public sealed class JsonCodecTests
     [InlineData("""{"b":1, "a":1, "b":2}""", """{"b":2, "a":1}""")]
     [InlineData("""{,"a":[,1,,2 3,] "b":null,,} trailing""", """{"a":[1, 2, 3], "b":null}""")]
     [InlineData("""{"a":"\q\/é\ud83d\ude00\t\u000B\u007f\"\\"}""", """{"a":"/\u00e9\ud83d\ude00\t\u000b\u007f\"\\"}""")]
-    [InlineData("""{"a":[1e14, 1e15, 0.0001, 0.00001, 0.1=f=, 1.50=de=]}""", """{"a":[100000000000000, 1E+15, 0.0001, 1E-05, 0.100000001490116, 1.50]}""")]
+    [InlineData("""{"a":[1e14, 1e15, 0.0001, 0.00001, 0.1=f=, 1.50=de=]}""",
+        """{"a":[100000000000000, 1E+15, 0.0001, 1E-05, 0.100000001490116, 1.50]}""")]
     [InlineData("""{"a":[true false {} []]}""", """{"a":[true, false, {}, []]}""")]
     public void Lenient_text_decodes_and_is_written_back_plainly(string json, string expected) =>
         Assert.Equal(expected, JSON2.JsonEncode(JSON2.JsonDecode(json)));

@@ -15,7 +15,8 @@ public sealed class Coverage
         string.Concat(presses.Select(control => $"{control.Value,8} {control.Key}\n"))
         + $"Pressed {Pressed.Count()} of {presses.Count} controls.";
 
-    internal string NameOf(Widget control) => names.GetValue(control, static it => string.Concat(it.Owner.Path.Where(c => !char.IsDigit(c))));
+    internal string NameOf(Widget control) =>
+        names.GetValue(control, static it => string.Concat(it.Owner.Path.Where(c => !char.IsDigit(c))));
 
     internal void NotePress(string name) => presses[name] = presses.GetValueOrDefault(name) + 1;
 

@@ -52,7 +52,8 @@ internal sealed class Ledger
 
     private void CheckPurse(World world)
     {
-        var (beats, stars, diamonds, coins) = (Data.BeatModel.Amount.Value, Data.TotalStar.Value, Data.Diamond.Value, Data.MiniGameCoin.Value);
+        var (beats, stars, diamonds, coins) =
+            (Data.BeatModel.Amount.Value, Data.TotalStar.Value, Data.Diamond.Value, Data.MiniGameCoin.Value);
         if (beats < 0 || stars < 0 || diamonds < 0 || coins < 0)
             throw new PlaytestException($"In debt: {beats} beats, {stars} stars, {diamonds} diamonds, {coins} coins.");
         if (purse is { } last && last.World != world && (stars < last.Stars || diamonds < last.Diamonds))

@@ -95,7 +95,8 @@ internal sealed class RandomPlayer
     {
         var controls = screen.FindAll(seen => seen.IsControl);
         var names = controls.ConvertAll(seen => coverage.NameOf(seen.Widget));
-        var weights = controls.Select((seen, i) => (seen.IsEnabled ? 1 : 0.05) / Math.Sqrt(1 + presses.GetValueOrDefault(names[i]))).ToArray();
+        var weights =
+            controls.Select((seen, i) => (seen.IsEnabled ? 1 : 0.05) / Math.Sqrt(1 + presses.GetValueOrDefault(names[i]))).ToArray();
         for (var left = controls.Count; left > 0; left--)
         {
             var pick = Draw(weights);

@@ -8,7 +8,9 @@ public sealed class ImportMultiLanguageData() : ImportLanguageData(FileRoot.TABL
 /// <summary>Imports the decoration editor's texts.</summary>
 public sealed class ImportMCMultiLanguageData() : ImportLanguageData(FileRoot.TABLE_MC_MULTILANGUAGE);
 
-/// <summary>The import of a text table. A text comes from its column, else from its language's own sheet, else it is the English one.</summary>
+/// <summary>
+/// The import of a text table. A text comes from its column, else from its language's own sheet, else it is the English one.
+/// </summary>
 public abstract class ImportLanguageData(string tableName) : ImportFromDatrove(tableName)
 {
     private const string Separator = " // ";

@@ -62,7 +62,8 @@ public partial class TabrixData
 
     public List<string>? getLocalizeRowKeyList(SystemLanguage lang) => data is null ? null : Sheet(lang)?.getRowKeyList() ?? [];
 
-    public List<string>? getRowKeyList(string cateogryColId, object categoryValue) => getRowKeyList(getData(), cateogryColId, categoryValue);
+    public List<string>? getRowKeyList(string cateogryColId, object categoryValue) =>
+        getRowKeyList(getData(), cateogryColId, categoryValue);
 
     public static List<string>? getRowKeyList(zoHashtable? table, string cateogryColId, object categoryValue) =>
         table?.getRowKeyList(cateogryColId, categoryValue);

@@ -115,7 +115,8 @@ public partial class TabrixData : Component
     public SystemLanguage getDefaultLocalizedLang(SystemLanguage language) =>
         useForceLang ? forceLang : language == CurrentLanguage ? zoLocalizeLang.instance.localizeLang : language;
 
-    public string getDefaultLocalizedLangString(SystemLanguage language) => zoLocalizeLang.getLanguageKey(getDefaultLocalizedLang(language));
+    public string getDefaultLocalizedLangString(SystemLanguage language) =>
+        zoLocalizeLang.getLanguageKey(getDefaultLocalizedLang(language));
 
     public void updateDelegateParamters()
     {

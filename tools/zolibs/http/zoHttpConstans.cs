@@ -23,7 +23,8 @@ public sealed record zoHttpParam(string key, string data);
 /// <summary>The texts that requests are made of and report with.</summary>
 public static class zoHttpConstans
 {
-    public static string makeErrorMessage(eHttpError error, string? message) => Enum.IsDefined(error) ? $"[{error}]{message}" : message ?? "";
+    public static string makeErrorMessage(eHttpError error, string? message) =>
+        Enum.IsDefined(error) ? $"[{error}]{message}" : message ?? "";
 
     /// <summary>The parameters as they read, unescaped. What is sent is percent-encoded.</summary>
     public static string makeParams(IEnumerable<zoHttpParam>? parameters) =>

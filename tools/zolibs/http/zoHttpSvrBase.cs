@@ -1,6 +1,8 @@
 namespace Zindora.ZoLibs.Http;
 
-/// <summary>Describes one server call and hands its results to named callbacks and events. A subclass supplies address and parameters.</summary>
+/// <summary>
+/// Describes one server call and hands its results to named callbacks and events. A subclass supplies address and parameters.
+/// </summary>
 public class zoHttpSvrBase : Component
 {
     private const float ShortestTimeOut = 1;

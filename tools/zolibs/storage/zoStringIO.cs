@@ -16,7 +16,9 @@ public class zoStringIO(string? path, string? name, string? crypto)
     {
         if (string.IsNullOrEmpty(name))
             return null;
-        var folder = string.IsNullOrEmpty(path) ? "" : zoPathIO.getCryptoDir(path.EndsWith('/') ? path : path + "/", isCryptoKey(), createDir);
+        var folder = string.IsNullOrEmpty(path)
+            ? ""
+            : zoPathIO.getCryptoDir(path.EndsWith('/') ? path : path + "/", isCryptoKey(), createDir);
         var file = name + zoPathIO.getFileExtention(isCryptoKey());
         return Folders.Inside(folder, file) is null ? null : folder + file;
     }

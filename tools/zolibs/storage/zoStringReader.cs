@@ -36,7 +36,8 @@ public class zoStringReader(string? path, string? name, string? crypto) : zoStri
     private string? Decode(string file, bool encrypted)
     {
         var bytes = File.ReadAllBytes(file);
-        var text = (encrypted && isCryptoKey() ? zoCrypto.decrypt(bytes, crytoKey) : Encoding.UTF8.GetString(bytes))?.TrimStart(ByteOrderMark);
+        var text =
+            (encrypted && isCryptoKey() ? zoCrypto.decrypt(bytes, crytoKey) : Encoding.UTF8.GetString(bytes))?.TrimStart(ByteOrderMark);
         if (!string.IsNullOrEmpty(text))
             return text;
         failure = text is null ? $"{name} cannot be decrypted with this key." : $"{name} is empty.";

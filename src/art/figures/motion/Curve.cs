@@ -43,7 +43,8 @@ internal sealed class Curve
     {
         // A pirouette carries on into the next lap instead of unwinding.
         var turns = Channel == Channel.Spin ? MathF.Round((lap[^1].Value.Y - lap[0].Value.Y) / 360) : 0;
-        IEnumerable<(float, Vector3)> Lap(int n) => lap.Select(key => (key.Time + n * period, key.Value + Vector3.UnitY * (n * turns * 360)));
+        IEnumerable<(float, Vector3)> Lap(int n) =>
+            lap.Select(key => (key.Time + n * period, key.Value + Vector3.UnitY * (n * turns * 360)));
         return [.. Lap(-1).TakeLast(2), .. lap, .. Lap(1).Take(2)];
     }
 }

@@ -101,7 +101,8 @@ public static class FigureMachines
     {
         var (man, woman) = (Moves.Shipped["appear_man"], Moves.Shipped["appear_woman"]);
         return new StateMachine()
-            .State(PremiumAppear, Posing(man.Length, (figure, time) => (figure.Recipe.IsWoman ? woman : man).PoseAt(time)).EndingIn(ApperEnd))
+            .State(
+                PremiumAppear, Posing(man.Length, (figure, time) => (figure.Recipe.IsWoman ? woman : man).PoseAt(time)).EndingIn(ApperEnd))
             .State(Dancing, Dance)
             .State(Walking, Timed("walk"))
             .On(StartApper, PremiumAppear)
@@ -113,5 +114,6 @@ public static class FigureMachines
     private static StateMachine Entering() =>
         new StateMachine().State("unseen", Unseen).State(Dancing, Dance).Then("unseen", Dancing, fade: Fade);
 
-    private static bool CanScratch(Animator animator) => animator.GetBool(ScratchReady) && animator.State is Dancing or "scratch" or "cheer";
+    private static bool CanScratch(Animator animator) =>
+        animator.GetBool(ScratchReady) && animator.State is Dancing or "scratch" or "cheer";
 }

@@ -85,6 +85,8 @@ public sealed class Moves
         "hands" => [Channel.LHand, Channel.RHand],
         "feet" => [Channel.LFoot, Channel.RFoot],
         "toes" => [Channel.LToe, Channel.RToe],
-        _ => Enum.TryParse<Channel>(name, ignoreCase: true, out var channel) ? [channel] : throw line.Error($"there is no channel '{name}'"),
+        _ => Enum.TryParse<Channel>(name, ignoreCase: true, out var channel)
+            ? [channel]
+            : throw line.Error($"there is no channel '{name}'"),
     };
 }

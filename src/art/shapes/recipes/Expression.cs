@@ -81,7 +81,8 @@ internal ref struct Expression(string text, Scope scope)
         {
             [] => throw Unreadable(),
             ['#', ..] => Color.TryParse(word, out var color) ? color : throw Unreadable(),
-            ['.' or (>= '0' and <= '9'), ..] => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : throw Unreadable(),
+            ['.' or (>= '0' and <= '9'), ..] =>
+                float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : throw Unreadable(),
             _ when Take("(") => Call(word.ToString(), Bracketed()),
             [.. var name, '.', var axis and >= 'x' and <= 'z'] => scope[name.ToString()].Vector[axis - 'x'],
             _ => scope[word.ToString()],

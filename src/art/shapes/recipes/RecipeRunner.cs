@@ -8,7 +8,8 @@ internal sealed class RecipeRunner(ModelLibrary library, ModelOptions options)
     private static readonly Matrix4x4 FlipX = Matrix4x4.CreateScale(-1, 1, 1);
 
     /// <summary>What a line hands down to the lines under it and to the model it uses.</summary>
-    private readonly record struct Pen(Model Node, Matrix4x4 Place, Finish Finish, Material Material, float Detail, bool Mirrored, int Depth)
+    private readonly record struct Pen(
+        Model Node, Matrix4x4 Place, Finish Finish, Material Material, float Detail, bool Mirrored, int Depth)
     {
         /// <summary>The corners, in the node's space, of the convex outline that shapes are cut to when seen from above.</summary>
         public Vector3[] Clip { get; init; } = [];
@@ -99,7 +100,8 @@ internal sealed class RecipeRunner(ModelLibrary library, ModelOptions options)
                 break;
             default:
                 var surface = new ShapeReader(statement, scope, arguments, pen.Detail).Read();
-                pen.Node.Shapes.Add(new(pen.Clip.Length > 0 ? () => Clipped(surface(), pen) : surface, pen.Place, pen.Finish, pen.Material));
+                pen.Node.Shapes.Add(
+                    new(pen.Clip.Length > 0 ? () => Clipped(surface(), pen) : surface, pen.Place, pen.Finish, pen.Material));
                 break;
         }
         RunBlock(line, scope, pen);

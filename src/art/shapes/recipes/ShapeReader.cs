@@ -1,6 +1,8 @@
 namespace Zindora.Art.Shapes.Recipes;
 
-/// <summary>Turns a shape's line into a way of making its surface. Everything that can be wrong is found here, not when it is made.</summary>
+/// <summary>
+/// Turns a shape's line into a way of making its surface. Everything that can be wrong is found here, not when it is made.
+/// </summary>
 internal sealed class ShapeReader(Statement line, Scope scope, List<Value> arguments, float detail)
 {
     private const int CurveSteps = 3;
@@ -76,7 +78,8 @@ internal sealed class ShapeReader(Statement line, Scope scope, List<Value> argum
         if (arguments is not [{ Text: var text }, { Number: var height }, { Number: var thickness }])
             throw new FormatException("expected text \"WORDS\" HEIGHT THICKNESS");
         var (strokes, sides) = (StrokeFont.Write(text, height), (int)(line.Get("sides", scope)?.Number ?? 4));
-        return () => strokes.Aggregate(new Surface(), (all, stroke) => all.Append(RoundShapes.Tube(stroke, thickness, thickness, false, sides)));
+        return () =>
+            strokes.Aggregate(new Surface(), (all, stroke) => all.Append(RoundShapes.Tube(stroke, thickness, thickness, false, sides)));
     }
 
     // Larger things get more sides, so that edges look equally smooth everywhere.

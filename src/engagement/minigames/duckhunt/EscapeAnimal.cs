@@ -1,6 +1,5 @@
 using Zindora.Art.Rooms;
 using Zindora.Art.Shapes;
-using Zindora.Engine.Navigation;
 using Zindora.Scene;
 
 namespace Zindora.Engagement.MiniGames.DuckHunt;

@@ -59,7 +59,8 @@ public sealed class FieldEscapeAnimal : Component
     /// <summary>Hides a duck in a puff, which outlasts the flock.</summary>
     public void Vanish(EscapeAnimal animal)
     {
-        var puff = ClubEffects.ExtraAppear().At(animal.Owner.LocalPosition + Vector3.UnitY * 0.6f + Stage.TowardViewer * EscapeAnimal.Foreground);
+        var puff =
+            ClubEffects.ExtraAppear().At(animal.Owner.LocalPosition + Vector3.UnitY * 0.6f + Stage.TowardViewer * EscapeAnimal.Foreground);
         Owner.Parent!.AddChild(puff).SetLayerRecursively(RenderLayer.Revealed);
         animal.Owner.Hide();
     }

@@ -109,7 +109,8 @@ public sealed class ArcadeMonitor(ArcadeStage stage) : Widget
     protected override void Build()
     {
         this.Image(stage.View).Fill();
-        Shine = this.Image(Shapes.Glow).Named(nameof(Shine)).Size(760).Tint(Theme.Gold.WithAlpha(0.5f)).With(glow => glow.IsAdditive = true);
+        Shine = this.Image(Shapes.Glow).Named(nameof(Shine)).Size(760).Tint(Theme.Gold.WithAlpha(0.5f))
+            .With(glow => glow.IsAdditive = true);
         alarm = this.Plate(Theme.Red.WithAlpha(0.45f));
         for (var dancer = 0; dancer <= ArcadeStage.Player; dancer++)
             cues.Add(this.Icon(null, 84).Named("Cue").Hidden());

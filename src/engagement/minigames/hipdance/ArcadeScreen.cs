@@ -86,7 +86,8 @@ public sealed class ArcadeScreen(ArcadeStage stage) : Widget
     {
         LeftButton = this.Add(nameof(LeftButton), new PadButton(HipMove.Left)).Left(PadMargin).Top(PadTop);
         RightButton = this.Add(nameof(RightButton), new PadButton(HipMove.Right)).Right(PadMargin).Top(PadTop);
-        StartButton = this.Button(nameof(StartButton), StartText, Tone.Gold).WithIcon(Pictures.Get("arcade/coin")).Size(196, 92).Top(PadTop + 38);
+        StartButton = this.Button(nameof(StartButton), StartText, Tone.Gold)
+            .WithIcon(Pictures.Get("arcade/coin")).Size(196, 92).Top(PadTop + 38);
         StartButton.Caption.FontSize(32);
 
         LeftButtonMark = this.Icon(Icons.ArrowDown, 88).Named(nameof(LeftButtonMark)).Left(PadMargin + 34).Top(PadTop - 84);

@@ -44,7 +44,8 @@ public sealed class MiniGameCoin : Widget
         Coin = slot.Icon(Pictures.Get("arcade/coin"), 52).Named(nameof(Coin)).Hidden();
         row.Gap(0);
         coinCntText = row.Pill("Coins", Pictures.Get("arcade/coin")).Label;
-        adsViewButton = row.Button("CoinAd", $"+{FullPurse}").WithIcon(Icons.Ad, 40).Size(116, 64).OnClick(OnClick_AdsViewButton).OfflineCover();
+        adsViewButton = row.Button("CoinAd", $"+{FullPurse}").WithIcon(Icons.Ad, 40).Size(116, 64)
+            .OnClick(OnClick_AdsViewButton).OfflineCover();
     }
 
     protected override void OnEnable() => GameData.Instance.MiniGameCoin.WhileEnabled(this, coins =>

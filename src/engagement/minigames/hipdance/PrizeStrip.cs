@@ -48,7 +48,8 @@ public sealed class PrizeStrip : Widget
         TopWinBase.Icon(Icons.Diamond, 36);
 
         TopDiamondRewardBase = this.Row().Named(nameof(TopDiamondRewardBase)).Fill();
-        goal = TopDiamondRewardBase.Label("", style with { Color = Theme.QuietText }).Says(FirstDiamondText, HipDanceRules.PointsPerDiamond);
+        goal = TopDiamondRewardBase.Label("", style with { Color = Theme.QuietText })
+            .Says(FirstDiamondText, HipDanceRules.PointsPerDiamond);
         TopRewardDiamonds = [.. Enumerable.Range(1, HipDanceRules.MostDiamonds).Select(number =>
             TopDiamondRewardBase.Icon(Icons.Diamond, IconSide).Named($"Diamond{number}"))];
     }

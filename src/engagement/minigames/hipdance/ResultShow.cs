@@ -126,7 +126,8 @@ public sealed class ResultShow : Widget
         {
             // They set out from a fan round the reward, left and right by turns.
             var spread = (i % 2 == 0 ? -1 : 1) * (110 - i / 2 * 22);
-            var diamond = flight.Icon(Icons.Diamond, DiamondSide).At(RewardPlace.X + spread, RewardPlace.Y).Scaled(scale).Turned(spread / 3f);
+            var diamond = flight.Icon(Icons.Diamond, DiamondSide).At(RewardPlace.X + spread, RewardPlace.Y)
+                .Scaled(scale).Turned(spread / 3f);
             diamond.Faded(0).TweenAlpha(1, 0.3f);
             diamond.TweenPosition(CounterPlace - new Vector2(54, 0), FlightSeconds).Eased(Ease.InBack);
             diamond.Owner.TweenLocalAngles(Vector3.Zero, FlightSeconds);

@@ -1,4 +1,3 @@
-using Zindora.Art.Figures;
 using Zindora.Ui;
 using Zindora.Ui.Kit;
 

@@ -2,7 +2,6 @@ using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
 using Zindora.Art;
-using Zindora.Art.Figures;
 using Zindora.Ui;
 using Zindora.Ui.Kit;
 

@@ -16,7 +16,8 @@ public sealed class CastTests
         var tables = TableManager.Instance;
         var named = tables.tableCluber.GetList().Select(row => (Figure: row.PrefabAddress, Picture: row.SpriteAddress))
             .Concat(tables.tableIAPCluber.GetList().Select(row => (row.PrefabAddress, row.SpriteAddress)))
-            .Concat(tables.tableMyClubDJDeco.GetList().Where(row => row.Index <= 2000).Select(row => (row.PrefabAddress, row.SpriteAddress)));
+            .Concat(
+                tables.tableMyClubDJDeco.GetList().Where(row => row.Index <= 2000).Select(row => (row.PrefabAddress, row.SpriteAddress)));
 
         Assert.All(named, row =>
         {

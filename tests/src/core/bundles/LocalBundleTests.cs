@@ -9,7 +9,8 @@ public sealed class LocalBundleTests
     {
         var folder = Directory.CreateTempSubdirectory("zindora-bundles-");
         foreach (var (bundle, side) in new[] { ("first", 10), ("second", 20) })
-            File.WriteAllText(Path.Combine(folder.CreateSubdirectory(bundle).FullName, "sign.svg"), $"<svg viewBox=\"0 0 {side} {side}\"/>");
+            File.WriteAllText(
+                Path.Combine(folder.CreateSubdirectory(bundle).FullName, "sign.svg"), $"<svg viewBox=\"0 0 {side} {side}\"/>");
         using var world = new World();
         var root = world.Scenes.Root;
         root.AddChild("Bundles").Add(new LocalBundleManager("missing", "first", "second") { basicPath = folder.FullName });

@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using Zindora.Core.Device;
 using Zindora.Core.Scenes;
-using Zindora.Engine.Audio;
 
 namespace Zindora.Tests.Core.Device;
 
@@ -11,7 +10,8 @@ public sealed class ReminderTests
     public void Minimising_in_any_scene_silences_the_game_and_delivers_a_reminder_that_falls_due()
     {
         var desktop = new Notifier();
-        using var game = Playtest.Start(new PlaytestOptions { Save = Saves.Returning, Prepare = world => world.Provide<IDesktop>(desktop) });
+        using var game =
+            Playtest.Start(new PlaytestOptions { Save = Saves.Returning, Prepare = world => world.Provide<IDesktop>(desktop) });
         game.UntilClub().World.Scenes.Load(SceneIndex.StartUp);
         game.Step(2);
 

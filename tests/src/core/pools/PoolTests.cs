@@ -54,7 +54,8 @@ public sealed class PoolTests : IDisposable
     [Fact]
     public void A_stack_pool_refills_by_its_unit_or_not_at_all()
     {
-        var scenePool = world.Scenes.Root.AddChild("Pool").Add(new MainSceneObjectPool(new MainSceneObjectPool.Entry(() => new("Glass"), 1, 3)));
+        var scenePool =
+            world.Scenes.Root.AddChild("Pool").Add(new MainSceneObjectPool(new MainSceneObjectPool.Entry(() => new("Glass"), 1, 3)));
         world.Step();
         Assert.NotSame(scenePool.Request(MainSceneObejctType.Cocktail_3D), scenePool.Request(MainSceneObejctType.Cocktail_3D));
         Assert.Equal(4, scenePool.Owner.Children.Count);

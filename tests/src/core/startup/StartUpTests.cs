@@ -7,7 +7,6 @@ using Zindora.Economy;
 using Zindora.Economy.Skills;
 using Zindora.Protocol;
 using Zindora.Tests.Server;
-using Zindora.Tools.Playtesting;
 
 namespace Zindora.Tests.Core.StartUp;
 
@@ -175,7 +174,8 @@ public sealed class StartUpTests
         game.Wait(0.7);
 
         var file = Path.Combine(game.DataFolder, SettingsFile.Name);
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(file) && File.ReadAllText(file).Contains("last_game_time"), TimeSpan.FromSeconds(30)));
+        Assert.True(
+            SpinWait.SpinUntil(() => File.Exists(file) && File.ReadAllText(file).Contains("last_game_time"), TimeSpan.FromSeconds(30)));
         var onDisk = new SettingsFile(file, _ => { }).Load();
         Assert.Equal<object>([2, "800"], [onDisk["Skill_DJ_lv"], onDisk["beat"]]);
     }
@@ -185,7 +185,8 @@ public sealed class StartUpTests
     {
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
             request.RequestUri!.Segments[^1] == CallPath.AssetUrl
-                ? Task.FromResult(new HttpResponseMessage { Content = new StringContent($$"""{"sound2": "{{new Uri(request.RequestUri, "lost")}}"}""") })
+                ? Task.FromResult(
+                    new HttpResponseMessage { Content = new StringContent($$"""{"sound2": "{{new Uri(request.RequestUri, "lost")}}"}""") })
                 : base.SendAsync(request, cancellationToken);
     }
 }

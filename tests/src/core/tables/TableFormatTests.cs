@@ -16,7 +16,8 @@ public sealed class TableFormatTests
         [7] = new() { Index = 7, FileName = "클릭", BGMPlay_Type = Table_Sound.BGMPlayType.Change },
     };
 
-    private static readonly Dictionary<int, Table_SkillLightingShow> Shows = new() { [1] = new() { Lv = 1, Skilltime = 0.1, Multiple = 1L << 40 } };
+    private static readonly Dictionary<int, Table_SkillLightingShow> Shows =
+        new() { [1] = new() { Lv = 1, Skilltime = 0.1, Multiple = 1L << 40 } };
 
     private static readonly Dictionary<int, string?[]> Texts = new()
     {

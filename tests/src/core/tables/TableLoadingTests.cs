@@ -45,5 +45,6 @@ public sealed class TableLoadingTests : ToolBench
         Assert.Equal("private", File.ReadAllText(PathOf("private")));
     }
 
-    private static Dictionary<int, Table_Sound> Sounds(params int[] keys) => keys.ToDictionary(key => key, key => new Table_Sound { Index = key });
+    private static Dictionary<int, Table_Sound> Sounds(params int[] keys) =>
+        keys.ToDictionary(key => key, key => new Table_Sound { Index = key });
 }

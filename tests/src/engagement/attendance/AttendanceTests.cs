@@ -1,6 +1,5 @@
 using Zindora.Core;
 using Zindora.Core.Tables;
-using Zindora.Economy;
 
 namespace Zindora.Tests.Engagement.Attendance;
 
@@ -10,7 +9,8 @@ public sealed class AttendanceTests
     public void A_week_of_check_ins_pays_both_calendars_and_a_missed_day_breaks_the_streak()
     {
         (int DaysAway, int Board, int Week)[] visits =
-            [(0, 10 + 10, 10), (1, 10 + 15, 15), (1, 10 + 20, 20), (2, 10 + 10, 25), (1, 20 + 15, 100), (1, 20 + 20, 50), (1, 20 + 25, 777)];
+            [(0, 10 + 10, 10), (1, 10 + 15, 15), (1, 10 + 20, 20), (2, 10 + 10, 25), (1, 20 + 15, 100),
+                (1, 20 + 20, 50), (1, 20 + 25, 777)];
         using var game = Start();
         foreach (var (daysAway, board, week) in visits)
         {

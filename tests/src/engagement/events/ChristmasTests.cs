@@ -26,7 +26,8 @@ public sealed class ChristmasTests
         Assert.InRange(FeverLeft, 89, 90);
 
         game.Click("ChristmasButton").Wait(0.6).Click("ChristmasOffer/OK").Wait(1).Click("CloseAd").Wait(1).See(Target.Text("(0/2)"));
-        game.Click("ChristmasOffer/OK").Wait(9).Click("ChristmasButton").Wait(0.6).See(Target.Text("(1/2)")).Click("ChristmasOffer/OK").Wait(9);
+        game.Click("ChristmasOffer/OK").Wait(9).Click("ChristmasButton").Wait(0.6)
+            .See(Target.Text("(1/2)")).Click("ChristmasOffer/OK").Wait(9);
         Assert.InRange(FeverLeft, 240, 270);
         Assert.Equal((1, 3), (game.Stored(SaveKey.ChristmasCount), game.Stored(SaveKey.ChristmasFeverCount)));
         Assert.False(game.Click("ChristmasButton").Wait(0.6).See(Target.Text("03:59:")).IsEnabled("ChristmasOffer/OK"));
@@ -60,8 +61,10 @@ public sealed class ChristmasTests
     [Fact]
     public void The_decorations_follow_a_travel_and_go_when_the_event_ends()
     {
-        using var game = Enter(ChristmasEve, Saves.AtChapter(4, 1)).See("christmas_tree_2").TravelTo("Chapter1").See("christmas_tree_1").See(Cap);
-        game.Until(() => Boxes.Any()).Skip(TimeSpan.FromDays(5).TotalSeconds).Wait(31).SeeNo("ChristmasButton").SeeNo("ChristmasTree").SeeNo(Cap);
+        using var game = Enter(ChristmasEve, Saves.AtChapter(4, 1)).See("christmas_tree_2")
+            .TravelTo("Chapter1").See("christmas_tree_1").See(Cap);
+        game.Until(() => Boxes.Any()).Skip(TimeSpan.FromDays(5).TotalSeconds).Wait(31)
+            .SeeNo("ChristmasButton").SeeNo("ChristmasTree").SeeNo(Cap);
         Assert.Empty(Boxes);
     }
 

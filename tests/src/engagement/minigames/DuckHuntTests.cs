@@ -20,7 +20,8 @@ public sealed class DuckHuntTests
         using var game = Playtest.Start(Saves.AtChapter(2, 1)).IntoClub();
         var before = GameData.Instance.Diamond.Value;
         game.Wait(startDelay - 5).SeeNo("TimeTravel/DuckAlert").Until(() => Checker.State == MiniGameState.DuckGameWait, seconds: 6);
-        game.BackToTheFloor().See("TimeTravel/DuckAlert").Click("MapButton").Wait(0.6).See("Chapter1/DuckAlert").Click("Map/Chapter1").Wait(1);
+        game.BackToTheFloor().See("TimeTravel/DuckAlert").Click("MapButton").Wait(0.6)
+            .See("Chapter1/DuckAlert").Click("Map/Chapter1").Wait(1);
         game.SeeNo("MenuButton");
         Assert.Contains("Nervous", DancerState);
 
@@ -33,7 +34,8 @@ public sealed class DuckHuntTests
 
         game.TravelTo("Chapter2");
         Checker.OpenMiniGame();
-        Catch(game.TravelTo("Chapter1").Click("DuckHunt/StartButton").See(Target.Text("0 / 10")), 10).Wait(0.5).See(Target.Text("in a row"));
+        Catch(game.TravelTo("Chapter1").Click("DuckHunt/StartButton").See(Target.Text("0 / 10")), 10)
+            .Wait(0.5).See(Target.Text("in a row"));
         Assert.Equal(before + 3, GameData.Instance.Diamond.Value);
         Assert.Equal($"{before + 3}", game.Wait(2).TextOf("DiamondSlot"));
         game.Wait(10).SeeNo("DiamondSlot").BackToTheFloor();
@@ -45,7 +47,8 @@ public sealed class DuckHuntTests
     {
         using var game = Playtest.Start(Saves.AtChapter(2, 1)).IntoClub();
         Checker.OpenMiniGame();
-        game.TravelTo("Chapter1").Click("DuckHunt/StartButton").Skip(Global.Day).Wait(8).SeeNo("Attendance").Until("Attendance", seconds: 4);
+        game.TravelTo("Chapter1").Click("DuckHunt/StartButton").Skip(Global.Day).Wait(8)
+            .SeeNo("Attendance").Until("Attendance", seconds: 4);
     }
 
     [Theory]

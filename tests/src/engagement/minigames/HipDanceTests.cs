@@ -1,7 +1,6 @@
 using Zindora.Core;
 using Zindora.Core.Settings;
 using Zindora.Core.Sound;
-using Zindora.Economy;
 using Zindora.Editor;
 using Zindora.Engagement.MiniGames.HipDance;
 using Zindora.Protocol;
@@ -50,7 +49,8 @@ public sealed class HipDanceTests
 
         Assert.Equal(before + 1, Diamonds);
         Assert.Equal(2, game.Network.Calls.Count(call => call.Contains(CallPath.SaveSocialHistory)));
-        game.UntilGone("Result/Card").Click("RankingButton").Wait(1).See("Ranking").Key(Key.Escape).SeeNo("Ranking").Click("Arcade/ExitButton");
+        game.UntilGone("Result/Card").Click("RankingButton").Wait(1).See("Ranking").Key(Key.Escape)
+            .SeeNo("Ranking").Click("Arcade/ExitButton");
         game.See(Target.Text($"{before + 1}"));
     }
 

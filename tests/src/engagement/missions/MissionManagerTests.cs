@@ -33,7 +33,8 @@ public sealed class MissionManagerTests
         using var club = new OfflineClub(("Skill_DJ_lv", int.Parse(AchieveData.RowOf(AchieveType.DJLv, 3).TargetCnt)));
         var rows = Enumerable.Range(1, 3).Select(stage => AchieveData.RowOf(AchieveType.DJLv, stage)).ToList();
         Assert.Equal(
-            [true, true, true, false], Enumerable.Range(0, 4).Select(_ => club.Hub.MissionManager.GetAchievementReward(AchieveType.DJLv, null)));
+            [true, true, true, false],
+            Enumerable.Range(0, 4).Select(_ => club.Hub.MissionManager.GetAchievementReward(AchieveType.DJLv, null)));
 
         club.Restart();
         Assert.Equal(rows.Sum(row => row.RewardStar), club.Data.TotalStar.Value);

@@ -3,8 +3,6 @@ using Zindora.Core.Saving;
 using Zindora.Core.Settings;
 using Zindora.Core.Tables;
 using Zindora.Economy;
-using Zindora.Engagement.Missions;
-using Zindora.Ui.Kit;
 
 namespace Zindora.Tests.Engagement.Missions;
 

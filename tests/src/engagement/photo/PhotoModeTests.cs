@@ -3,7 +3,6 @@ using Zindora.Core.Events;
 using Zindora.Core.Saving;
 using Zindora.Core.Tables;
 using Zindora.Economy;
-using Zindora.Engagement.Missions;
 using Zindora.Engagement.Photo;
 
 namespace Zindora.Tests.Engagement.Photo;

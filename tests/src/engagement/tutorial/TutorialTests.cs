@@ -1,7 +1,5 @@
-using Zindora.Art.Figures.Motion;
 using Zindora.Core;
 using Zindora.Core.Saving;
-using Zindora.Economy;
 using Zindora.Engagement.Tutorial;
 using Zindora.Protocol;
 
@@ -17,7 +15,8 @@ public sealed class TutorialTests
         using var game = PlayTo(TutorialStep.Count);
         game.Until("DialogBox").Wait(0.5).Key(Key.Escape).Until("Poster/OK").Wait(0.5).Click("Poster/OK").Wait(1.5);
 
-        Assert.Equal((50, 5, 10, 1), (Player.TotalStar.Value, Player.DJLv.Value, Player.CocktailList[0].Lv.Value, Player.CountPurchased(1)));
+        Assert.Equal(
+            (50, 5, 10, 1), (Player.TotalStar.Value, Player.DJLv.Value, Player.CocktailList[0].Lv.Value, Player.CountPurchased(1)));
         Assert.Contains(game.Network.Calls, call => call.Contains(CallPath.UpdateTutorial));
         AssertFree(game.SeeNo("Tutorial").SeeNo("PosterCanvas"));
         game.Restart().IntoClub().SeeNo("Tutorial");
@@ -95,7 +94,8 @@ public sealed class TutorialTests
     {
         foreach (var control in (string[])["MissionButton", "SettingButton", "MapButton", "SocialButton", "PhotoButton"])
             Assert.True(game.CanClick(control), control);
-        game.Click("MenuButton").Wait(0.5).See("DoubleTapRow").Click("CocktailTab").Click("ShopTab").Click("ClubberTab").Click("PremiumTab");
+        game.Click("MenuButton").Wait(0.5).See("DoubleTapRow").Click("CocktailTab").Click("ShopTab")
+            .Click("ClubberTab").Click("PremiumTab");
         game.Key(Key.Escape).See("MenuButton");
     }
 }
