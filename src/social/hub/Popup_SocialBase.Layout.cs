@@ -75,7 +75,7 @@ public sealed partial class Popup_SocialBase
     {
         var row = Body.Row(12).FillWidth().Height(60);
         accountRow = row.Box().FillWidth().Row(8).Named("Account").Fill().Packed(0);
-        facebookButton = accountRow.Button("AccountButton", tone: Tone.Quiet).WithIcon(Icons.Link, 32).Size(152, 54)
+        facebookButton = accountRow.Button("AccountButton", tone: Tone.Quiet).WithIcon(Icons.Link, 32).Size(176, 54)
             .OnClick(OnClick_FacebookButton);
         facebookButton.Caption.FontSize(21).OneLine();
         myFBPicture = accountRow.AddHidden("FBPicture", new AccountPicture()).Size(44);
