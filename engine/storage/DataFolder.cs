@@ -9,6 +9,7 @@ public sealed class LaunchException(string message, Exception? cause = null) : E
 /// <summary>The folder that holds a player's files, claimed by one running game at a time.</summary>
 public sealed class DataFolder : IDisposable
 {
+    private const string DeviceIdFile = "device-id";
     private const int DeviceIdLength = 32;
 
     private readonly FileStream claim;
@@ -38,9 +39,24 @@ public sealed class DataFolder : IDisposable
     public string Root { get; }
 
     /// <summary>Random, and kept in a file of its own so that it survives deleting every stored key.</summary>
-    public string DeviceId { get; }
+    public string DeviceId { get; private set; }
 
     public string PathOf(string name) => Path.Combine(Root, name);
+
+    /// <summary>Puts back the id that the account goes by, should its file have been lost or the settings brought from elsewhere.</summary>
+    public void KeepDeviceId(string id)
+    {
+        if (id == DeviceId)
+            return;
+        try
+        {
+            WriteDeviceId(DeviceId = id);
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
+        {
+            Log.Warning($"Could not write {PathOf(DeviceIdFile)}: {exception.Message}");
+        }
+    }
 
     public void Dispose() => claim.Dispose();
 
@@ -58,11 +74,13 @@ public sealed class DataFolder : IDisposable
 
     private string ReadOrMakeDeviceId()
     {
-        var path = PathOf("device-id");
+        var path = PathOf(DeviceIdFile);
         if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } kept)
             return kept;
         var made = RandomNumberGenerator.GetHexString(DeviceIdLength, lowercase: true);
-        SafeFile.Write(path, Encoding.ASCII.GetBytes(made));
+        WriteDeviceId(made);
         return made;
     }
+
+    private void WriteDeviceId(string id) => SafeFile.Write(PathOf(DeviceIdFile), Encoding.ASCII.GetBytes(id));
 }

@@ -16,6 +16,7 @@ public sealed partial class GameController
     public void ServerLogin(Action callback, Action failed)
     {
         var server = ServerManager.Instance;
+        var lastTag = Store.GetText(ConstKey.Tag);
         server.Login(login =>
         {
             if (login.account.block == 1)
@@ -24,8 +25,23 @@ public sealed partial class GameController
                 return;
             }
             server.UpdateUserInfo();
-            server.GetAttendanceData(OnAttendance, failed);
+            if (lastTag == "" || lastTag == login.account.tag)
+                server.GetAttendanceData(OnAttendance, failed);
+            else
+                OnOtherAccount();
         }, failed);
+
+        // This game was last played on another server. The club that this one keeps is the older one, unless its game has come further.
+        void OnOtherAccount()
+        {
+            var edit = UnsentClub.Mark();
+            server.LoadGameData(copy =>
+            {
+                if (CloudBackup.IsAhead(copy))
+                    UnsentClub.Arrived(edit);
+                server.GetAttendanceData(OnAttendance, failed);
+            }, failed);
+        }
 
         void OnAttendance(Attendance_ReturnData daily)
         {

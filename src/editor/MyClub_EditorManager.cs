@@ -35,7 +35,7 @@ public sealed partial class MyClub_EditorManager : SceneSingleton<MyClub_EditorM
     public static void SaveClub()
     {
         if (GameController.UseSave)
-            ServerManager.Instance.SaveCustomData(_ => ServerManager.Instance.SaveGameData(null));
+            ServerManager.Instance.SaveCustomData(_ => CloudBackup.Send(withClub: false));
     }
 
     /// <summary>Saves the own club and fetches it back, which is how the arcade machine learns of its score board.</summary>

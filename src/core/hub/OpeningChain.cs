@@ -1,5 +1,6 @@
 using Zindora.Core.Device;
 using Zindora.Core.Network;
+using Zindora.Core.Saving;
 using Zindora.Core.Settings;
 using Zindora.Economy;
 using Zindora.Engine.Text;
@@ -26,7 +27,7 @@ public sealed class OpeningChain
             Store.SetBool(ConstKey.GetFacebookData, false);
             return;
         }
-        ServerManager.Instance.SaveGameData(null);
+        CloudBackup.Send(withClub: true);
     }
 
     /// <summary>A new day in an open club brings the board alone: no save and no gifts.</summary>

@@ -114,7 +114,9 @@ public sealed partial class LogoController(bool modeSelect) : SceneSingleton<Log
             }
             FirstRun = !Store.GetBool(ConstKey.GetFacebookData);
         }
-        if (!Store.Has(ConstKey.DeviceId))
+        if (Store.GetText(ConstKey.DeviceId) is { Length: > 0 } inUse)
+            Launch.Current.Data.KeepDeviceId(inUse);
+        else
             Store.SetText(ConstKey.DeviceId, Launch.Current.Data.DeviceId);
         VersionCheck();
     }

@@ -3,6 +3,7 @@ using Zindora.Core.Device;
 using Zindora.Core.Network;
 using Zindora.Core.Saving;
 using Zindora.Core.Text;
+using Zindora.Protocol;
 using Zindora.Ui.Dialogs;
 
 namespace Zindora.Ui.Settings;
@@ -36,6 +37,15 @@ public static class Account
         UIBlock.Release();
         UIController.Instance?.Tell(Texts.GetText(TextId.Oops), Texts.GetText(ServerTroubleText), DialogPicture.Error);
     }
+
+    /// <summary>Goes on after a reply that says yes, and reports any other.</summary>
+    public static Action<Result_ReturnData> IfAccepted(Action next) => reply =>
+    {
+        if (reply.result == ResultCode.Success)
+            next();
+        else
+            ReportFailure();
+    };
 
     /// <summary>
     /// Deletes everything stored here. Nothing is saved from then on, so the game ends however the farewell is dismissed.

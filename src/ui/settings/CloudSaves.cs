@@ -30,12 +30,13 @@ public sealed class CloudSaves(FadeScene wipe)
             Save();
     });
 
-    /// <summary>Uploads the game as it is this moment, with the player held up meanwhile.</summary>
+    /// <summary>Uploads the game as it is this moment, and the own club, which carries the diamonds. The player waits.</summary>
     public static void Upload(Action done)
     {
         UIBlock.ShowSpinner();
         Autosave.Current.Flush();
-        ServerManager.Instance.SaveGameData(done, Account.ReportFailure);
+        var server = ServerManager.Instance;
+        server.SaveGameData(() => server.SaveCustomData(Account.IfAccepted(done), Account.ReportFailure), Account.ReportFailure);
     }
 
     public void OnClick_LoadButton() => Fetch((save, savedAt) =>

@@ -44,15 +44,12 @@ public sealed class UISetting_TransferAccount() : Popup(TitleText)
     public void InputFieldClear() => tag_inputfield.Text = passkey_inputfield.Text = "";
 
     /// <summary>This device is about to be wiped, so the account is offered only once the server holds all of its game and club.</summary>
-    public void OnClick_TransferAccountMenuButton()
-    {
-        var server = ServerManager.Instance;
-        CloudSaves.Upload(() => server.SaveCustomData(IfAccepted(() => server.TransferApplication(IfAccepted(() =>
+    public void OnClick_TransferAccountMenuButton() => CloudSaves.Upload(() => ServerManager.Instance.TransferApplication(
+        Account.IfAccepted(() =>
         {
             UIBlock.Release();
             ShowPage(transferBase);
-        }), Account.ReportFailure)), Account.ReportFailure));
-    }
+        }), Account.ReportFailure));
 
     public void OnClick_LoadAccountMenuButton()
     {
@@ -104,14 +101,6 @@ public sealed class UISetting_TransferAccount() : Popup(TitleText)
 
     protected override void OnUpdate() =>
         loadAccountRequestButton.Interactable = tag_inputfield.Text.Length == CodeLength && passkey_inputfield.Text.Length == CodeLength;
-
-    private static Action<Result_ReturnData> IfAccepted(Action next) => reply =>
-    {
-        if (reply.result == ResultCode.Success)
-            next();
-        else
-            Account.ReportFailure();
-    };
 
     private static void Moved() => Account.WipeAndQuit(Texts.GetText(TitleText), Texts.GetText(MovedText), picture: null);
 
