@@ -13,6 +13,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     private static volatile RaylibAudioOutput? open;
 
     private readonly SoftwareMixer mixer = new(Decode);
+    private readonly UnheardMusic unheard = new(Decode);
     private readonly float[] block = new float[BlockFrames * SoftwareMixer.Channels];
     private readonly bool hasDevice;
     private Raylib_cs.AudioStream stream;
@@ -46,9 +47,17 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     {
         if (hasDevice)
             mixer.Start(voice);
+        else
+            unheard.Start(voice);
     }
 
-    public void ReadLatest(Span<float> samples) => mixer.ReadLatest(samples);
+    public void ReadLatest(Span<float> samples)
+    {
+        if (hasDevice)
+            mixer.ReadLatest(samples);
+        else
+            unheard.ReadLatest(samples);
+    }
 
     public void Dispose() => CloseDevice();
 
