@@ -169,7 +169,7 @@ public sealed class StartUpTests
     [Fact]
     public void A_crash_loses_five_seconds_at_most_and_never_the_price_of_a_purchase()
     {
-        using var game = Playtest.Start(Saves.Returning.With("beat", "900")).UntilClub().Wait(4.5);
+        using var game = Playtest.Start(Saves.Returning.With("beat", "900")).UntilClub().Wait(3.5);
         ((Skill_DJ)GM.Current.SkillManager.SkillList[0]).Upgrade(1);
         game.Wait(0.7);
 
