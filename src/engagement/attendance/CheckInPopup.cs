@@ -35,7 +35,7 @@ public abstract class CheckInPopup(int titleText) : Popup(titleText)
         Body.Spacing = 14;
         BuildCalendar();
         noAnswer = Body.Label(NoAnswerText, Theme.Small with { Color = Theme.Gold }).Named("NoAnswer").FillWidth();
-        rewardButton = Body.Button("CheckIn").WithIcon(Icons.Check).Width(320).OnClick(() => Ask(RequestCheckIn));
+        rewardButton = Body.Button("CheckIn").WithIcon(Icons.Gift).Width(320).OnClick(() => Ask(RequestCheckIn));
         Body.UntilMidnight(TimeLeftText);
     }
 
