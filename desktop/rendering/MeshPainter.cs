@@ -13,15 +13,16 @@ internal sealed class MeshPainter(Func<Texture, GpuTexture> textures, SoftwarePi
     public static bool IsBlended(MeshRenderer renderer) => renderer.Material is Material.Transparent or Material.Additive;
 
     /// <summary>Whether a ball around the mesh reaches into what the camera sees.</summary>
-    public static bool IsInSight(MeshRenderer renderer, Camera camera, in Matrix4x4 projection)
+    public static bool IsInSight(MeshRenderer renderer, Camera camera, in Pass pass)
     {
         var (mesh, world) = (renderer.Mesh, renderer.Owner.WorldMatrix);
         // A rig throws its limbs about, beyond the bounds it has at rest.
         var slack = renderer.Joints.Length > 0 ? 2 : 1;
         var scale = Vector3.Abs(renderer.Owner.Scale);
         var radius = (mesh.Max - mesh.Min).Length() / 2 * slack * Math.Max(scale.X, Math.Max(scale.Y, scale.Z)) / camera.Size;
-        var centre = Vector3.Abs(Vector3.Transform((mesh.Min + mesh.Max) / 2, world * projection));
-        return centre.X <= 1 + radius / camera.Aspect && centre.Y <= 1 + radius;
+        var centre = Vector3.Transform((mesh.Min + mesh.Max) / 2, world * pass.Projection);
+        var bottom = 2 * pass.Surface.Hidden - 1;
+        return Math.Abs(centre.X) <= 1 + radius / camera.Aspect && centre.Y <= 1 + radius && centre.Y >= bottom - radius;
     }
 
     public void Sweep() => meshes.Sweep();

@@ -57,7 +57,6 @@ internal sealed unsafe class QuadPainter
                 quad += count;
             }
         }
-        pass.Surface.Clip(null);
         batch.Begin(batch.PixelsPerUnit, batch.Camera);
     }
 

@@ -8,6 +8,9 @@ public sealed class Renderer : IDisplay
     private const int FramesBetweenSweeps = 20 * World.StepsPerSecond;
     private const int LargestDoubledHeight = 1600;
 
+    /// <summary>How far light spreads, as a share of the view's height: what is hidden still shines out from under its cover.</summary>
+    private const float GlowReach = 0.03f;
+
     private static readonly Color Surround = Color.Hex(0x08060F);
 
     private readonly Func<Rectangle> viewArea;
@@ -69,8 +72,9 @@ public sealed class Renderer : IDisplay
             if (camera.Target is { } target)
                 DrawInto(Uploaded(target), camera, Scenery.Running, painter);
         }
-        if (Camera.Main is { } main)
-            DrawMain(main, surface);
+        var hidden = painter.GatherScreen(surface);
+        if (Camera.Main is { } main && hidden < 1)
+            DrawMain(main, surface with { Hidden = main.Effect is null ? hidden : 0 });
         else
             surface.Clear(Surround);
         painter.DrawScreen(surface);
@@ -80,7 +84,8 @@ public sealed class Renderer : IDisplay
     {
         var scale = Supersamples && surface.Area.Height <= LargestDoubledHeight ? 2 : 1;
         var target = GpuTexture.Fit(ref scene, surface.Area.Width * scale, surface.Area.Height * scale);
-        var pass = new Pass(target.AsSurface(withDepth: true), camera.ViewProjection, AlphaIsGlow: true);
+        var seen = target.AsSurface(withDepth: true) with { Hidden = Math.Max(0, surface.Hidden - GlowReach) };
+        var pass = new Pass(seen, camera.ViewProjection, AlphaIsGlow: true);
         pass.Surface.Clear(camera.Background.WithAlpha(0));
         painter.DrawWorld(camera, Scenery.Running, pass);
         surface.Clear(Surround);

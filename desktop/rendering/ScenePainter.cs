@@ -24,9 +24,12 @@ internal sealed class ScenePainter(MeshPainter meshes, QuadPainter quads)
     private const float ShadowLift = 0.04f;
 
     private static readonly PixelTexture Blob = MakeBlob();
+    private static readonly Matrix4x4 ViewToClip =
+        Matrix4x4.CreateScale(2 / View.Width, -2 / View.Height, 0) * Matrix4x4.CreateTranslation(-1, 1, 0);
 
     private readonly List<Entry> queue = [];
     private readonly QuadBatch batch = new();
+    private readonly QuadBatch screen = new();
 
     public void DrawWorld(Camera camera, Scenery scenery, in Pass pass)
     {
@@ -59,12 +62,28 @@ internal sealed class ScenePainter(MeshPainter meshes, QuadPainter quads)
         DrawQueue(camera, pass, inWorld: false);
     }
 
-    public void DrawScreen(Surface surface)
+    /// <summary>Collects the interface for <see cref="DrawScreen"/>.</summary>
+    /// <returns>The share of the view's height, from the bottom up, that it hides completely.</returns>
+    public float GatherScreen(Surface surface)
     {
-        var projection = Matrix4x4.CreateScale(2 / View.Width, -2 / View.Height, 0) * Matrix4x4.CreateTranslation(-1, 1, 0);
-        batch.Begin(surface.Area.Height / View.Height);
+        screen.Begin(surface.Area.Height / View.Height);
         Enqueue(QuadSource.Active, QuadSpace.Screen, null);
-        DrawQueue(null, new Pass(surface, projection), inWorld: false);
+        queue.Sort(BackToFront);
+        foreach (var entry in queue)
+            Gather((QuadSource)entry.Subject, screen);
+        queue.Clear();
+        return screen.HiddenHeight / View.Height;
+    }
+
+    public void DrawScreen(Surface surface) => quads.Flush(screen, new Pass(surface, ViewToClip), Color.White, depthTest: false);
+
+    private static int BackToFront(Entry a, Entry b) =>
+        a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth) : a.Arrival - b.Arrival;
+
+    private static void Gather(QuadSource source, QuadBatch into)
+    {
+        into.Clip = null;
+        Log.Guard((source, into), static call => call.source.Draw(call.into));
     }
 
     private static PixelTexture MakeBlob()
@@ -87,7 +106,7 @@ internal sealed class ScenePainter(MeshPainter meshes, QuadPainter quads)
             return;
         try
         {
-            if (!MeshPainter.IsInSight(mesh, camera, pass.Projection))
+            if (!MeshPainter.IsInSight(mesh, camera, pass))
                 return;
             var centre = mesh.Owner.ToWorld((mesh.Mesh.Min + mesh.Mesh.Max) / 2);
             queue.Add(new Entry(mesh, mesh.Order, DepthOf(centre, camera), queue.Count));
@@ -109,21 +128,20 @@ internal sealed class ScenePainter(MeshPainter meshes, QuadPainter quads)
         }
     }
 
-    private void DrawQueue(Camera? camera, in Pass pass, bool inWorld)
+    private void DrawQueue(Camera camera, in Pass pass, bool inWorld)
     {
-        queue.Sort(static (a, b) =>
-            a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth) : a.Arrival - b.Arrival);
+        queue.Sort(BackToFront);
         var batchDim = Color.White;
         foreach (var entry in queue)
         {
-            var dim = inWorld ? camera!.Lighting.DimOf(entry.Subject.Owner.Layer) : Color.White;
+            var dim = inWorld ? camera.Lighting.DimOf(entry.Subject.Owner.Layer) : Color.White;
             if (entry.Subject is MeshRenderer || dim != batchDim)
                 quads.Flush(batch, pass, batchDim, inWorld);
-            (batchDim, batch.Clip) = (dim, null);
+            batchDim = dim;
             if (entry.Subject is MeshRenderer mesh)
-                meshes.Draw(mesh, camera!, pass);
+                meshes.Draw(mesh, camera, pass);
             else
-                Log.Guard((source: (QuadSource)entry.Subject, batch), static call => call.source.Draw(call.batch));
+                Gather((QuadSource)entry.Subject, batch);
         }
         quads.Flush(batch, pass, batchDim, inWorld);
         queue.Clear();

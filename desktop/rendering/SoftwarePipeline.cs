@@ -8,7 +8,7 @@ namespace Zindora.Desktop.Rendering;
 /// </summary>
 internal sealed partial class SoftwarePipeline
 {
-    private const int TrianglesPerFlush = 25_000;
+    private const int TrianglesPerFlush = 20_000;
 
     private int waiting;
 

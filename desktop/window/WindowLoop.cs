@@ -24,6 +24,7 @@ internal sealed class WindowLoop(GameWindow window, World world, HostClock clock
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private TimeSpan nextStep;
     private DateTimeOffset lastAwake = clock.GetUtcNow();
+    private int shownScene = -1;
     private bool isPaused;
     private bool isFocused = true;
 
@@ -73,5 +74,14 @@ internal sealed class WindowLoop(GameWindow window, World world, HostClock clock
             world.Step();
         }
         window.Present();
+        if (shownScene != world.Scenes.ActiveIndex)
+            NoteNewScene();
+    }
+
+    private void NoteNewScene()
+    {
+        shownScene = world.Scenes.ActiveIndex;
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"Scene {world.Scenes.Root.Name} shown {(DateTime.Now - process.StartTime).TotalSeconds:0.00} s after launch");
     }
 }

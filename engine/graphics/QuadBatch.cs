@@ -31,6 +31,9 @@ public sealed class QuadBatch
     /// <summary>A stretch of quads that share a texture and a clip.</summary>
     public record struct Run(Texture Texture, RectangleF? Clip, int FirstQuad, int QuadCount);
 
+    /// <summary>How many quads a cover looks back over: enough for the shadow, outline and rim under a panel's face.</summary>
+    private const int LatestLayers = 27;
+
     private readonly List<QuadVertex> vertices = [];
     private readonly List<Run> runs = [];
 
@@ -43,6 +46,9 @@ public sealed class QuadBatch
     /// <summary>Cuts the quads added from now on to a rectangle, in interface units from the view's top left.</summary>
     public RectangleF? Clip { get; set; }
 
+    /// <summary>How far up from the bottom of the view these quads let nothing through, in interface units.</summary>
+    public float HiddenHeight { get; private set; }
+
     public ReadOnlySpan<QuadVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<Run> Runs => CollectionsMarshal.AsSpan(runs);
 
@@ -50,7 +56,22 @@ public sealed class QuadBatch
     {
         vertices.Clear();
         runs.Clear();
-        (PixelsPerUnit, Camera, Clip) = (pixelsPerUnit, camera, null);
+        (PixelsPerUnit, Camera, Clip, HiddenHeight) = (pixelsPerUnit, camera, null, 0);
+    }
+
+    /// <summary>Announces that a rectangle of the view is about to be painted over, so that what it hides need not be drawn.</summary>
+    public void WillCover(RectangleF area)
+    {
+        var solid = Clip is { } clip ? RectangleF.Intersect(area, clip) : area;
+        var (min, max) = (new Vector2(solid.Left, solid.Top), new Vector2(solid.Right, solid.Bottom));
+        var all = CollectionsMarshal.AsSpan(vertices);
+        for (var first = Math.Max(0, all.Length - LatestLayers * 4); first < all.Length; first += 4)
+        {
+            if (LiesWithin(all.Slice(first, 4), min, max))
+                all.Slice(first, 4).Clear();
+        }
+        if (solid.Left <= 0 && solid.Right >= View.Width && solid.Bottom >= View.Height - HiddenHeight)
+            HiddenHeight = Math.Clamp(View.Height - solid.Top, HiddenHeight, View.Height);
     }
 
     /// <summary>Adds a parallelogram from its top-left corner and the two edges that leave it.</summary>
@@ -76,5 +97,15 @@ public sealed class QuadBatch
         vertices.Add(b);
         vertices.Add(c);
         vertices.Add(d);
+    }
+
+    private static bool LiesWithin(ReadOnlySpan<QuadVertex> quad, Vector2 min, Vector2 max)
+    {
+        foreach (ref readonly var corner in quad)
+        {
+            if (corner.Position.X < min.X || corner.Position.Y < min.Y || corner.Position.X > max.X || corner.Position.Y > max.Y)
+                return false;
+        }
+        return true;
     }
 }

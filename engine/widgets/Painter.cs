@@ -23,10 +23,16 @@ public sealed class Painter
     /// <summary>Whether the widget stands upright at its natural size, so that its pixels can lie exactly on the window's.</summary>
     internal bool IsPixelExact { get; private set; }
 
-    public void Rounded(Area area, int radius, Color color) => Picture(Shapes.Rounded(radius), area, color, color);
+    public void Rounded(Area area, int radius, Color color) => Rounded(area, radius, color, color);
 
     /// <summary>A rounded box shaded from one colour at its top to another at its bottom.</summary>
-    public void Rounded(Area area, int radius, Color top, Color bottom) => Picture(Shapes.Rounded(radius), area, top, bottom);
+    public void Rounded(Area area, int radius, Color top, Color bottom)
+    {
+        // The band between its corners, and the box that fits inside them.
+        WillCover(new Area(area.Min + new Vector2(0, radius), area.Size - new Vector2(0, 2 * radius)), top, bottom);
+        WillCover(area.Inset(radius / 3f + 1), top, bottom);
+        Picture(Shapes.Rounded(radius), area, top, bottom);
+    }
 
     public void Frame(Area area, int radius, int line, Color color) => Picture(Shapes.Frame(radius, line), area, color, color);
 
@@ -49,6 +55,8 @@ public sealed class Painter
             return;
         }
         var region = Resolve(picture, area);
+        if (picture == Shapes.Solid)
+            WillCover(area, top, bottom);
         Quad(region, Snap(area), top, bottom);
     }
 
@@ -94,6 +102,13 @@ public sealed class Painter
     internal Vector2 FromPixels(Vector2 pixel) => new(pixel.X / Density - matrix.M41, matrix.M42 - pixel.Y / Density);
 
     internal void Quad(in TextureRegion region, Area area, Color top, Color bottom) => Part(region, area, area, top, bottom);
+
+    private void WillCover(Area area, Color top, Color bottom)
+    {
+        var isSolid = Math.Min(top.A, bottom.A) * alpha >= 1 && (Style & QuadStyle.Additive) == 0;
+        if (isSolid && IsPixelExact && Crop is null)
+            batch.WillCover(new(matrix.M41 + area.Min.X, matrix.M42 - area.Max.Y, area.Size.X, area.Size.Y));
+    }
 
     private TextureRegion Resolve(Picture picture, Area area)
     {
