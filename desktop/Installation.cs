@@ -7,9 +7,10 @@ public sealed class Installation : IDisposable
 {
     private readonly Options options;
     private readonly BoundedFile log;
+    private readonly Task<GameServer>? starting;
 
     /// <param name="tuneServer">Changes how the bundled server runs.</param>
-    /// <exception cref="LaunchException">The folder or the bundled server cannot be used.</exception>
+    /// <exception cref="LaunchException">The folder cannot be used.</exception>
     public Installation(Options options, Func<GameServerOptions, GameServerOptions>? tuneServer = null)
     {
         this.options = options;
@@ -17,26 +18,19 @@ public sealed class Installation : IDisposable
         log = new BoundedFile(Data.PathOf("game.log"));
         if (options.Server is not null)
             return;
-        try
-        {
-            var serverOptions = new GameServerOptions(Data.PathOf("server")) { OnError = failure => log.AppendLine($"Server: {failure}") };
-            Server = GameServer.Start(tuneServer?.Invoke(serverOptions) ?? serverOptions);
-        }
-        catch (IOException exception)
-        {
-            Data.Dispose();
-            throw new LaunchException($"Cannot start the bundled game server: {exception.Message}", exception);
-        }
+        var serverOptions = new GameServerOptions(Data.PathOf("server")) { OnError = failure => log.AppendLine($"Server: {failure}") };
+        starting = Task.Run(() => StartServer(tuneServer?.Invoke(serverOptions) ?? serverOptions));
     }
 
     public DataFolder Data { get; }
 
-    /// <summary>The bundled server, when it is the one in use.</summary>
-    public GameServer? Server { get; }
+    /// <summary>The bundled server, when it is the one in use. It starts in the background, and this waits for it.</summary>
+    /// <exception cref="LaunchException">It could not start.</exception>
+    public GameServer? Server => starting?.GetAwaiter().GetResult();
     public Uri ServerAddress => options.Server ?? Server!.Address;
 
     /// <summary>Gives a world its log, its launch facts and its stored settings.</summary>
-    /// <exception cref="LaunchException">The stored settings cannot be read.</exception>
+    /// <exception cref="LaunchException">The stored settings cannot be read, or the bundled server could not start.</exception>
     public void Equip(World world, SystemLanguage language, Uri? server = null)
     {
         world.Logged += entry => log.AppendLine($"{world.Clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {entry}");
@@ -48,8 +42,21 @@ public sealed class Installation : IDisposable
 
     public void Dispose()
     {
-        Server?.Dispose();
+        if (starting is not null && Task.WhenAny(starting).Result.IsCompletedSuccessfully)
+            Server!.Dispose();
         Data.Dispose();
+    }
+
+    private static GameServer StartServer(GameServerOptions options)
+    {
+        try
+        {
+            return GameServer.Start(options);
+        }
+        catch (IOException exception)
+        {
+            throw new LaunchException($"Cannot start the bundled game server: {exception.Message}", exception);
+        }
     }
 
     private static string UserFolder(Environment.SpecialFolder folder) =>

@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Zindora.Art;
+using Zindora.Core.StartUp;
 using Zindora.Desktop.Audio;
 using Zindora.Desktop.Window;
 
@@ -35,6 +37,8 @@ internal static class Program
         using var onTerminate = QuitOn(PosixSignal.SIGTERM, stop);
         using var onHangUp = QuitOn(PosixSignal.SIGHUP, stop);
         using var installation = new Installation(options);
+        CompileAhead(installation.Data);
+        WarmUp.Content();
         using var window = new GameWindow();
         window.SetIcon(Icons.WindowIcon);
         var clock = new HostClock();
@@ -45,6 +49,13 @@ internal static class Program
         new Game().Start(world);
         new WindowLoop(window, world, clock).Run(stop.Token);
         return world.IsRestartRequested;
+    }
+
+    // The runtime notes which methods a run needs, and the next run compiles them on a spare core before they are called.
+    private static void CompileAhead(DataFolder data)
+    {
+        ProfileOptimization.SetProfileRoot(data.Root);
+        ProfileOptimization.StartProfile("launch.profile");
     }
 
     // A signal ends the game the way closing its window does, with everything saved.

@@ -33,6 +33,7 @@ internal sealed class ScenePainter(MeshPainter meshes, QuadPainter quads)
 
     public void DrawWorld(Camera camera, Scenery scenery, in Pass pass)
     {
+        MeshRenderer.BuildAll(scenery.Meshes);
         foreach (var mesh in scenery.Meshes)
             Enqueue(mesh, camera, pass, blended: false);
         // Near to far, so that hidden pixels fail the depth test before they are shaded.

@@ -19,6 +19,7 @@ public enum Material
 public readonly record struct Joint(SceneObject Bone, Matrix4x4 InverseRest);
 
 /// <summary>Draws a mesh at its object in one call. The mesh is built when first drawn, so a headless run never pays for it.</summary>
+/// <param name="source">May be called on any thread.</param>
 public sealed class MeshRenderer(Func<Mesh> source, Material material = Material.Lit) : Listed<MeshRenderer>
 {
     public const int MaxJoints = 32;
@@ -48,4 +49,29 @@ public sealed class MeshRenderer(Func<Mesh> source, Material material = Material
 
     /// <summary>Among blended things, lower orders are drawn first; equal orders go back to front.</summary>
     public int Order { get; set; }
+
+    /// <summary>Builds the meshes that are still missing side by side, which is how a whole room arrives in time.</summary>
+    public static void BuildAll(ReadOnlySpan<MeshRenderer> renderers)
+    {
+        List<MeshRenderer>? missing = null;
+        foreach (var renderer in renderers)
+        {
+            if (renderer.mesh is null)
+                (missing ??= []).Add(renderer);
+        }
+        if (missing is not null)
+            Parallel.ForEach(missing, static renderer => renderer.TryBuild());
+    }
+
+    private void TryBuild()
+    {
+        try
+        {
+            mesh = Source();
+        }
+        catch (Exception)
+        {
+            // It fails again for whoever asks for the mesh, on a thread that can report it.
+        }
+    }
 }

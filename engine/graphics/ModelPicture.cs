@@ -2,7 +2,7 @@ namespace Zindora.Engine.Graphics;
 
 /// <summary>
 /// A picture of models, such as a portrait. <paramref name="stage"/> builds objects outside any scene, with a
-/// <see cref="Camera"/> somewhere among them; it is called only when the picture is drawn at a new size.
+/// <see cref="Camera"/> somewhere among them; it is called only when the picture is prepared or drawn at a new size.
 /// No component of the stage is started, so it must be posed already.
 /// </summary>
 public sealed class ModelPicture(string name, Vector2 size, Func<SceneObject> stage) : Picture(name)
@@ -14,6 +14,11 @@ public sealed class ModelPicture(string name, Vector2 size, Func<SceneObject> st
     public override Vector2 Size => size;
 
     public SceneObject BuildStage() => stage();
+
+    /// <summary>Builds its meshes in the background. Those that are shared are then ready for everything else that shows them.</summary>
+    public override Task Prepare() => World.Current.Display is null
+        ? Task.CompletedTask
+        : Task.Run(() => MeshRenderer.BuildAll([.. stage().GetInTree<MeshRenderer>()]));
 
     public override TextureRegion Resolve(float pixelsPerUnit)
     {

@@ -14,6 +14,9 @@ public abstract class Picture(string name)
     /// <summary>Its pixels, at about the given number to one unit of <see cref="Size"/>.</summary>
     public abstract TextureRegion Resolve(float pixelsPerUnit);
 
+    /// <summary>Starts on whatever would hold up the first frame that shows it. A failure is left for that frame to report.</summary>
+    public virtual Task Prepare() => Task.CompletedTask;
+
     public override string ToString() => Name;
 }
 

@@ -2,6 +2,7 @@ using Zindora.Core.Network;
 using Zindora.Core.Saving;
 using Zindora.Core.Sound;
 using Zindora.Core.Text;
+using Zindora.Economy;
 using Zindora.Engagement.Tutorial;
 
 namespace Zindora.Core.StartUp;
@@ -83,7 +84,7 @@ public sealed partial class LogoController
         yield return Wait.EndOfFrame;
         foreach (var (step, load) in new (string, Action)[]
         {
-            ("Load Game Data.", GameController.OnLoad_MainScene),
+            ("Load Game Data.", LoadGame),
             ("Load Language Data.", MultiText.Instance.Init),
         })
         {
@@ -94,6 +95,12 @@ public sealed partial class LogoController
         }
         LoadingDescription.Value = "Loading...";
         yield return Wait.For(FillGauge(World.Current.Scenes.Load(destination, allowActivation: false)));
+    }
+
+    private static void LoadGame()
+    {
+        GameController.OnLoad_MainScene();
+        WarmUp.Club(GameData.Instance.FieldChapter.Value);
     }
 
     private bool TryLoad(Action load)

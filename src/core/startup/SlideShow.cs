@@ -16,14 +16,23 @@ public sealed class SlideShow(IReadOnlyList<Picture> Backgrounds) : Widget
 
     protected override void OnStart() => Run(BackgroundProcess());
 
+    // A slide is a whole club, and loading must not stand still while one is built.
+    private static Wait WhenReady(Picture slide)
+    {
+        var preparing = slide.Prepare();
+        return Wait.Until(() => preparing.IsCompleted);
+    }
+
     private IEnumerator<Wait> BackgroundProcess()
     {
         var index = Dice.Range(0, Backgrounds.Count);
+        yield return WhenReady(Backgrounds[index]);
         BackgroundCurrentImage.Picture = Backgrounds[index];
         while (true)
         {
             yield return Wait.Seconds(StaySeconds);
             index = (index + 1) % Backgrounds.Count;
+            yield return WhenReady(Backgrounds[index]);
             BackgroundPreviousImage.Picture = BackgroundCurrentImage.Picture;
             BackgroundCurrentImage.Picture = Backgrounds[index];
             for (var t = 0f; t < 1; t += GameTime.Delta)

@@ -18,9 +18,8 @@ internal sealed class Outfit
     private static readonly string[] ColorNames = ["a", "b", "c"];
 
     private readonly FigureRecipe recipe;
-    private readonly List<(string Anchor, Model Model)> models = [];
-    private readonly Lazy<Mesh> opaque;
-    private readonly Lazy<Mesh> glass;
+    private readonly Mesh opaque;
+    private readonly Mesh glass;
 
     public Outfit(FigureRecipe recipe, float detail)
     {
@@ -32,17 +31,18 @@ internal sealed class Outfit
         var shared = new Dictionary<string, Value> { ["skin"] = ReadColor(skin is [>= '1' and <= '9'] ? $"skin{skin}" : skin) };
         if (pieces.Find(piece => piece.Is("hair"))?.Colors is [var hair, ..])
             shared["hair"] = hair;
+        List<(string Anchor, Model Model)> models = [];
         foreach (var piece in pieces.OrderBy(piece => piece.Kind))
         {
             var values = shared.Concat(ColorNames.Zip(piece.Colors, KeyValuePair.Create)).ToDictionary();
             models.Add((Kinds[piece.Kind].Anchor, ModelLibrary.Shipped.Build(piece.Model, new() { Values = values, Detail = detail })));
         }
-        (opaque, glass) = (new(() => Join(Material.Lit, detail)), new(() => Join(Material.Transparent, detail)));
+        (opaque, glass) = (Join(models, Material.Lit, detail), Join(models, Material.Transparent, detail));
     }
 
-    public Mesh Mesh(Material material) => (material == Material.Transparent ? glass : opaque).Value;
+    public Mesh Mesh(Material material) => material == Material.Transparent ? glass : opaque;
 
-    private Mesh Join(Material material, float detail)
+    private Mesh Join(List<(string Anchor, Model Model)> models, Material material, float detail)
     {
         var tailor = new Tailor(recipe.Build, detail);
         foreach (var (anchor, model) in models)

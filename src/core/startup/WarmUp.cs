@@ -1,0 +1,26 @@
+using Zindora.Art;
+using Zindora.Art.Figures;
+using Zindora.Art.Figures.Motion;
+using Zindora.Art.Shapes;
+using Zindora.Core.Tables;
+
+namespace Zindora.Core.StartUp;
+
+/// <summary>
+/// Loads on spare cores what the game is about to ask for. Nobody waits for it or hears of its failures:
+/// whatever is not ready is loaded, and reported, where it is needed.
+/// </summary>
+public static class WarmUp
+{
+    /// <summary>What every run needs. A host calls this first of all, before it has a world.</summary>
+    public static void Content()
+    {
+        Task.Run(static () => Icons.WindowIcon.ToPixels(1, 1));
+        Task.Run(static () => TableManager.Instance);
+        Task.Run(static () => ModelLibrary.Shipped);
+        Task.Run(static () => (Cast.Recipes, Moves.Shipped));
+    }
+
+    /// <summary>A chapter's room and crowd, which its slide shows too.</summary>
+    public static void Club(int chapter) => Pictures.Find($"club_slide_{chapter}")?.Prepare();
+}
