@@ -13,7 +13,7 @@ internal sealed class HostClock : TimeProvider
 /// <summary>Steps a world in real time and tells it what happens to its window.</summary>
 internal sealed class WindowLoop(GameWindow window, World world, HostClock clock)
 {
-    private const int MostStepsPerFrame = 5;
+    private const int MostStepsPerFrame = 10;
 
     private static readonly TimeSpan Step = TimeSpan.FromSeconds(World.StepSeconds);
     private static readonly TimeSpan InputNap = TimeSpan.FromMilliseconds(5);

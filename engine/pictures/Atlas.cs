@@ -9,10 +9,13 @@ internal static class Atlas
     /// <summary>The longest side, in pixels, of anything kept here.</summary>
     public const int MaxSide = 512;
 
-    private const int PageSide = 2048;
-    private const int MaxPages = 3;
+    private const int PageSide = 1024;
+    private const int MaxPages = 12;
     private const int Gap = 2;
     private const int ShelfStep = 8;
+
+    /// <summary>How much taller than a picture its shelf may be.</summary>
+    private const float LoosestFit = 1.5f;
 
     /// <summary>Held while using the atlas or a cache of its regions: all worlds of a process share them.</summary>
     public static readonly Lock Gate = new();
@@ -47,7 +50,7 @@ internal static class Atlas
     {
         foreach (var shelf in Shelves)
         {
-            if (shelf.Height == height && shelf.Used + width <= PageSide)
+            if (shelf.Height >= height && shelf.Height <= height * LoosestFit && shelf.Used + width <= PageSide)
                 return shelf;
         }
         if (page is null || usedHeight + height > PageSide)
@@ -64,8 +67,8 @@ internal static class Atlas
         {
             pageCount = 1;
             Generation++;
+            Shelves.Clear();
         }
-        Shelves.Clear();
         usedHeight = Gap;
         return new PixelTexture(PageSide, PageSide);
     }

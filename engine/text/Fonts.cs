@@ -40,6 +40,13 @@ public static class Fonts
     /// <summary>The family that draws a character, or null when no installed font has it.</summary>
     public static string? FamilyOf(int codePoint) => Find(codePoint, bold: true)?.Family;
 
+    /// <summary>Reads the system's list of fonts and opens the everyday ones. Safe from any thread.</summary>
+    public static void Prepare()
+    {
+        lock (FacesByFamily)
+            _ = (Open(Families[0], bold: true), Open(Families[0], bold: false));
+    }
+
     internal static FontFace? Find(int codePoint, bool bold)
     {
         if (FacesByCharacter.TryGetValue((codePoint, bold, Han), out var face))

@@ -3,6 +3,7 @@ using Zindora.Art.Figures;
 using Zindora.Art.Figures.Motion;
 using Zindora.Art.Shapes;
 using Zindora.Core.Tables;
+using Zindora.Engine.Text;
 
 namespace Zindora.Core.StartUp;
 
@@ -15,6 +16,7 @@ public static class WarmUp
     /// <summary>What every run needs. A host calls this first of all, before it has a world.</summary>
     public static void Content()
     {
+        Task.Run(Fonts.Prepare);
         Task.Run(static () => Icons.WindowIcon.ToPixels(1, 1));
         Task.Run(static () => TableManager.Instance);
         Task.Run(static () => ModelLibrary.Shipped);
