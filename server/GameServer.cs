@@ -40,6 +40,7 @@ public sealed class GameServer : IDisposable
     {
         // Both halves are mostly first-time compilation, so they warm up side by side.
         var opening = Task.Run(() => Database.Open(options.DataFolder, HouseClubs.Install));
+        Task.Run(() => Pages.SoundPath);
         var web = BuildHost(options);
         Database? database = null;
         try
