@@ -93,7 +93,7 @@ public sealed partial class UICaptureManager
         ModeCompletePanel = this.Dimmer("Result").Hidden();
         print = ModeCompletePanel.Box("PrintHolder").Size(PrintHeight * View.Aspect + 28, PrintHeight + 28).Top(118)
             .With(new PopOpen(from: 1.25f));
-        capturedPhoto = print.Plate(Theme.Text, 10).Named("Print").Turned(-2).Image().Named("Photo").Fill(14);
+        capturedPhoto = print.Plate(Theme.Text, 10).Named("Print").Image().Named("Photo").Fill(14);
 
         var top = ModeCompletePanel.Box("Top").FillWidth(Hud.SideButton + Hud.Edge).Height(76).Top(Hud.Edge + 4);
         (photoQuestRewardPopupPanel, photoQuestPopupRewardText) = RewardTag(top, "QuestReward", QuestRewardText);

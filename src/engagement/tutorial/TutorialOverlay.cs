@@ -76,6 +76,10 @@ internal sealed class TutorialOverlay(IReadOnlyList<Lesson> lessons) : Widget
         host = this.Box("Host").FillWidth().Height(230).Hidden();
         TutorialList = [.. lessons.Select((each, step) =>
             host.AddHidden($"Step{step}{(each.HasNext ? "_Next" : "")}", new SpeechPanel(step, each.Progress)))];
+        // Sets the host off from the dancers behind her, who are drawn just as she is.
+        var halo = host.Plate(Theme.Ink, 92).Named("Halo").Size(184).Left(3).Bottom(92);
+        halo.Plate(Theme.Violet, 88).Fill(4);
+        halo.Owner.SiblingIndex = 0;
         speaker = host.Image(Pictures.Get("p01_char_dj_01")).Named("Speaker").Size(210, 280).Left(-10).Bottom(-14);
         NextBtn = host.Button("Next").Size(230, 76).Right(36).Bottom(-52).Hidden().With(new PopOpen(from: 0.5f));
 

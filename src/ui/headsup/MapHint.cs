@@ -21,7 +21,7 @@ public sealed class MapHint : Widget
         var heading = lines.Label("", Theme.Heading).Tint(Theme.Gold).FillWidth().AlignLeft();
         Label[] labels = [heading, lines.Label("", Theme.Small).FillWidth().AlignLeft()];
         note.With(new UI_MultiTextSpliter(labels, HintText));
-        var arrow = note.Icon(Icons.ArrowDown, 72).Tint(Theme.Gold).Left(10).Bottom(4);
+        var arrow = note.Icon(Icons.ArrowDown, 72).Left(10).Bottom(4);
         arrow.With(new TweenAlphaUpDown(arrow, TweenAlphaUpDown.StartAlphaValue.One));
     }
 

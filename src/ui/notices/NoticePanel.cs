@@ -11,6 +11,10 @@ public sealed class NoticePanel() : Stack(Axis.Vertical, spacing: 6)
 
     private Tween? move;
 
+    // The tutorial's host, the map's stops and a photo stand in the same place, and matter more.
+    private static bool IsInTheWay => GM.Instance is { TutorialManager.IsActive: true }
+        || UIController.Instance is { timeTravelButton.IsMapShown: true } or { captureManager.IsShown: true };
+
     public void MakeWayForMenu(bool isMenuOpen)
     {
         move?.Kill();
@@ -23,7 +27,5 @@ public sealed class NoticePanel() : Stack(Axis.Vertical, spacing: 6)
         IgnoresPointer = true;
     }
 
-    // The tutorial's host and the map's stops stand in the same place, and matter more.
-    protected override void OnUpdate() =>
-        Alpha = GM.Instance?.TutorialManager.IsActive == true || UIController.Instance?.timeTravelButton.IsMapShown == true ? 0 : 1;
+    protected override void OnUpdate() => Alpha = IsInTheWay ? 0 : 1;
 }
