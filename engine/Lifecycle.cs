@@ -2,6 +2,7 @@ using System.Reflection;
 
 namespace Zindora.Engine;
 
+/// <summary>The parts of a step in which components are called.</summary>
 internal enum Phase
 {
     FixedUpdate,

@@ -1,5 +1,6 @@
 namespace Zindora.Engine;
 
+/// <summary>How serious a line of the log is.</summary>
 public enum LogLevel
 {
     Info,
@@ -8,6 +9,7 @@ public enum LogLevel
     Exception,
 }
 
+/// <summary>One line of the log.</summary>
 public readonly record struct LogEntry(LogLevel Level, string Message, string Stack = "")
 {
     public override string ToString() => Stack.Length == 0 ? $"{Level}: {Message}" : $"{Level}: {Message}\n{Stack}";

@@ -6,6 +6,7 @@ namespace Zindora.Engine.Animation;
 /// </summary>
 public delegate void Poser(Animator animator, float time, float weight);
 
+/// <summary>A name that a clip calls out, so many seconds in.</summary>
 public readonly record struct ClipEvent(float Time, string Name);
 
 /// <summary>A component that hears the events of the clips playing on its object.</summary>

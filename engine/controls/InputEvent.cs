@@ -1,5 +1,6 @@
 namespace Zindora.Engine.Controls;
 
+/// <summary>What the pointer or the keyboard did.</summary>
 public enum InputKind
 {
     Move,
@@ -25,6 +26,7 @@ public enum InputKind
 /// </summary>
 public readonly record struct InputEvent(InputKind Kind, Vector2 Position = default, float Wheel = 0, Key Key = Key.None, string Text = "");
 
+/// <summary>The keys that a game can hear of.</summary>
 public enum Key
 {
     None,

@@ -1,5 +1,6 @@
 namespace Zindora.Engine.Graphics;
 
+/// <summary>How a mesh takes light and blends with what is behind it.</summary>
 public enum Material
 {
     /// <summary>Opaque, with two-tone shading and a rim light.</summary>

@@ -1,5 +1,6 @@
 namespace Zindora.Engine.Routines;
 
+/// <summary>The moments of a step at which routines go on.</summary>
 internal enum RoutinePhase
 {
     FixedStep,

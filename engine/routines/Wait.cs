@@ -34,6 +34,7 @@ public readonly struct Wait
     public static Wait For(Tween tween) => Until(() => !tween.IsPlaying);
 }
 
+/// <summary>What a routine is waiting for.</summary>
 internal enum WaitKind
 {
     Seconds,

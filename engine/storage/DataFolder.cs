@@ -3,9 +3,6 @@ using System.Text;
 
 namespace Zindora.Engine.Storage;
 
-/// <summary>The game cannot start; the message tells the player why, in one line.</summary>
-public sealed class LaunchException(string message, Exception? cause = null) : Exception(message, cause);
-
 /// <summary>The folder that holds a player's files, claimed by one running game at a time.</summary>
 public sealed class DataFolder : IDisposable
 {

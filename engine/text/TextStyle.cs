@@ -1,5 +1,6 @@
 namespace Zindora.Engine.Text;
 
+/// <summary>How heavy the letters are.</summary>
 public enum TextWeight
 {
     Regular,

@@ -1,5 +1,6 @@
 namespace Zindora.Engine.Tweening;
 
+/// <summary>How a tween speeds up and slows down.</summary>
 public enum Ease
 {
     OutQuad,

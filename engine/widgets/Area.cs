@@ -23,6 +23,7 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
     public Vector2 Total => new(Left + Right, Top + Bottom);
 }
 
+/// <summary>The direction in which something runs or scrolls.</summary>
 public enum Axis
 {
     Horizontal,

@@ -132,6 +132,7 @@ public sealed class Canvas : Widget
 internal readonly record struct Surroundings(
     Matrix3x2 ToView, RectangleF Clip, bool IsClipped, float Alpha, bool IsGrey, bool IgnoresPointer);
 
+/// <summary>Is taken past the widgets of a canvas in drawing order.</summary>
 internal interface IWidgetVisitor
 {
     void Visit(Widget widget, in Surroundings around);

@@ -52,7 +52,7 @@ internal static class DiamondPurchase
     {
         if (GameData.Instance.Diamond.Value >= price)
             return true;
-        UIController.Current.Confirm(Texts.GetText(EditorText.NotEnoughDiamonds), Texts.GetText(EditorText.GoToDiamondShop), Icons.Diamond,
+        UIController.Current.Confirm(EditorText.NotEnoughDiamonds, EditorText.GoToDiamondShop, Icons.Diamond,
             MyClub_EditorManager.Current.OnClick_DiamondShopButton);
         return false;
     }

@@ -1,5 +1,4 @@
 using Zindora.Art;
-using Zindora.Core.Text;
 using Zindora.Ui.Animations;
 using Zindora.Ui.Kit;
 
@@ -43,10 +42,4 @@ internal static class EditorParts
             return row.Label("", Theme.Outlined).FontSize(size).OneLine();
         }
     }
-}
-
-/// <summary>Fills a label from the editor's own table of texts, each time it is shown.</summary>
-internal sealed class EditorTableLabel(Label label, int textId) : Component
-{
-    protected override void OnEnable() => label.Text = Texts.GetMCText(textId);
 }

@@ -128,7 +128,7 @@ public sealed partial class MyClub_EditorManager : SceneSingleton<MyClub_EditorM
             return;
         }
         UIController.Current.Ask(
-            Texts.GetMCText(EditorTableText.PaintBoard), Texts.GetText(EditorText.CloseWithoutSaving),
+            Texts.GetMCText(EditorTableText.PaintBoard), EditorText.CloseWithoutSaving,
             DialogPicture.Error, DotDrawController.Hide);
     }
 

@@ -21,7 +21,7 @@ internal static class StarPrize
     public static void Announce(int stars, int titleText, Action? then = null, int messageText = TextId.StarsAreYours)
     {
         SoundManager.Instance?.Play(SoundId.Bonus);
-        UIController.Current.Tell(Texts.GetText(titleText), Texts.Format(messageText, stars), DialogPicture.StarPile, then);
+        UIController.Current.Tell(titleText, Texts.Format(messageText, stars), DialogPicture.StarPile, then);
     }
 
     public static void Give(int stars, int titleText, Action? then = null)

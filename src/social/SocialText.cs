@@ -20,5 +20,5 @@ internal static class SocialText
 
     /// <summary>Says what went wrong in the standard dialog. A visit has none, and stays silent.</summary>
     public static void Complain(int textId) =>
-        UIController.Instance?.Tell(Texts.GetText(TextId.Oops), Texts.GetText(textId), DialogPicture.Error);
+        UIController.Instance?.Tell(TextId.Oops, textId, DialogPicture.Error);
 }

@@ -7,7 +7,6 @@ using Zindora.Art.Shapes;
 using Zindora.Core;
 using Zindora.Core.Tables;
 using Zindora.Core.Text;
-using Zindora.Economy.Clubbers;
 using Zindora.Engagement.Photo;
 using Zindora.Shop.Ads.StandIn;
 using Zindora.Social.Models;

@@ -1,4 +1,3 @@
-using Zindora.Core.Text;
 using Zindora.Ui;
 using Zindora.Ui.Dialogs;
 
@@ -20,6 +19,6 @@ public sealed class BackBtnManager : Component
     private static void OnClick_BackBtn()
     {
         if (!GameController.DontBackBtn)
-            UIController.Current.Ask(Texts.GetText(TitleText), Texts.GetText(QuestionText), DialogPicture.Exit, GameController.AppQuit);
+            UIController.Current.Ask(TitleText, QuestionText, DialogPicture.Exit, GameController.AppQuit);
     }
 }

@@ -11,6 +11,7 @@ internal readonly record struct Exchange(ExchangeOutcome Outcome, string Text)
     public bool ServerAnswered => Outcome is ExchangeOutcome.Success or ExchangeOutcome.Rejected;
 }
 
+/// <summary>The ways in which an exchange can end.</summary>
 internal enum ExchangeOutcome
 {
     Success,

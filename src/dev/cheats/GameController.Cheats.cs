@@ -5,6 +5,7 @@ using Zindora.Ui;
 
 namespace Zindora.Core;
 
+// The cheat mode of a developer's launch.
 public sealed partial class GameController
 {
     public const int CheatStars = 10_000_000;

@@ -5,6 +5,7 @@ using Zindora.Ui.Kit;
 
 namespace Zindora.Ui.Settings;
 
+// The row of switches that only a developer's launch has.
 public sealed partial class UISetting
 {
     public static void __TEST__OnClickCheatMode() => GameController.StartCheatMode();

@@ -37,7 +37,7 @@ public sealed class MyClub_FieldDeco(DecorationFloor floor) : SceneSingleton<MyC
         SetSelectedFieldDeco();
         EventType_MC.FieldDeco_Change.WhileEnabled(this, args => OnFieldDecoChange((MyClub_FieldDecoModel)args[0]));
         EventType_MC.FieldDeco_Change_End.WhileEnabled(this, SetSelectedFieldDeco);
-        Phase.Edit.WhileEnabled(this, isOn => ShowLamp(editing: isOn, isLightShow));
+        Interlude.Edit.WhileEnabled(this, isOn => ShowLamp(editing: isOn, isLightShow));
         EventType_MC.PackagePreview_Start.WhileEnabled(this, args => ShowAll(item => item.PackageIndex == (int)args[0]));
         EventType_MC.PackagePreview_End.WhileEnabled(this, SetSelectedFieldDeco);
     }

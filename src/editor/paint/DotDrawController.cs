@@ -5,7 +5,6 @@ using Zindora.Core.Events;
 using Zindora.Core.Network;
 using Zindora.Core.Saving;
 using Zindora.Core.Settings;
-using Zindora.Core.Text;
 using Zindora.Core.Utilities;
 using Zindora.Economy;
 using Zindora.Ui;
@@ -78,7 +77,7 @@ public sealed class DotDrawController() : Popup(default)
             Fill(drawStack.Peek());
     }
 
-    private void AskToClear() => UIController.Current.Ask(Title.Text, Texts.GetText(EditorText.WipeBoard), Icons.Trash, () =>
+    private void AskToClear() => UIController.Current.Ask(Title.Text, EditorText.WipeBoard, Icons.Trash, () =>
     {
         GameController.TrackingLogEvent("drawboard_clear");
         Fill(Enumerable.Repeat(ColorContainer.GetColor(ColorContainer.Blank), DotPicture.Cells));

@@ -82,7 +82,7 @@ public sealed class PropBubble : Component
         button_depth_2.Owner.Require<FieldFollowButton>().SetTarget(Owner, Rise);
         SetBubble(MyClub_EditorManager.Instance is null or { CurrentCustomType: MyClub_CustomType.None });
         LightOn();
-        Phase.AnyWhileEnabled(this, isOn => SetBubble(!isOn));
+        Interlude.AnyWhileEnabled(this, isOn => SetBubble(!isOn));
     }
 
     protected override void OnDisable() => SetBubbleOff();

@@ -49,7 +49,7 @@ public sealed class Christmas2018_GiftBox(IReadOnlyList<GiftPlace> places) : Com
 
     protected override void OnEnable()
     {
-        Phase.Capture.WhileEnabled(this, isOn => isCaptureMode = isOn);
+        Interlude.Capture.WhileEnabled(this, isOn => isCaptureMode = isOn);
         foreach (var place in places.Where(place => place.Box.IsShown))
         {
             if (place.TouchCount < GiftPlace.TapsToOpen)

@@ -58,7 +58,7 @@ public sealed class Christmas2018_Tree : Component
     {
         EventType_Game.ChapterChangeStep1End.WhileEnabled(this, BackgroundChange);
         EventType_Game.TimeTravelStep1End.WhileEnabled(this, BackgroundChange);
-        Phase.Capture.WhileEnabled(this, isOn => isCaptureMode = isOn);
+        Interlude.Capture.WhileEnabled(this, isOn => isCaptureMode = isOn);
         BackgroundChange();
     }
 

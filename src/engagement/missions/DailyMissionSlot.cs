@@ -96,7 +96,7 @@ public sealed class DailyMissionSlot(MissionType type) : MissionSlot(IconOf(type
         else if (!CanPay)
             ui.OfferStarShop();
         else
-            ui.Ask(Texts.GetText(TextId.SpendStars), Texts.Format(ForceClearText, clearStarValue), DialogPicture.StarPile, ForceClear);
+            ui.Ask(TextId.SpendStars, Texts.Format(ForceClearText, clearStarValue), DialogPicture.StarPile, ForceClear);
     }
 
     private void ForceClear()

@@ -94,7 +94,7 @@ public sealed partial class UICaptureManager : Widget
         if (isGranted)
             Run(TakeShot());
         else
-            Ui.Tell(Texts.GetText(DeniedTitleText), Texts.GetText(DeniedText), DialogPicture.Exit);
+            Ui.Tell(DeniedTitleText, DeniedText, DialogPicture.Exit);
     }
 
     private IEnumerator<Wait> TakeShot()

@@ -83,7 +83,7 @@ public sealed partial class FieldDJ : SceneSingleton<FieldDJ>
         EventType_MC.DJ_Change.WhileAlive(this, args => DJBoothChange((MyClub_DJModel)args[0]));
         EventType_MC.DJ_Change_Mode_End.WhileAlive(this, OnDJChangeModeEnd);
         EventType_MC.DJ_Talk_Change.WhileAlive(this, args => OnEditedDJTalk((string)args[0]));
-        Phase.Edit.WhileAlive(this, SetEditMode);
+        Interlude.Edit.WhileAlive(this, SetEditMode);
     }
 
     private void Scratch()

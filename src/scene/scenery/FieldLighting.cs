@@ -44,7 +44,7 @@ public sealed class FieldLighting(MovingLight light) : Component
             return;
         Heartbeat.Beating.WhileEnabled(this, isBeating => isSpdUp = isBeating);
         GameData.Instance.FieldChapter.WhileEnabled(this, light.ShowChapter);
-        Phase.Edit.WhileEnabled(this, isOn => light.Look.SetShown(!isOn));
+        Interlude.Edit.WhileEnabled(this, isOn => light.Look.SetShown(!isOn));
     }
 
     protected override void OnUpdate()

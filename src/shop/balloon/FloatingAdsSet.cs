@@ -62,8 +62,8 @@ public sealed class FloatingAdsSet : SceneSingleton<FloatingAdsSet>, IClipListen
     {
         if (MoveTarget is not null || !GM.Current.IsTutorialFinished)
             return;
-        Phase.Capture.WhileEnabled(this, SetHideMode);
-        Phase.Edit.WhileEnabled(this, SetHideMode);
+        Interlude.Capture.WhileEnabled(this, SetHideMode);
+        Interlude.Edit.WhileEnabled(this, SetHideMode);
         (StartDelay, NextDelay) = GameController.ServiceVersion ? (Dice.Range(100, 300), Dice.Range(200, 500)) : (10, 20);
         BtnStateChange(true);
         AwaitNextBalloon();

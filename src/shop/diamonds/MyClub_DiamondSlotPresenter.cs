@@ -16,7 +16,7 @@ public sealed class MyClub_DiamondSlotPresenter(MyClub_DiamondSlotView m_view, T
     public void AfterBuy()
     {
         GameData.Instance.Diamond.Value += m_model.Value;
-        UIController.Current.Tell(Texts.GetText(TextId.Purchased), Texts.GetText(m_model.Name), m_view.Icon.Picture);
+        UIController.Current.Tell(TextId.Purchased, m_model.Name, m_view.Icon.Picture);
     }
 
     protected override void OnStart() => m_view.BuyButton.OnClick(() =>

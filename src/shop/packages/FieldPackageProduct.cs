@@ -113,7 +113,7 @@ public sealed class FieldPackageProduct : Component
 
     protected override void OnEnable()
     {
-        Phase.AnyWhileEnabled(this, isOn => ShowOverlays(!isOn));
+        Interlude.AnyWhileEnabled(this, isOn => ShowOverlays(!isOn));
         if (StandsByTheBooth)
             EventType_Game.BoothUpgrade_PackageBoxPosition_Change.WhileEnabled(this, BoxPositionChange);
         else if (type == Type.IAPCluber04_IAPCluber_08_StarPack15Days && View.Aspect < NarrowAspect)

@@ -95,7 +95,7 @@ public sealed class Popup_PackageProduct() : Popup(default)
         var product = GetProductData(packageModel);
         var show = FieldPackageProductManager.Current.AfterPurchase(packageModel, product);
         GameController.DontBackBtn = true;
-        UIController.Current.Tell(Texts.GetText(TextId.Purchased), product.Name, iconImage.Picture, () =>
+        UIController.Current.Tell(TextId.Purchased, product.Name, iconImage.Picture, () =>
         {
             Hide();
             show();

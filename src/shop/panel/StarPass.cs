@@ -35,7 +35,7 @@ public sealed class StarPass
     {
         var row = TableManager.Instance.tableShop[shopIndex];
         var picture = UISpriteContainer.Current.GetShopMenuSprite(row.SpriteAddress);
-        UIController.Current.Tell(Texts.GetText(row.Name), Texts.Format(TextId.StarsAreYours, DailyStars), picture, then);
+        UIController.Current.Tell(row.Name, Texts.Format(TextId.StarsAreYours, DailyStars), picture, then);
     }
 
     private void PayDay(int daysLeft)

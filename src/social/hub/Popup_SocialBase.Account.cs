@@ -1,6 +1,5 @@
 using Zindora.Core;
 using Zindora.Core.Network;
-using Zindora.Core.Text;
 using Zindora.Protocol;
 using Zindora.Shop;
 using Zindora.Social.Account;
@@ -116,7 +115,7 @@ public sealed partial class Popup_SocialBase
 
     private void OnNotLinked()
     {
-        UIController.Current.Tell(Texts.GetText(NotLinkedTitle), Texts.GetText(NotLinkedText), DialogPicture.Error);
+        UIController.Current.Tell(NotLinkedTitle, NotLinkedText, DialogPicture.Error);
         Network.FacebookLogout();
     }
 

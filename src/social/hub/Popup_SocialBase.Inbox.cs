@@ -3,7 +3,6 @@ using Zindora.Art;
 using Zindora.Core;
 using Zindora.Core.Network;
 using Zindora.Core.Settings;
-using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Protocol;
 using Zindora.Social.Diamonds;
@@ -22,7 +21,7 @@ public sealed partial class Popup_SocialBase
     private int newHistoryCnt;
 
     private static void OnClick_DiamondSlotInfoButton() =>
-        UIController.Current.Tell(Texts.GetText(SocialText.TipJar), Texts.GetText(AboutJarText), Icons.Diamond);
+        UIController.Current.Tell(SocialText.TipJar, AboutJarText, Icons.Diamond);
 
     private void UpdateHistoryData()
     {

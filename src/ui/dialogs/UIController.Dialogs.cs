@@ -2,6 +2,7 @@ using Zindora.Core;
 using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Ui.Dialogs;
+using Zindora.Ui.Kit;
 
 namespace Zindora.Ui;
 
@@ -35,16 +36,16 @@ public sealed partial class UIController
         After(Wait.Seconds(delay), () => OnDialogBox(title, description, buttons, result, ThumnailIndex));
 
     /// <summary>A yes-or-no question where only yes has a consequence.</summary>
-    public void Ask(string title, string question, Picture? picture, Action yes) =>
-        OnDialogBox(title, question, DialogBoxButtons.YesNo, When(DialogBoxResult.Yes, yes), picture);
+    public void Ask(Words title, Words question, Picture? picture, Action yes) =>
+        OnDialogBox($"{title}", $"{question}", DialogBoxButtons.YesNo, When(DialogBoxResult.Yes, yes), picture);
 
     /// <summary>The same with OK and Cancel, for something that is about to be bought or taken.</summary>
-    public void Confirm(string title, string question, Picture? picture, Action ok) =>
-        OnDialogBox(title, question, DialogBoxButtons.OKCancel, When(DialogBoxResult.OK, ok), picture);
+    public void Confirm(Words title, Words question, Picture? picture, Action ok) =>
+        OnDialogBox($"{title}", $"{question}", DialogBoxButtons.OKCancel, When(DialogBoxResult.OK, ok), picture);
 
     /// <summary>A message, and what follows however it is dismissed.</summary>
-    public void Tell(string title, string message, Picture? picture, Action? then = null) =>
-        OnDialogBox(title, message, DialogBoxButtons.OK, _ => then?.Invoke(), picture);
+    public void Tell(Words title, Words message, Picture? picture, Action? then = null) =>
+        OnDialogBox($"{title}", $"{message}", DialogBoxButtons.OK, _ => then?.Invoke(), picture);
 
     /// <summary>Says that the stars do not suffice, and offers the way to the shop.</summary>
     public void OfferStarShop(DialogBoxButtons buttons = DialogBoxButtons.YesNo) => OnDialogBox(
@@ -52,7 +53,7 @@ public sealed partial class UIController
         When(buttons == DialogBoxButtons.YesNo ? DialogBoxResult.Yes : DialogBoxResult.OK, GoStarShop), DialogPicture.Stars);
 
     /// <summary>Says that there is nothing here yet.</summary>
-    public void TempUIBlock() => Tell("", Texts.GetText(NotYetText), DialogPicture.Exit);
+    public void TempUIBlock() => Tell("", NotYetText, DialogPicture.Exit);
 
     public void OnSkillLvUpDialogBox(
         ShopData TargetData, bool isLvUp, int cost, string name, string description,

@@ -2,6 +2,7 @@ using Zindora.Core;
 
 namespace Zindora.Ui.Menu;
 
+/// <summary>The kinds of list.</summary>
 public enum UIType
 {
     DJ,

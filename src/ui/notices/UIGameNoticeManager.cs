@@ -20,7 +20,7 @@ public sealed class UIGameNoticeManager(Widget ContentsTarget) : SceneSingleton<
         uniqueNotice = ContentsTarget.AddHidden("Unique", new UIGameNotice());
 
         var uiNoticeCanvas = ContentsTarget.Canvas!;
-        Phase.Edit.WhileAlive(this, isOn => uiNoticeCanvas.Enabled = !isOn);
+        Interlude.Edit.WhileAlive(this, isOn => uiNoticeCanvas.Enabled = !isOn);
     }
 
     /// <summary>A notice that closes after <see cref="StandardCloseTime"/>.</summary>

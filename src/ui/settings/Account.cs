@@ -5,6 +5,7 @@ using Zindora.Core.Saving;
 using Zindora.Core.Text;
 using Zindora.Protocol;
 using Zindora.Ui.Dialogs;
+using Zindora.Ui.Kit;
 
 namespace Zindora.Ui.Settings;
 
@@ -35,7 +36,7 @@ public static class Account
     public static void ReportFailure()
     {
         UIBlock.Release();
-        UIController.Instance?.Tell(Texts.GetText(TextId.Oops), Texts.GetText(ServerTroubleText), DialogPicture.Error);
+        UIController.Instance?.Tell(TextId.Oops, ServerTroubleText, DialogPicture.Error);
     }
 
     /// <summary>Goes on after a reply that says yes, and reports any other.</summary>
@@ -50,17 +51,17 @@ public static class Account
     /// <summary>
     /// Deletes everything stored here. Nothing is saved from then on, so the game ends however the farewell is dismissed.
     /// </summary>
-    public static void WipeAndQuit(string title, string farewell, Picture? picture)
+    public static void WipeAndQuit(Words title, Words farewell, Picture? picture)
     {
         Wipe();
         UIBlock.Release();
         Ui.Tell(title, farewell, picture, GameController.AppQuit);
     }
 
-    public static void OnClick_LeaveAccountButton() => Ui.Ask("", Texts.GetText(LeaveQuestionText), DialogPicture.Exit, LeaveAccountStep2);
+    public static void OnClick_LeaveAccountButton() => Ui.Ask("", LeaveQuestionText, DialogPicture.Exit, LeaveAccountStep2);
 
     public static void OnClick_ResetButton() =>
-        Ui.Ask(Texts.GetText(ResetTitleText), Texts.GetText(ResetQuestionText), DialogPicture.Exit, () => Leave(() =>
+        Ui.Ask(ResetTitleText, ResetQuestionText, DialogPicture.Exit, () => Leave(() =>
         {
             Wipe();
             Ui.After(Wait.Seconds(RestartDelay), AndroidAppRestart.AppRestart);
@@ -68,7 +69,7 @@ public static class Account
 
     private static void LeaveAccountStep2() => Ui.OnLeaveAccount(UIController.When(DialogBoxResult.OK, () => Leave(LeaveAccountStep3)));
 
-    private static void LeaveAccountStep3() => WipeAndQuit("", Texts.GetText(LeftText), DialogPicture.Exit);
+    private static void LeaveAccountStep3() => WipeAndQuit("", LeftText, DialogPicture.Exit);
 
     private static void Leave(Action left)
     {

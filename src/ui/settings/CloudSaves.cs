@@ -44,7 +44,7 @@ public sealed class CloudSaves(FadeScene wipe)
         if (savedAt is { } time)
             Confirm(LoadTitleText, LoadQuestionText, time, () => wipe.Play(() => Load(save)));
         else
-            Tell(LoadTitleText, NoSaveText, DialogPicture.Error);
+            Ui.Tell(LoadTitleText, NoSaveText, DialogPicture.Error);
     });
 
     private static void Fetch(Action<SaveGameData, DateTime?> fetched)
@@ -60,18 +60,16 @@ public sealed class CloudSaves(FadeScene wipe)
     private static void Save() => Upload(() =>
     {
         UIBlock.Release();
-        Tell(SaveTitleText, SavedText, Icons.CloudSave);
+        Ui.Tell(SaveTitleText, SavedText, Icons.CloudSave);
     });
 
     private static void Load(SaveGameData save)
     {
         if (!SavedGame.LoadFromCloud(save))
-            Tell(LoadTitleText, DamagedText, DialogPicture.Error);
+            Ui.Tell(LoadTitleText, DamagedText, DialogPicture.Error);
     }
 
     private static void Confirm(int title, int question, DateTime savedAt, Action yes) => Ui.Ask(
-        Texts.GetText(title), FormattableString.Invariant($"{Texts.GetText(question)}\n{savedAt:yyyy/MM/dd HH:mm}"),
+        title, FormattableString.Invariant($"{Texts.GetText(question)}\n{savedAt:yyyy/MM/dd HH:mm}"),
         DialogPicture.Error, yes);
-
-    private static void Tell(int title, int message, Picture picture) => Ui.Tell(Texts.GetText(title), Texts.GetText(message), picture);
 }

@@ -4,6 +4,7 @@ using Zindora.Ui.Settings;
 
 namespace Zindora.Ui;
 
+// The settings and the popups that they lead to.
 public sealed partial class UIController
 {
     private void ComposeSettings()

@@ -2,7 +2,6 @@ using System.Text;
 using Zindora.Art;
 using Zindora.Core.Network;
 using Zindora.Core.Settings;
-using Zindora.Core.Text;
 using Zindora.Protocol;
 using Zindora.Ui.Common;
 using Zindora.Ui.Dialogs;
@@ -66,7 +65,7 @@ public sealed class UISetting_TransferAccount() : Popup(TitleText)
             if (reply.result == ResultCode.Success)
                 Moved();
             else
-                UIController.Current.Tell(Texts.GetText(TitleText), Texts.GetText(RefusedText), picture: null, InputFieldClear);
+                UIController.Current.Tell(TitleText, RefusedText, picture: null, InputFieldClear);
         }, Account.ReportFailure);
     }
 
@@ -102,7 +101,7 @@ public sealed class UISetting_TransferAccount() : Popup(TitleText)
     protected override void OnUpdate() =>
         loadAccountRequestButton.Interactable = tag_inputfield.Text.Length == CodeLength && passkey_inputfield.Text.Length == CodeLength;
 
-    private static void Moved() => Account.WipeAndQuit(Texts.GetText(TitleText), Texts.GetText(MovedText), picture: null);
+    private static void Moved() => Account.WipeAndQuit(TitleText, MovedText, picture: null);
 
     private static InputBox Code(Widget row, string name, int placeholder) =>
         row.Field(name, placeholder, CodeLength).FillWidth().With(field => field.Accepts = Rune.IsLetterOrDigit);

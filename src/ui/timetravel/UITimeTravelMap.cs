@@ -4,7 +4,6 @@ using Zindora.Core.Events;
 using Zindora.Core.Saving;
 using Zindora.Core.Settings;
 using Zindora.Core.Tables;
-using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Economy.Clubbers;
 using Zindora.Ui.Kit;
@@ -61,7 +60,7 @@ public sealed class UITimeTravelMap(Action close) : Widget
         else if (Data.FieldChapter.Value == Data.Chapter.Value)
             ui.OnChapterChanger();
         else
-            ui.Tell(Texts.GetText(GoBackTitleText), Texts.GetText(GoBackText), Icons.Chapter(chapterNum));
+            ui.Tell(GoBackTitleText, GoBackText, Icons.Chapter(chapterNum));
     }
 
     public void OnClick_MyClubButton()

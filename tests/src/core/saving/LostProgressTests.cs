@@ -1,6 +1,5 @@
 using Zindora.Core.Tables;
 using Zindora.Economy;
-using Zindora.Engine.Storage;
 using Zindora.Tests.Editor;
 using Zindora.Tests.Server;
 using static Zindora.Tests.Editor.EditorSteps;
@@ -20,7 +19,8 @@ public sealed class LostProgressTests : IDisposable
     {
         using var game = Play(Saves.AtChapter(2, 3));
         GameData.Instance.Diamond.Value = 77;
-        game.Click("SettingButton").Click("CloudSave").Until("DialogBox/Yes").Click("DialogBox/Yes").Until("DialogBox/OK").Click("DialogBox/OK");
+        game.Click("SettingButton").Click("CloudSave").Until("DialogBox/Yes").Click("DialogBox/Yes")
+            .Until("DialogBox/OK").Click("DialogBox/OK");
         CloudLoad(game);
         Assert.Equal(77, GameData.Instance.Diamond.Value);
     }

@@ -1,7 +1,6 @@
 using Zindora.Art;
 using Zindora.Core;
 using Zindora.Core.Network;
-using Zindora.Core.Text;
 using Zindora.Protocol;
 using Zindora.Social.Models;
 using Zindora.Ui;
@@ -28,7 +27,7 @@ public sealed class FollowingSlotPresenter(SocialSlotView view, bool canUnfollow
     }
 
     private static void AskToUnfollow(string tag) => UIController.Current.Ask(
-        Texts.GetText(SocialText.Unfollow), Texts.GetText(SocialText.UnfollowQuestion), Icons.Social, () => Unfollow(tag));
+        SocialText.Unfollow, SocialText.UnfollowQuestion, Icons.Social, () => Unfollow(tag));
 
     private static void Unfollow(string tag) => ServerManager.Instance.UnFollowing(tag, reply =>
     {
@@ -37,22 +36,4 @@ public sealed class FollowingSlotPresenter(SocialSlotView view, bool canUnfollow
         GameController.NeedUpdateServerFollowingData = true;
         SocialPopup.Active?.UpdateFollowingList();
     });
-}
-
-/// <summary>A row of the recommendations.</summary>
-public sealed class RecommendSlotPresenter(SocialSlotView view) : Component, ISlotPresenter<SocialFriendModel>
-{
-    private SocialFriendModel model = null!;
-
-    public void Refresh(SocialFriendModel model) => view.SetDefaultData(this.model = model);
-
-    protected override void OnCreate()
-    {
-        view.OnAddButton();
-        view.AddButton.OnClick(() => Follow(model));
-        view.VisitButton.OnClick(() => SocialPopup.Active?.GoToVisitScene(model, isFollower: false));
-    }
-
-    private static void Follow(SocialFriendModel player) =>
-        Following.Request(player.Tag, () => SocialPopup.Active?.RemoveRecommendModel(player));
 }

@@ -3,18 +3,6 @@ using Zindora.Economy;
 
 namespace Zindora.Ui.Common;
 
-/// <summary>Keeps a label showing the player's diamonds.</summary>
-public sealed class UIDiamondText(Label text) : Component
-{
-    protected override void OnEnable() => GameData.Instance.Diamond.WhileEnabled(this, count => text.Text = $"{count}");
-}
-
-/// <summary>Gives an image the emblem of the club on view each time it is shown.</summary>
-public sealed class UIChapterButton(Image image) : Component
-{
-    protected override void OnEnable() => image.Picture = UISpriteContainer.Current.GetChapterButtonSprite();
-}
-
 /// <summary>Lets each second's income flare up in a label and fade.</summary>
 /// <param name="glow">What fades: the label, or a group that holds it.</param>
 public sealed class UIPerSecText(Label text, Widget glow) : Component
