@@ -30,18 +30,18 @@ public sealed class DecorationFloor
     public FieldDecoParent this[FieldDecoCategory category] => FieldDecoParentList.First(parent => parent.Category == category);
 
     /// <summary>Makes a decoration the only one in its place, and returns its object.</summary>
-    public SceneObject Place(FieldDecoCategory category, string prefab)
+    public SceneObject Place(FieldDecoCategory category, string model)
     {
         var place = this[category];
-        if (place.Shown == prefab)
+        if (place.Shown == model)
             return place.ParentTrans.Children[0];
 
         place.ParentTrans.DestroyChildren();
-        var decoration = Decorations.Create(category, prefab);
+        var decoration = Decorations.Create(category, model);
         ChapterRoom.RunNeon(decoration);
         if (category == FieldDecoCategory.Lamp)
         {
-            var lights = Enumerable.Range(0, Decorations.LightCount).Select(light => Decorations.CreateLight(prefab, light).Hide());
+            var lights = Enumerable.Range(0, Decorations.LightCount).Select(light => Decorations.CreateLight(model, light).Hide());
             decoration.Owner.Add(new MyClubLightning(layer, [.. lights.Select(decoration.Owner.AddChild)]));
         }
         return place.ParentTrans.AddChild(decoration.Owner);

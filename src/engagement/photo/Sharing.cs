@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zindora.Core.Device;
 using Zindora.Ui;
 using Zindora.Ui.Dialogs;
@@ -20,6 +21,9 @@ public sealed class Sharing
     public static Sharing Instance => World.Current.Service<Sharing>();
 
     public static string Folder => Path.Combine(Launch.Current.PicturesFolder, "Screenshots");
+
+    /// <summary>The present moment, for the name of a file.</summary>
+    public static string TimeStamp => WallClock.Now.ToString("yyyy-MM-dd_HH_mm_ss", CultureInfo.InvariantCulture);
 
     /// <summary>A desktop has none of <see cref="Apps"/>.</summary>
     public static bool IsInstalled(string app) => false;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zindora.Art;
 using Zindora.Core;
 using Zindora.Core.Events;
@@ -128,7 +127,7 @@ public sealed partial class UICaptureManager : Widget
     {
         try
         {
-            var name = $"{TwoStepScreenshotName}_{WallClock.Now.ToString("yyyy-MM-dd_HH_mm_ss", CultureInfo.InvariantCulture)}";
+            var name = $"{TwoStepScreenshotName}_{Sharing.TimeStamp}";
             TwoStepScreenshotPath = WerterMark.Alone(() => Sharing.Instance.SaveScreenshot(name));
             return true;
         }

@@ -1,6 +1,5 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using System.Globalization;
 using Zindora.Art;
 using Zindora.Ui;
 using Zindora.Ui.Kit;
@@ -57,7 +56,7 @@ public sealed class VideoCapture() : Stack(Axis.Horizontal, spacing: 10)
         try
         {
             var frame = Sharing.CaptureScreenshot();
-            var file = Sharing.FreePath($"ZNR_Video_{WallClock.Now.ToString("yyyy-MM-dd_HH_mm_ss", CultureInfo.InvariantCulture)}", ".mp4");
+            var file = Sharing.FreePath($"ZNR_Video_{Sharing.TimeStamp}", ".mp4");
             string[] arguments =
             [
                 "-loglevel", "error", "-f", "rawvideo", "-pixel_format", "rgba", "-video_size", $"{frame.Width}x{frame.Height}",
