@@ -1,3 +1,5 @@
+using Zindora.Engine.Widgets;
+
 namespace Zindora.Engine;
 
 /// <summary>
@@ -18,6 +20,9 @@ public sealed partial class SceneObject(string name)
     /// <summary>In sibling order. Index it in hot code: enumerating allocates.</summary>
     public IReadOnlyList<SceneObject> Children => children;
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>Its first widget, kept at hand because layout asks every object for it on every step.</summary>
+    internal Widget? Widget { get; private set; }
 
     /// <summary>Its own switch, whatever its ancestors say.</summary>
     public bool IsShown { get; private set; } = true;
@@ -61,6 +66,7 @@ public sealed partial class SceneObject(string name)
     {
         component.Attach(this);
         components.Add(component);
+        Widget ??= component as Widget;
         if (IsAlive)
         {
             component.Create();
@@ -183,7 +189,11 @@ public sealed partial class SceneObject(string name)
 
     public override string ToString() => Path;
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        Widget = Get<Widget>();
+    }
 
     internal void ComeAlive()
     {

@@ -9,27 +9,10 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public GpuMesh(Mesh mesh)
     {
-        List<Vertex> vertices = [];
-        List<ushort> indices = [];
-        var places = new int[mesh.Vertices.Length];
-        for (var i = 0; i < mesh.Indices.Length; i++)
-        {
-            if (i % 3 == 0 && vertices.Count > ushort.MaxValue - 3)
-            {
-                Upload(vertices, indices);
-                Array.Clear(places);
-            }
-            // Places count from 1, so that 0 can mean "not in this piece yet".
-            ref var place = ref places[mesh.Indices[i]];
-            if (place == 0)
-            {
-                vertices.Add(mesh.Vertices[mesh.Indices[i]]);
-                place = vertices.Count;
-            }
-            indices.Add((ushort)(place - 1));
-        }
-        if (indices.Count > 0)
-            Upload(vertices, indices);
+        if (mesh.Vertices.Length > ushort.MaxValue)
+            UploadInPieces(mesh);
+        else if (mesh.Indices.Length > 0)
+            Upload(mesh.Vertices, Array.ConvertAll(mesh.Indices, index => (ushort)index));
     }
 
     public static void Attribute<T>(uint slot, int count, int type, string field, bool normalised = false) where T : unmanaged
@@ -57,24 +40,49 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    private void Upload(List<Vertex> vertices, List<ushort> indices)
+    private void UploadInPieces(Mesh mesh)
+    {
+        List<Vertex> vertices = [];
+        List<ushort> indices = [];
+        var places = new int[mesh.Vertices.Length];
+        for (var i = 0; i < mesh.Indices.Length; i++)
+        {
+            if (i % 3 == 0 && vertices.Count > ushort.MaxValue - 3)
+            {
+                Upload([.. vertices], [.. indices]);
+                vertices.Clear();
+                indices.Clear();
+                Array.Clear(places);
+            }
+            // Places count from 1, so that 0 can mean "not in this piece yet".
+            ref var place = ref places[mesh.Indices[i]];
+            if (place == 0)
+            {
+                vertices.Add(mesh.Vertices[mesh.Indices[i]]);
+                place = vertices.Count;
+            }
+            indices.Add((ushort)(place - 1));
+        }
+        if (indices.Count > 0)
+            Upload([.. vertices], [.. indices]);
+    }
+
+    private void Upload(Vertex[] vertices, ushort[] indices)
     {
         var array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(array);
-        fixed (Vertex* firstVertex = CollectionsMarshal.AsSpan(vertices))
-        fixed (ushort* firstIndex = CollectionsMarshal.AsSpan(indices))
+        fixed (Vertex* firstVertex = vertices)
+        fixed (ushort* firstIndex = indices)
         {
-            var vertexBuffer = Rlgl.LoadVertexBuffer(firstVertex, vertices.Count * sizeof(Vertex), false);
+            var vertexBuffer = Rlgl.LoadVertexBuffer(firstVertex, vertices.Length * sizeof(Vertex), false);
             Attribute<Vertex>(0, 3, Rlgl.FLOAT, nameof(Vertex.Position));
             Attribute<Vertex>(1, 3, Rlgl.FLOAT, nameof(Vertex.Normal));
             Attribute<Vertex>(2, 2, Rlgl.FLOAT, nameof(Vertex.Uv));
             Attribute<Vertex>(3, 4, Rlgl.UNSIGNED_BYTE, nameof(Vertex.Color), normalised: true);
             Attribute<Vertex>(4, 4, Rlgl.UNSIGNED_BYTE, nameof(Vertex.Joint));
             pieces.Add(
-                (array, vertexBuffer, Rlgl.LoadVertexBufferElement(firstIndex, indices.Count * sizeof(ushort), false), indices.Count));
+                (array, vertexBuffer, Rlgl.LoadVertexBufferElement(firstIndex, indices.Length * sizeof(ushort), false), indices.Length));
         }
         Rlgl.DisableVertexArray();
-        vertices.Clear();
-        indices.Clear();
     }
 }

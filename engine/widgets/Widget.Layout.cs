@@ -153,7 +153,7 @@ public partial class Widget
             var child = parent.Children[i];
             if (!child.IsShown)
                 continue;
-            var widget = child.Get<Widget>();
+            var widget = child.Widget;
             if (widget is null)
             {
                 GatherFrom(child);

@@ -33,7 +33,7 @@ public partial class Widget : Component
         {
             for (var above = Owner.Parent; above is not null; above = above.Parent)
             {
-                if (above.Get<Widget>() is { } widget)
+                if (above.Widget is { } widget)
                     return widget;
             }
             return null;

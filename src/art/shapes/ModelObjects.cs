@@ -45,8 +45,13 @@ public static class ModelObjects
     /// <summary>Fades the blended meshes of an object and its descendants, and takes the shine off the opaque ones.</summary>
     public static void SetBrightness(this SceneObject owner, float brightness)
     {
-        foreach (var renderer in owner.GetInTree<MeshRenderer>())
+        // By index, because lights do this on every step.
+        for (var i = 0; i < owner.Children.Count; i++)
+            owner.Children[i].SetBrightness(brightness);
+        for (var i = 0; i < owner.Components.Count; i++)
         {
+            if (owner.Components[i] is not MeshRenderer renderer)
+                continue;
             if (renderer.Material is Material.Additive or Material.Transparent)
                 renderer.Tint = renderer.Tint.WithAlpha(brightness);
             else

@@ -15,16 +15,21 @@ internal readonly struct Limb
 
         var upperTurn = Between(-Vector3.UnitY, (middle - root) / half);
         LowerTurn = Between((middle - root) / half, (end - middle) / half) * upperTurn;
-        var stretch = Matrix4x4.CreateScale(1, 2 * half / restLength, 1);
-        Matrix4x4 Half(Vector3 from, Quaternion turn, Vector3 to) =>
-            Matrix4x4.CreateTranslation(-from) * stretch * Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(to);
-        Upper = Half(restRoot, upperTurn, root);
-        Lower = Half(restRoot - Vector3.UnitY * restLength / 2, LowerTurn, middle);
+        var stretch = 2 * half / restLength;
+        Upper = Stretched(stretch, upperTurn).Carrying(restRoot, root);
+        Lower = Stretched(stretch, LowerTurn).Carrying(restRoot - Vector3.UnitY * restLength / 2, middle);
     }
 
     public Matrix4x4 Upper { get; }
     public Matrix4x4 Lower { get; }
     public Quaternion LowerTurn { get; }
+
+    private static Matrix4x4 Stretched(float lengthways, Quaternion turn)
+    {
+        var matrix = Matrix4x4.CreateFromQuaternion(turn);
+        matrix.Y *= lengthways;
+        return matrix;
+    }
 
     private static Quaternion Between(Vector3 from, Vector3 to) =>
         Quaternion.Normalize(new Quaternion(Vector3.Cross(from, to), Math.Max(1e-4f, 1 + Vector3.Dot(from, to))));

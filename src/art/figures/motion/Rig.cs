@@ -138,10 +138,9 @@ internal sealed class Rig(Build build)
     private Socket SocketAt(Vector3 position, Quaternion rotation) =>
         new(Vector3.Transform(position, body), bodyRotation * rotation, bodySize);
 
-    private static Matrix4x4 Carry(Vector3 from, Quaternion turn, Vector3 to) =>
-        CreateTranslation(-from) * CreateFromQuaternion(turn) * CreateTranslation(to);
+    private static Matrix4x4 Carry(Vector3 from, Quaternion turn, Vector3 to) => CreateFromQuaternion(turn).Carrying(from, to);
 
-    private static Matrix4x4 About(Vector3 pivot, in Matrix4x4 change) => CreateTranslation(-pivot) * change * CreateTranslation(pivot);
+    private static Matrix4x4 About(Vector3 pivot, in Matrix4x4 change) => change.Carrying(pivot, pivot);
 
     // Moves are written as the figure feels them; it faces -z, so its forward and all its turns run against the world's.
     private static Vector3 Offset(Vector3 value, int side) => new(value.X * side, value.Y, -value.Z);
