@@ -4,6 +4,7 @@ namespace Zindora.Core.StartUp;
 public sealed class SlideShow(IReadOnlyList<Picture> Backgrounds) : Widget
 {
     private const double StaySeconds = 3.5;
+    private const double PatienceSeconds = 1;
 
     private Image BackgroundPreviousImage = null!;
     private Image BackgroundCurrentImage = null!;
@@ -16,11 +17,12 @@ public sealed class SlideShow(IReadOnlyList<Picture> Backgrounds) : Widget
 
     protected override void OnStart() => Run(BackgroundProcess());
 
-    // A slide is a whole club, and loading must not stand still while one is built.
+    // A slide is a whole club. It is built in the background, and even drawing it holds up a talk with the server, so a
+    // quick one may finish first.
     private static Wait WhenReady(Picture slide)
     {
-        var preparing = slide.Prepare();
-        return Wait.Until(() => preparing.IsCompleted);
+        var (preparing, latest) = (slide.Prepare(), GameTime.Now + PatienceSeconds);
+        return Wait.Until(() => preparing.IsCompleted && (!World.Current.HasRequestsInFlight || GameTime.Now >= latest));
     }
 
     private IEnumerator<Wait> BackgroundProcess()
