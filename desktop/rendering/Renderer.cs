@@ -78,6 +78,8 @@ public sealed class Renderer : IDisplay
         else
             surface.Clear(Surround);
         painter.DrawScreen(surface);
+        // Some drivers would cut the frame to the last clip when they show it.
+        Rlgl.DisableScissorTest();
     }
 
     private void DrawMain(Camera camera, Surface surface)
