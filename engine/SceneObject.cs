@@ -1,5 +1,3 @@
-using Zindora.Engine.Widgets;
-
 namespace Zindora.Engine;
 
 /// <summary>
