@@ -88,13 +88,17 @@ public static class GameSnapshot
     }
 
     private static bool IsWhole(SaveGameData save) =>
-        save.skill_active.Length >= GameData.ActiveSkillTypes.Count
+        IsAmount(save.beat)
+        && save.skill_active.Length >= GameData.ActiveSkillTypes.Count
         && save.skill_passive.Length >= GameData.PassiveSkillTypes.Count
         && save is { cocktail.Length: >= Global.CocktailListCnt, cocktail_bonus.Length: >= Global.CocktailListCnt }
         && save is { daily_value.Length: >= Global.DailyMissionListCnt, daily_clear.Length: >= Global.DailyMissionListCnt }
         && save.celeb_mission_cnt.Length >= Global.MaxSelebCnt
         && save.mission_value.Length >= Math.Min(save.mission_stage.Length, Achievements.Length)
-        && SavedAchievements(save).All(saved => saved.Type == AchieveType.BeatAmount || int.TryParse(saved.Value, out _));
+        && SavedAchievements(save).All(saved =>
+            saved.Type == AchieveType.BeatAmount ? IsAmount(saved.Value) : int.TryParse(saved.Value, out _));
+
+    private static bool IsAmount(string text) => Generator.TryChangeBiginteger(text, out var amount) && amount >= 0;
 
     // An older game knew fewer kinds; the others keep what they have.
     private static IEnumerable<(AchieveType Type, int Stage, string Value)> SavedAchievements(SaveGameData save) =>

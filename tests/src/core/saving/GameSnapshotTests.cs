@@ -78,7 +78,8 @@ public sealed class GameSnapshotTests : IDisposable
         SaveGameData[] damaged =
         [
             new(), game with { cocktail = [1] }, game with { mission_value = [] },
-            game with { mission_value = ["x", .. game.mission_value] },
+            game with { mission_value = ["x", .. game.mission_value] }, game with { beat = "lots" }, game with { beat = "-5" },
+            game with { mission_value = [.. game.mission_value[..2], "1.2?", .. game.mission_value[3..]] },
         ];
         Assert.All(damaged, save => Assert.False(GameSnapshot.Restore(save)));
         Assert.Empty(Store.Values);
