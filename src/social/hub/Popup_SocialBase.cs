@@ -1,4 +1,5 @@
 using Zindora.Core;
+using Zindora.Core.Device;
 using Zindora.Core.Events;
 using Zindora.Core.Pools;
 using Zindora.Core.Scenes;
@@ -25,11 +26,15 @@ public sealed partial class Popup_SocialBase(PopupContainer popups, BlackFade Fa
 
     public static Popup_SocialBase? Instance => Active as Popup_SocialBase;
 
+    /// <summary>Brings the player back to where the visit began, unless the server has gone meanwhile.</summary>
     public void OpenAfterVisit()
     {
         Fade.Cut();
         Fade.FadeOut();
-        Show();
+
+        // Closing on losing the line only watches for the change, which may have come while we were away.
+        if (NetworkStateChecker.IsOnline)
+            Show();
     }
 
     public void UpdateMyData()

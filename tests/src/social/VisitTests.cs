@@ -124,6 +124,17 @@ public sealed class VisitTests
     }
 
     [Fact]
+    public void Coming_home_without_the_server_leaves_the_hub_shut_until_it_is_back()
+    {
+        using var game = SocialSteps.InHub().Follow("CLUB01").Visit("CLUB01");
+        game.Network.GoOffline();
+        game.OpenGift().Click("VisitDialog/OK").GoHome().SeeNo("Social/Close").See("SocialButton/OfflineCover");
+
+        game.Network.GoOnline();
+        game.UntilGone("SocialButton/OfflineCover").OpenHub().See("Social/Close").See($"FollowingContent/CLUB01");
+    }
+
+    [Fact]
     public void Twenty_visits_leave_income_buffs_and_memory_as_they_were()
     {
         using var game = SocialSteps.InHub(Saves.Crowded).Follow("CLUB12");
