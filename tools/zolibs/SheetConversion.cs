@@ -33,12 +33,12 @@ internal static class SheetConversion
         foreach (var rowId in cells.Keys)
         {
             if (cells.get<List<object?>>(rowId) is { } row)
-                ConvertRow(rowId, row, types);
+                ConvertRow(rowId, row, types, header.GetValueOrDefault(zoSheetHashtable.IdKey) as zoHashtable);
         }
         return new zoSheetHashtable(header, cells);
     }
 
-    private static void ConvertRow(string rowId, List<object?> row, zoHashtable types)
+    private static void ConvertRow(string rowId, List<object?> row, zoHashtable types, zoHashtable? ids)
     {
         for (var column = 0; column < row.Count; column++)
         {
@@ -59,9 +59,13 @@ internal static class SheetConversion
                 throw new InvalidCastException(Locate(error), error);
             }
 
-            string Locate(Exception error) => $"Row {rowId}, column {column}: {error.Message}";
+            string Locate(Exception error) => $"Row {rowId}, column {ColumnName(ids, column)}: {error.Message}";
         }
     }
+
+    /// <summary>The name that the header gives the column, so that a complaint points at a cell one can find; else its number.</summary>
+    private static string ColumnName(zoHashtable? ids, int column) =>
+        ids?.Keys.FirstOrDefault(name => TextForm.Of(ids[name]) == TextForm.Of(column)) ?? TextForm.Of(column)!;
 
     private static object? ConvertCell(object? cell, string typeName)
     {

@@ -19,7 +19,7 @@ public sealed class ImportCommandTests : ToolBench
     [InlineData("[1]", "must be an object")]
     [InlineData(Header + "\n\"cell\": {}}", "no rows")]
     [InlineData(Header + "\n\"cell\": {\n<<<<<<< ours\n}}", "line 3")]
-    [InlineData(Header + "\"cell\": {\"7\": [1.5, 2]}}", "Row 7, column 0")]
+    [InlineData(Header + "\"cell\": {\"7\": [1.5, 2]}}", "Row 7, column invite_cnt")]
     [InlineData(Header + "\"cell\": {\"7\": [1, \"lots\"]}}", "Row 7, column multiple")]
     public void A_damaged_sheet_is_named_and_harms_neither_its_table_nor_the_others(string? export, string complaint)
     {

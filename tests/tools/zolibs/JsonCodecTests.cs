@@ -86,7 +86,7 @@ public sealed class JsonCodecTests
     [InlineData("string", "null")]
     [InlineData("list", "1")]
     public void A_cell_that_does_not_fit_its_column_is_located(string type, string cell) =>
-        Assert.StartsWith("Row r, column 0:", Assert.ThrowsAny<Exception>(() => OneCell(type, cell)).Message);
+        Assert.StartsWith("Row r, column c:", Assert.ThrowsAny<Exception>(() => OneCell(type, cell)).Message);
 
     [Fact]
     public void A_sheet_filters_and_orders_its_rows()
