@@ -59,6 +59,15 @@ public sealed class LadderTests
         game.See("Cover0").SeeNo("Cover1").See("Cover2");
     }
 
+    [Fact]
+    public void The_badge_rests_while_the_next_ad_cools_down_also_with_the_ladder_closed()
+    {
+        using var game = Playtest.Start(Saves.Returning).IntoClub().See("LadderBadge").Click("LadderButton");
+        BackToLadder(game.WatchAd("Ladder/Watch"));
+        game.Click("Ladder/Close").BackToTheFloor().Wait(1.2).SeeNo("LadderBadge");
+        game.Skip(CooldownSeconds).Wait(1.2).See("LadderBadge");
+    }
+
     private static void Climb(Playtest game)
     {
         BackToLadder(game.WatchAd("Ladder/Watch"));

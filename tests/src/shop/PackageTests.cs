@@ -15,6 +15,7 @@ public sealed class PackageTests
         using var game = Playtest.Start(Saves.AtChapter(1, 17)).IntoClub().SeeNo("Package0");
         Assert.True(Player.CluberList.First(cluber => cluber is { IsForSale: true, IsCeleb: false }).Purchase());
         Assert.Equal(FieldPackageProduct.State.OnField, GM.Current.FieldPackageProductManager[Package.HappyTap_PopupAdsFree_Star500].state);
+        game.Step(2).See("Package0Time/\"23:59\"");
 
         game.Restart().IntoClub().See("Package0Time/\"23:59\"").Restart(Day - 30).IntoClub().Click("Package0Button");
         game.Wait(31).See(Target.Text("[00:00:00]")).See("Package0Button").Key(Key.Escape).Wait(1.1).SeeNo("Package0Button");

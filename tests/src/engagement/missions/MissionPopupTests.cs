@@ -34,6 +34,9 @@ public sealed class MissionPopupTests
         var row = game.Click("MissionButton").Wait(0.5).Find("Achievement_CocktailLv").Widget.Owner;
         Assert.Equal(crowns, row.Tree().Count(part => part is { Name: "Crown", IsShown: true }));
         Assert.Equal(canClaim, game.IsEnabled("Achievement_CocktailLv/Claim"));
+
+        // A finished achievement has no stage left to number.
+        Assert.Equal(stage <= 15, game.TextOf("Achievement_CocktailLv/Name").EndsWith(')'));
     }
 
     [Fact]
