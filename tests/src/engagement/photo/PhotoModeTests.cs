@@ -4,6 +4,8 @@ using Zindora.Core.Saving;
 using Zindora.Core.Tables;
 using Zindora.Economy;
 using Zindora.Engagement.Photo;
+using Zindora.Engagement.Photo.Recording;
+using Zindora.Tests.Dev;
 
 namespace Zindora.Tests.Engagement.Photo;
 
@@ -133,6 +135,23 @@ public sealed class PhotoModeTests
         using var game = Playtest.Start(QuietClub).IntoClub().Click("PhotoButton");
         game.Wait(360).Skip(300).Wait(1).Key(Key.Escape).Wait(20);
         Assert.False(GameData.Instance.OnPhotoQuest);
+    }
+
+    [Fact]
+    public void Only_a_developer_can_record_and_only_where_video_can_be_made()
+    {
+        using (var player = Playtest.Start(Saves.Returning).IntoClub())
+            player.Click("PhotoButton").SeeNo("RecordingButton");
+
+        using var game = CheatTests.AsDeveloper(Saves.Returning, "StartSaveVersion").IntoClub().Click("PhotoButton");
+        var canRecord = VideoCapture.IsCaptureSupported;
+        game.Click("RecordingButton").Click("Recording/Capabilities")
+            .See(Target.Text(canRecord ? "All requested capabilities" : "Not all requested capabilities"));
+        game.Click("Recording/ShowOverlay").Wait(0.2);
+        if (canRecord)
+            game.See("RecordingBar").See("VideoState/\"VideoState :Shown\"");
+        else
+            game.SeeNo("RecordingBar").See(Target.Text("ffmpeg is not on the path"));
     }
 
     private static Playtest StartQuest() => Playtest.Start(QuietClub).IntoClub().Until(() => GameData.Instance.OnPhotoQuest, 400).Wait(1);
