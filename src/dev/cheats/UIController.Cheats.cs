@@ -1,4 +1,3 @@
-using Zindora.Art;
 using Zindora.Core;
 using Zindora.Core.Tables;
 using Zindora.Economy;
@@ -11,6 +10,7 @@ namespace Zindora.Ui;
 public sealed partial class UIController
 {
     private const int TopCocktailBonus = 20;
+    private const float TestButtonHeight = 52;
 
     private Widget? testButtons;
 
@@ -47,17 +47,19 @@ public sealed partial class UIController
     {
         if (!Launch.Current.Developer)
             return;
-        testButtons = UnderMenu.Row(8).Named("TestButtons").FillWidth(Hud.Edge).Height(56).Bottom(Hud.BarHeight + Hud.SkillBarHeight + 4);
-        TestButton("FullCluberButton", "All", Icons.Clubber, __TEST__FullCluber);
-        TestButton("InviteCluberButton", "One", Icons.Clubber, __TEST__InviteRandomCluber);
-        TestButton("FullCocktailButton", "Bar", Icons.Cocktail, __TEST__FullCocktail);
-        TestButton("GetAllBonusButton", "Bonus", Icons.Upgrade, __TEST__AllBonusGet);
+        // Between the columns of round buttons at the top: notices and hints take the space above the skill bar.
+        testButtons = UpperMenu.Row(4).Named("TestButtons").FillWidth(Hud.SideButton + Hud.Edge + 8).Height(TestButtonHeight)
+            .Top(Hud.TopHeight + 8);
+        TestButton("FullCluberButton", "All", __TEST__FullCluber);
+        TestButton("InviteCluberButton", "One", __TEST__InviteRandomCluber);
+        TestButton("FullCocktailButton", "Bar", __TEST__FullCocktail);
+        TestButton("GetAllBonusButton", "Bonus", __TEST__AllBonusGet);
 
         // A test build starts with them, and cheat mode lasts through a visit, which this scene does not.
         testButtons.IsShown = !GameController.UseSave || GameController.CheatMode;
 
-        void TestButton(string name, string caption, Picture icon, Action cheat) =>
-            testButtons.Button(name, caption, Tone.Red).WithIcon(icon, 34).FillWidth().Height(56)
+        void TestButton(string name, string caption, Action cheat) =>
+            testButtons.Button(name, caption, Tone.Red).FillWidth().Height(TestButtonHeight)
                 .OnClick(cheat).Caption.FontSize(20).OneLine();
     }
 }

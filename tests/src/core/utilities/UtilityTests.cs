@@ -62,4 +62,32 @@ public sealed class UtilityTests
         Assert.Equal((4, 2), (Extensions.GradualChange(6, 2, 2, 1), Extensions.GradualChange(6, 2, 2, 9)));
         Assert.Throws<ArgumentException>(() => Extensions.ConvertRangePercent(2, 1, 1));
     }
+
+    [Fact]
+    public void A_search_by_name_goes_depth_first_below_its_start_and_showing_twice_tells_nobody()
+    {
+        using var world = new World();
+        var start = world.Scenes.Root.AddChild("Lamp");
+        var first = start.AddChild("Shelf");
+        var deep = first.AddChild("Box").AddChild("Lamp");
+        first.AddChild("Lamp");
+        start.AddChild("Lamp");
+        var enabled = 0;
+        first.Add(new Counter(() => enabled++));
+
+        Assert.Same(deep, start.FindByName("Lamp"));
+        Assert.Equal([null, null], new[] { start.FindByName(""), start.FindByName("Chair") });
+
+        first.SetActiveSafe(true);
+        first.SetActiveSafe(false);
+        first.SetActiveSafe(false);
+        first.SetActiveSafe(true);
+        ((SceneObject?)null).SetActiveSafe(true);
+        Assert.Equal(2, enabled);
+    }
+
+    private sealed class Counter(Action onEnable) : Component
+    {
+        protected override void OnEnable() => onEnable();
+    }
 }
