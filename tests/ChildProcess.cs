@@ -8,7 +8,8 @@ internal sealed class ChildProcess : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     /// <param name="display">The X display to give it; without one it has none.</param>
-    public ChildProcess(string assembly, string[] arguments, string? display = null)
+    /// <param name="environment">Further variables of its environment.</param>
+    public ChildProcess(string assembly, string[] arguments, string? display = null, IReadOnlyDictionary<string, string>? environment = null)
     {
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments])
         {
@@ -16,6 +17,8 @@ internal sealed class ChildProcess : IDisposable
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
         };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         Process = Process.Start(start)!;
     }
 

@@ -89,7 +89,9 @@ public sealed unsafe class GameWindow : IDisposable
         if (level < (int)TraceLogLevel.Warning && !isOpening)
             return;
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
-        if (isOpening && message.Contains("Failed to initialize", StringComparison.Ordinal))
+        // A driver below OpenGL 3.3 refuses the context, which the library does not check before using it.
+        string[] failures = ["Failed to initialize", "Failed to create context"];
+        if (isOpening && failures.Any(failure => message.Contains(failure, StringComparison.Ordinal)))
         {
             // The library would carry on without a window and crash, and no exception can leave this callback.
             Console.Error.WriteLine(NoWindow);

@@ -17,6 +17,15 @@ public sealed class LaunchTests : IDisposable
     public void No_display_gives_one_clear_line() => AssertRefused("needs a display", "--data-dir", folder);
 
     [Fact]
+    public void A_display_without_OpenGL_3_3_gives_one_clear_line()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new ChildProcess(
+            "Zindora", ["--data-dir", folder], display.Name, new Dictionary<string, string> { ["MESA_GL_VERSION_OVERRIDE"] = "2.1" });
+        AssertRefused("needs a display with OpenGL 3.3", game);
+    }
+
+    [Fact]
     public void A_second_game_on_one_folder_gives_one_clear_line()
     {
         using var first = new DataFolder(folder);
@@ -36,6 +45,11 @@ public sealed class LaunchTests : IDisposable
     private static void AssertRefused(string complaint, params string[] arguments)
     {
         using var game = new ChildProcess("Zindora", arguments);
+        AssertRefused(complaint, game);
+    }
+
+    private static void AssertRefused(string complaint, ChildProcess game)
+    {
         var (code, errors) = game.WaitForExit();
         Assert.Equal(1, code);
         Assert.Contains(complaint, Assert.Single(errors.TrimEnd().Split('\n')));
