@@ -109,7 +109,8 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
         }
     }
 
-    private static short[] Decode(AudioClip clip)
+    /// <summary>A clip as the mixer plays it: interleaved stereo at its rate; empty when the clip cannot be read.</summary>
+    public static short[] Decode(AudioClip clip)
     {
         var wave = Raylib.LoadWaveFromMemory(".ogg", clip.Data);
         if (!Raylib.IsWaveValid(wave))
