@@ -1,5 +1,6 @@
 using Zindora.Core;
 using Zindora.Core.Tables;
+using Zindora.Dev.Cheats;
 using Zindora.Economy;
 using Zindora.Economy.Skills;
 using Zindora.Ui.Kit;
@@ -49,7 +50,7 @@ public sealed partial class UIController
             return;
         // Between the columns of round buttons at the top: notices and hints take the space above the skill bar.
         testButtons = UpperMenu.Row(4).Named("TestButtons").FillWidth(Hud.SideButton + Hud.Edge + 8).Height(TestButtonHeight)
-            .Top(Hud.TopHeight + 8);
+            .Top(Hud.TopHeight + 8).With(row => row.With(new TutorialGiveWay(row)));
         TestButton("FullCluberButton", "All", __TEST__FullCluber);
         TestButton("InviteCluberButton", "One", __TEST__InviteRandomCluber);
         TestButton("FullCocktailButton", "Bar", __TEST__FullCocktail);

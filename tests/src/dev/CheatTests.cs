@@ -54,8 +54,8 @@ public sealed class CheatTests
     public void The_test_mode_leaves_a_real_save_as_it_was()
     {
         var save = Saves.AtChapter(2, 4).With(ConstKey.GameServiceInit, true).With(ConstKey.PrevLoginTime, "2026-02-01T12:00:00");
-        using var game = AsDeveloper(save, "StartTestVersion").UntilClub().Until("Tutorial/Skip", 60);
-        game.Click("Tutorial/Skip").Wait(0.5).Click("SkipTutorial/Yes").BackToTheFloor();
+        using var game = AsDeveloper(save, "StartTestVersion").UntilClub().Until("Tutorial/Skip", 60).SeeNo("TestButtons");
+        game.Click("Tutorial/Skip").Wait(0.5).Click("SkipTutorial/Yes").BackToTheFloor().See("TestButtons");
         Flip(game).Click("FullCluberButton").Wait(6).Minimise().Skip(Global.Day).Restore().Wait(6).Quit();
         Assert.Equal(save.Values.ToDictionary(), new SettingsFile(Path.Combine(game.DataFolder, SettingsFile.Name), _ => { }).Load());
     }
