@@ -12,6 +12,10 @@ public sealed partial class UIController
 {
     private const int TopCocktailBonus = 20;
     private const float TestButtonHeight = 52;
+    private const float TestButtonsTop = Hud.TopHeight + 8;
+
+    /// <summary>Where the room below the test buttons begins.</summary>
+    public const float BelowTestButtons = TestButtonsTop + TestButtonHeight + 8;
 
     private Widget? testButtons;
 
@@ -50,7 +54,7 @@ public sealed partial class UIController
             return;
         // Between the columns of round buttons at the top: notices and hints take the space above the skill bar.
         testButtons = UpperMenu.Row(4).Named("TestButtons").FillWidth(Hud.SideButton + Hud.Edge + 8).Height(TestButtonHeight)
-            .Top(Hud.TopHeight + 8).With(row => row.With(new TutorialGiveWay(row)));
+            .Top(TestButtonsTop).With(row => row.With(new TutorialGiveWay(row)));
         TestButton("FullCluberButton", "All", __TEST__FullCluber);
         TestButton("InviteCluberButton", "One", __TEST__InviteRandomCluber);
         TestButton("FullCocktailButton", "Bar", __TEST__FullCocktail);

@@ -18,7 +18,9 @@ public static class DeveloperOverlay
         if (!isShown)
             return;
         var overlay = new SceneObject(Name);
-        var plate = overlay.Canvas("Overlay", CanvasOrder.Developer).Plate(Theme.Dimmer).FitHeight().Top(Hud.TopHeight);
+        // Clear of the heads-up display's round buttons and of the test buttons.
+        var plate = overlay.Canvas("Overlay", CanvasOrder.Developer).Plate(Theme.Dimmer).FitHeight()
+            .FillWidth(Hud.SideButton + 2 * Hud.Edge).Top(UIController.BelowTestButtons);
         var lines = plate.Column(2).Pad(12, 8);
         var fps = lines.Label("FPS : ", Theme.Outlined).Named("FPS").Left();
         var times = lines.Label("", Theme.Small with { Size = 16 }).Named("StoredTimes").Plain().FillWidth().AlignLeft();
