@@ -37,11 +37,21 @@ public static class Saves
     /// <summary>A player in their own club, with the arcade machine and the paint board, who has yet to be asked for a review.</summary>
     public static Save Furnished => AtChapter(3, 12)
         .With(ConstKey.LastFieldChapter, GameData.MyClubChapter)
-        .With(MyClub_FieldDecoModel.DefaultStageKey, 1)
+        .WithDefaultClub()
         .With(ConstKey.MyClub_PropKey + MyClub_PropModel.ArcadeMachine, 2)
         .With(ConstKey.MyClub_PropKey + MyClub_PropModel.PaintBoard, 5)
         .With(ConstKey.MiniGameCoin, 1)
         .Without(SaveKey.ReviewCheck);
+
+    /// <summary>What the first look at the own club stores: each category's free item, the first DJ, booth and track.</summary>
+    public static Save WithDefaultClub(this Save save)
+    {
+        var decorations = TableManager.Instance.tableMyClubDeco.GetList().Where(row => row.isActive)
+            .Select(row => new MyClub_FieldDecoModel(row)).Where(item => item.IsDefault).Select(item => item.Key);
+        int[] stage = [MyClub_DJModel.DefaultDJ, MyClub_DJModel.DefaultBooth, MyClub_DJModel.FirstChapterTrack];
+        return decorations.Concat(stage.Select(index => ConstKey.MyClub_DJKey + index))
+            .Aggregate(save, (stored, key) => stored.With(key, 1));
+    }
 
     /// <summary>A rich player with all earlier chapters full and that many clubbers in this one, celebrities last.</summary>
     /// <remarks>They have seen the premium clubbers' poster as often as it is shown.</remarks>

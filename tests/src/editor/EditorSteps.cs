@@ -2,7 +2,6 @@ using Zindora.Core.Settings;
 using Zindora.Core.Tables;
 using Zindora.Economy;
 using Zindora.Editor.Floor;
-using Zindora.Editor.Models;
 using Zindora.Editor.Props;
 using Zindora.Editor.Slots;
 using Zindora.Scene;
@@ -15,7 +14,7 @@ internal static class EditorSteps
     public static Save Decorator(int diamonds = 500) => Saves.AtChapter(2, 26).With(ConstKey.DiamondKey, diamonds);
 
     /// <summary>A player whose paint board stands on slot 1.</summary>
-    public static Save BoardOwner => Decorator().With(MyClub_FieldDecoModel.DefaultStageKey, 1).With("custom_prop_deco3002", 1);
+    public static Save BoardOwner => Decorator().WithDefaultClub().With("custom_prop_deco3002", 1);
 
     public static string? Shown(FieldDecoCategory category) => MyClub_FieldDeco.Current.Floor[category].Shown;
 
