@@ -1,3 +1,4 @@
+using Zindora.Art.Effects;
 using Zindora.Art.Figures;
 using Zindora.Core;
 using Zindora.Core.Events;
@@ -205,5 +206,23 @@ public sealed class FieldTests
         club.Beat.AddBoostTime(5);
         club.Wait(1);
         Assert.False(lastRow.IsVisible);
+    }
+
+    [Fact]
+    public void A_moving_light_outside_the_six_chapters_takes_the_first_ones_colour()
+    {
+        using var club = Open(2, 0);
+        var lamp = ClubStage.Current.Floor.GetInTree<MovingLight>().First().Look.GetInTree<MeshRenderer>().First();
+        Player.FieldChapter.Value = 1;
+        var first = Colour();
+        Player.FieldChapter.Value = 2;
+        Assert.NotEqual(first, Colour());
+
+        Player.FieldChapter.Value = 0;
+        club.Wait(0.1);
+        Assert.Equal(first, Colour());
+
+        // It fades in whenever it is shown, so only the hue is the chapter's.
+        Color Colour() => lamp.Tint.WithAlpha(1);
     }
 }
