@@ -32,7 +32,7 @@ public sealed class FieldCocktail(BarCocktail look, int index) : Component
     public void SetSprite(int lv, int bonusCnt, int spriteNum)
     {
         if (look.Glass.SetShown(lv > 0 || isTestMode).IsShown)
-            look.Show(spriteNum, Math.Min(bonusCnt, BarCocktail.Forms) + 1);
+            look.Show(spriteNum, Math.Min(bonusCnt + 1, BarCocktail.Forms));
     }
 
     /// <summary>For developers: shows the cocktail with that many bonuses, bought or not.</summary>
