@@ -41,6 +41,11 @@ public sealed class ModelContentTests
             .Where(row => row.Type == MyClub_DJType.Booth).OrderBy(row => row.ArrayIndex);
         Assert.Equal(Booths.Names, rows.Select(row => row.PrefabAddress));
         Assert.All(rows, row => Assert.NotNull(Pictures.Find(row.SpriteAddress)));
+
+        // No name holds another, so that a search by a part of a name finds just the one.
+        var names = TableManager.Instance.tableMyClubDJDeco.GetList()
+            .Where(row => row.Type is MyClub_DJType.DJ or MyClub_DJType.Booth).Select(row => row.PrefabAddress).ToList();
+        Assert.Empty(names.SelectMany(name => names.Where(other => other != name && other.Contains(name, StringComparison.Ordinal))));
     }
 
     [Fact]

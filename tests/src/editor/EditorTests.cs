@@ -3,6 +3,7 @@ using Zindora.Core.Events;
 using Zindora.Core.Tables;
 using Zindora.Editor.Dj;
 using Zindora.Editor.Floor;
+using Zindora.Editor.Models;
 using Zindora.Shop;
 using static Zindora.Tests.Editor.EditorSteps;
 
@@ -77,6 +78,17 @@ public sealed class EditorTests
         game.World.Scenes.Root.GetInTree<MyClub_DJSelector>().Single().SetSlotEnable();
         Assert.Empty(Marked("Locked"));
         game.Use("Booth2082").See("Booth2082/BuyMark");
+    }
+
+    [Fact]
+    public void A_booth_won_before_its_chapter_is_owned_and_can_be_put_in_use()
+    {
+        var save = Decorator().With(MyClub_FieldDecoModel.DefaultStageKey, 1).With("custom_dj2052", 0);
+        using var game = Playtest.Start(save).IntoEditor().Use("EditDj", "BoothTab");
+        Assert.DoesNotContain("Booth2052", Marked("Locked"));
+        Assert.Contains("Booth2053", Marked("Locked"));
+        game.Use("Booth2052").SeeNo("DialogBox");
+        Assert.Equal((2052, 500), (Assert.Single(Selected(MyClub_DJType.Booth)), Player.Diamond.Value));
     }
 
     [Fact]
