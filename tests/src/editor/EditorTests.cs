@@ -42,6 +42,8 @@ public sealed class EditorTests
         Player.Diamond.Value = 60;
         game.Use("Deco10005").DoubleClick("DialogBox/OK").Wait(1).See("Deco10005/Selected");
         Assert.Equal((0, 1, 0), (Player.Diamond.Value, game.Stored("custom_field_deco10005"), game.Stored("custom_field_deco10001")));
+
+        game.Back().Use("DiamondShopButton").See("DiamondShop").Back().SeeNo("DiamondShop").See("EditorMenu");
     }
 
     [Fact]
