@@ -21,6 +21,9 @@ public sealed class Popup_Skip() : Dialog(TitleText)
         var answers = Body.Answers();
         answers.Button("No", TextId.No, Tone.Quiet).OnClick(() => OnClick_Button(DialogBoxResult.No));
         answers.Button("Yes", TextId.Yes).OnClick(() => OnClick_Button(DialogBoxResult.Yes));
+
+        // The tutorial holds the back key back, but saying no to skipping it can lead nowhere it should not.
+        this.OnBack(OnClick_XButton);
     }
 
     protected override void OnEnable() => UIParticleManager.Instance?.IsSeen = false;

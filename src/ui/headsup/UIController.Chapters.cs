@@ -14,6 +14,7 @@ public sealed partial class UIController
     private const float HintSeconds = 10;
 
     private ApearDisableScript ChapterMoveTutorialTarget = null!;
+    private MapHint mapHint = null!;
     private int ChapterMoveTutorialValue;
 
     /// <summary>Lets the map offer one chapter more.</summary>
@@ -37,9 +38,13 @@ public sealed partial class UIController
 
     public void HideMapHint() => ChapterMoveTutorialTarget.TargetDisable();
 
-    private void ComposeChapterHint() =>
-        ChapterMoveTutorialTarget =
-            canvas.Owner.Add(new ApearDisableScript(UnderMenu.AddHidden(nameof(MapHint), new MapHint()), HintSeconds));
+    public bool IsMapHintShown => mapHint.Owner.IsVisible;
+
+    private void ComposeChapterHint()
+    {
+        mapHint = UnderMenu.AddHidden(nameof(MapHint), new MapHint());
+        ChapterMoveTutorialTarget = canvas.Owner.Add(new ApearDisableScript(mapHint, HintSeconds));
+    }
 
     private void BindChapters()
     {

@@ -11,9 +11,10 @@ public sealed class NoticePanel() : Stack(Axis.Vertical, spacing: 6)
 
     private Tween? move;
 
-    // The tutorial's host, the map's stops and a photo stand in the same place, and matter more.
+    // The tutorial's host, the map's stops and its hint, and a photo stand in the same place, and matter more.
     private static bool IsInTheWay => GM.Instance is { TutorialManager.IsActive: true }
-        || UIController.Instance is { timeTravelButton.IsMapShown: true } or { captureManager.IsShown: true };
+        || UIController.Instance is { timeTravelButton.IsMapShown: true } or { IsMapHintShown: true }
+            or { captureManager.IsShown: true };
 
     public void MakeWayForMenu(bool isMenuOpen)
     {

@@ -38,6 +38,18 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void Answering_one_dialog_leaves_the_one_beneath_it_open()
+    {
+        Ui.OnLeaveAccount(null);
+        Ui.Tell("", "Words", null);
+        game.Step().Click("DialogBox/OK").See("LeaveAccount");
+        Assert.False(game.CanClick("MenuButton"));
+
+        game.Click("LeaveAccount/Close").SeeNo("LeaveAccount");
+        Assert.True(game.CanClick("MenuButton"));
+    }
+
+    [Fact]
     public void A_callback_may_fill_the_box_again_and_a_replaced_one_is_dropped()
     {
         Ui.OnDialogBox("", "Replaced", DialogBoxButtons.OK, _ => Assert.Fail("Dropped callbacks are never called."));

@@ -56,6 +56,21 @@ public sealed class SettingsTests
     }
 
     [Theory]
+    [InlineData(null)]
+    [InlineData("""{"result": 0}""")]
+    public void A_leave_that_fails_or_is_refused_says_so_and_keeps_the_game(string? reply)
+    {
+        using var game = OpenSettings();
+        game.Network.Fails = call => call == CallPath.LeaveAccount;
+        game.Network.Forges = call => call == CallPath.LeaveAccount ? reply : null;
+        game.Click("LeaveButton").Click("DialogBox/Yes").Click("TagField").Type(Store.GetText(ConstKey.Tag)).Click("LeaveAccount/Confirm");
+
+        game.Until(Target.Text("Oops!")).Click("DialogBox/OK").Click("Settings/Close").SeeNo("Settings");
+        Assert.False(game.HasQuit);
+        Assert.Equal(1, game.Stored(SaveKey.Chapter));
+    }
+
+    [Theory]
     [InlineData(CallPath.SaveGameData)]
     [InlineData(CallPath.SaveMyClubData)]
     public void An_account_is_not_offered_until_its_game_and_club_are_on_the_server(string failingCall)

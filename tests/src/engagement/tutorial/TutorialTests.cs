@@ -58,7 +58,8 @@ public sealed class TutorialTests
     public void Skipping_opens_the_club_without_the_stars(int step)
     {
         using var game = PlayTo(step).Until("Tutorial/Skip").Wait(1);
-        game.Click("Tutorial/Skip").Click("SkipTutorial/No").Click("Tutorial/Skip").Click("SkipTutorial/Yes");
+        game.Click("Tutorial/Skip").Click("SkipTutorial/No").Click("Tutorial/Skip").Key(Key.Escape).SeeNo("SkipTutorial");
+        game.Click("Tutorial/Skip").Click("SkipTutorial/Yes");
         game.Until("Poster/OK").Wait(0.5).Click("Poster/OK").Wait(1);
         Assert.Equal((-1, 0), (game.Stored(SaveKey.TutorialCheck), Player.TotalStar.Value));
         AssertFree(game);

@@ -24,6 +24,15 @@ public sealed class AbsenceTests
         Assert.Equal(2 * 7200 * PerSecond, Beats);
     }
 
+    [Fact]
+    public void A_return_while_the_offer_is_open_is_offered_once_it_is_taken()
+    {
+        using var game = Away(3900).Minimise().Skip(3000).Restore().Wait(0.5).See(Target.Text("1h 5m")).Click("AbsenceBonus/Collect");
+        game.Wait(0.5).See(Target.Text("50m")).Click("AbsenceBonus/Collect").Wait(0.5).SeeNo("AbsenceBonus");
+
+        Assert.Equal((3900 + 3000) * PerSecond, Beats);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

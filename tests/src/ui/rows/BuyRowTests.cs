@@ -30,7 +30,12 @@ public sealed class BuyRowTests
 
         game.Click("DJRow/Buy").Wait(1).Click("DJRow/Buy10").Wait(1).Click("DJRow/Buy10").Wait(1.2).See("DJRow/Buy100");
         Assert.Equal(22, game.Stored(DJLv));
-        game.Wait(0.6).SeeNo("DJRow/Buy10").SeeNo("DJRow/Buy100");
+
+        // A button on its way back is not there to press.
+        var retreating = game.Wait(0.35).Find("DJRow/Buy10").Rect;
+        game.Tap(retreating.X + retreating.Width / 2, retreating.Y + retreating.Height / 2);
+        Assert.Equal(22, game.Stored(DJLv));
+        game.Wait(0.3).SeeNo("DJRow/Buy10").SeeNo("DJRow/Buy100");
     }
 
     [Fact]

@@ -1,4 +1,6 @@
+using Zindora.Core;
 using Zindora.Economy;
+using Zindora.Ui;
 
 namespace Zindora.Tests.Ui.TimeTravel;
 
@@ -26,5 +28,16 @@ public sealed class MapTests
         game.Until("YearsPassing/\"Neon Skydeck\"").UntilGone("YearsPassing");
 
         Assert.Equal(6, GameData.Instance.FieldChapter.Value);
+    }
+
+    [Fact]
+    public void Notices_stand_aside_while_the_hint_points_at_the_map()
+    {
+        using var game = Playtest.Start(Saves.AtChapter(1, 3)).IntoClub();
+        UIController.Current.OnChapterMoveTutorial();
+        GM.Current.NoticeManager.ShowMessage(null, "Boost", Generator.GetTime(60));
+
+        game.Wait(1).See("MapHint").SeeNo(Target.Text("Boost"));
+        game.Wait(10).SeeNo("MapHint").See(Target.Text("Boost"));
     }
 }
