@@ -13,11 +13,26 @@ public sealed partial class Playtest
     private static readonly Target[] WaysOut =
         ["RandomItem/Box", "SkipTutorial/Yes", "OK", "Close", "Tutorial/Skip", "Arcade/ExitButton", "DuckHunt/StartButton"];
 
+    private static readonly Target StartSaving = "ModeSelect/StartSaveVersion", StartBlocked = "BlockDialog/Exit";
+
     internal bool IsOnTheFloor =>
         World.Scenes.ActiveIndex == SceneIndex.Club && CanClick("MenuButton") && CanClick("SettingButton") && !IsVisible("Tutorial/Skip");
 
-    /// <summary>Presses the usual button of whatever lies on top, or else the back key.</summary>
-    public Playtest Dismiss() => Array.Find(WaysOut, CanClick) is { } button ? Click(button) : Key(Engine.Controls.Key.Escape);
+    /// <summary>
+    /// Presses the usual button of whatever lies on top, or else the back key. At the start, the developer's mode select leads
+    /// into the real game, and a start that wants the internet is given it and begun again.
+    /// </summary>
+    public Playtest Dismiss()
+    {
+        if (CanClick(StartSaving))
+            return Click(StartSaving);
+        if (CanClick(StartBlocked))
+        {
+            Network.GoOnline();
+            return Click(StartBlocked);
+        }
+        return Array.Find(WaysOut, CanClick) is { } button ? Click(button) : Key(Engine.Controls.Key.Escape);
+    }
 
     /// <summary>Sits through shows and dismisses all that follows them, until the club is the player's again.</summary>
     public Playtest BackToTheFloor()

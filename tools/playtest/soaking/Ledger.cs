@@ -2,6 +2,7 @@ using Zindora.Core;
 using Zindora.Core.Scenes;
 using Zindora.Economy;
 using Zindora.Editor.Models;
+using Zindora.Engine.Storage;
 
 namespace Zindora.Tools.Playtesting.Soaking;
 
@@ -14,10 +15,18 @@ internal sealed class Ledger
 
     private static GameData Data => GameData.Instance;
 
-    /// <summary>To be called after every step. A wipe and a cloud load both switch saving off, and may take anything away.</summary>
+    /// <summary>
+    /// To be called after every step. A wipe and a cloud load both switch saving off, and may take anything away; so does the
+    /// developer's reset at the mode select, which comes before saving is switched on and leaves the store empty.
+    /// </summary>
     public void Watch(World world)
     {
-        if (GameController.UseSave)
+        if (Store.Values.Count == 0)
+        {
+            owned.Clear();
+            purse = null;
+        }
+        else if (GameController.UseSave)
         {
             savingWorld = world;
             if (SceneIndex.IsClub)
@@ -40,7 +49,8 @@ internal sealed class Ledger
         foreach (var cocktail in Data.CocktailList)
         {
             Hold("Cocktail", cocktail.ShopData.Index, cocktail.Lv.Value);
-            Hold("Cocktail bonus", cocktail.ShopData.Index, cocktail.BonusCnt.Value);
+            // The developer's bar and bonus buttons set every bonus count outright, down as well as up.
+            Hold("Cocktail bonus", cocktail.ShopData.Index, cocktail.BonusCnt.Value, mayFall: GameController.CheatMode);
         }
         foreach (var cluber in Data.CluberList)
             Hold("Clubber", cluber.ShopData.Index, cluber.IsPurchased ? 1 : 0);
@@ -61,9 +71,9 @@ internal sealed class Ledger
         purse = (world, stars, diamonds);
     }
 
-    private void Hold(string kind, int index, int amount)
+    private void Hold(string kind, int index, int amount, bool mayFall = false)
     {
-        if (owned.GetValueOrDefault((kind, index)) is var before && amount < before)
+        if (owned.GetValueOrDefault((kind, index)) is var before && amount < before && !mayFall)
             throw new PlaytestException($"A purchase is lost: {kind} {index} went from {before} to {amount}.");
         owned[(kind, index)] = amount;
     }

@@ -73,7 +73,8 @@ public sealed partial class Soak
                     Do(line);
             }
         }
-        Array.ForEach(["online", "check-main-screen", "restart", "until-club"], Do);
+        // Back to the floor after the restart, rather than only until the club: a developer's start waits at the mode select.
+        Array.ForEach(["online", "check-main-screen", "restart", "check-main-screen"], Do);
         ledger.CheckPurchases();
         game.Quit();
     }
