@@ -22,4 +22,15 @@ public sealed class SoakTests
 
         Assert.True(coverage.Pressed.Count() > 20, $"The player got nowhere:\n{coverage}");
     }
+
+    [Fact]
+    public void A_random_developer_gets_past_the_mode_select_and_breaks_nothing()
+    {
+        var coverage = new Coverage();
+
+        Soak.Run(new PlaytestOptions { Game = new() { Developer = true }, Seed = 4 }, Actions, coverage);
+
+        Assert.Contains(coverage.Pressed, path => path.Contains("ModeSelect/StartSaveVersion"));
+        Assert.Contains(coverage.Pressed, path => path.StartsWith("Club/"));
+    }
 }
