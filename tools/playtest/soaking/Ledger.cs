@@ -2,7 +2,6 @@ using Zindora.Core;
 using Zindora.Core.Scenes;
 using Zindora.Economy;
 using Zindora.Editor.Models;
-using Zindora.Engine.Storage;
 
 namespace Zindora.Tools.Playtesting.Soaking;
 
