@@ -6,7 +6,7 @@ using Zindora.Editor.Models;
 namespace Zindora.Tools.Playtesting.Soaking;
 
 /// <summary>Remembers all that the player has bought, and objects when any of it is gone or a currency is below zero.</summary>
-internal sealed class Ledger
+internal sealed class Ledger(bool developer)
 {
     private readonly Dictionary<(string Kind, int Index), int> owned = [];
     private (World World, int Stars, int Diamonds)? purse;
@@ -20,7 +20,7 @@ internal sealed class Ledger
     /// </summary>
     public void Watch(World world)
     {
-        if (Store.Values.Count == 0)
+        if (developer && Store.Values.Count == 0)
         {
             owned.Clear();
             purse = null;

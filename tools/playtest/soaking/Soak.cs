@@ -13,13 +13,14 @@ public sealed partial class Soak
     private readonly Coverage coverage;
     private readonly RandomPlayer player;
     private readonly Random checks;
-    private readonly Ledger ledger = new();
+    private readonly Ledger ledger;
     private readonly List<string> script = [];
     private int done;
 
-    private Soak(Playtest game, int seed, Coverage coverage)
+    private Soak(Playtest game, int seed, Coverage coverage, bool developer)
     {
         (this.game, this.coverage, player, checks) = (game, coverage, new RandomPlayer(seed, coverage), new Random(~seed));
+        ledger = new Ledger(developer);
         game.Stepped += ledger.Watch;
     }
 
@@ -27,7 +28,7 @@ public sealed partial class Soak
     public static void Run(PlaytestOptions options, int actions, Coverage coverage)
     {
         using var game = Playtest.Start(options with { CheckIns = true });
-        var soak = new Soak(game, options.Seed, coverage);
+        var soak = new Soak(game, options.Seed, coverage, options.Game.Developer);
         try
         {
             soak.Play(actions);
