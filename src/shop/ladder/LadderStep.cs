@@ -44,5 +44,8 @@ internal sealed record LadderStep(Picture Picture, string Caption, Action<Action
         new Prize(reward.Description, Pictures.Get(picture)).Announce(seen);
     });
 
-    private static LadderStep Surprise() => new(Icons.Gift, "+1", seen => SurpriseItem.Reveal(SurpriseItem.Grant(1), seen));
+    // A player who owns every item of the own club already gets the other ladder's cocktails instead of nothing.
+    private static LadderStep Surprise() => GameData.Instance.GetUnpurchasedItemCount() == 0
+        ? Cocktails()
+        : new(Icons.Gift, "+1", seen => SurpriseItem.Reveal(SurpriseItem.Grant(1), seen));
 }

@@ -11,11 +11,16 @@ public sealed class LadderTests
     private static int DJLevel => Player.GetSkill(SkillType.Skill_DJ).Lv.Value;
 
     [Theory]
-    [InlineData(1, 80, 10, 0, 0)]
-    [InlineData(4, 45, 0, 77, 1)]
-    public void Seven_ads_climb_the_ladder_that_fits_the_player(int chapter, int stars, int cocktailLevels, int diamonds, int items)
+    [InlineData(1, 80, 10, 0, 0, false)]
+    [InlineData(4, 45, 0, 77, 1, false)]
+    [InlineData(4, 45, 10, 77, 0, true)]
+    public void Seven_ads_climb_the_ladder_that_fits_the_player(
+        int chapter, int stars, int cocktailLevels, int diamonds, int items, bool ownsEverything)
     {
-        using var game = Playtest.Start(Saves.AtChapter(chapter, 5)).IntoClub().See("LadderBadge").Click("LadderButton");
+        using var game = Playtest.Start(Saves.AtChapter(chapter, 5)).IntoClub();
+        while (ownsEverything && Player.GetUnpurchasedRandomItem() is { } item)
+            Player.AddPurchaseItem(item, isSelected: false);
+        game.See("LadderBadge").Click("LadderButton");
         var before = Holdings();
         game.AbandonAd("Ladder/Watch");
         for (var step = 1; step <= 7; step++)
