@@ -21,8 +21,9 @@ public static class Offline
                 widget.Hide();
         }, tellsOnShowing: false));
 
-        /// <summary>Lays a cover over a control while offline.</summary>
-        public T OfflineCover(int radius = Theme.ButtonRadius) => widget.Covered(radius, cover => cover.Icon(Icons.Offline, 48));
+        /// <summary>Lays a cover over a control while offline; its icon sits so far above the middle, clear of a label below.</summary>
+        public T OfflineCover(int radius = Theme.ButtonRadius, float iconLift = 0) =>
+            widget.Covered(radius, cover => cover.Icon(Icons.Offline, 48).CentreY(iconLift));
 
         /// <summary>Lays a cover that explains itself over a whole page while offline.</summary>
         public T OfflinePageCover() => widget.Covered(Theme.CardRadius, cover =>
