@@ -16,19 +16,13 @@ public sealed class UIRechargeSkillPresenter(UISkillButton view, AdsRechargeSkil
     private const int RechargeText = 38;
     private const double TickSeconds = 0.05;
 
-    /// <summary>The room the label takes at the foot of the face, which the icons stay above.</summary>
-    private const float LabelRoom = 22;
-
-    /// <summary>Raises the offline icon into the part of the face above the label.</summary>
-    private const float CoverIconLift = 15;
-
     public static void AddTo(Widget skillBar)
     {
         var button = skillBar.Add("RechargeSkill", new UISkillButton(Icons.Refresh));
         button.SpecialIcon.Picture = Icons.Ad;
-        button.SkillButton.WithIcon(Icons.Refresh, 50).Content.Pad(0, 0, 0, LabelRoom);
+        button.SkillButton.WithIcon(Icons.Refresh, 50).Content.Pad(0, 0, 0, 22);
         button.CooltimeText.AlignBottom();
-        button.SkillButton.OfflineCover(iconLift: CoverIconLift).Tone = Tone.Gold;
+        button.SkillButton.OfflineCover().Tone = Tone.Gold;
         button.With(new UIRechargeSkillPresenter(button, button.Owner.Add(new AdsRechargeSkillModel())));
     }
 

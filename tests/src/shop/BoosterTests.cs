@@ -34,16 +34,4 @@ public sealed class BoosterTests
         game.Click("UseSkill_HeartBeat/Use").Click("RechargeSkill/Use").SeeNo("AdScreen").See(Target.Text("14 : 59"));
         game.Skip(900).Wait(0.2).Click("RechargeSkill/Use").See("AdScreen");
     }
-
-    [Fact]
-    public void Offline_the_recharge_buttons_cover_leaves_its_label_clear()
-    {
-        using var game = Playtest.Start(Saves.AtChapter(2, 5)).IntoClub().Click("UseSkill_HeartBeat/Use");
-        game.Network.GoOffline();
-
-        var icon = game.Until("RechargeSkill/OfflineCover/Icon").Find("RechargeSkill/OfflineCover/Icon").Rect;
-        var (label, box) = game.Find("RechargeSkill/Time") is { Widget: Label time, Rect: var rect } ? (time, rect) : default;
-        var linesTop = box.Bottom - (label.LineCount * label.FittedSize * label.Style.LineHeight);
-        Assert.True(icon.Bottom <= linesTop, $"The icon reaches {icon.Bottom}, the label starts at {linesTop}.");
-    }
 }
