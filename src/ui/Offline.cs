@@ -10,6 +10,7 @@ public static class Offline
 {
     private const int NoConnectionText = 4000;
     private const int ComesBackText = 4001;
+    private const float CoverIconSide = 48;
 
     extension<T>(T widget)
         where T : Widget
@@ -21,8 +22,16 @@ public static class Offline
                 widget.Hide();
         }, tellsOnShowing: false));
 
-        /// <summary>Lays a cover over a control while offline.</summary>
-        public T OfflineCover(int radius = Theme.ButtonRadius) => widget.Covered(radius, cover => cover.Icon(Icons.Offline, 48));
+        /// <summary>
+        /// Lays a cover over a control while offline. Its icon takes the place of the control's own, or of <paramref name="over"/>,
+        /// so that it stays clear of the words.
+        /// </summary>
+        public T OfflineCover(int radius = Theme.ButtonRadius, Widget? over = null) => widget.Covered(radius, cover =>
+        {
+            var icon = cover.Icon(Icons.Offline, CoverIconSide);
+            if ((over ?? (widget as ThickButton)?.Icon) is { } own)
+                cover.With(new StandingIn(icon, own));
+        });
 
         /// <summary>Lays a cover that explains itself over a whole page while offline.</summary>
         public T OfflinePageCover() => widget.Covered(Theme.CardRadius, cover =>
@@ -41,6 +50,24 @@ public static class Offline
                 cover.IsShown = !isOnline;
                 cover.Owner.SiblingIndex = int.MaxValue;
             }, tellsOnShowing: true));
+        }
+    }
+
+    /// <summary>Keeps the offline icon over the control's own icon while that is shown, and in the middle otherwise.</summary>
+    private sealed class StandingIn(Widget icon, Widget own) : Component
+    {
+        protected override void OnLateUpdate()
+        {
+            var isThere = own.Owner.IsVisible;
+            if ((isThere ? Math.Min(CoverIconSide, own.Size.X) : CoverIconSide) is var side && side != icon.Size.X)
+                icon.Size(side);
+            if (!isThere)
+            {
+                icon.Position = Vector2.Zero;
+                return;
+            }
+            var box = own.ViewRect;
+            icon.MoveToView(new Vector2(box.X + box.Width / 2, box.Y + box.Height / 2));
         }
     }
 

@@ -59,7 +59,7 @@ public sealed class UIDoubleMultiplePresenter(UIBuyPanel row, UIDoubleMultiplePr
         view.AdsIcon.Show();
         view.BuyButtonCurrenyImage.Hide();
         view.BottomText.Parent!.Hide();
-        view.BuyButton.OnClick(OnClick_AdsViewButton).OfflineCover().Tone = Tone.Cyan;
+        view.BuyButton.OnClick(OnClick_AdsViewButton).OfflineCover(over: view.AdsIcon).Tone = Tone.Cyan;
     }
 
     protected override void OnEnable()

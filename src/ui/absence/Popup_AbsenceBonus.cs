@@ -11,7 +11,7 @@ using Zindora.Ui.Kit;
 
 namespace Zindora.Ui.Absence;
 
-/// <summary>Offers what the club earned without the player, and a spin of the slot machine to multiply it. Closing it collects.</summary>
+/// <summary>Offers what the club earned without the player, and a spin of the slot machine to multiply it. Its close button collects.</summary>
 public sealed class Popup_AbsenceBonus() : Popup(TitleText)
 {
     private const int TitleText = 4402;
@@ -59,7 +59,9 @@ public sealed class Popup_AbsenceBonus() : Popup(TitleText)
     protected override void Build()
     {
         base.Build();
-        OnClose(Collect).With(adsModel);
+        // The back key leaves the offer standing: a reflex press takes no choice between the sum and the spin.
+        CloseButton.OnClick(Collect);
+        this.SwallowsBack().With(adsModel);
         Body.Showpiece(Pictures.Get("pop up/popup_beat"), 170, hasRays: true);
         var price = Body.Box("Price").Height(84);
         beatEffect = price.Add("BeatEffect", new ParticleView(ScreenStyles.TapNotes with { Burst = 12, Cone = 180, Speed = (380, 620) }));

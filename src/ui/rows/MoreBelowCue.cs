@@ -9,6 +9,7 @@ namespace Zindora.Ui.Rows;
 public sealed class MoreBelowCue(RecyclingList list) : Widget
 {
     private const float ScrollSpeed = 2400;
+    private const float CueWidth = 100;
 
     private ThickButton button = null!;
 
@@ -19,7 +20,8 @@ public sealed class MoreBelowCue(RecyclingList list) : Widget
 
     protected override void Build()
     {
-        this.Size(100, 48).CentreX(54).Bottom(8).Floating();
+        // Over the pictures, since a description of any length may reach the middle.
+        this.Size(CueWidth, 48).Left(UIBuyPanel.PictureCentre - CueWidth / 2).Bottom(8).Floating();
         button = this.Button("MoreGuests").Fill().WithIcon(Icons.Clubber, 36).Hidden()
             .OnClick(() => list.ScrollToCell(Global.MaxSelebCnt, ScrollSpeed));
         button.Caption.Hide();

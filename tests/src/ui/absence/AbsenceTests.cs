@@ -9,10 +9,12 @@ public sealed class AbsenceTests
     private const int PerSecond = 100;
 
     [Fact]
-    public void Escape_collects_the_plain_reward()
+    public void Escape_leaves_the_offer_standing_and_the_close_button_collects_the_plain_reward()
     {
-        using var game = Away(3900).See(Target.Text("1h 5m")).Key(Key.Escape).SeeNo("AbsenceBonus");
+        using var game = Away(3900).See(Target.Text("1h 5m")).Key(Key.Escape).Wait(0.5).See("AbsenceBonus/WatchAd").SeeNo("DialogBox");
+        Assert.Equal(0, Beats);
 
+        game.Click("AbsenceBonus/Close").Wait(0.5).SeeNo("AbsenceBonus");
         Assert.Equal(3900 * PerSecond, Beats);
     }
 

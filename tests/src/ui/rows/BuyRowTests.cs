@@ -58,6 +58,19 @@ public sealed class BuyRowTests
         game.BackToTheFloor().TravelTo("Chapter1").OpenMenu("ClubberTab").SeeNo("MoreGuests");
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.Thai)]
+    [InlineData(SystemLanguage.Japanese)]
+    public void The_cue_past_the_celebrities_hides_none_of_their_words(SystemLanguage language)
+    {
+        var options = new PlaytestOptions { Save = Saves.AtChapter(2, 0), Language = language };
+        using var game = Playtest.Start(options).IntoClub().OpenMenu("ClubberTab").Wait(0.5);
+
+        var cue = game.Find("MoreGuests").Rect;
+        var covered = Inspector.TextsAndControls().Where(seen => seen.Widget is Label && seen.Visible.IntersectsWith(cue));
+        Assert.Empty(covered.Select(seen => seen.Text));
+    }
+
     [Fact]
     public void A_celebrity_shows_their_goal_then_their_price_and_sends_the_poor_to_the_shop()
     {
