@@ -102,6 +102,24 @@ public sealed class FieldTests
     }
 
     [Fact]
+    public void The_old_chapters_crew_is_seen_in_the_new_room_only_in_the_dark_of_the_chapter_show()
+    {
+        using var club = Open(1, 25);
+        Player.Chapter.Value = 2;
+        EventType_Game.ChapterChangeStart.Send();
+        club.Until(() => Actor("Chapter2").IsVisible);
+        var curtain = Actor("YearsPassing");
+
+        club.Until(() =>
+        {
+            if (!curtain.IsVisible || curtain.LocalScale.X < 1)
+                Assert.True(Rig.RenderCam.Lighting.Dim.R < 0.3f, $"The jazz crew stands in a lit diner at {GameTime.Now:0.00} s.");
+            return Standing("p01_").Length == 0;
+        });
+        Assert.Equal(6, Standing("p02_char_ext").Length);
+    }
+
+    [Fact]
     public void A_booth_upgrade_survives_an_edited_line_and_gives_the_camera_back()
     {
         using var club = Open(2, 14);
