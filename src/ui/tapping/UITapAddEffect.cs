@@ -4,7 +4,10 @@ using Zindora.Ui.Kit;
 
 namespace Zindora.Ui.Tapping;
 
-/// <summary>The gain of each tap, as a number that rises from the pointer, or from under the beat total when nobody tapped.</summary>
+/// <summary>
+/// The gain of each tap, as a number that rises from the pointer, or from under the beat total when nobody tapped.
+/// A photo shows the club alone, so the skills that tap by themselves rise unseen meanwhile.
+/// </summary>
 public sealed class UITapAddEffect : Widget
 {
     private const int LabelCount = 12;
@@ -19,6 +22,7 @@ public sealed class UITapAddEffect : Widget
     private readonly RisingNumber[] texts = new RisingNumber[LabelCount];
     private Vector2? tappedAt;
     private int index;
+    private bool isPhotographing;
 
     /// <summary>Says that the next tap is the player's own, at a point of the view.</summary>
     public void NextAt(Vector2 point) => tappedAt = point - new Vector2(0, AbovePointer);
@@ -29,12 +33,28 @@ public sealed class UITapAddEffect : Widget
             texts[i] = this.AddHidden("TapGain", new RisingNumber());
     }
 
-    protected override void OnEnable() => EventType_Game.Tap.WhileEnabled(this, TweenPlay);
+    protected override void OnEnable()
+    {
+        EventType_Game.Tap.WhileEnabled(this, TweenPlay);
+        Interlude.Capture.WhileEnabled(this, isOn =>
+        {
+            isPhotographing = isOn;
+            if (isOn)
+                HideAll();
+        });
+    }
 
-    protected override void OnDisable() => Array.ForEach(texts, static text => text.Hide());
+    protected override void OnDisable() => HideAll();
+
+    private void HideAll() => Array.ForEach(texts, static text => text.Hide());
 
     private void TweenPlay()
     {
+        if (isPhotographing)
+        {
+            tappedAt = null;
+            return;
+        }
         index = (index + 1) % LabelCount;
         var (from, scale) = (ViewToLocal(tappedAt ?? AutoTapPoint), tappedAt is null ? AutoTapScale : 1);
         texts[index].Launch(GameData.Instance.BeatModel.StrTotalPerTap, from, Drifts[index % Drifts.Length], scale);
