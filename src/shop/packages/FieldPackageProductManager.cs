@@ -24,7 +24,8 @@ public sealed class FieldPackageProductManager(IReadOnlyList<FieldPackageProduct
 {
     private const int PackageStars = 500;
 
-    private static readonly Vector3 BeforeThePodium = new(-1, 0.6f, -3.4f);
+    /// <summary>At a front corner of the podium, far enough out that two boxes' times leave the booth between them.</summary>
+    private static readonly Vector3 BeforeThePodium = new(-2.3f, 0.3f, -2.9f);
 
     private IAPCluberModel? secondInviteIapCluberModel;
 
