@@ -25,8 +25,10 @@ public sealed class FieldPackageProduct : Component
     /// <summary>From its place by the booth to the side on which the DJ does not talk, so that its time stays off the DJ.</summary>
     private static readonly Vector3 ClearOfTheDJ = new(4.3f, -0.3f, 0.6f);
 
-    /// <summary>The own club's stage is full of the player's things: its boxes stand down on the floor before it.</summary>
-    private static readonly Vector3 BeforeTheStage = new(3.6f, -0.94f, 3.1f);
+    /// <summary>
+    /// The own club's stage is full of the player's things and its floor of their spots, so its boxes stand at the stage's end.
+    /// </summary>
+    private static readonly Vector3 AtTheStageEnd = new(5.4f, -0.3f, 0.4f);
     private static readonly Vector3 Aside = new(-1000, 0, 0);
 
     private readonly Widget fieldLabel;
@@ -87,7 +89,7 @@ public sealed class FieldPackageProduct : Component
         return box.Add(new FieldPackageProduct(type, box, model));
     }
 
-    private static Vector3 AsideOfTheBooth(Type type) => IsOwnClubs(type) ? BeforeTheStage : ClearOfTheDJ;
+    private static Vector3 AsideOfTheBooth(Type type) => IsOwnClubs(type) ? AtTheStageEnd : ClearOfTheDJ;
 
     private static bool IsOwnClubs(Type type) => type is Type.Diamond777_RandomCustomItem3 or Type.Diamond333_RandomCustomItem3;
 
