@@ -22,8 +22,8 @@ public sealed class FieldPackageProduct : Component
     private static readonly Vector3 LabelOffset = new(0, 1.5f, 0);
     private static readonly Vector3 NarrowScreenPlace = new(-7, 0, -1.72f);
 
-    /// <summary>From its place by the booth to the side on which the DJ does not talk, so that its time stays off the DJ.</summary>
-    private static readonly Vector3 ClearOfTheDJ = new(4.3f, -0.3f, 0.6f);
+    /// <summary>From its place by the booth back to the side on which the DJ does not talk, so that its time hangs by the DJ's head.</summary>
+    private static readonly Vector3 ClearOfTheDJ = new(3.0f, -0.3f, -0.5f);
 
     /// <summary>
     /// The own club's stage is full of the player's things and its floor of their spots, so its boxes stand at the stage's end.
