@@ -24,8 +24,8 @@ public sealed class FieldPackageProductManager(IReadOnlyList<FieldPackageProduct
 {
     private const int PackageStars = 500;
 
-    /// <summary>At a front corner of the podium, far enough out that two boxes' times leave the booth between them.</summary>
-    private static readonly Vector3 BeforeThePodium = new(-2.3f, 0.3f, -2.9f);
+    /// <summary>Before the podium and apart, so that two boxes' times hang below the booth with room between them, and clear of the waiter.</summary>
+    private static readonly Vector3 BeforeThePodium = new(-1.35f, 0.3f, -2.6f);
 
     private IAPCluberModel? secondInviteIapCluberModel;
 
