@@ -1,6 +1,7 @@
 using Zindora.Art.Rooms;
 using Zindora.Core.Pools;
 using Zindora.Engine.Text;
+using Zindora.Ui;
 using Zindora.Ui.Kit;
 
 namespace Zindora.Scene.Overlays;
@@ -69,12 +70,18 @@ public sealed class FloatingText : Component
         Tween.PlayTween(type);
     }
 
-    /// <summary>Lowers a balloon as the camera closes in on the DJ, which would otherwise push it under the buttons at the edge.</summary>
+    /// <summary>
+    /// Lowers a balloon as the camera closes in on the DJ, which would otherwise push it under the buttons at the edge.
+    /// When the camera frames the bar or the floor instead, the DJ goes up under the counters, and the words wait there unseen.
+    /// </summary>
     private sealed class KeepsUnderTheSideButtons(Widget balloon) : Component
     {
         private const float DropPerSize = 11;
 
-        protected override void OnLateUpdate() =>
+        protected override void OnLateUpdate()
+        {
             balloon.Position = balloon.Position with { Y = ((Camera.Main?.Size - Stage.IdleHalfHeight) ?? 0) * DropPerSize };
+            balloon.Alpha = balloon.ViewRect.Top < Hud.TopHeight ? 0 : 1;
+        }
     }
 }

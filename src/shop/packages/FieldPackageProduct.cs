@@ -22,8 +22,13 @@ public sealed class FieldPackageProduct : Component
     private static readonly Vector3 LabelOffset = new(0, 1.5f, 0);
     private static readonly Vector3 NarrowScreenPlace = new(-7, 0, -1.72f);
 
-    /// <summary>From its place by the booth to the side on which the DJ does not talk.</summary>
-    private static readonly Vector3 ClearOfTheDJ = new(3.4f, -0.3f, 0.2f);
+    /// <summary>From its place by the booth back to the side on which the DJ does not talk, so that its time hangs by the DJ's head.</summary>
+    private static readonly Vector3 ClearOfTheDJ = new(3.0f, -0.3f, -0.5f);
+
+    /// <summary>
+    /// The own club's stage is full of the player's things and its floor of their spots, so its boxes stand at the stage's end.
+    /// </summary>
+    private static readonly Vector3 AtTheStageEnd = new(5.4f, -0.3f, 0.4f);
     private static readonly Vector3 Aside = new(-1000, 0, 0);
 
     private readonly Widget fieldLabel;
@@ -73,16 +78,20 @@ public sealed class FieldPackageProduct : Component
     /// <summary>The end of its day in the club.</summary>
     public StoredTime endtime { get; }
 
-    private bool IsForOwnClub => type is Type.Diamond777_RandomCustomItem3 or Type.Diamond333_RandomCustomItem3;
+    private bool IsForOwnClub => IsOwnClubs(type);
     private bool StandsByTheBooth => IsForOwnClub || type == Type.HappyTap_PopupAdsFree_Star500;
 
     /// <summary>Adds a hidden box; without a <paramref name="place"/> of its own it hovers by the booth.</summary>
     public static FieldPackageProduct AddTo(SceneObject field, Type type, Vector3? place = null)
     {
         var box = field.AddChild($"Package{(int)type}").Hide().At(place ?? PlaceBy(booth: 0, type));
-        var model = box.AddModel("package_stand", ("gift", PackageOffer.Of(type).Model)).At(place is null ? ClearOfTheDJ : Vector3.Zero);
+        var model = box.AddModel("package_stand", ("gift", PackageOffer.Of(type).Model)).At(place is null ? AsideOfTheBooth(type) : Vector3.Zero);
         return box.Add(new FieldPackageProduct(type, box, model));
     }
+
+    private static Vector3 AsideOfTheBooth(Type type) => IsOwnClubs(type) ? AtTheStageEnd : ClearOfTheDJ;
+
+    private static bool IsOwnClubs(Type type) => type is Type.Diamond777_RandomCustomItem3 or Type.Diamond333_RandomCustomItem3;
 
     /// <summary>Shows it for what is left of its day.</summary>
     public void Open()

@@ -24,7 +24,8 @@ public sealed class FieldPackageProductManager(IReadOnlyList<FieldPackageProduct
 {
     private const int PackageStars = 500;
 
-    private static readonly Vector3 BeforeThePodium = new(-1, 0.6f, -3.4f);
+    /// <summary>Before the podium and apart, so that two boxes' times hang below the booth with room between them, and clear of the waiter.</summary>
+    private static readonly Vector3 BeforeThePodium = new(-1.35f, 0.3f, -2.6f);
 
     private IAPCluberModel? secondInviteIapCluberModel;
 

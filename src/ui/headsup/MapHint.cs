@@ -12,6 +12,11 @@ public sealed class MapHint : Widget
     private const int HintText = 4040;
     private const float SlideSeconds = 0.35f;
 
+    /// <summary>The arrow runs down the margin left of the skill buttons and stops short of the map button's badge.</summary>
+    private const float ArrowSize = 48;
+    private const float ArrowLeft = -8;
+    private const float ArrowBottom = 18;
+
     protected override void Build()
     {
         this.Size(380, 222).Left(Hud.Edge).Bottom(Hud.BarHeight - 10).IgnoresPointer = true;
@@ -21,7 +26,7 @@ public sealed class MapHint : Widget
         var heading = lines.Label("", Theme.Heading).Tint(Theme.Gold).FillWidth().AlignLeft();
         Label[] labels = [heading, lines.Label("", Theme.Small).FillWidth().AlignLeft()];
         note.With(new UI_MultiTextSpliter(labels, HintText));
-        var arrow = note.Icon(Icons.ArrowDown, 72).Left(10).Bottom(4);
+        var arrow = note.Icon(Icons.ArrowDown, ArrowSize).Left(ArrowLeft).Bottom(ArrowBottom);
         arrow.With(new TweenAlphaUpDown(arrow, TweenAlphaUpDown.StartAlphaValue.One));
     }
 

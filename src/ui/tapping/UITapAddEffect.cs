@@ -4,12 +4,18 @@ using Zindora.Ui.Kit;
 
 namespace Zindora.Ui.Tapping;
 
-/// <summary>The gain of each tap, as a number that rises from the pointer, or from under the beat total when nobody tapped.</summary>
+/// <summary>
+/// The gain of each tap, as a number that rises from the pointer, or from under the beat total when nobody tapped.
+/// A photo shows the club alone, so the skills that tap by themselves rise unseen meanwhile.
+/// </summary>
 public sealed class UITapAddEffect : Widget
 {
     private const int LabelCount = 12;
     private const float AbovePointer = 44;
     private const float AutoTapScale = 0.7f;
+
+    /// <summary>A held finger taps many times a second: a number for every few taps rises as quickly as a quick tapper's.</summary>
+    private const int HeldTapsPerNumber = 3;
 
     private static readonly Vector2 AutoTapPoint = new(View.Width / 2, Hud.TopHeight + 76);
 
@@ -17,11 +23,14 @@ public sealed class UITapAddEffect : Widget
     private static readonly float[] Drifts = [0, -62, 58, -24, 30, -44];
 
     private readonly RisingNumber[] texts = new RisingNumber[LabelCount];
-    private Vector2? tappedAt;
+    private (Vector2 Point, bool IsHeld)? tappedAt;
     private int index;
+    private int heldTaps;
+    private bool isPhotographing;
 
     /// <summary>Says that the next tap is the player's own, at a point of the view.</summary>
-    public void NextAt(Vector2 point) => tappedAt = point - new Vector2(0, AbovePointer);
+    /// <param name="isHeld">Whether it is one of those that a held finger makes.</param>
+    public void NextAt(Vector2 point, bool isHeld = false) => tappedAt = (point - new Vector2(0, AbovePointer), isHeld);
 
     protected override void Build()
     {
@@ -29,16 +38,31 @@ public sealed class UITapAddEffect : Widget
             texts[i] = this.AddHidden("TapGain", new RisingNumber());
     }
 
-    protected override void OnEnable() => EventType_Game.Tap.WhileEnabled(this, TweenPlay);
+    protected override void OnEnable()
+    {
+        EventType_Game.Tap.WhileEnabled(this, TweenPlay);
+        Interlude.Capture.WhileEnabled(this, isOn =>
+        {
+            isPhotographing = isOn;
+            if (isOn)
+                HideAll();
+        });
+    }
 
-    protected override void OnDisable() => Array.ForEach(texts, static text => text.Hide());
+    protected override void OnDisable() => HideAll();
+
+    private void HideAll() => Array.ForEach(texts, static text => text.Hide());
 
     private void TweenPlay()
     {
-        index = (index + 1) % LabelCount;
-        var (from, scale) = (ViewToLocal(tappedAt ?? AutoTapPoint), tappedAt is null ? AutoTapScale : 1);
-        texts[index].Launch(GameData.Instance.BeatModel.StrTotalPerTap, from, Drifts[index % Drifts.Length], scale);
+        var tap = tappedAt;
         tappedAt = null;
+        heldTaps = tap is { IsHeld: true } ? heldTaps + 1 : 0;
+        if (isPhotographing || (heldTaps - 1) % HeldTapsPerNumber > 0)
+            return;
+        index = (index + 1) % LabelCount;
+        var (from, scale) = tap is { } own ? (ViewToLocal(own.Point), 1f) : (ViewToLocal(AutoTapPoint), AutoTapScale);
+        texts[index].Launch(GameData.Instance.BeatModel.StrTotalPerTap, from, Drifts[index % Drifts.Length], scale);
     }
 
     // Moved by hand: a tween for every tap would be most of what a running club allocates.

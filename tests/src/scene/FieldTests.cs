@@ -140,6 +140,14 @@ public sealed class FieldTests
     }
 
     [Fact]
+    public void The_DJ_is_heard_only_where_the_words_clear_the_counters()
+    {
+        using var game = Playtest.Start(Saves.AtChapter(3, 12)).IntoClub().Wait(4).See("Balloon/Label");
+        game.Click("MenuButton").Click("CocktailTab").Wait(1).SeeNo("Balloon/Label");
+        game.Click("DJTab").Wait(1).See("Balloon/Label");
+    }
+
+    [Fact]
     public void Restarting_the_talk_leaves_one_loop()
     {
         using var club = Open(1, 0);

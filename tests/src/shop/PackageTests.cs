@@ -45,6 +45,21 @@ public sealed class PackageTests
     }
 
     [Fact]
+    public void The_times_of_boxes_that_stand_together_keep_apart_and_clear_of_the_Christmas_tree()
+    {
+        var christmasEve = new DateTime(2018, 12, 24, 20, 0, 0);
+        using var game = Playtest.Start(new PlaytestOptions { Save = Saves.AtChapter(5, 13), Now = christmasEve }).IntoClub().Wait(0.5);
+        var pills = ((int[])[0, 1, 2]).Select(box => game.Find($"Package{box}Time/Time").Rect).ToArray();
+        var tree = game.Find("TreeButton").Rect;
+        foreach (var (pill, index) in pills.Select((pill, index) => (pill, index)))
+        {
+            // A gap of a finger's width at the least, so that neither reads as the other's.
+            pill.Inflate(12, 12);
+            Assert.All(pills.Skip(index + 1).Append(tree), other => Assert.False(pill.IntersectsWith(other), $"{pill} and {other}"));
+        }
+    }
+
+    [Fact]
     public void Quitting_at_the_first_dialog_loses_neither_clubber_of_a_pair()
     {
         using var game = Playtest.Start(Saves.AtChapter(3, 13)).IntoClub();

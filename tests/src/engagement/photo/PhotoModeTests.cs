@@ -101,6 +101,14 @@ public sealed class PhotoModeTests
     }
 
     [Fact]
+    public void Taps_that_a_skill_makes_rise_unseen_in_photo_mode_and_are_seen_again_after_it()
+    {
+        using var game = Playtest.Start(Saves.AtChapter(3, 12)).IntoClub().Click("UseSkill_HeartBeat/Use").Wait(0.5).See("TapGain");
+        game.Click("PhotoButton").Step().SeeNo("TapGain").Wait(1).SeeNo("TapGain");
+        game.Click("PhotoMode/Close").Wait(0.5).See("TapGain");
+    }
+
+    [Fact]
     public void A_photo_whose_file_has_gone_is_not_reported_as_saved()
     {
         using var game = Shoot(Playtest.Start(QuietClub).IntoClub().Click("PhotoButton"));

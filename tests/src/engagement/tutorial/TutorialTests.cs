@@ -69,8 +69,15 @@ public sealed class TutorialTests
     public void A_step_offers_no_way_out_and_a_short_purse_brings_the_hint_to_tap()
     {
         using var game = PlayTo(TutorialStep.TrainDJ).Wait(1).Key(Key.Escape).See("DJRow").SeeNo("DialogBox");
-        foreach (var control in (string[])["MenuClose", "ShopTab", "ClubberTab", "MissionButton", "SettingButton", "DoubleTapRow"])
+        foreach (var control in (string[])["MenuClose", "MissionButton", "SettingButton", "DoubleTapRow"])
             game.SeeNo(control);
+
+        // The other tabs wait in sight, and a press on one of them goes nowhere.
+        foreach (var tab in (string[])["ShopTab", "ClubberTab"])
+        {
+            var place = game.Find(tab).Rect;
+            game.Tap(place.X + place.Width / 2, place.Y + place.Height / 2).Wait(0.5).See("DJRow").SeeNo("BeatShopTab").SeeNo("GuestsTab");
+        }
 
         Player.BeatModel.Amount.Value = 0;
         game.Wait(1.5).SeeNo("MenuTouchGuide").Wait(1).See("MenuTouchGuide").Tap(320, 280, times: 10).Wait(0.1).SeeNo("MenuTouchGuide");

@@ -25,6 +25,18 @@ public sealed class TapTests
     }
 
     [Fact]
+    public void A_held_finger_raises_a_number_for_every_few_of_its_taps()
+    {
+        using var game = Playtest.Start(Saves.Returning.With(SaveKey.PurchasedAutoTouch, true)).IntoClub()
+            .Press(new Vector2(320, 700)).Wait(1);
+        game.World.Enter();
+        var risen = Inspector.All().Count(seen => seen.Widget.Owner.Name == "TapGain");
+
+        // Fourteen taps a second, each number in the air for 0.7 s.
+        Assert.InRange(risen, 2, 5);
+    }
+
+    [Fact]
     public void A_hold_and_its_sparks_end_with_the_focus()
     {
         using var game = Playtest.Start(Saves.Returning.With(SaveKey.PurchasedAutoTouch, true)).IntoClub()

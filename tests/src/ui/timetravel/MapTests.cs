@@ -31,6 +31,16 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void The_hint_points_at_the_map_past_the_skills_and_clear_of_its_badge()
+    {
+        using var game = Playtest.Start(Saves.AtChapter(4, 20)).IntoClub().Wait(1);
+        var arrow = game.Find("MapHint/Note/Icon").Rect;
+        foreach (var other in (string[])["UseSkill_HeartBeat/Use", "NewAlert", "MapHint/Bubble"])
+            Assert.False(arrow.IntersectsWith(game.Find(other).Rect), $"The arrow lies on {other}.");
+        Assert.InRange(arrow.Left + arrow.Width / 2, game.Find("MapButton").Rect.Left, game.Find("MapButton").Rect.Right);
+    }
+
+    [Fact]
     public void Notices_stand_aside_while_the_hint_points_at_the_map()
     {
         using var game = Playtest.Start(Saves.AtChapter(1, 3)).IntoClub();
