@@ -17,7 +17,6 @@ public static class WarmUp
     public static void Content()
     {
         Task.Run(Fonts.Prepare);
-        Task.Run(static () => Icons.WindowIcon.ToPixels(1, 1));
         Task.Run(static () => TableManager.Instance);
         Task.Run(static () => ModelLibrary.Shipped);
         Task.Run(static () => (Cast.Recipes, Moves.Shipped));
