@@ -51,11 +51,27 @@ public sealed class Installation : IDisposable
     {
         try
         {
-            return GameServer.Start(options);
+            var server = GameServer.Start(options);
+            Task.Run(() => Knock(server.Address));
+            return server;
         }
         catch (IOException exception)
         {
             throw new LaunchException($"Cannot start the bundled game server: {exception.Message}", exception);
+        }
+    }
+
+    // The first call through the web stack, on either side, pays for loading it: this one does, while the window opens.
+    private static async Task Knock(Uri server)
+    {
+        try
+        {
+            using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+            using var reply = await http.SendAsync(new HttpRequestMessage(HttpMethod.Head, server));
+        }
+        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException)
+        {
+            // The game's own first call will find out.
         }
     }
 

@@ -38,9 +38,10 @@ internal static class Program
         using var onHangUp = QuitOn(PosixSignal.SIGHUP, stop);
         using var installation = new Installation(options);
         CompileAhead(installation.Data);
+        var icon = Task.Run(static () => GameWindow.PaintIcon(Icons.WindowIcon));
         WarmUp.Content();
         using var window = new GameWindow();
-        window.SetIcon(Icons.WindowIcon);
+        window.SetIcon(icon.GetAwaiter().GetResult());
         var clock = new HostClock();
         using var world = new World(clock) { Display = window.Renderer };
         installation.Equip(world, UserLanguage.Find());

@@ -39,13 +39,17 @@ public sealed class GameServer : IDisposable
     public static GameServer Start(GameServerOptions options)
     {
         // Both halves are mostly first-time compilation, so they warm up side by side.
-        var opening = Task.Run(() => Database.Open(options.DataFolder, HouseClubs.Install));
+        var opening = Task.Run(() => Database.Open(options.DataFolder));
         Task.Run(() => Pages.SoundPath);
         var web = BuildHost(options);
         Database? database = null;
         try
         {
             database = opening.GetAwaiter().GetResult();
+
+            // The house clubs are written while the server starts listening; the first calls wait for them.
+            database.TransactInBackground(HouseClubs.Install)
+                .ContinueWith(failed => options.OnError?.Invoke(failed.Exception!.InnerException!), TaskContinuationOptions.OnlyOnFaulted);
             var calls = MapCalls(new CallTable(database, options));
             web.Run(http => HttpMethods.IsPost(http.Request.Method) ? calls.Answer(http) : Pages.Answer(http));
             Await(() => web.StartAsync());

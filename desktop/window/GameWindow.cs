@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfMonitor = 0.88f;
     private const int SmallestHeight = 320;
+    private const int IconSide = 128;
     private const string NoWindow = "Cannot open a window: Zindora needs a display with OpenGL 3.3.";
 
     private static bool isOpening;
@@ -50,13 +51,16 @@ public sealed unsafe class GameWindow : IDisposable
         return new Rectangle((width - viewWidth) / 2, (height - viewHeight) / 2, Math.Max(1, viewWidth), Math.Max(1, viewHeight));
     }
 
-    public void SetIcon(DrawnPicture picture)
+    /// <summary>Paints the icon's pixels, which may be done on any thread, before the window has opened.</summary>
+    public static PixelTexture PaintIcon(DrawnPicture picture) => picture.ToPixels(IconSide, IconSide);
+
+    /// <param name="icon">Painted by <see cref="PaintIcon"/>.</param>
+    public void SetIcon(PixelTexture icon)
     {
-        const int Side = 128;
-        fixed (byte* pixels = picture.ToPixels(Side, Side).Pixels)
+        fixed (byte* pixels = icon.Pixels)
         {
             const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-            Raylib.SetWindowIcon(new() { Data = pixels, Width = Side, Height = Side, Mipmaps = 1, Format = Format });
+            Raylib.SetWindowIcon(new() { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = Format });
         }
     }
 

@@ -4,7 +4,9 @@ namespace Zindora.Engine.Pictures;
 
 /// <summary>A picture made of drawing commands, painted once for each pixel size it is shown at.</summary>
 /// <param name="paint">Draws it in its own units, from the top left.</param>
-public sealed class DrawnPicture(string name, Vector2 size, Action<SKCanvas> paint, Vector4 border = default) : Picture(name)
+/// <param name="prepare">Readies what <paramref name="paint"/> needs, on any thread.</param>
+public sealed class DrawnPicture(string name, Vector2 size, Action<SKCanvas> paint, Vector4 border = default, Action? prepare = null)
+    : Picture(name)
 {
     private const int LargestExactSide = 160;
     private const float SizeStep = 1.12f;
@@ -17,6 +19,8 @@ public sealed class DrawnPicture(string name, Vector2 size, Action<SKCanvas> pai
 
     public override Vector2 Size => size;
     public override Vector4 Border => border;
+
+    public override Task Prepare() => prepare is null ? Task.CompletedTask : Task.Run(prepare);
 
     /// <summary>Its pixels in a texture of their own, for use outside the renderer.</summary>
     public PixelTexture ToPixels(int width, int height) => Atlas.Apart(width, height, Scaled(new Vector2(width, height)));

@@ -4,7 +4,7 @@ using Svg.Skia;
 
 namespace Zindora.Engine.Pictures;
 
-/// <summary>Makes pictures of SVG documents. The <c>viewBox</c> gives the size; the rest is read when it is first drawn.</summary>
+/// <summary>Makes pictures of SVG documents. The <c>viewBox</c> gives the size; the rest is read when it is first drawn or prepared.</summary>
 public static class SvgPicture
 {
     /// <exception cref="FormatException">The document has no usable <c>viewBox</c>.</exception>
@@ -18,7 +18,7 @@ public static class SvgPicture
                 return;
             canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
             canvas.DrawPicture(picture);
-        });
+        }, prepare: () => _ = svg.Value);
     }
 
     private static Vector2? ReadSize(string document)

@@ -17,9 +17,8 @@ internal sealed class Database : IDisposable
     public static bool Exists(string folder) => File.Exists(Path.Combine(folder, FileName));
 
     /// <summary>Opens the folder's database, creating it when there is none.</summary>
-    /// <param name="prepare">Runs in the same transaction as the creation.</param>
     /// <exception cref="IOException">The file is damaged or was written by a newer server; it is left as it is.</exception>
-    public static Database Open(string folder, Action<Sql>? prepare = null)
+    public static Database Open(string folder)
     {
         if (OperatingSystem.IsWindows())
             Directory.CreateDirectory(folder);
@@ -36,7 +35,6 @@ internal sealed class Database : IDisposable
             database.Transact(db =>
             {
                 CreateTables(db);
-                prepare?.Invoke(db);
                 return true;
             });
             return database;
@@ -60,6 +58,17 @@ internal sealed class Database : IDisposable
     {
         await turn.WaitAsync();
         return CommitAndRelease(work);
+    }
+
+    /// <summary>Takes the next turn at once and does the work in it on another thread. Whatever comes meanwhile waits.</summary>
+    public Task TransactInBackground(Action<Sql> work)
+    {
+        turn.Wait();
+        return Task.Run(() => CommitAndRelease(db =>
+        {
+            work(db);
+            return true;
+        }));
     }
 
     public void Dispose()

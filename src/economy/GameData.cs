@@ -91,6 +91,9 @@ public sealed partial class GameData
         BaseGameData_Init();
     }
 
+    /// <summary>The chapter whose club the field opens on, known before <see cref="Subscribe"/> sets <see cref="FieldChapter"/>.</summary>
+    public int OpeningFieldChapter => Saved.GetInt(ConstKey.LastFieldChapter) >= MyClubChapter ? MyClubChapter : Chapter.Value;
+
     /// <summary>Links the live values to stored settings. Only the first call after <see cref="InitData"/> counts.</summary>
     public void Subscribe()
     {
@@ -103,7 +106,7 @@ public sealed partial class GameData
             Saved.Set(SaveKey.Chapter, chapter);
             FieldChapter.Value = chapter;
         });
-        if (Saved.GetInt(ConstKey.LastFieldChapter) >= MyClubChapter)
+        if (OpeningFieldChapter == MyClubChapter)
             FieldChapter.Value = MyClubChapter;
         Diamond.Subscribe(diamonds => Saved.Set(ConstKey.DiamondKey, diamonds));
         FieldChapter.Subscribe(chapter => Saved.Set(ConstKey.LastFieldChapter, chapter));

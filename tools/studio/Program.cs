@@ -1,5 +1,6 @@
 using System.Drawing;
 using System.Reflection;
+using Zindora.Core.StartUp;
 using Zindora.Desktop.Window;
 using Zindora.Tools.Playtesting;
 using Zindora.Tools.Studio;
@@ -19,6 +20,9 @@ if (args is not [var name, var folder, .. var details] || !sheets.TryGetValue(na
 }
 
 using var display = VirtualDisplay.UnlessThereIsOne();
+
+// As the game does, load what every run needs while the window opens.
+WarmUp.Content();
 using var window = new GameWindow(new Size(540, 960));
 using var world = new World(random: new Random(1)) { Display = window.Renderer };
 var faults = 0;

@@ -51,7 +51,10 @@ public static class RoomSheets
         {
             var clock = Stopwatch.StartNew();
             var club = AddClub(studio, chapter);
-            var triangles = club.GetInTree<MeshRenderer>().Sum(renderer => renderer.Mesh.TriangleCount);
+            // Side by side, as the renderer builds them.
+            var renderers = club.GetInTree<MeshRenderer>().ToArray();
+            MeshRenderer.BuildAll(renderers);
+            var triangles = renderers.Sum(renderer => renderer.Mesh.TriangleCount);
             var built = clock.ElapsedMilliseconds;
             for (var number = 1; number <= PremiumGuests; number++)
                 club.AddChild(Portraits.Dancing($"p00_char_mgr_{number:00}").At(Stage.Waypoints[number]));

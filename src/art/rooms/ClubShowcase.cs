@@ -1,5 +1,6 @@
 using Zindora.Art.Effects;
 using Zindora.Art.Figures;
+using Zindora.Art.Shapes;
 using Zindora.Core.Tables;
 
 namespace Zindora.Art.Rooms;
@@ -14,7 +15,9 @@ public static class ClubShowcase
     public static SceneObject Build(int chapter, Vector3 lookAt = default, float halfHeight = Stage.IdleHalfHeight)
     {
         var floor = new SceneObject($"Showcase{chapter}");
-        Room.Add(floor, chapter);
+
+        // The room takes longest to work out, so the rest is put together meanwhile.
+        var room = Task.Run(() => ModelLibrary.Shipped.Get($"room_{chapter}"));
         var booth = Booths.Create(Booths.Names[chapter * Booths.SizesPerChapter - 1]);
         floor.AddChild(booth.At(Stage.BoothPost).Turned(0, Stage.FacingViewer, 0));
         foreach (var (index, (name, place)) in Crowd(chapter).Index())
@@ -26,6 +29,7 @@ public static class ClubShowcase
         foreach (var light in MovingLight.AddPair(floor))
             light.ShowChapter(chapter);
         AddCamera(floor, chapter, lookAt, halfHeight);
+        Room.Add(floor, room.GetAwaiter().GetResult()).Owner.SiblingIndex = 0;
         return floor;
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
 using Zindora.Protocol;
@@ -10,16 +11,34 @@ internal sealed class SoundBundleCache(string folder)
     private const int Version = 1;
     private const string Extension = ".zsb";
 
-    public IReadOnlyList<SoundBundleEntry>? Find(Uri address)
+    // By file: whatever asks for one of a folder's files takes what was read of them all, so none is kept longer.
+    private static readonly ConcurrentDictionary<string, Task<IReadOnlyList<SoundBundleEntry>?>> ReadAhead = [];
+
+    /// <summary>Starts reading what the folder keeps, before it is known which address will be asked for.</summary>
+    /// <returns>Done when all is read.</returns>
+    public static Task ReadKept(string folder)
     {
         try
         {
-            return File.Exists(PathOf(address)) ? SoundBundle.Unpack(File.ReadAllBytes(PathOf(address))) : null;
+            return Task.WhenAll(Directory.EnumerateFiles(folder, "*" + Extension).Select(file => ReadAhead.GetOrAdd(file, Read)));
         }
-        catch (Exception error) when (SafeFile.IsDiskFailure(error) || error is InvalidDataException)
+        catch (Exception error) when (SafeFile.IsDiskFailure(error))
         {
-            return null;
+            // Then it is read, or fails, when it is asked for.
+            return Task.CompletedTask;
         }
+    }
+
+    public IReadOnlyList<SoundBundleEntry>? Find(Uri address)
+    {
+        var path = PathOf(address);
+        Task<IReadOnlyList<SoundBundleEntry>?>? read = null;
+        foreach (var file in ReadAhead.Keys.Where(file => Path.GetDirectoryName(file) == Path.GetDirectoryName(path)))
+        {
+            if (ReadAhead.TryRemove(file, out var reading) && file == path)
+                read = reading;
+        }
+        return read is null ? ReadNow(path) : read.GetAwaiter().GetResult();
     }
 
     public void Keep(Uri address, byte[] bundle)
@@ -35,6 +54,20 @@ internal sealed class SoundBundleCache(string folder)
         catch (Exception error) when (SafeFile.IsDiskFailure(error))
         {
             // The sounds are in memory all the same.
+        }
+    }
+
+    private static Task<IReadOnlyList<SoundBundleEntry>?> Read(string file) => Task.Run(() => ReadNow(file));
+
+    private static IReadOnlyList<SoundBundleEntry>? ReadNow(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? SoundBundle.Unpack(File.ReadAllBytes(path)) : null;
+        }
+        catch (Exception error) when (SafeFile.IsDiskFailure(error) || error is InvalidDataException)
+        {
+            return null;
         }
     }
 

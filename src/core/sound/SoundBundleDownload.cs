@@ -38,6 +38,10 @@ public sealed class SoundBundleDownload
 
     public static SoundBundleDownload Start(string address, string cacheFolder) => new(address, cacheFolder);
 
+    /// <summary>Starts reading the bundle that the cache keeps, while the server is still being asked for its address.</summary>
+    /// <returns>Done when it is read.</returns>
+    public static Task ReadCacheAhead(string cacheFolder) => SoundBundleCache.ReadKept(cacheFolder);
+
     private async Task Run(string address, string cacheFolder)
     {
         try

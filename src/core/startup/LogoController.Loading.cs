@@ -100,7 +100,8 @@ public sealed partial class LogoController
     private static void LoadGame()
     {
         GameController.OnLoad_MainScene();
-        WarmUp.Club(GameData.Instance.FieldChapter.Value);
+        // The field is not linked to its chapter until the club starts.
+        WarmUp.Club(GameData.Instance.OpeningFieldChapter);
     }
 
     private bool TryLoad(Action load)

@@ -93,6 +93,7 @@ public sealed partial class LogoController(bool modeSelect) : SceneSingleton<Log
         if (!saving)
             Store.BeginScratch();
         IsChoosingMode.Value = false;
+        SoundBundleDownload.ReadCacheAhead(Launch.Current.Data.PathOf(BundleCacheFolder));
         Connect(isChina: false);
     }
 

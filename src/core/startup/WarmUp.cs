@@ -17,10 +17,24 @@ public static class WarmUp
     public static void Content()
     {
         Task.Run(Fonts.Prepare);
-        Task.Run(static () => Icons.WindowIcon.ToPixels(1, 1));
         Task.Run(static () => TableManager.Instance);
         Task.Run(static () => ModelLibrary.Shipped);
         Task.Run(static () => (Cast.Recipes, Moves.Shipped));
+        // One after the other: the club's first frame shows dozens of them, and the other cores have more to do.
+        Task.Run(static async () =>
+        {
+            foreach (var path in Pictures.Drawn)
+            {
+                try
+                {
+                    await (Pictures.Find(path)?.Prepare() ?? Task.CompletedTask);
+                }
+                catch (Exception)
+                {
+                    // A broken picture is reported where it is shown.
+                }
+            }
+        });
     }
 
     /// <summary>A chapter's room and crowd, which its slide shows too.</summary>

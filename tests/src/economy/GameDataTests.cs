@@ -27,7 +27,7 @@ public sealed class GameDataTests
     public void Only_the_own_club_is_reopened_where_it_was_left(int left, int opened)
     {
         using var club = new OfflineClub(("chapter", 3), ("last_field_chapter", left));
-        Assert.Equal(opened, club.Data.FieldChapter.Value);
+        Assert.Equal((opened, opened), (club.Data.FieldChapter.Value, club.Data.OpeningFieldChapter));
     }
 
     [Fact]

@@ -40,6 +40,21 @@ public sealed class SoundBundleDownloadTests : IDisposable
         Assert.Single(cache.GetFiles());
     }
 
+    [Fact]
+    public void A_bundle_read_ahead_is_served_once_and_only_for_its_own_address()
+    {
+        Download("a.zsb", "200 OK", Bundle);
+        ReadAhead();
+        File.Delete(Assert.Single(cache.GetFiles()).FullName);
+        Assert.Single(Download("a.zsb", "404 Not Found", []).Bundle!);
+        Assert.Null(Download("a.zsb", "404 Not Found", []).Bundle);
+
+        Download("a.zsb", "200 OK", Bundle);
+        ReadAhead();
+        Assert.Empty(Download("b.zsb", "200 OK", SoundBundle.Pack([])).Bundle!);
+        Assert.Null(Download("a.zsb", "404 Not Found", []).Bundle);
+    }
+
     [Theory]
     [MemberData(nameof(BadReplies))]
     public void A_refused_or_damaged_download_is_reported_and_not_cached(string status, byte[] body)
@@ -59,6 +74,12 @@ public sealed class SoundBundleDownloadTests : IDisposable
         var download = Finish(address);
         Assert.Equal(isRead, download.Bundle is { Count: > 0 });
         Assert.Equal(isRead, download.Error is null);
+    }
+
+    private void ReadAhead()
+    {
+        var reading = SoundBundleDownload.ReadCacheAhead(cache.FullName);
+        Assert.True(SpinWait.SpinUntil(() => reading.IsCompleted, TimeSpan.FromMinutes(1)));
     }
 
     private SoundBundleDownload Download(string file, string status, byte[] body)
