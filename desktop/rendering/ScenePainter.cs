@@ -33,11 +33,15 @@ internal sealed class ScenePainter(MeshPainter meshes, QuadPainter quads)
 
     public void DrawWorld(Camera camera, Scenery scenery, in Pass pass)
     {
+        meshes.BeginPicture();
         MeshRenderer.BuildAll(scenery.Meshes);
         foreach (var mesh in scenery.Meshes)
             Enqueue(mesh, camera, pass, blended: false);
         // Near to far, so that hidden pixels fail the depth test before they are shaded.
         queue.Sort(static (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Arrival - b.Arrival);
+        foreach (var entry in queue)
+            meshes.WillDraw((MeshRenderer)entry.Subject, pass);
+        meshes.Prepare();
         foreach (var entry in queue)
             meshes.Draw((MeshRenderer)entry.Subject, camera, pass);
         queue.Clear();
