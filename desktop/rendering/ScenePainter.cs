@@ -31,7 +31,9 @@ internal sealed class ScenePainter(MeshPainter meshes, QuadPainter quads)
     private readonly QuadBatch batch = new();
     private readonly QuadBatch screen = new();
 
-    public void DrawWorld(Camera camera, Scenery scenery, in Pass pass)
+    /// <summary>Clears the pass to the background and draws the world into it.</summary>
+    /// <param name="still">Where solid things that stand still are kept from frame to frame; for one camera only.</param>
+    public void DrawWorld(Camera camera, Scenery scenery, in Pass pass, Color background, StillLayer? still = null)
     {
         meshes.BeginPicture();
         MeshRenderer.BuildAll(scenery.Meshes);
@@ -39,6 +41,10 @@ internal sealed class ScenePainter(MeshPainter meshes, QuadPainter quads)
             Enqueue(mesh, camera, pass, blended: false);
         // Near to far, so that hidden pixels fail the depth test before they are shaded.
         queue.Sort(static (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Arrival - b.Arrival);
+        if (still is not null)
+            LeaveStillOnes(still, camera, pass, background);
+        if (still?.CopyInto(pass, camera, meshes) != true)
+            pass.Surface.Clear(background);
         foreach (var entry in queue)
             meshes.WillDraw((MeshRenderer)entry.Subject, pass);
         meshes.Prepare();
@@ -58,6 +64,18 @@ internal sealed class ScenePainter(MeshPainter meshes, QuadPainter quads)
             Enqueue(mesh, camera, pass, blended: true);
         Enqueue(scenery.Quads, QuadSpace.World, camera);
         DrawQueue(camera, pass, inWorld: true);
+    }
+
+    private void LeaveStillOnes(StillLayer still, Camera camera, in Pass pass, Color background)
+    {
+        still.Begin(camera, pass, background);
+        var kept = 0;
+        for (var i = 0; i < queue.Count; i++)
+        {
+            if (!still.Takes((MeshRenderer)queue[i].Subject))
+                queue[kept++] = queue[i];
+        }
+        queue.RemoveRange(kept, queue.Count - kept);
     }
 
     public void DrawOverWorld(Camera camera, Scenery scenery, in Pass pass)
