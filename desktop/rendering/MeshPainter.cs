@@ -49,11 +49,12 @@ internal sealed class MeshPainter(Func<Texture, GpuTexture> textures, SoftwarePi
 
     public void Prepare() => posing?.MoveAll();
 
-    public void Draw(MeshRenderer renderer, Camera camera, in Pass pass)
+    /// <param name="once">Whether the renderer is drawn only once, which is not worth keeping a posed copy for.</param>
+    public void Draw(MeshRenderer renderer, Camera camera, in Pass pass, bool once = false)
     {
         var texture = renderer.Texture is null ? null : textures(renderer.Texture);
         var rigged = renderer.Joints.Length > 0;
-        var posed = posing is not null && ProcessorPosing.Takes(renderer) ? posing.Posed(renderer, pass) : null;
+        var posed = posing is not null && !once && ProcessorPosing.Takes(renderer) ? posing.Posed(renderer, pass) : null;
         var shader = ShaderFor((rigged && posed is null, rigged || renderer.IsInked, texture is not null, IsBlended(renderer)));
         var (lighting, additive) = (camera.Lighting, renderer.Material == Material.Additive);
 

@@ -131,7 +131,7 @@ public sealed class Renderer : IDisplay
         using var large = new GpuTexture(result.Width * 2, result.Height * 2);
         camera.Target = new RenderTexture(large.Width, large.Height);
         // A painter of its own: the main one may be in the middle of the frame that asked for this picture.
-        DrawInto(large, camera, Scenery.Of(stage), new ScenePainter(meshes, quads));
+        DrawInto(large, camera, Scenery.Of(stage), new ScenePainter(meshes, quads, once: true));
         finisher.Copy(large, result.AsSurface());
     }
 }

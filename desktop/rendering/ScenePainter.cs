@@ -19,7 +19,8 @@ internal readonly ref struct Scenery(ReadOnlySpan<MeshRenderer> meshes, ReadOnly
 }
 
 /// <summary>Puts what a camera sees in order and draws it: solid things, their shadows, then blended things back to front.</summary>
-internal sealed class ScenePainter(MeshPainter meshes, QuadPainter quads)
+/// <param name="once">Whether it draws a picture only once, which is not worth keeping anything for.</param>
+internal sealed class ScenePainter(MeshPainter meshes, QuadPainter quads, bool once = false)
 {
     private const float ShadowLift = 0.04f;
 
@@ -45,11 +46,14 @@ internal sealed class ScenePainter(MeshPainter meshes, QuadPainter quads)
             LeaveStillOnes(still, camera, pass, background);
         if (still?.CopyInto(pass, camera, meshes) != true)
             pass.Surface.Clear(background);
+        if (!once)
+        {
+            foreach (var entry in queue)
+                meshes.WillDraw((MeshRenderer)entry.Subject, pass);
+            meshes.Prepare();
+        }
         foreach (var entry in queue)
-            meshes.WillDraw((MeshRenderer)entry.Subject, pass);
-        meshes.Prepare();
-        foreach (var entry in queue)
-            meshes.Draw((MeshRenderer)entry.Subject, camera, pass);
+            meshes.Draw((MeshRenderer)entry.Subject, camera, pass, once);
         queue.Clear();
 
         batch.Begin(pass.Surface.Area.Height / (2 * camera.Size), camera);
@@ -162,7 +166,7 @@ internal sealed class ScenePainter(MeshPainter meshes, QuadPainter quads)
                 quads.Flush(batch, pass, batchDim, inWorld);
             batchDim = dim;
             if (entry.Subject is MeshRenderer mesh)
-                meshes.Draw(mesh, camera, pass);
+                meshes.Draw(mesh, camera, pass, once);
             else
                 Gather((QuadSource)entry.Subject, batch);
         }
