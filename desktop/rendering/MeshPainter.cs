@@ -8,7 +8,7 @@ internal sealed class MeshPainter(Func<Texture, GpuTexture> textures, SoftwarePi
     private const float HeightOfOneInkPixel = 960;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
-    private readonly Dictionary<(bool PosedByShader, bool Inked, bool Textured, bool Blended), ShaderProgram> shaders = [];
+    private readonly Dictionary<(bool PosedByShader, bool Inked, bool Lit, bool Textured, bool Blended), ShaderProgram> shaders = [];
 
     // A graphics card is better left to pose rigs itself.
     private readonly ProcessorPosing? posing = pipeline is null ? null : new ProcessorPosing();
@@ -55,7 +55,8 @@ internal sealed class MeshPainter(Func<Texture, GpuTexture> textures, SoftwarePi
         var texture = renderer.Texture is null ? null : textures(renderer.Texture);
         var rigged = renderer.Joints.Length > 0;
         var posed = posing is not null && !once && ProcessorPosing.Takes(renderer) ? posing.Posed(renderer, pass) : null;
-        var shader = ShaderFor((rigged && posed is null, rigged || renderer.IsInked, texture is not null, IsBlended(renderer)));
+        var shader = ShaderFor(
+            (rigged && posed is null, rigged || renderer.IsInked, renderer.Material == Material.Lit, texture is not null, IsBlended(renderer)));
         var (lighting, additive) = (camera.Lighting, renderer.Material == Material.Additive);
 
         pass.Begin(IsBlended(renderer), depthTest: true);
@@ -101,7 +102,7 @@ internal sealed class MeshPainter(Func<Texture, GpuTexture> textures, SoftwarePi
         shader.Set("joints", (ReadOnlySpan<Matrix4x4>)pose);
     }
 
-    private ShaderProgram ShaderFor((bool PosedByShader, bool Inked, bool Textured, bool Blended) kind)
+    private ShaderProgram ShaderFor((bool PosedByShader, bool Inked, bool Lit, bool Textured, bool Blended) kind)
     {
         if (!shaders.TryGetValue(kind, out var shader))
         {
@@ -110,6 +111,7 @@ internal sealed class MeshPainter(Func<Texture, GpuTexture> textures, SoftwarePi
                 "mesh.frag",
                 $"JOINTS {(kind.PosedByShader ? MeshRenderer.MaxJoints : 1)}",
                 kind.Inked ? "INKED" : "BARE",
+                kind.Lit ? "LIT" : "UNLIT",
                 kind.Textured ? "TEXTURED" : "PLAIN",
                 kind.Blended ? "BLENDED" : "OPAQUE");
         }
