@@ -27,6 +27,7 @@ internal sealed partial class StillLayer
     private Setting layerSetting;
     private long frame;
     private long settingSince;
+    private long copiedIn;
 
     /// <summary>Starts a frame of the main picture.</summary>
     public void Begin(Camera camera, in Pass pass, Color background)
@@ -84,16 +85,24 @@ internal sealed partial class StillLayer
         Rlgl.DisableScissorTest();
         glBlitFramebuffer(0, 0, area.Width, area.Height, 0, 0, area.Width, area.Height, ColourBit | DepthBit, Nearest);
         pass.Surface.Bind();
+        copiedIn = frame;
         return true;
     }
 
-    /// <summary>Forgets what has not been drawn lately.</summary>
+    /// <summary>Forgets what has not been drawn lately, and lets go of the layer if it was not used.</summary>
     public void Sweep()
     {
         foreach (var (renderer, watch) in watched)
         {
             if (watch.Seen < frame - 1)
                 watched.Remove(renderer);
+        }
+        if (copiedIn < frame)
+        {
+            // It would hold on to a room that is gone, meshes and all.
+            inLayer.Clear();
+            layer?.Dispose();
+            layer = null;
         }
     }
 
