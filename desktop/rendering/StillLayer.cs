@@ -10,8 +10,10 @@ namespace Zindora.Desktop.Rendering;
 /// </summary>
 internal sealed partial class StillLayer
 {
-    // Half a second: whatever blinks or pulses faster stays out, rather than having the layer drawn again each time.
+    // Half a second at first, and twice as long after each change, up to two minutes: whatever blinks, pulses or takes its turn
+    // in a sequence soon stays out for good, rather than having the layer drawn again each time.
     private const int FramesToSettle = 15;
+    private const int MostDoublings = 8;
     private const int ColourBit = 0x4000;
     private const int DepthBit = 0x100;
     private const int Nearest = 0x2600;
@@ -50,13 +52,19 @@ internal sealed partial class StillLayer
         var look = new Look(
             renderer.Mesh, renderer.Owner.WorldMatrix, renderer.Tint, renderer.Overlay, renderer.Glow, renderer.Material, renderer.IsInked,
             lighting!.DimOf(renderer.Owner.Layer));
-        if (!watched.TryGetValue(renderer, out var watch) || watch.Look != look)
+        if (!watched.TryGetValue(renderer, out var watch))
         {
-            watched[renderer] = new Watch(look, frame, frame);
+            watched[renderer] = new Watch(look, frame, frame, 0);
+            return false;
+        }
+        // Something shown in turns with others, as in a flip-book, changes too.
+        if (watch.Look != look || watch.Seen < frame - 1)
+        {
+            watched[renderer] = new Watch(look, frame, frame, Math.Min(watch.Changes + 1, MostDoublings));
             return false;
         }
         watched[renderer] = watch with { Seen = frame };
-        if (frame - watch.Since < FramesToSettle || frame - settingSince < FramesToSettle)
+        if (frame - watch.Since < FramesToSettle << watch.Changes || frame - settingSince < FramesToSettle)
             return false;
         settled.Add(renderer);
         return true;
@@ -118,5 +126,5 @@ internal sealed partial class StillLayer
     private readonly record struct Look(
         Mesh Mesh, Matrix4x4 World, Color Tint, Color Overlay, float Glow, Material Material, bool IsInked, Color Dim);
 
-    private readonly record struct Watch(Look Look, long Since, long Seen);
+    private readonly record struct Watch(Look Look, long Since, long Seen, int Changes);
 }
