@@ -22,6 +22,10 @@ void main()
     vec4 pixel = texture(source, uv);
     base *= vec4(pixel.rgb / max(pixel.a, 0.004), pixel.a);
 #endif
+#ifdef UNLIT
+    // It shows in its own colours whatever the light, so nothing need be worked out for it.
+    vec3 color = base.rgb;
+#else
     // Two tones with a soft border, and a slight slope inside each so that round things stay round.
     float day = smoothstep(-0.02, 0.3, light.x) * 0.78 + (light.x * 0.5 + 0.5) * 0.22;
     float edge = smoothstep(0.5, 0.12, light.y) * rim.a * (1.0 - 0.45 * day);
@@ -35,6 +39,7 @@ void main()
     shaded = mix(ink, shaded, clamp(widthsIn * 0.8 - 0.35, 0.0, 1.0));
 #endif
     vec3 color = mix(shaded, base.rgb, max(light.z, surface.x));
+#endif
     color = mix(color, overlay.rgb, overlay.a) * dim.rgb;
 #ifdef BLENDED
     result = vec4(color, surface.w) * base.a;

@@ -8,9 +8,15 @@ internal sealed class MeshPainter(Func<Texture, GpuTexture> textures, SoftwarePi
     private const float HeightOfOneInkPixel = 960;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
-    private readonly Dictionary<(bool Rigged, bool Inked, bool Textured, bool Blended), ShaderProgram> shaders = [];
+    private readonly Dictionary<(bool PosedByShader, bool Inked, bool Lit, bool Textured, bool Blended), ShaderProgram> shaders = [];
+
+    // A graphics card is better left to pose rigs itself.
+    private readonly ProcessorPosing? posing = pipeline is null ? null : new ProcessorPosing();
 
     public static bool IsBlended(MeshRenderer renderer) => renderer.Material is Material.Transparent or Material.Additive;
+
+    /// <summary>Whether its object is turned inside out, which turns its triangles round.</summary>
+    public static bool IsMirrored(MeshRenderer renderer) => renderer.Owner.WorldMatrix.GetDeterminant() < 0;
 
     /// <summary>Whether a ball around the mesh reaches into what the camera sees.</summary>
     public static bool IsInSight(MeshRenderer renderer, Camera camera, in Pass pass)
@@ -25,13 +31,32 @@ internal sealed class MeshPainter(Func<Texture, GpuTexture> textures, SoftwarePi
         return Math.Abs(centre.X) <= 1 + radius / camera.Aspect && centre.Y <= 1 + radius && centre.Y >= bottom - radius;
     }
 
-    public void Sweep() => meshes.Sweep();
+    public void Sweep()
+    {
+        meshes.Sweep();
+        posing?.Sweep();
+    }
 
-    public void Draw(MeshRenderer renderer, Camera camera, in Pass pass)
+    /// <summary>Starts a picture anew, in which rigs may stand otherwise than in the last.</summary>
+    public void BeginPicture() => posing?.BeginPicture();
+
+    /// <summary>Tells of a mesh about to be drawn, so that all of them can be made ready together in <see cref="Prepare"/>.</summary>
+    public void WillDraw(MeshRenderer renderer, in Pass pass)
+    {
+        if (posing is not null && ProcessorPosing.Takes(renderer))
+            posing.Hold(renderer, pass);
+    }
+
+    public void Prepare() => posing?.MoveAll();
+
+    /// <param name="once">Whether the renderer is drawn only once, which is not worth keeping a posed copy for.</param>
+    public void Draw(MeshRenderer renderer, Camera camera, in Pass pass, bool once = false)
     {
         var texture = renderer.Texture is null ? null : textures(renderer.Texture);
-        var mesh = meshes[renderer.Mesh];
-        var shader = ShaderFor((renderer.Joints.Length > 0, renderer.IsInked, texture is not null, IsBlended(renderer)));
+        var rigged = renderer.Joints.Length > 0;
+        var posed = posing is not null && !once && ProcessorPosing.Takes(renderer) ? posing.Posed(renderer, pass) : null;
+        var shader = ShaderFor(
+            (rigged && posed is null, rigged || renderer.IsInked, renderer.Material == Material.Lit, texture is not null, IsBlended(renderer)));
         var (lighting, additive) = (camera.Lighting, renderer.Material == Material.Additive);
 
         pass.Begin(IsBlended(renderer), depthTest: true);
@@ -39,7 +64,7 @@ internal sealed class MeshPainter(Func<Texture, GpuTexture> textures, SoftwarePi
             Rlgl.DisableBackfaceCulling();
         else
             Rlgl.EnableBackfaceCulling();
-        Rlgl.SetCullFace(renderer.Owner.WorldMatrix.GetDeterminant() < 0 ? CullFront : CullBack);
+        Rlgl.SetCullFace(IsMirrored(renderer) ? CullFront : CullBack);
         shader.Use();
         shader.Set("view", [pass.ToClip]);
         shader.Set("toLight", new Vector4(Vector3.Normalize(lighting.Direction), 0));
@@ -55,8 +80,16 @@ internal sealed class MeshPainter(Func<Texture, GpuTexture> textures, SoftwarePi
             "surface", new Vector4(renderer.Material == Material.Lit ? 0 : 1, renderer.Glow, pass.AlphaIsGlow ? 1 : 0, additive ? 0 : 1));
         if (texture is not null)
             shader.SetTexture("source", texture.Id);
-        SetPose(shader, renderer);
-        mesh.Draw();
+        if (posed is null)
+        {
+            SetPose(shader, renderer);
+            meshes[renderer.Mesh].Draw();
+        }
+        else
+        {
+            shader.Set("joints", [Matrix4x4.Identity]);
+            posed.Draw();
+        }
         pipeline?.Drew(renderer.Mesh.TriangleCount);
     }
 
@@ -69,18 +102,20 @@ internal sealed class MeshPainter(Func<Texture, GpuTexture> textures, SoftwarePi
         shader.Set("joints", (ReadOnlySpan<Matrix4x4>)pose);
     }
 
-    private ShaderProgram ShaderFor((bool Rigged, bool Inked, bool Textured, bool Blended) kind)
+    private ShaderProgram ShaderFor((bool PosedByShader, bool Inked, bool Lit, bool Textured, bool Blended) kind)
     {
         if (!shaders.TryGetValue(kind, out var shader))
         {
             shaders[kind] = shader = new ShaderProgram(
                 "mesh.vert",
                 "mesh.frag",
-                $"JOINTS {(kind.Rigged ? MeshRenderer.MaxJoints : 1)}",
-                kind.Rigged || kind.Inked ? "INKED" : "BARE",
+                $"JOINTS {(kind.PosedByShader ? MeshRenderer.MaxJoints : 1)}",
+                kind.Inked ? "INKED" : "BARE",
+                kind.Lit ? "LIT" : "UNLIT",
                 kind.Textured ? "TEXTURED" : "PLAIN",
                 kind.Blended ? "BLENDED" : "OPAQUE");
         }
         return shader;
     }
 }
+

@@ -19,6 +19,7 @@ public sealed class Renderer : IDisplay
     private readonly QuadPainter quads;
     private readonly ScenePainter painter;
     private readonly Finisher finisher = new();
+    private readonly StillLayer? still;
     private GpuTexture? scene;
     private long frames;
 
@@ -31,6 +32,7 @@ public sealed class Renderer : IDisplay
         meshes = new MeshPainter(Uploaded, isSoftware && OperatingSystem.IsLinux() ? new SoftwarePipeline() : null);
         quads = new QuadPainter(Uploaded);
         painter = new ScenePainter(meshes, quads);
+        still = isSoftware && OperatingSystem.IsLinux() ? new StillLayer() : null;
     }
 
     /// <summary>Whether the scene is drawn at twice the size and averaged, which is best but too much for a software renderer.</summary>
@@ -49,6 +51,7 @@ public sealed class Renderer : IDisplay
         {
             meshes.Sweep();
             textures.Sweep();
+            still?.Sweep();
         }
     }
 
@@ -88,8 +91,7 @@ public sealed class Renderer : IDisplay
         var target = GpuTexture.Fit(ref scene, surface.Area.Width * scale, surface.Area.Height * scale);
         var seen = target.AsSurface(withDepth: true) with { Hidden = Math.Max(0, surface.Hidden - GlowReach) };
         var pass = new Pass(seen, camera.ViewProjection, AlphaIsGlow: true);
-        pass.Surface.Clear(camera.Background.WithAlpha(0));
-        painter.DrawWorld(camera, Scenery.Running, pass);
+        painter.DrawWorld(camera, Scenery.Running, pass, camera.Background.WithAlpha(0), still);
         surface.Clear(Surround);
         finisher.Finish(target, camera, surface, smoothEdges: scale == 1);
         painter.DrawOverWorld(camera, Scenery.Running, new Pass(surface, pass.Projection));
@@ -99,8 +101,7 @@ public sealed class Renderer : IDisplay
     {
         var pass = new Pass(target.AsSurface(withDepth: true), camera.ViewProjection);
         var background = camera.Background;
-        pass.Surface.Clear(background * new Color(background.A, background.A, background.A));
-        scenePainter.DrawWorld(camera, scenery, pass);
+        scenePainter.DrawWorld(camera, scenery, pass, background * new Color(background.A, background.A, background.A));
         scenePainter.DrawOverWorld(camera, scenery, pass);
     }
 
@@ -130,7 +131,7 @@ public sealed class Renderer : IDisplay
         using var large = new GpuTexture(result.Width * 2, result.Height * 2);
         camera.Target = new RenderTexture(large.Width, large.Height);
         // A painter of its own: the main one may be in the middle of the frame that asked for this picture.
-        DrawInto(large, camera, Scenery.Of(stage), new ScenePainter(meshes, quads));
+        DrawInto(large, camera, Scenery.Of(stage), new ScenePainter(meshes, quads, once: true));
         finisher.Copy(large, result.AsSurface());
     }
 }

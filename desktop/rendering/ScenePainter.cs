@@ -19,7 +19,8 @@ internal readonly ref struct Scenery(ReadOnlySpan<MeshRenderer> meshes, ReadOnly
 }
 
 /// <summary>Puts what a camera sees in order and draws it: solid things, their shadows, then blended things back to front.</summary>
-internal sealed class ScenePainter(MeshPainter meshes, QuadPainter quads)
+/// <param name="once">Whether it draws a picture only once, which is not worth keeping anything for.</param>
+internal sealed class ScenePainter(MeshPainter meshes, QuadPainter quads, bool once = false)
 {
     private const float ShadowLift = 0.04f;
 
@@ -31,15 +32,28 @@ internal sealed class ScenePainter(MeshPainter meshes, QuadPainter quads)
     private readonly QuadBatch batch = new();
     private readonly QuadBatch screen = new();
 
-    public void DrawWorld(Camera camera, Scenery scenery, in Pass pass)
+    /// <summary>Clears the pass to the background and draws the world into it.</summary>
+    /// <param name="still">Where solid things that stand still are kept from frame to frame; for one camera only.</param>
+    public void DrawWorld(Camera camera, Scenery scenery, in Pass pass, Color background, StillLayer? still = null)
     {
+        meshes.BeginPicture();
         MeshRenderer.BuildAll(scenery.Meshes);
         foreach (var mesh in scenery.Meshes)
             Enqueue(mesh, camera, pass, blended: false);
         // Near to far, so that hidden pixels fail the depth test before they are shaded.
         queue.Sort(static (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Arrival - b.Arrival);
+        if (still is not null)
+            LeaveStillOnes(still, camera, pass, background);
+        if (still?.CopyInto(pass, camera, meshes) != true)
+            pass.Surface.Clear(background);
+        if (!once)
+        {
+            foreach (var entry in queue)
+                meshes.WillDraw((MeshRenderer)entry.Subject, pass);
+            meshes.Prepare();
+        }
         foreach (var entry in queue)
-            meshes.Draw((MeshRenderer)entry.Subject, camera, pass);
+            meshes.Draw((MeshRenderer)entry.Subject, camera, pass, once);
         queue.Clear();
 
         batch.Begin(pass.Surface.Area.Height / (2 * camera.Size), camera);
@@ -54,6 +68,18 @@ internal sealed class ScenePainter(MeshPainter meshes, QuadPainter quads)
             Enqueue(mesh, camera, pass, blended: true);
         Enqueue(scenery.Quads, QuadSpace.World, camera);
         DrawQueue(camera, pass, inWorld: true);
+    }
+
+    private void LeaveStillOnes(StillLayer still, Camera camera, in Pass pass, Color background)
+    {
+        still.Begin(camera, pass, background);
+        var kept = 0;
+        for (var i = 0; i < queue.Count; i++)
+        {
+            if (!still.Takes((MeshRenderer)queue[i].Subject))
+                queue[kept++] = queue[i];
+        }
+        queue.RemoveRange(kept, queue.Count - kept);
     }
 
     public void DrawOverWorld(Camera camera, Scenery scenery, in Pass pass)
@@ -140,7 +166,7 @@ internal sealed class ScenePainter(MeshPainter meshes, QuadPainter quads)
                 quads.Flush(batch, pass, batchDim, inWorld);
             batchDim = dim;
             if (entry.Subject is MeshRenderer mesh)
-                meshes.Draw(mesh, camera, pass);
+                meshes.Draw(mesh, camera, pass, once);
             else
                 Gather((QuadSource)entry.Subject, batch);
         }
