@@ -33,6 +33,9 @@ public sealed partial class SceneObject(string name)
     /// <summary>Goes up whenever a child comes, goes, moves among its siblings, or is shown or hidden.</summary>
     public int ChildrenVersion { get; private set; }
 
+    /// <summary>Goes up with the children version of this object or of any below it, and when a widget comes or goes here.</summary>
+    internal int TreeVersion { get; private set; }
+
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
     public int SiblingIndex
@@ -44,7 +47,7 @@ public sealed partial class SceneObject(string name)
                 return;
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
-            Parent.ChildrenVersion++;
+            Parent.ChildrenChanged();
         }
     }
 
@@ -64,7 +67,11 @@ public sealed partial class SceneObject(string name)
     {
         component.Attach(this);
         components.Add(component);
-        Widget ??= component as Widget;
+        if (Widget is null && component is Widget widget)
+        {
+            Widget = widget;
+            MarkTreeChanged();
+        }
         if (IsAlive)
         {
             component.Create();
@@ -136,7 +143,7 @@ public sealed partial class SceneObject(string name)
         if (IsShown == shown || IsDestroyed)
             return this;
         IsShown = shown;
-        Parent?.ChildrenVersion += 1;
+        Parent?.ChildrenChanged();
         RefreshVisibility();
         return this;
     }
@@ -151,7 +158,7 @@ public sealed partial class SceneObject(string name)
         LeaveParent();
         Parent = parent;
         parent.children.Add(this);
-        parent.ChildrenVersion++;
+        parent.ChildrenChanged();
         MarkMoved();
         if (keepWorldPlacement)
             (Position, Rotation, Scale) = world;
@@ -191,6 +198,7 @@ public sealed partial class SceneObject(string name)
     {
         components.Remove(component);
         Widget = Get<Widget>();
+        MarkTreeChanged();
     }
 
     internal void ComeAlive()
@@ -209,8 +217,20 @@ public sealed partial class SceneObject(string name)
     private void LeaveParent()
     {
         Parent?.children.Remove(this);
-        Parent?.ChildrenVersion += 1;
+        Parent?.ChildrenChanged();
         Parent = null;
+    }
+
+    private void ChildrenChanged()
+    {
+        ChildrenVersion++;
+        MarkTreeChanged();
+    }
+
+    private void MarkTreeChanged()
+    {
+        for (var above = this; above is not null; above = above.Parent)
+            above.TreeVersion++;
     }
 
     private void CollectTree(List<SceneObject> tree)

@@ -16,6 +16,7 @@ public sealed class Canvas : Widget
 
     private readonly Surface surface;
     private readonly Painter painter = new();
+    private int? gatheredAt;
 
     public Canvas(int order = 0, QuadSpace space = QuadSpace.Screen) => surface = new Surface(this) { Order = order, Space = space };
 
@@ -66,7 +67,12 @@ public sealed class Canvas : Widget
 
     internal void LayOutAll()
     {
-        Gather();
+        // Gathering walks every object below; it is laid out several times a step, mostly with nothing come or gone.
+        if (gatheredAt != Owner.TreeVersion)
+        {
+            gatheredAt = Owner.TreeVersion;
+            Gather();
+        }
         Resize(View.Size);
     }
 

@@ -47,6 +47,29 @@ public sealed class LayoutTests : WidgetBench
     }
 
     [Fact]
+    public void A_laid_out_row_sees_children_come_go_and_change_places_below_objects_without_widgets()
+    {
+        var row = Screen.Row(10).FillWidth().Height(100).Top();
+        var first = row.Box().Width(100);
+        var holder = row.Owner.AddChild("Holder");
+        var second = holder.AddChild("Second");
+        Assert.Equal(270, Rect(first).X);
+
+        var late = second.Wear(new Widget()).Width(50);
+        Assert.Equal(240, Rect(first).X);
+
+        holder.SiblingIndex = 0;
+        Assert.Equal(300, Rect(first).X);
+
+        second.SetParent(Screen.Owner);
+        Assert.Equal(270, Rect(first).X);
+
+        second.SetParent(holder);
+        first.Owner.Destroy();
+        Assert.Equal(295, Rect(late).X);
+    }
+
+    [Fact]
     public void A_panel_fits_a_column_whose_text_wraps()
     {
         var panel = Screen.Box().Width(300).FitHeight();
