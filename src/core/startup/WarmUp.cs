@@ -37,6 +37,11 @@ public static class WarmUp
         });
     }
 
-    /// <summary>A chapter's room and crowd, which its slide shows too.</summary>
-    public static void Club(int chapter) => Pictures.Find($"club_slide_{chapter}")?.Prepare();
+    /// <summary>A chapter's room and crowd, which its slide shows too, and the premium clubbers, whom any chapter may have.</summary>
+    public static void Club(int chapter)
+    {
+        Pictures.Find($"club_slide_{chapter}")?.Prepare();
+        // The slide leaves them out, and built in the club's first frame they held it up by some 40 ms.
+        Task.Run(static () => Parallel.ForEach(Cast.Recipes.Where(static recipe => recipe.Role == Role.Premium), static recipe => recipe.Mesh()));
+    }
 }
