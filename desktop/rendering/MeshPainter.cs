@@ -98,7 +98,7 @@ internal sealed class MeshPainter(Func<Texture, GpuTexture> textures, SoftwarePi
         var joints = renderer.Joints;
         Span<Matrix4x4> pose = stackalloc Matrix4x4[Math.Clamp(joints.Length, 1, MeshRenderer.MaxJoints)];
         for (var i = 0; i < pose.Length; i++)
-            pose[i] = joints.Length == 0 ? renderer.Owner.WorldMatrix : joints[i].InverseRest * joints[i].Bone.WorldMatrix;
+            pose[i] = joints.Length == 0 ? renderer.Owner.WorldMatrix : joints[i].Pose;
         shader.Set("joints", (ReadOnlySpan<Matrix4x4>)pose);
     }
 

@@ -43,7 +43,7 @@ internal sealed unsafe class PosedMesh : IDisposable
         var joints = renderer.Joints;
         jointCount = Math.Min(joints.Length, MeshRenderer.MaxJoints);
         for (var i = 0; i < jointCount; i++)
-            pose[i] = joints[i].InverseRest * joints[i].Bone.WorldMatrix;
+            pose[i] = joints[i].Pose;
         isUploaded = false;
         return true;
     }

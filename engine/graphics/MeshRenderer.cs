@@ -17,7 +17,11 @@ public enum Material
 }
 
 /// <summary>A bone of a rigged mesh: the object that moves it, and the way from the mesh's space into that object's at rest.</summary>
-public readonly record struct Joint(SceneObject Bone, Matrix4x4 InverseRest);
+public readonly record struct Joint(SceneObject Bone, Matrix4x4 InverseRest)
+{
+    /// <summary>Takes a point of the mesh at rest to where the bone holds it now, in the world.</summary>
+    public Matrix4x4 Pose => InverseRest * Bone.WorldMatrix;
+}
 
 /// <summary>Draws a mesh at its object in one call. The mesh is built when first drawn, so a headless run never pays for it.</summary>
 /// <param name="source">May be called on any thread.</param>
