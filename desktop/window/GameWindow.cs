@@ -16,6 +16,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const int IconSide = 128;
     private const string NoWindow = "Cannot open a window: Zindora needs a display with OpenGL 3.3.";
 
+    // A driver below OpenGL 3.3 refuses the context, which the library does not check before using it.
+    private static readonly string[] OpeningFailures = ["Failed to initialize", "Failed to create context"];
+
     private static bool isOpening;
     private static bool isSoftware;
 
@@ -93,9 +96,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (level < (int)TraceLogLevel.Warning && !isOpening)
             return;
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
-        // A driver below OpenGL 3.3 refuses the context, which the library does not check before using it.
-        string[] failures = ["Failed to initialize", "Failed to create context"];
-        if (isOpening && failures.Any(failure => message.Contains(failure, StringComparison.Ordinal)))
+        if (isOpening && OpeningFailures.Any(failure => message.Contains(failure, StringComparison.Ordinal)))
         {
             // The library would carry on without a window and crash, and no exception can leave this callback.
             Console.Error.WriteLine(NoWindow);
