@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
 using Zindora.Protocol;
@@ -6,38 +5,38 @@ using Zindora.Protocol;
 namespace Zindora.Core.Sound;
 
 /// <summary>Keeps the last sound bundle downloaded. A cache that cannot be read or written only costs a download.</summary>
-internal sealed class SoundBundleCache(string folder)
+public sealed class SoundBundleCache(string folder)
 {
     private const int Version = 1;
     private const string Extension = ".zsb";
 
-    // By file: whatever asks for one of a folder's files takes what was read of them all, so none is kept longer.
-    private static readonly ConcurrentDictionary<string, Task<IReadOnlyList<SoundBundleEntry>?>> ReadAhead = [];
+    // By file, until the first question: whatever is asked for takes what was read, so none of it is kept longer.
+    private readonly Dictionary<string, Task<IReadOnlyList<SoundBundleEntry>?>> readAhead = [];
+
+    /// <summary>Done when what <see cref="ReadKept"/> began is read.</summary>
+    public Task ReadingKept { get; private set; } = Task.CompletedTask;
 
     /// <summary>Starts reading what the folder keeps, before it is known which address will be asked for.</summary>
-    /// <returns>Done when all is read.</returns>
-    public static Task ReadKept(string folder)
+    public SoundBundleCache ReadKept()
     {
         try
         {
-            return Task.WhenAll(Directory.EnumerateFiles(folder, "*" + Extension).Select(file => ReadAhead.GetOrAdd(file, Read)));
+            foreach (var file in Directory.EnumerateFiles(folder, "*" + Extension))
+                readAhead[file] = Task.Run(() => ReadNow(file));
         }
         catch (Exception error) when (SafeFile.IsDiskFailure(error))
         {
             // Then it is read, or fails, when it is asked for.
-            return Task.CompletedTask;
         }
+        ReadingKept = Task.WhenAll(readAhead.Values);
+        return this;
     }
 
     public IReadOnlyList<SoundBundleEntry>? Find(Uri address)
     {
         var path = PathOf(address);
-        Task<IReadOnlyList<SoundBundleEntry>?>? read = null;
-        foreach (var file in ReadAhead.Keys.Where(file => Path.GetDirectoryName(file) == Path.GetDirectoryName(path)))
-        {
-            if (ReadAhead.TryRemove(file, out var reading) && file == path)
-                read = reading;
-        }
+        var read = readAhead.GetValueOrDefault(path);
+        readAhead.Clear();
         return read is null ? ReadNow(path) : read.GetAwaiter().GetResult();
     }
 
@@ -56,8 +55,6 @@ internal sealed class SoundBundleCache(string folder)
             // The sounds are in memory all the same.
         }
     }
-
-    private static Task<IReadOnlyList<SoundBundleEntry>?> Read(string file) => Task.Run(() => ReadNow(file));
 
     private static IReadOnlyList<SoundBundleEntry>? ReadNow(string path)
     {

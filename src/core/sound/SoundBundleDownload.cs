@@ -15,10 +15,10 @@ public sealed class SoundBundleDownload
 
     private volatile float progress;
 
-    private SoundBundleDownload(string address, string cacheFolder)
+    private SoundBundleDownload(string address, SoundBundleCache cache)
     {
         var request = World.Current.BeginRequest();
-        Completion = Task.Run(() => Run(address, cacheFolder));
+        Completion = Task.Run(() => Run(address, cache));
         Completion.ContinueWith(_ => request.Dispose(), TaskScheduler.Default);
     }
 
@@ -36,19 +36,16 @@ public sealed class SoundBundleDownload
     /// <summary>Why there is no bundle.</summary>
     public string? Error { get; private set; }
 
-    public static SoundBundleDownload Start(string address, string cacheFolder) => new(address, cacheFolder);
+    /// <param name="cache">Where the last bundle is kept; it may have begun reading it (<see cref="SoundBundleCache.ReadKept"/>).</param>
+    public static SoundBundleDownload Start(string address, SoundBundleCache cache) => new(address, cache);
 
-    /// <summary>Starts reading the bundle that the cache keeps, while the server is still being asked for its address.</summary>
-    /// <returns>Done when it is read.</returns>
-    public static Task ReadCacheAhead(string cacheFolder) => SoundBundleCache.ReadKept(cacheFolder);
-
-    private async Task Run(string address, string cacheFolder)
+    private async Task Run(string address, SoundBundleCache cache)
     {
         try
         {
             Bundle = address == BuiltInAddress
                 ? SoundBundle.ReadFolder(SoundBundle.ShippedFolder)
-                : await Fetch(new Uri(address), new SoundBundleCache(cacheFolder));
+                : await Fetch(new Uri(address), cache);
             progress = 1;
         }
         catch (Exception error) when (error is HttpRequestException or IOException or InvalidDataException or OperationCanceledException

@@ -55,7 +55,7 @@ public sealed partial class LogoController
 
     private IEnumerator<Wait> Download(Action<float>? onProgress)
     {
-        var download = SoundBundleDownload.Start(sound2_url, Launch.Current.Data.PathOf(BundleCacheFolder));
+        var download = SoundBundleDownload.Start(sound2_url, keptSounds ?? new SoundBundleCache(Launch.Current.Data.PathOf(BundleCacheFolder)));
         do
         {
             onProgress?.Invoke(download.Progress);

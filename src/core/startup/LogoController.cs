@@ -19,6 +19,7 @@ public sealed partial class LogoController(bool modeSelect) : SceneSingleton<Log
     private const int HasRun = 1;
 
     private string sound2_url = SoundBundleDownload.BuiltInAddress;
+    private SoundBundleCache? keptSounds;
     private int destination = SceneIndex.Club;
     private bool FirstRun;
     private bool isOffline;
@@ -93,7 +94,8 @@ public sealed partial class LogoController(bool modeSelect) : SceneSingleton<Log
         if (!saving)
             Store.BeginScratch();
         IsChoosingMode.Value = false;
-        SoundBundleDownload.ReadCacheAhead(Launch.Current.Data.PathOf(BundleCacheFolder));
+        // Read while the server is still being asked where the sounds are.
+        keptSounds = new SoundBundleCache(Launch.Current.Data.PathOf(BundleCacheFolder)).ReadKept();
         Connect(isChina: false);
     }
 

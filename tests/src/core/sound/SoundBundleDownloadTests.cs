@@ -44,15 +44,15 @@ public sealed class SoundBundleDownloadTests : IDisposable
     public void A_bundle_read_ahead_is_served_once_and_only_for_its_own_address()
     {
         Download("a.zsb", "200 OK", Bundle);
-        ReadAhead();
+        var kept = ReadAhead();
         File.Delete(Assert.Single(cache.GetFiles()).FullName);
-        Assert.Single(Download("a.zsb", "404 Not Found", []).Bundle!);
-        Assert.Null(Download("a.zsb", "404 Not Found", []).Bundle);
+        Assert.Single(Download("a.zsb", "404 Not Found", [], kept).Bundle!);
+        Assert.Null(Download("a.zsb", "404 Not Found", [], kept).Bundle);
 
         Download("a.zsb", "200 OK", Bundle);
-        ReadAhead();
-        Assert.Empty(Download("b.zsb", "200 OK", SoundBundle.Pack([])).Bundle!);
-        Assert.Null(Download("a.zsb", "404 Not Found", []).Bundle);
+        kept = ReadAhead();
+        Assert.Empty(Download("b.zsb", "200 OK", SoundBundle.Pack([]), kept).Bundle!);
+        Assert.Null(Download("a.zsb", "404 Not Found", [], kept).Bundle);
     }
 
     [Theory]
@@ -76,13 +76,14 @@ public sealed class SoundBundleDownloadTests : IDisposable
         Assert.Equal(isRead, download.Error is null);
     }
 
-    private void ReadAhead()
+    private SoundBundleCache ReadAhead()
     {
-        var reading = SoundBundleDownload.ReadCacheAhead(cache.FullName);
-        Assert.True(SpinWait.SpinUntil(() => reading.IsCompleted, TimeSpan.FromMinutes(1)));
+        var kept = new SoundBundleCache(cache.FullName).ReadKept();
+        Assert.True(SpinWait.SpinUntil(() => kept.ReadingKept.IsCompleted, TimeSpan.FromMinutes(1)));
+        return kept;
     }
 
-    private SoundBundleDownload Download(string file, string status, byte[] body)
+    private SoundBundleDownload Download(string file, string status, byte[] body, SoundBundleCache? kept = null)
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
@@ -93,12 +94,12 @@ public sealed class SoundBundleDownloadTests : IDisposable
             var head = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
             await client.SendAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. body]);
         });
-        return Finish($"http://{server.LocalEndpoint}/{file}");
+        return Finish($"http://{server.LocalEndpoint}/{file}", kept);
     }
 
-    private SoundBundleDownload Finish(string address)
+    private SoundBundleDownload Finish(string address, SoundBundleCache? kept = null)
     {
-        var download = SoundBundleDownload.Start(address, cache.FullName);
+        var download = SoundBundleDownload.Start(address, kept ?? new SoundBundleCache(cache.FullName));
         Assert.True(SpinWait.SpinUntil(() => !world.HasRequestsInFlight, TimeSpan.FromMinutes(1)) && download.IsDone);
         return download;
     }
