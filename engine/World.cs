@@ -14,6 +14,7 @@ public sealed class World : IDisposable
 
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly Dictionary<Type, object> services = [];
+    private readonly LateWorkQueue lateWork = new();
     private int requestsInFlight;
     private double fixedStepDebt;
 
@@ -93,6 +94,12 @@ public sealed class World : IDisposable
     public T Require<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
 
     /// <summary>This world's one <typeparamref name="T"/>, made on first use: the engine's stand-in for a static.</summary>
+    /// <summary>Hands in work to be solved once this step's late updates are over, and applied before the next step's.</summary>
+    public void AfterLateUpdate(ILateWork work) => lateWork.Add(work);
+
+    /// <summary>Applies the late work under way now, for a caller about to touch what it solves.</summary>
+    public void FinishLateWork() => lateWork.Finish();
+
     public T Service<T>() where T : class, new()
     {
         if (Find<T>() is not { } service)
@@ -119,7 +126,9 @@ public sealed class World : IDisposable
         Scheduler.Run(RoutinePhase.Step);
         Tweens.Run();
         Lifecycle.Run(Phase.Animate);
+        lateWork.Finish();
         Lifecycle.Run(Phase.LateUpdate);
+        lateWork.Begin();
         Audio.Step();
         Display?.Draw();
         Scheduler.Run(RoutinePhase.EndOfFrame);
@@ -148,10 +157,12 @@ public sealed class World : IDisposable
     public void Dispose()
     {
         Tell(component => component.NotifyQuit());
+        lateWork.Finish();
         Scenes.UnloadAll();
         foreach (var service in services.Values.OfType<IDisposable>().Reverse().ToList())
             Log.Guard(service.Dispose);
         services.Clear();
+        lateWork.Dispose();
         current = null;
     }
 

@@ -24,6 +24,32 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
+    public void Late_work_is_solved_off_the_logic_thread_and_applied_in_order_before_the_next_late_update()
+    {
+        var pieces = new[] { "a", "b", "broken", "c" }.Select(name => Root.AddChild(name).Add(new HandsInWork(name, Diary))).ToList();
+        Root.AddChild("late").Add(new Witness(Diary, ticks: true));
+        World.Display = new Screen(Diary);
+        Step();
+        HappenedLate("late.late draw");
+
+        Step();
+        Assert.All(pieces.Where(piece => piece.Name != "broken"), piece => Assert.NotEqual(Environment.CurrentManagedThreadId, piece.SolvedOn));
+        HappenedLate("a.apply b.apply InvalidOperationException: broken c.apply late.late draw");
+
+        // One who must touch what is being solved takes it at once, and the next step has nothing left to apply.
+        World.FinishLateWork();
+        HappenedLate("a.apply b.apply InvalidOperationException: broken c.apply");
+        Step();
+        HappenedLate("late.late draw");
+
+        void HappenedLate(string expected)
+        {
+            Diary.RemoveAll(entry => !entry.Contains(".apply") && !entry.Contains(".late") && entry != "draw" && !entry.Contains("Exception"));
+            Happened(expected);
+        }
+    }
+
+    [Fact]
     public void A_scene_is_created_whole_before_it_starts_and_unloading_it_spares_what_persists()
     {
         World.Scenes.Definitions = [new("First", Compose), new("Second", _ => { }) { Preparations = () => [() => { }, () => { }] }];
@@ -165,5 +191,22 @@ public sealed class LifecycleTests : WorldTest
         public void Draw() => diary.Add("draw");
 
         public PixelTexture Capture() => new(1, 1);
+    }
+
+    private sealed class HandsInWork(string name, List<string> diary) : Component, ILateWork
+    {
+        public string Name => name;
+        public int SolvedOn { get; private set; }
+
+        public void Solve()
+        {
+            SolvedOn = Environment.CurrentManagedThreadId;
+            if (name == "broken")
+                throw new InvalidOperationException(name);
+        }
+
+        public void Apply() => diary.Add($"{name}.apply");
+
+        protected override void OnLateUpdate() => World.Current.AfterLateUpdate(this);
     }
 }

@@ -24,6 +24,7 @@ public sealed class Figure : Component
     private readonly SceneObject hat;
     private readonly SceneObject? tray;
     private readonly int seed;
+    private readonly Posing posing;
     private BeatCounter counter;
     private Rig? rig;
     private Pose pose;
@@ -31,7 +32,7 @@ public sealed class Figure : Component
 
     internal Figure(FigureRecipe recipe, SceneObject root, Animator animator)
     {
-        (Recipe, Animator, seed, pose) = (recipe, animator, recipe.Seed, Pose.Rest);
+        (Recipe, Animator, seed, pose, posing) = (recipe, animator, recipe.Seed, Pose.Rest, new Posing(this));
         MeshRenderer Draw(Material material) => root.Add(new MeshRenderer(() => recipe.Mesh(IsCloseUp, material), material));
         renderers = recipe.HasGlass ? [Draw(Material.Lit), Draw(Material.Transparent)] : [Draw(Material.Lit)];
         neck = root.AddChild("neck_jnt");
@@ -105,7 +106,9 @@ public sealed class Figure : Component
         if ((GameTime.Now + seed * 0.37) % (2.6 + seed % 9 * 0.3) < BlinkSeconds)
             shown.Of(Channel.Eyes).X = 0.1f;
         heading += Angles.Between(heading, WantedHeading()) * TurnRate;
-        Show(shown, Stance(heading));
+        Hold(shown, Stance(heading));
+        posing.IsUnderWay = true;
+        World.Current.AfterLateUpdate(posing);
     }
 
     // A premium clubber who has stopped somewhere turns to the viewer, whichever way the walk ended.
@@ -121,31 +124,20 @@ public sealed class Figure : Component
 
     private void Show(Pose shown, Quaternion stance)
     {
-        if (rig is null)
-        {
-            rig = new Rig(Recipe.Build) { CarriesTray = tray is not null };
-            var shared = new Joint[rig.Bones.Length];
-            Array.ForEach(renderers, renderer => renderer.Joints = shared);
-        }
+        // The pose under way would land on top of this one.
+        if (posing.IsUnderWay)
+            World.Current.FinishLateWork();
+        Hold(shown, stance);
+        posing.Solve();
+        posing.Apply();
+    }
+
+    private void Hold(Pose shown, Quaternion stance)
+    {
+        rig ??= new Rig(Recipe.Build) { CarriesTray = tray is not null };
         if (tray is not null)
             shown.Of(Channel.LHand) = TrayHand;
-        rig.Solve(shown, stance, OwnBeats, Head.LocalScale);
-        if (!hat.IsShown)
-            rig.Collapse(Bone.Hat);
-        if (!HeldItem.IsShown)
-            rig.Collapse(Bone.HeldL);
-        if (!HeldItem.IsShown || Wrist.Children.Count > 0)
-            rig.Collapse(Bone.HeldR);
-
-        // Bones are plain matrices below the figure's own object: a crowd of scene objects would cost far more to move.
-        var joints = renderers[0].Joints;
-        for (var i = 0; i < joints.Length; i++)
-            joints[i] = new Joint(Owner, rig.Bones[i]);
-        shadow.Radius = ShadowRadius * Recipe.Build.LimbGirth * rig.Head.Scale;
-        Place(neck, rig.Head);
-        Place(Wrist, Drinks.WristFor(rig.RightGrip));
-        if (tray is not null)
-            Place(tray, rig.LeftGrip);
+        posing.Held = new Held(shown, stance, OwnBeats, Head.LocalScale, hat.IsShown, HeldItem.IsShown, Wrist.Children.Count > 0);
     }
 
     private static void Place(SceneObject target, Socket socket) =>
@@ -157,5 +149,59 @@ public sealed class Figure : Component
         var (sin, cos) = MathF.SinCos(place * MathF.Tau / (TrayPlaces - 1));
         var radius = place == 0 ? 0 : 0.27f;
         return tray.AddChild($"holder_{place}").At(sin * radius, 0.13f, cos * radius).Scaled(0.64f);
+    }
+
+    /// <summary>What the rig is solved from, read from the scene beforehand.</summary>
+    private readonly record struct Held(
+        Pose Shown, Quaternion Stance, float Beats, Vector3 HeadScale, bool WearsHat, bool HoldsItem, bool WristIsTaken);
+
+    /// <summary>
+    /// Solving a rig is most of what a crowd costs in a step and touches nothing but the rig, so it is done while the step
+    /// is drawn, and shown in the next. Only placing what the figure carries waits for the logic thread.
+    /// </summary>
+    private sealed class Posing(Figure figure) : ILateWork
+    {
+        // The renderers draw one set of joints while the next is being solved.
+        private Joint[] shown = [];
+        private Joint[] solved = [];
+
+        public Held Held { get; set; }
+
+        /// <summary>Whether it has been handed in and not yet applied.</summary>
+        public bool IsUnderWay { get; set; }
+
+        public void Solve()
+        {
+            var (rig, held) = (figure.rig!, Held);
+            rig.Solve(held.Shown, held.Stance, held.Beats, held.HeadScale);
+            if (!held.WearsHat)
+                rig.Collapse(Bone.Hat);
+            if (!held.HoldsItem)
+                rig.Collapse(Bone.HeldL);
+            if (!held.HoldsItem || held.WristIsTaken)
+                rig.Collapse(Bone.HeldR);
+
+            // Bones are plain matrices below the figure's own object: a crowd of scene objects would cost far more to move.
+            if (solved.Length != rig.Bones.Length)
+                solved = new Joint[rig.Bones.Length];
+            for (var i = 0; i < solved.Length; i++)
+                solved[i] = new Joint(figure.Owner, rig.Bones[i]);
+        }
+
+        public void Apply()
+        {
+            IsUnderWay = false;
+            if (figure.IsDestroyed)
+                return;
+            (shown, solved) = (solved, shown);
+            foreach (var renderer in figure.renderers)
+                renderer.Joints = shown;
+            var rig = figure.rig!;
+            figure.shadow.Radius = ShadowRadius * figure.Recipe.Build.LimbGirth * rig.Head.Scale;
+            Place(figure.neck, rig.Head);
+            Place(figure.Wrist, Drinks.WristFor(rig.RightGrip));
+            if (figure.tray is not null)
+                Place(figure.tray, rig.LeftGrip);
+        }
     }
 }
