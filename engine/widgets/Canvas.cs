@@ -67,23 +67,32 @@ public sealed class Canvas : Widget
 
     internal void LayOutAll()
     {
-        // Gathering walks every object below; it is laid out several times a step, mostly with nothing come or gone.
+        GatherIfChanged();
+        Resize(View.Size);
+    }
+
+    /// <summary>Shows the visitor every widget that can be seen, in drawing order.</summary>
+    /// <param name="layOut">False to leave the widgets where they were last laid out, but for those come or gone since.</param>
+    internal void Walk<TVisitor>(ref TVisitor visitor, bool layOut = true)
+        where TVisitor : struct, IWidgetVisitor
+    {
+        if (!IsSeen)
+            return;
+        if (layOut)
+            LayOutAll();
+        else
+            GatherIfChanged();
+        Walk(this, WorldToView, new Surroundings(default, WholeView, false, 1, false, false), ref visitor);
+    }
+
+    // Gathering walks every object below; it is laid out several times a step, mostly with nothing come or gone.
+    private void GatherIfChanged()
+    {
         if (gatheredAt != Owner.TreeVersion)
         {
             gatheredAt = Owner.TreeVersion;
             Gather();
         }
-        Resize(View.Size);
-    }
-
-    /// <summary>Shows the visitor every widget that can be seen, in drawing order.</summary>
-    internal void Walk<TVisitor>(ref TVisitor visitor)
-        where TVisitor : struct, IWidgetVisitor
-    {
-        if (!IsSeen)
-            return;
-        LayOutAll();
-        Walk(this, WorldToView, new Surroundings(default, WholeView, false, 1, false, false), ref visitor);
     }
 
     private static void Walk<TVisitor>(Widget widget, in Matrix4x4 worldToView, Surroundings around, ref TVisitor visitor)

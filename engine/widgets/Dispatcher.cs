@@ -22,12 +22,16 @@ internal sealed class Dispatcher
     public TextField? Focused { get; set; }
     public Action? UnclaimedBack { get; set; }
 
-    /// <summary>Widgets come and go under a pointer that is still. Unless it is held, that only matters to someone watching.</summary>
+    /// <summary>
+    /// Widgets come and go under a pointer that is still. Unless it is held, that only matters to someone watching.
+    /// Laying every canvas out again for it would cost more than the rest of the step's interface: it takes them as they were
+    /// last laid out, which moving objects do not wait for, and the step after catches up with the rest.
+    /// </summary>
     public void FollowStillPointer()
     {
         var world = World.Current;
         if (hoverCheckedInStep != world.StepCount && (Pointer.IsDown || world.Display is not null))
-            Hover(Pointer.HitAt(Pointer.Position));
+            Hover(Pointer.HitAt(Pointer.Position, layOut: false));
     }
 
     private void Receive(InputEvent input)

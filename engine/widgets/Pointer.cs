@@ -13,11 +13,14 @@ public static class Pointer
     public static Widget? Pressed => Dispatcher.Current.Pressed;
 
     /// <summary>The widget that a press at a point would land on: the topmost there that blocks the pointer.</summary>
-    public static Widget? HitAt(Vector2 point)
+    public static Widget? HitAt(Vector2 point) => HitAt(point, layOut: true);
+
+    /// <param name="layOut">False to take each canvas as it was last laid out, which may be a step old.</param>
+    internal static Widget? HitAt(Vector2 point, bool layOut)
     {
         var search = new Search(point);
         foreach (var canvas in Canvas.InDrawingOrder())
-            canvas.Walk(ref search);
+            canvas.Walk(ref search, layOut);
         return search.Topmost;
     }
 

@@ -47,6 +47,24 @@ public sealed class PointerTests : WidgetBench
     }
 
     [Fact]
+    public void A_held_still_pointer_meets_what_moves_or_comes_under_it()
+    {
+        var moving = Screen.HitArea("Moving").Size(60);
+        moving.Owner.Position = new Vector3(200, 0, 0);
+        moving.PointerEnter += () => heard.Add($"moving in {World.StepCount}");
+        Send(InputKind.Press, 320, 568);
+        Step();
+
+        moving.Owner.Position = Vector3.Zero;
+        Step();
+        var comes = Screen.HitArea("Comes").Size(100);
+        comes.PointerEnter += () => heard.Add($"comes in {World.StepCount}");
+        var shownIn = World.StepCount + 1;
+        Step(2);
+        Assert.Equal([$"moving in {shownIn - 1}", $"comes in {shownIn}"], heard);
+    }
+
+    [Fact]
     public void One_toggle_of_a_group_stays_on_and_the_old_one_hears_first()
     {
         var group = new ToggleGroup();
