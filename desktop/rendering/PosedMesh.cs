@@ -9,6 +9,9 @@ internal sealed unsafe class PosedMesh : IDisposable
     // Only a triangle clearly turned away is left out: the card decides about those seen edge on, after rounding to its grid.
     private const float LeastHiddenArea = 0.05f;
 
+    // The card rounds corners to a 256th of a pixel; a triangle this close to a pixel's centre is left for it to decide.
+    private const float CentreMargin = 1 / 64f;
+
     private readonly Matrix4x4[] pose = new Matrix4x4[MeshRenderer.MaxJoints];
     private Mesh? mesh;
     private Moved[] moved = [];
@@ -67,7 +70,7 @@ internal sealed unsafe class PosedMesh : IDisposable
             var clip = Vector3.Transform(position, toClip);
             seen[i] = new Vector2(clip.X, clip.Y) * pixels / 2;
         }
-        facingCount = KeepFacing(seen, mesh.Indices, shownSide, facing);
+        facingCount = KeepFacing(seen, mesh.Indices, shownSide, PixelCentres(pixels), facing);
     }
 
     public void Draw()
@@ -100,11 +103,18 @@ internal sealed unsafe class PosedMesh : IDisposable
         array = 0;
     }
 
-    /// <summary>Copies the triangles that may show into <paramref name="kept"/>.</summary>
+    /// <summary>Where pixels have their centres in the terms of <see cref="Move"/>, which measures from the picture's middle.</summary>
+    public static Vector2 PixelCentres(Vector2 pixels) => new(Fraction(0.5f - pixels.X / 2), Fraction(0.5f - pixels.Y / 2));
+
+    /// <summary>
+    /// Copies the triangles that may show into <paramref name="kept"/>: those that face the camera and hold the centre of a
+    /// pixel, since a triangle is filled only where it holds one. A crowd seen whole is full of triangles that hold none.
+    /// </summary>
     /// <param name="seen">Where each vertex shows, in pixels.</param>
     /// <param name="shownSide">As for <see cref="Hold"/>.</param>
+    /// <param name="centres">Where the centres of pixels lie past whole numbers.</param>
     /// <returns>How many indices it copied.</returns>
-    public static int KeepFacing(ReadOnlySpan<Vector2> seen, ReadOnlySpan<int> triangles, int shownSide, Span<ushort> kept)
+    public static int KeepFacing(ReadOnlySpan<Vector2> seen, ReadOnlySpan<int> triangles, int shownSide, Vector2 centres, Span<ushort> kept)
     {
         var count = 0;
         for (var i = 0; i + 2 < triangles.Length; i += 3)
@@ -113,12 +123,20 @@ internal sealed unsafe class PosedMesh : IDisposable
             var twiceArea = (b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y);
             if (twiceArea * shownSide < -2 * LeastHiddenArea)
                 continue;
+            var (low, high) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+            if (!HoldsCentre(low.X, high.X, centres.X) || !HoldsCentre(low.Y, high.Y, centres.Y))
+                continue;
             kept[count++] = (ushort)triangles[i];
             kept[count++] = (ushort)triangles[i + 1];
             kept[count++] = (ushort)triangles[i + 2];
         }
         return count;
     }
+
+    private static bool HoldsCentre(float low, float high, float centres) =>
+        MathF.Ceiling(low - CentreMargin - centres) + centres <= high + CentreMargin;
+
+    private static float Fraction(float value) => value - MathF.Floor(value);
 
     private void Fit(Mesh wanted)
     {
