@@ -27,6 +27,10 @@ public static class BackKey
     {
         public Action? Topmost;
 
+        public readonly bool Enters(in Surroundings around) => true;
+
+        public readonly bool Places(Widget widget) => false;
+
         public void Visit(Widget widget, in Surroundings around)
         {
             if (widget.BackAction is { } action && World.Current.MayRun(widget.Owner))

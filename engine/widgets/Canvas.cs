@@ -98,7 +98,9 @@ public sealed class Canvas : Widget
     private static void Walk<TVisitor>(Widget widget, in Matrix4x4 worldToView, Surroundings around, ref TVisitor visitor)
         where TVisitor : struct, IWidgetVisitor
     {
-        var toView = Projection.Flatten(widget.Owner.WorldMatrix * worldToView);
+        // Only the widget itself goes by where it shows: what lies below works it out afresh.
+        var places = widget.Clips || (widget.Enabled && visitor.Places(widget));
+        var toView = places ? Projection.Flatten(widget.Owner.WorldMatrix * worldToView) : default;
         around = new Surroundings(
             toView,
             widget.Clips ? RectangleF.Intersect(around.Clip, Projection.Bounds(widget.Area, toView)) : around.Clip,
@@ -106,6 +108,8 @@ public sealed class Canvas : Widget
             around.Alpha * widget.Alpha,
             around.IsGrey || widget.IsGrey,
             around.IgnoresPointer || widget.IgnoresPointer);
+        if (!visitor.Enters(around))
+            return;
         if (widget.Enabled)
             visitor.Visit(widget, around);
         foreach (var child in widget.Children)
@@ -126,6 +130,10 @@ public sealed class Canvas : Widget
 
     private readonly struct Drawing(Canvas canvas, QuadBatch batch) : IWidgetVisitor
     {
+        public bool Enters(in Surroundings around) => true;
+
+        public bool Places(Widget widget) => true;
+
         /// <summary>How far outside its rectangle a widget may draw: shadows and outlines.</summary>
         private const float Overhang = 48;
 
@@ -150,5 +158,11 @@ internal readonly record struct Surroundings(
 /// <summary>Is taken past the widgets of a canvas in drawing order.</summary>
 internal interface IWidgetVisitor
 {
+    /// <summary>Whether a widget in these surroundings, or any below it, can matter; if not, none of them is visited.</summary>
+    bool Enters(in Surroundings around);
+
+    /// <summary>Whether its visit goes by where the widget shows, <see cref="Surroundings.ToView"/>; if not, that is left out.</summary>
+    bool Places(Widget widget);
+
     void Visit(Widget widget, in Surroundings around);
 }

@@ -6,6 +6,9 @@ internal sealed class Dispatcher
     /// <summary>How far a press may wander before it is a drag.</summary>
     private const float DragThreshold = 10;
 
+    /// <summary>How often a still pointer that is not held looks for what came under it: a tenth of a second is not seen.</summary>
+    private const int StepsBetweenWatchedLooks = 3;
+
     private Widget? dragging;
     private Vector2 pressedAt;
     private Vector2 lastPoint;
@@ -23,14 +26,15 @@ internal sealed class Dispatcher
     public Action? UnclaimedBack { get; set; }
 
     /// <summary>
-    /// Widgets come and go under a pointer that is still. Unless it is held, that only matters to someone watching.
-    /// Laying every canvas out again for it would cost more than the rest of the step's interface: it takes them as they were
-    /// last laid out, which moving objects do not wait for, and the step after catches up with the rest.
+    /// Widgets come and go under a pointer that is still. Unless it is held, that only matters to someone watching, and
+    /// then not every step. Laying every canvas out again for it would cost more than the rest of the step's interface: it
+    /// takes them as they were last laid out, which moving objects do not wait for, and the step after catches up with the rest.
     /// </summary>
     public void FollowStillPointer()
     {
         var world = World.Current;
-        if (hoverCheckedInStep != world.StepCount && (Pointer.IsDown || world.Display is not null))
+        var since = world.StepCount - hoverCheckedInStep;
+        if (since > 0 && (Pointer.IsDown || (world.Display is not null && since >= StepsBetweenWatchedLooks)))
             Hover(Pointer.HitAt(Pointer.Position, layOut: false));
     }
 

@@ -42,6 +42,10 @@ public static class Inspector
 
     private readonly record struct Collector(List<WidgetSighting> Found) : IWidgetVisitor
     {
+        public bool Enters(in Surroundings around) => true;
+
+        public bool Places(Widget widget) => true;
+
         public void Visit(Widget widget, in Surroundings around)
         {
             var rect = Projection.Bounds(widget.Area, around.ToView);

@@ -28,11 +28,15 @@ public static class Pointer
     {
         public Widget? Topmost;
 
+        // What lies below a widget is clipped to it too.
+        public readonly bool Enters(in Surroundings around) => !around.IgnoresPointer && around.Clip.Contains(point.X, point.Y);
+
+        public readonly bool Places(Widget widget) => widget.BlocksPointer;
+
         public void Visit(Widget widget, in Surroundings around)
         {
-            if (widget.BlocksPointer && !around.IgnoresPointer && around.Clip.Contains(point.X, point.Y)
-                && Matrix3x2.Invert(around.ToView, out var toLocal) && widget.Area.Contains(Vector2.Transform(point, toLocal))
-                && World.Current.MayRun(widget.Owner))
+            if (widget.BlocksPointer && Matrix3x2.Invert(around.ToView, out var toLocal)
+                && widget.Area.Contains(Vector2.Transform(point, toLocal)) && World.Current.MayRun(widget.Owner))
             {
                 Topmost = widget;
             }
