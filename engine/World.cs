@@ -166,7 +166,8 @@ public sealed class World : IDisposable
         current = null;
     }
 
-    internal bool MayRun(SceneObject? target) => Exclusive is not { } exclusive || (target?.IsWithin(exclusive) ?? false);
+    internal bool MayRun(SceneObject? target) =>
+        (Exclusive is not { } exclusive || (target?.IsWithin(exclusive) ?? false)) && !Scenes.IsAhead(target);
 
     private void RunFixedSteps()
     {

@@ -81,6 +81,53 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
+    public void A_held_scene_is_composed_beside_the_one_on_show_and_takes_over_its_singletons_only_when_it_replaces_it()
+    {
+        List<string> composed = [];
+        SceneObject? pulse = null;
+        World.Scenes.Definitions = [new("First", root => root.AddChild("old").Add(new Hub())), new("Second", Compose), new("Third", _ => { })];
+        World.Scenes.Load(0);
+        Step();
+        var old = Hub.Instance;
+
+        var load = World.Scenes.Load(1, allowActivation: false);
+        Step(3);
+        // Composed once, as if the old scene were gone already, and nothing of it has run.
+        Assert.Equal(["1 Second, no hub"], composed);
+        Assert.Equal((0, "First"), (World.Scenes.ActiveIndex, Root.Name));
+        Assert.Same(old, Hub.Instance);
+        Assert.Null(World.Scenes.Find("a"));
+        Assert.Equal(Vector3.One, pulse!.Scale);
+        Happened("");
+
+        load.AllowActivation = true;
+        Step();
+        Happened("a.create a.enable a.start");
+        // One step into its second, not the steps it was held for.
+        Assert.InRange(pulse.Scale.X, 1.01f, 1.1f);
+        Assert.Single(composed);
+        Assert.True(Hub.Instance is { IsDestroyed: false } hub && hub != old && hub.Owner == Root);
+
+        // A held scene that is not wanted after all goes without a callback, and gives nothing back.
+        var mine = Hub.Instance;
+        World.Scenes.Load(1, allowActivation: false);
+        Step();
+        Assert.Same(mine, Hub.Instance);
+        World.Scenes.Load(2);
+        Step();
+        Happened("a.disable a.destroy");
+        Assert.Null(Hub.Instance);
+
+        void Compose(SceneObject root)
+        {
+            composed.Add($"{World.Scenes.ActiveIndex} {World.Scenes.Root.Name}, {(Hub.Instance is null ? "no hub" : "hub")}");
+            root.Add(new Hub());
+            root.AddChild("a").Add(new Witness(Diary));
+            (pulse = root.AddChild("pulse")).TweenScale(2, 1);
+        }
+    }
+
+    [Fact]
     public void Showing_and_hiding_reach_descendants_at_once_and_start_happens_only_once()
     {
         var parent = Root.AddChild("p").Hide();

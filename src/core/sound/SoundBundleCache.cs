@@ -32,6 +32,15 @@ public sealed class SoundBundleCache(string folder)
         return this;
     }
 
+    /// <summary>What was read ahead for the address, if it is read already and whole: then it is taken, as by <see cref="Find"/>.</summary>
+    public IReadOnlyList<SoundBundleEntry>? FindRead(Uri address)
+    {
+        if (readAhead.GetValueOrDefault(PathOf(address)) is not { IsCompletedSuccessfully: true, Result: { } read })
+            return null;
+        readAhead.Clear();
+        return read;
+    }
+
     public IReadOnlyList<SoundBundleEntry>? Find(Uri address)
     {
         var path = PathOf(address);

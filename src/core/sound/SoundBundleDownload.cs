@@ -17,6 +17,12 @@ public sealed class SoundBundleDownload
 
     private SoundBundleDownload(string address, SoundBundleCache cache)
     {
+        // What was read ahead needs no other thread, and nobody need wait a step for it.
+        if (address != BuiltInAddress && Uri.TryCreate(address, UriKind.Absolute, out var uri) && cache.FindRead(uri) is { } kept)
+        {
+            (Bundle, progress, Completion) = (kept, 1, Task.CompletedTask);
+            return;
+        }
         var request = World.Current.BeginRequest();
         Completion = Task.Run(() => Run(address, cache));
         Completion.ContinueWith(_ => request.Dispose(), TaskScheduler.Default);

@@ -56,12 +56,11 @@ public sealed partial class LogoController
     private IEnumerator<Wait> Download(Action<float>? onProgress)
     {
         var download = SoundBundleDownload.Start(sound2_url, keptSounds ?? new SoundBundleCache(Launch.Current.Data.PathOf(BundleCacheFolder)));
-        do
+        while (!download.IsDone)
         {
             onProgress?.Invoke(download.Progress);
             yield return Wait.NextStep;
         }
-        while (!download.IsDone);
 
         if (download.Bundle is null)
         {

@@ -55,6 +55,16 @@ public sealed class SoundBundleDownloadTests : IDisposable
         Assert.Null(Download("a.zsb", "404 Not Found", [], kept).Bundle);
     }
 
+    [Fact]
+    public void A_bundle_read_ahead_is_there_at_once_without_a_request()
+    {
+        Download("a.zsb", "200 OK", Bundle);
+        var download = SoundBundleDownload.Start("http://127.0.0.1:9/a.zsb", ReadAhead());
+        Assert.True(download.IsDone);
+        Assert.False(world.HasRequestsInFlight);
+        Assert.Single(download.Bundle!);
+    }
+
     [Theory]
     [MemberData(nameof(BadReplies))]
     public void A_refused_or_damaged_download_is_reported_and_not_cached(string status, byte[] body)
