@@ -27,6 +27,7 @@ public sealed class Figure : Component
     private readonly Posing posing;
     private BeatCounter counter;
     private Rig? rig;
+    private List<PoseStep> steps = [];
     private Pose pose;
     private float heading;
 
@@ -62,8 +63,20 @@ public sealed class Figure : Component
     /// <summary>Where the glasses stand on a waiter's tray; nobody else has any.</summary>
     public IReadOnlyList<SceneObject> TrayHolders { get; } = [];
 
-    /// <summary>What clips write to; it shows at the end of the step.</summary>
-    public ref Pose Pose => ref pose;
+    /// <summary>
+    /// Moves the pose a share of the way to where a move has it at a time; the whole way replaces it. Clips call this, and
+    /// it shows at the end of the step.
+    /// </summary>
+    public void MixIn(Move move, float time, float weight)
+    {
+        // What was mixed before is overwritten anyway.
+        if (weight >= 1)
+            steps.Clear();
+        steps.Add(new PoseStep(move, time, weight, IsLayer: false));
+    }
+
+    /// <summary>Likewise, but only for the channels that the move keys, as a layer over the others.</summary>
+    public void Layer(Move move, float time, float weight) => steps.Add(new PoseStep(move, time, weight, IsLayer: true));
 
     /// <summary>The beat that the whole floor is on.</summary>
     public float Beats => counter.Beats;
@@ -91,7 +104,7 @@ public sealed class Figure : Component
         counter.Join();
         heading = WantedHeading();
         Animator.Pose();
-        Show(pose, Stance(heading));
+        Show(still: null, Stance(heading));
     }
 
     protected override void OnUpdate()
@@ -102,11 +115,9 @@ public sealed class Figure : Component
 
     protected override void OnLateUpdate()
     {
-        var shown = pose;
-        if ((GameTime.Now + seed * 0.37) % (2.6 + seed % 9 * 0.3) < BlinkSeconds)
-            shown.Of(Channel.Eyes).X = 0.1f;
+        var blinks = (GameTime.Now + seed * 0.37) % (2.6 + seed % 9 * 0.3) < BlinkSeconds;
         heading += Angles.Between(heading, WantedHeading()) * TurnRate;
-        Hold(shown, Stance(heading));
+        Hold(still: null, Stance(heading), blinks);
         posing.IsUnderWay = true;
         World.Current.AfterLateUpdate(posing);
     }
@@ -122,22 +133,22 @@ public sealed class Figure : Component
             * Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(yaw));
     }
 
-    private void Show(Pose shown, Quaternion stance)
+    /// <param name="still">A pose to take instead of the one that the clips have made.</param>
+    private void Show(Pose? still, Quaternion stance)
     {
         // The pose under way would land on top of this one.
         if (posing.IsUnderWay)
             World.Current.FinishLateWork();
-        Hold(shown, stance);
+        Hold(still, stance, blinks: false);
         posing.Solve();
         posing.Apply();
     }
 
-    private void Hold(Pose shown, Quaternion stance)
+    private void Hold(Pose? still, Quaternion stance, bool blinks)
     {
         rig ??= new Rig(Recipe.Build) { CarriesTray = tray is not null };
-        if (tray is not null)
-            shown.Of(Channel.LHand) = TrayHand;
-        posing.Held = new Held(shown, stance, OwnBeats, Head.LocalScale, hat.IsShown, HeldItem.IsShown, Wrist.Children.Count > 0);
+        posing.Take(steps);
+        posing.Held = new Held(still, blinks, stance, OwnBeats, Head.LocalScale, hat.IsShown, HeldItem.IsShown, Wrist.Children.Count > 0);
     }
 
     private static void Place(SceneObject target, Socket socket) =>
@@ -151,29 +162,44 @@ public sealed class Figure : Component
         return tray.AddChild($"holder_{place}").At(sin * radius, 0.13f, cos * radius).Scaled(0.64f);
     }
 
+    /// <summary>What a clip did to the pose.</summary>
+    private readonly record struct PoseStep(Move Move, float Time, float Weight, bool IsLayer);
+
     /// <summary>What the rig is solved from, read from the scene beforehand.</summary>
     private readonly record struct Held(
-        Pose Shown, Quaternion Stance, float Beats, Vector3 HeadScale, bool WearsHat, bool HoldsItem, bool WristIsTaken);
+        Pose? Still, bool Blinks, Quaternion Stance, float Beats, Vector3 HeadScale, bool WearsHat, bool HoldsItem, bool WristIsTaken);
 
     /// <summary>
-    /// Solving a rig is most of what a crowd costs in a step and touches nothing but the rig, so it is done while the step
-    /// is drawn, and shown in the next. Only placing what the figure carries waits for the logic thread.
+    /// Working out the pose and solving the rig are most of what a crowd costs in a step, and touch nothing but the figure's
+    /// own pose and rig, so they are done while the step is drawn, and shown in the next. Only placing what the figure
+    /// carries waits for the logic thread.
     /// </summary>
     private sealed class Posing(Figure figure) : ILateWork
     {
         // The renderers draw one set of joints while the next is being solved.
         private Joint[] shown = [];
         private Joint[] solved = [];
+        private List<PoseStep> taken = [];
 
         public Held Held { get; set; }
 
         /// <summary>Whether it has been handed in and not yet applied.</summary>
         public bool IsUnderWay { get; set; }
 
+        /// <summary>Takes over what the clips have done since the last time, and leaves them an empty list.</summary>
+        public void Take(List<PoseStep> steps)
+        {
+            taken.Clear();
+            (taken, figure.steps) = (steps, taken);
+        }
+
         public void Solve()
         {
             var (rig, held) = (figure.rig!, Held);
-            rig.Solve(held.Shown, held.Stance, held.Beats, held.HeadScale);
+            var pose = held.Still ?? Mixed(held.Blinks);
+            if (figure.tray is not null)
+                pose.Of(Channel.LHand) = TrayHand;
+            rig.Solve(pose, held.Stance, held.Beats, held.HeadScale);
             if (!held.WearsHat)
                 rig.Collapse(Bone.Hat);
             if (!held.HoldsItem)
@@ -202,6 +228,22 @@ public sealed class Figure : Component
             Place(figure.Wrist, Drinks.WristFor(rig.RightGrip));
             if (figure.tray is not null)
                 Place(figure.tray, rig.LeftGrip);
+        }
+
+        private Pose Mixed(bool blinks)
+        {
+            ref var pose = ref figure.pose;
+            foreach (var step in taken)
+            {
+                if (step.IsLayer)
+                    step.Move.Write(ref pose, step.Time, step.Weight);
+                else
+                    pose = step.Weight < 1 ? Pose.Lerp(pose, step.Move.PoseAt(step.Time), step.Weight) : step.Move.PoseAt(step.Time);
+            }
+            var shown = pose;
+            if (blinks)
+                shown.Of(Channel.Eyes).X = 0.1f;
+            return shown;
         }
     }
 }

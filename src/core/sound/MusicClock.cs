@@ -18,9 +18,12 @@ public sealed class MusicClock
     public static double Tempo => Instance.tempo;
 
     /// <summary>Beats gone by; a whole number falls on a beat of the music.</summary>
-    public static double Beats => Instance.beatsThen + (World.Current.GameSeconds - Instance.then) * Tempo / 60;
+    public static double Beats => Instance.BeatsAt(World.Current.GameSeconds);
 
     private static MusicClock Instance => World.Current.Service<MusicClock>();
+
+    // Every dancer asks every step: once for the clock, not once for each of its fields.
+    private double BeatsAt(double seconds) => beatsThen + (seconds - then) * tempo / 60;
 
     internal static void Follow(AudioSource music)
     {

@@ -13,10 +13,10 @@ public static class FigureMachines
     private const float DjAwaySeconds = 6.5f;
 
     // Game code chooses between appearing and dancing at the end of the first frame; until then there is nothing to see.
-    private static readonly Clip Unseen = Posing(0.1f, (_, _) => Moves.Shipped["unseen"].PoseAt(0));
+    private static readonly Clip Unseen = Posing(0.1f, (_, _) => (Moves.Shipped["unseen"], 0));
 
     private static readonly Clip Dance =
-        OnTheBeat(figure => Dances.Solo(figure.Animator.GetInteger(DanceNum)).PoseAt(figure.OwnBeats)).EndingIn(RotChange);
+        OnTheBeat(figure => (Dances.Solo(figure.Animator.GetInteger(DanceNum)), figure.OwnBeats)).EndingIn(RotChange);
 
     private static readonly Lazy<StateMachine[]> Dancer = new(() => [DancerBody(), DancerDrink()]);
     private static readonly Lazy<StateMachine[]> Dj = new(() => [DjBody()]);
@@ -30,23 +30,24 @@ public static class FigureMachines
     public static Clip Timed(string name)
     {
         var move = Moves.Shipped[name];
-        return Posing(move.Length, (_, time) => move.PoseAt(time)) with { Loops = move.Loops };
+        return Posing(move.Length, (_, time) => (move, time)) with { Loops = move.Loops };
     }
 
-    /// <summary>An endless clip that goes by the figure's beat and not by its own time.</summary>
-    public static Clip OnTheBeat(Func<Figure, Pose> pose) => Posing(DanceLoopSeconds, (figure, _) => pose(figure)) with { Loops = true };
+    /// <summary>An endless clip that goes by the figure's beat and not by its own time: it says which move, and how far into it.</summary>
+    public static Clip OnTheBeat(Func<Figure, (Move, float)> pose) => Posing(DanceLoopSeconds, (figure, _) => pose(figure)) with { Loops = true };
 
-    /// <summary>A clip that poses the figure on its animator's object.</summary>
-    public static Clip Posing(float seconds, Func<Figure, float, Pose> pose) => new(seconds, (animator, time, weight) =>
+    /// <summary>A clip that poses the figure on its animator's object with a move, so far into it, for the clip's time.</summary>
+    public static Clip Posing(float seconds, Func<Figure, float, (Move Move, float Time)> pose) => new(seconds, (animator, time, weight) =>
     {
         var figure = animator.Owner.Require<Figure>();
-        figure.Pose = weight < 1 ? Pose.Lerp(figure.Pose, pose(figure, time), weight) : pose(figure, time);
+        var (move, at) = pose(figure, time);
+        figure.MixIn(move, at, weight);
     });
 
     private static StateMachine DancerBody() => Entering()
         .State("appear_man", Timed("appear_man").EndingIn(AppaerEnd))
         .State("appear_woman", Timed("appear_woman").EndingIn(AppaerEnd))
-        .State(GroupDancing, OnTheBeat(figure => Dances.Group(figure.Animator.GetInteger(TotalDanceNum)).PoseAt(figure.Beats)))
+        .State(GroupDancing, OnTheBeat(figure => (Dances.Group(figure.Animator.GetInteger(TotalDanceNum)), figure.Beats)))
         .State(ManFear, Timed("fear_man")).State(WomanFear, Timed("fear_woman"))
         .State(ManNervous, Timed("nervous_man")).State(WomanNervous, Timed("nervous_woman"))
         .On(Appear, "appear_woman", when: animator => animator.GetInteger(AppearNum) == 2)
@@ -61,7 +62,7 @@ public static class FigureMachines
         var move = Moves.Shipped["drink"];
         // The layer's weight is switched, not faded, so the clip itself eases in and out of the dance below it.
         var drink = new Clip(move.Length, (animator, time, weight) =>
-            move.Write(ref animator.Owner.Require<Figure>().Pose, time, weight * Math.Min(1, Math.Min(time, move.Length - time) / Fade)));
+            animator.Owner.Require<Figure>().Layer(move, time, weight * Math.Min(1, Math.Min(time, move.Length - time) / Fade)));
         return new StateMachine()
             .State("none")
             .State(Drinking1, drink.WithEvent(0, DrinkStart).EndingIn(DrinkEnd))
@@ -90,7 +91,7 @@ public static class FigureMachines
         .Then(UpgradeEnd, Dancing, fade: Fade);
 
     private static StateMachine WaiterBody() => new StateMachine()
-        .State(WaiterIdle, OnTheBeat(figure => Moves.Shipped["waiter_idle"].PoseAt(figure.Beats / 2)))
+        .State(WaiterIdle, OnTheBeat(figure => (Moves.Shipped["waiter_idle"], figure.Beats / 2)))
         .State(Walking, Timed("waiter_walk"))
         .State(ManFear, Timed("fear_man"))
         .State(ManNervous, Timed("nervous_man"))
@@ -102,7 +103,7 @@ public static class FigureMachines
         var (man, woman) = (Moves.Shipped["appear_man"], Moves.Shipped["appear_woman"]);
         return new StateMachine()
             .State(
-                PremiumAppear, Posing(man.Length, (figure, time) => (figure.Recipe.IsWoman ? woman : man).PoseAt(time)).EndingIn(ApperEnd))
+                PremiumAppear, Posing(man.Length, (figure, time) => (figure.Recipe.IsWoman ? woman : man, time)).EndingIn(ApperEnd))
             .State(Dancing, Dance)
             .State(Walking, Timed("walk"))
             .On(StartApper, PremiumAppear)

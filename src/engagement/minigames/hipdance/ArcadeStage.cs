@@ -98,7 +98,7 @@ public sealed class ArcadeStage
     }
 
     private static Clip Grooving(int beatsPerBeat) =>
-        FigureMachines.OnTheBeat(figure => Moves.Shipped["hip_idle"].PoseAt(figure.Beats * beatsPerBeat));
+        FigureMachines.OnTheBeat(figure => (Moves.Shipped["hip_idle"], figure.Beats * beatsPerBeat));
 
     private Figure AddDancer(string name, Vector3 place)
     {
