@@ -6,23 +6,32 @@ namespace Zindora.Engine;
 /// </summary>
 public interface ILateWork
 {
-    /// <summary>Called on another thread. It may change only its own state, which nothing else touches until <see cref="Apply"/>.</summary>
+    /// <summary>
+    /// Called on that thread, or on the logic thread if it comes to the work first. It may change only its own state, which
+    /// nothing else touches until <see cref="Apply"/>.
+    /// </summary>
     void Solve();
 
     /// <summary>Called on the logic thread once every piece is solved, in the order they were handed in.</summary>
     void Apply();
 }
 
-/// <summary>The late work of one step, and the thread that solves it.</summary>
+/// <summary>
+/// The late work of one step, and the thread that solves it. What that thread has not begun by the time the logic thread
+/// needs it, the logic thread does itself.
+/// </summary>
 internal sealed class LateWorkQueue : IDisposable
 {
     private readonly SemaphoreSlim go = new(0);
     private readonly ManualResetEventSlim solved = new(true);
+    private readonly ManualResetEventSlim checkedIn = new(true);
     private List<ILateWork> handedIn = [];
     private List<ILateWork> solving = [];
     private Exception?[] failures = [];
     private Thread? solver;
     private volatile bool isDisposed;
+    private int next;
+    private int left;
 
     public void Add(ILateWork work) => handedIn.Add(work);
 
@@ -32,10 +41,14 @@ internal sealed class LateWorkQueue : IDisposable
         Finish();
         if (handedIn.Count == 0 || isDisposed)
             return;
+        // A solver woken late for the last work may still be looking for some of it; it finds none, but must not find this.
+        checkedIn.Wait();
         (solving, handedIn) = (handedIn, solving);
         if (failures.Length < solving.Count)
             failures = new Exception?[solving.Count * 2];
+        (next, left) = (0, solving.Count);
         solved.Reset();
+        checkedIn.Reset();
         if (solver is null)
         {
             solver = new Thread(Serve) { IsBackground = true, Name = "Late work" };
@@ -49,6 +62,7 @@ internal sealed class LateWorkQueue : IDisposable
     {
         if (solving.Count == 0)
             return;
+        SolveShare();
         solved.Wait();
         try
         {
@@ -81,19 +95,26 @@ internal sealed class LateWorkQueue : IDisposable
             go.Wait();
             if (isDisposed)
                 return;
-            for (var i = 0; i < solving.Count; i++)
+            SolveShare();
+            checkedIn.Set();
+        }
+    }
+
+    private void SolveShare()
+    {
+        for (var i = Interlocked.Increment(ref next) - 1; i < solving.Count; i = Interlocked.Increment(ref next) - 1)
+        {
+            try
             {
-                try
-                {
-                    solving[i].Solve();
-                }
-                catch (Exception exception)
-                {
-                    // Reported on the logic thread; here it would end the process.
-                    failures[i] = exception;
-                }
+                solving[i].Solve();
             }
-            solved.Set();
+            catch (Exception exception)
+            {
+                // Reported on the logic thread; on the solver's it would end the process.
+                failures[i] = exception;
+            }
+            if (Interlocked.Decrement(ref left) == 0)
+                solved.Set();
         }
     }
 }

@@ -24,16 +24,18 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
-    public void Late_work_is_solved_off_the_logic_thread_and_applied_in_order_before_the_next_late_update()
+    public void Late_work_is_solved_while_the_step_is_drawn_and_applied_in_order_before_the_next_late_update()
     {
         var pieces = new[] { "a", "b", "broken", "c" }.Select(name => Root.AddChild(name).Add(new HandsInWork(name, Diary))).ToList();
         Root.AddChild("late").Add(new Witness(Diary, ticks: true));
-        World.Display = new Screen(Diary);
+        var screen = new Screen(Diary);
+        World.Display = screen;
         Step();
         HappenedLate("late.late draw");
 
+        // The picture waits for the solving thread, which the logic thread does not take part in while it draws.
+        screen.WhileDrawing = () => Assert.True(SpinWait.SpinUntil(() => pieces.All(piece => piece.IsSolved), TimeSpan.FromSeconds(10)));
         Step();
-        Assert.All(pieces.Where(piece => piece.Name != "broken"), piece => Assert.NotEqual(Environment.CurrentManagedThreadId, piece.SolvedOn));
         HappenedLate("a.apply b.apply InvalidOperationException: broken c.apply late.late draw");
 
         // One who must touch what is being solved takes it at once, and the next step has nothing left to apply.
@@ -235,24 +237,35 @@ public sealed class LifecycleTests : WorldTest
 
     private sealed class Screen(List<string> diary) : IDisplay
     {
-        public void Draw() => diary.Add("draw");
+        public Action? WhileDrawing { get; set; }
+
+        public void Draw()
+        {
+            WhileDrawing?.Invoke();
+            diary.Add("draw");
+        }
 
         public PixelTexture Capture() => new(1, 1);
     }
 
     private sealed class HandsInWork(string name, List<string> diary) : Component, ILateWork
     {
-        public string Name => name;
-        public int SolvedOn { get; private set; }
+        private volatile bool isSolved;
+
+        public bool IsSolved => isSolved;
 
         public void Solve()
         {
-            SolvedOn = Environment.CurrentManagedThreadId;
+            isSolved = true;
             if (name == "broken")
                 throw new InvalidOperationException(name);
         }
 
-        public void Apply() => diary.Add($"{name}.apply");
+        public void Apply()
+        {
+            isSolved = false;
+            diary.Add($"{name}.apply");
+        }
 
         protected override void OnLateUpdate() => World.Current.AfterLateUpdate(this);
     }
