@@ -13,8 +13,16 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
     }
 
     /// <summary>Null when its scene is not, or no longer, there.</summary>
-    public static T? Instance => World.Current.Service<Slot>().Occupant is { IsDestroyed: false } instance
-        && !World.Current.Scenes.IsSetAside(instance.Owner) ? instance : null;
+    public static T? Instance
+    {
+        get
+        {
+            var world = World.Current;
+            return world.Service<Slot>().Occupant is { IsDestroyed: false } instance && !world.Scenes.IsSetAside(instance.Owner)
+                ? instance
+                : null;
+        }
+    }
 
     /// <summary>For callers that only exist beside it.</summary>
     public static T Current => Instance ?? throw new InvalidOperationException($"This scene has no {typeof(T).Name}.");

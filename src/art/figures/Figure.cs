@@ -147,7 +147,7 @@ public sealed class Figure : Component
     private void Hold(Pose? still, Quaternion stance, bool blinks)
     {
         rig ??= new Rig(Recipe.Build) { CarriesTray = tray is not null };
-        posing.Take(steps);
+        posing.TakeSteps();
         posing.Held = new Held(still, blinks, stance, OwnBeats, Head.LocalScale, hat.IsShown, HeldItem.IsShown, Wrist.Children.Count > 0);
     }
 
@@ -187,10 +187,10 @@ public sealed class Figure : Component
         public bool IsUnderWay { get; set; }
 
         /// <summary>Takes over what the clips have done since the last time, and leaves them an empty list.</summary>
-        public void Take(List<PoseStep> steps)
+        public void TakeSteps()
         {
             taken.Clear();
-            (taken, figure.steps) = (steps, taken);
+            (taken, figure.steps) = (figure.steps, taken);
         }
 
         public void Solve()
