@@ -5,7 +5,9 @@ namespace Zindora.Engine.Pictures;
 /// <summary>A picture made of drawing commands, painted once for each pixel size it is shown at.</summary>
 /// <param name="paint">Draws it in its own units, from the top left.</param>
 /// <param name="prepare">Readies what <paramref name="paint"/> needs, on any thread.</param>
-public sealed class DrawnPicture(string name, Vector2 size, Action<SKCanvas> paint, Vector4 border = default, Action? prepare = null)
+/// <param name="finest">The most pixels its longest side is painted with. A soft picture looks the same stretched from fewer.</param>
+public sealed class DrawnPicture(
+    string name, Vector2 size, Action<SKCanvas> paint, Vector4 border = default, Action? prepare = null, int finest = DrawnPicture.MaxSide)
     : Picture(name)
 {
     private const int LargestExactSide = 160;
@@ -54,7 +56,7 @@ public sealed class DrawnPicture(string name, Vector2 size, Action<SKCanvas> pai
         var side = Math.Max(size.X, size.Y) * pixelsPerUnit;
         if (side > LargestExactSide)
             side = LargestExactSide * MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(side / LargestExactSide, SizeStep)));
-        return Math.Clamp((int)MathF.Round(side), 1, MaxSide);
+        return Math.Clamp((int)MathF.Round(side), 1, finest);
     }
 
     private TextureRegion Rasterise(int side)

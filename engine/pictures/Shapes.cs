@@ -20,13 +20,14 @@ public static class Shapes
     });
 
     /// <summary>A round light that fades to nothing at its edge.</summary>
+    /// <remarks>It has no edge to keep sharp, so even a glow that fills the screen is painted no finer than a small one.</remarks>
     public static Picture Glow { get; } = new DrawnPicture("glow", new Vector2(64), canvas =>
     {
         SKColor[] colors = [SKColors.White, SKColors.White.WithAlpha(150), SKColors.White.WithAlpha(40), SKColors.White.WithAlpha(0)];
         using var shader = SKShader.CreateRadialGradient(new SKPoint(32, 32), 32, colors, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawPaint(paint);
-    });
+    }, finest: 256);
 
     /// <summary>A box whose corners keep their radius at any size; too large a radius makes a pill.</summary>
     public static Picture Rounded(int radius) => Box(radius, 0, 0);
