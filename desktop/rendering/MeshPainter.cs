@@ -31,6 +31,20 @@ internal sealed class MeshPainter(Func<Texture, GpuTexture> textures, SoftwarePi
         return Math.Abs(centre.X) <= 1 + radius / camera.Aspect && centre.Y <= 1 + radius && centre.Y >= bottom - radius;
     }
 
+    /// <summary>The renderer's mesh as this pass draws it: the simpler one where its object shows small.</summary>
+    public static Mesh Shown(MeshRenderer renderer, in Pass pass) =>
+        renderer.SimplerSource is null ? renderer.Mesh : renderer.MeshAt(PixelsPerUnit(renderer.Owner.WorldMatrix, pass));
+
+    /// <summary>How many pixels long the longest of the object's axes shows.</summary>
+    private static float PixelsPerUnit(in Matrix4x4 world, in Pass pass)
+    {
+        var toClip = world * pass.ToClip;
+        var half = new Vector2(pass.Surface.Area.Width, pass.Surface.Area.Height) / 2;
+        var (x, y, z) = (new Vector2(toClip.M11, toClip.M12) * half, new Vector2(toClip.M21, toClip.M22) * half,
+            new Vector2(toClip.M31, toClip.M32) * half);
+        return MathF.Sqrt(MathF.Max(x.LengthSquared(), MathF.Max(y.LengthSquared(), z.LengthSquared())));
+    }
+
     public void Sweep()
     {
         meshes.Sweep();
@@ -54,6 +68,7 @@ internal sealed class MeshPainter(Func<Texture, GpuTexture> textures, SoftwarePi
     {
         var texture = renderer.Texture is null ? null : textures(renderer.Texture);
         var rigged = renderer.Joints.Length > 0;
+        var mesh = Shown(renderer, pass);
         var posed = posing is not null && !once && ProcessorPosing.Takes(renderer) ? posing.Posed(renderer, pass) : null;
         var shader = ShaderFor(
             (rigged && posed is null, rigged || renderer.IsInked, renderer.Material == Material.Lit, texture is not null, IsBlended(renderer)));
@@ -83,14 +98,14 @@ internal sealed class MeshPainter(Func<Texture, GpuTexture> textures, SoftwarePi
         if (posed is null)
         {
             SetPose(shader, renderer);
-            meshes[renderer.Mesh].Draw();
+            meshes[mesh].Draw();
         }
         else
         {
             shader.Set("joints", [Matrix4x4.Identity]);
             posed.Draw();
         }
-        pipeline?.Drew(renderer.Mesh.TriangleCount);
+        pipeline?.Drew(mesh.TriangleCount);
     }
 
     private static void SetPose(ShaderProgram shader, MeshRenderer renderer)

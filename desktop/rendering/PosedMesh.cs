@@ -33,16 +33,17 @@ internal sealed unsafe class PosedMesh : IDisposable
     public static bool Fits(Mesh mesh) => mesh.Vertices.Length <= ushort.MaxValue;
 
     /// <summary>Takes the pose of the renderer's joints as they are now, once for each picture, for <see cref="Move"/>.</summary>
+    /// <param name="shown">Which of its meshes the picture shows.</param>
     /// <param name="toClip">The camera's, from the world.</param>
     /// <param name="pixels">The size of the picture.</param>
     /// <param name="shownSide">1 if triangles running anticlockwise on the picture are drawn, -1 if those running clockwise, 0 if both.</param>
     /// <returns>Whether it has yet to move.</returns>
-    public bool Hold(MeshRenderer renderer, long picture, in Matrix4x4 toClip, Vector2 pixels, int shownSide)
+    public bool Hold(MeshRenderer renderer, Mesh shown, long picture, in Matrix4x4 toClip, Vector2 pixels, int shownSide)
     {
-        if (posedIn == picture && ReferenceEquals(mesh, renderer.Mesh))
+        if (posedIn == picture && ReferenceEquals(mesh, shown))
             return false;
         (posedIn, this.toClip, this.pixels, this.shownSide) = (picture, toClip, pixels, shownSide);
-        Fit(renderer.Mesh);
+        Fit(shown);
         var joints = renderer.Joints;
         jointCount = Math.Min(joints.Length, MeshRenderer.MaxJoints);
         for (var i = 0; i < jointCount; i++)

@@ -9,6 +9,9 @@ internal sealed class ProcessorPosing
     private const int MostHelpers = 3;
 
     private readonly GpuCache<MeshRenderer, PosedMesh> posed = new(static _ => new PosedMesh());
+
+    // Apart, so that zooming in and out does not make a rig's buffers over each time it crosses from one mesh to the other.
+    private readonly GpuCache<MeshRenderer, PosedMesh> posedSimpler = new(static _ => new PosedMesh());
     private readonly List<PosedMesh> moving = [];
     private readonly Crew crew = new(Math.Clamp(Environment.ProcessorCount - 1, 0, MostHelpers));
     private readonly Action<int> move;
@@ -24,10 +27,11 @@ internal sealed class ProcessorPosing
     /// <summary>Takes the pose of a rig about to be drawn, to move it with the others in <see cref="MoveAll"/>.</summary>
     public void Hold(MeshRenderer renderer, in Pass pass)
     {
-        var mesh = posed[renderer];
+        var shown = MeshPainter.Shown(renderer, pass);
+        var mesh = For(renderer, shown);
         var area = pass.Surface.Area;
         var shownSide = renderer.Material == Material.Additive ? 0 : MeshPainter.IsMirrored(renderer) ? -1 : 1;
-        if (mesh.Hold(renderer, picture, pass.ToClip, new Vector2(area.Width, area.Height), shownSide))
+        if (mesh.Hold(renderer, shown, picture, pass.ToClip, new Vector2(area.Width, area.Height), shownSide))
             moving.Add(mesh);
     }
 
@@ -48,8 +52,14 @@ internal sealed class ProcessorPosing
     {
         Hold(renderer, pass);
         MoveAll();
-        return posed[renderer];
+        return For(renderer, MeshPainter.Shown(renderer, pass));
     }
 
-    public void Sweep() => posed.Sweep();
+    public void Sweep()
+    {
+        posed.Sweep();
+        posedSimpler.Sweep();
+    }
+
+    private PosedMesh For(MeshRenderer renderer, Mesh shown) => ReferenceEquals(shown, renderer.Mesh) ? posed[renderer] : posedSimpler[renderer];
 }

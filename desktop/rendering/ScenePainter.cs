@@ -135,14 +135,15 @@ internal sealed class ScenePainter(MeshPainter meshes, QuadPainter quads, bool o
         {
             if (!MeshPainter.IsInSight(mesh, camera, pass))
                 return;
-            var centre = mesh.Owner.ToWorld((mesh.Mesh.Min + mesh.Mesh.Max) / 2);
+            var shown = MeshPainter.Shown(mesh, pass);
+            var centre = mesh.Owner.ToWorld((shown.Min + shown.Max) / 2);
             queue.Add(new Entry(mesh, mesh.Order, DepthOf(centre, camera), queue.Count));
         }
         catch (Exception exception)
         {
             // A recipe that cannot be built is reported once and then drawn as nothing.
             Log.Exception(exception);
-            mesh.Source = static () => new Mesh("broken", [], []);
+            (mesh.Source, mesh.SimplerSource) = (static () => new Mesh("broken", [], []), null);
         }
     }
 

@@ -30,14 +30,28 @@ public sealed class MeshRenderer(Func<Mesh> source, Material material = Material
     public const int MaxJoints = 32;
 
     private Mesh? mesh;
+    private Mesh? simpler;
 
     public Func<Mesh> Source
     {
         get;
-        set => (field, mesh) = (value, null);
+        set => (field, mesh, simpler) = (value, null, null);
     } = source;
 
     public Mesh Mesh => mesh ??= Source();
+
+    /// <summary>
+    /// Where a mesh of the same shape and joints with fewer triangles comes from, drawn instead while a unit of the object
+    /// shows shorter than <see cref="SimplerBelow"/> pixels. May be called on any thread.
+    /// </summary>
+    public Func<Mesh>? SimplerSource
+    {
+        get;
+        set => (field, simpler) = (value, null);
+    }
+
+    /// <summary>In pixels to one unit of the object.</summary>
+    public float SimplerBelow { get; set; }
     public Material Material { get; set; } = material;
     public Color Tint { get; set; } = Color.White;
 
@@ -55,13 +69,17 @@ public sealed class MeshRenderer(Func<Mesh> source, Material material = Material
     /// <summary>Among blended things, lower orders are drawn first; equal orders go back to front.</summary>
     public int Order { get; set; }
 
+    /// <summary>The mesh to draw where a unit of the object shows this many pixels long.</summary>
+    public Mesh MeshAt(float pixelsPerUnit) =>
+        SimplerSource is not null && pixelsPerUnit < SimplerBelow ? simpler ??= SimplerSource() : Mesh;
+
     /// <summary>Builds the meshes that are still missing side by side, which is how a whole room arrives in time.</summary>
     public static void BuildAll(ReadOnlySpan<MeshRenderer> renderers)
     {
         List<MeshRenderer>? missing = null;
         foreach (var renderer in renderers)
         {
-            if (renderer.mesh is null)
+            if (renderer.mesh is null || (renderer.SimplerSource is not null && renderer.simpler is null))
                 (missing ??= []).Add(renderer);
         }
         if (missing is not null)
@@ -72,7 +90,9 @@ public sealed class MeshRenderer(Func<Mesh> source, Material material = Material
     {
         try
         {
-            mesh = Source();
+            mesh ??= Source();
+            if (SimplerSource is not null)
+                simpler ??= SimplerSource();
         }
         catch (Exception)
         {

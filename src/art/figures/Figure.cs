@@ -14,6 +14,9 @@ public sealed class Figure : Component
     private const float RestHeading = 180;
     private const float BlinkSeconds = 0.14f;
     private const float ShadowRadius = 0.62f;
+
+    /// <summary>Below this a curve drawn with fewer sides looks no different: the club seen whole, not focused.</summary>
+    private const float DistantPixelsPerUnit = 60;
     private const float TurnRate = 0.25f;
 
     private static readonly Vector3 TrayHand = new(0.46f, 0.02f, 0.26f);
@@ -34,7 +37,11 @@ public sealed class Figure : Component
     internal Figure(FigureRecipe recipe, SceneObject root, Animator animator)
     {
         (Recipe, Animator, seed, pose, posing) = (recipe, animator, recipe.Seed, Pose.Rest, new Posing(this));
-        MeshRenderer Draw(Material material) => root.Add(new MeshRenderer(() => recipe.Mesh(IsCloseUp, material), material));
+        MeshRenderer Draw(Material material) => root.Add(new MeshRenderer(() => recipe.Mesh(IsCloseUp, material), material)
+        {
+            SimplerSource = () => IsCloseUp ? recipe.Mesh(isCloseUp: true, material) : recipe.DistantMesh(material),
+            SimplerBelow = DistantPixelsPerUnit,
+        });
         renderers = recipe.HasGlass ? [Draw(Material.Lit), Draw(Material.Transparent)] : [Draw(Material.Lit)];
         neck = root.AddChild("neck_jnt");
         shadow = root.Add(new BlobShadow(ShadowRadius));

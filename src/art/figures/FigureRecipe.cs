@@ -15,11 +15,13 @@ public enum Role
 /// <summary>One member of the cast: a line of a <c>.cast</c> file (see data/figures/README.md), dressed only when drawn.</summary>
 public sealed class FigureRecipe
 {
+    private const float DistantDetail = 0.6f;
     private const float ClubDetail = 0.95f;
     private const float CloseUpDetail = 1.6f;
 
     private static readonly string[] Settings = ["skin", "dance", "tall", "lift", "size"];
 
+    private readonly Lazy<Outfit> distant;
     private readonly Lazy<Outfit> inClub;
     private readonly Lazy<Outfit> closeUp;
 
@@ -40,6 +42,7 @@ public sealed class FigureRecipe
             _ => throw line.Error($"there is no build '{build}'"),
         };
         Build = new Build(girth, line.NumberOf("tall", tall), line.NumberOf("lift", 0), line.NumberOf("size", size));
+        distant = new(() => new Outfit(this, DistantDetail));
         inClub = new(() => new Outfit(this, ClubDetail));
         closeUp = new(() => new Outfit(this, CloseUpDetail));
     }
@@ -70,4 +73,7 @@ public sealed class FigureRecipe
         Line.Words.Skip(3).Select(FigureLine.Setting).Where(piece => !Settings.Contains(piece.Name));
 
     public Mesh Mesh(bool isCloseUp = false, Material material = Material.Lit) => (isCloseUp ? closeUp : inClub).Value.Mesh(material);
+
+    /// <summary>The same with fewer triangles, for a crowd seen whole.</summary>
+    public Mesh DistantMesh(Material material = Material.Lit) => distant.Value.Mesh(material);
 }
