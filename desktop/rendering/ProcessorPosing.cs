@@ -9,9 +9,6 @@ internal sealed class ProcessorPosing
     private const int MostHelpers = 3;
 
     private readonly GpuCache<MeshRenderer, PosedMesh> posed = new(static _ => new PosedMesh());
-
-    // Apart, so that zooming in and out does not make a rig's buffers over each time it crosses from one mesh to the other.
-    private readonly GpuCache<MeshRenderer, PosedMesh> posedSimpler = new(static _ => new PosedMesh());
     private readonly List<PosedMesh> moving = [];
     private readonly Crew crew = new(Math.Clamp(Environment.ProcessorCount - 1, 0, MostHelpers));
     private readonly Action<int> move;
@@ -28,7 +25,7 @@ internal sealed class ProcessorPosing
     public void Hold(MeshRenderer renderer, in Pass pass)
     {
         var shown = MeshPainter.Shown(renderer, pass);
-        var mesh = For(renderer, shown);
+        var mesh = posed[renderer];
         var area = pass.Surface.Area;
         var shownSide = renderer.Material == Material.Additive ? 0 : MeshPainter.IsMirrored(renderer) ? -1 : 1;
         if (mesh.Hold(renderer, shown, picture, pass.ToClip, new Vector2(area.Width, area.Height), shownSide))
@@ -52,14 +49,8 @@ internal sealed class ProcessorPosing
     {
         Hold(renderer, pass);
         MoveAll();
-        return For(renderer, MeshPainter.Shown(renderer, pass));
+        return posed[renderer];
     }
 
-    public void Sweep()
-    {
-        posed.Sweep();
-        posedSimpler.Sweep();
-    }
-
-    private PosedMesh For(MeshRenderer renderer, Mesh shown) => ReferenceEquals(shown, renderer.Mesh) ? posed[renderer] : posedSimpler[renderer];
+    public void Sweep() => posed.Sweep();
 }
