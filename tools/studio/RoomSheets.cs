@@ -55,11 +55,12 @@ public static class RoomSheets
             var renderers = club.GetInTree<MeshRenderer>().ToArray();
             MeshRenderer.BuildAll(renderers);
             var triangles = renderers.Sum(renderer => renderer.Mesh.TriangleCount);
+            var seenWhole = renderers.Sum(renderer => renderer.MeshAt(0).TriangleCount);
             var built = clock.ElapsedMilliseconds;
             for (var number = 1; number <= PremiumGuests; number++)
                 club.AddChild(Portraits.Dancing($"p00_char_mgr_{number:00}").At(Stage.Waypoints[number]));
             Camera.Main!.Glow = 0.5f;
-            Console.WriteLine($"chapter {chapter}: {triangles} triangles built in {built} ms (limit 500), "
+            Console.WriteLine($"chapter {chapter}: {triangles} triangles ({seenWhole} seen whole) built in {built} ms (limit 500), "
                 + $"drawn in {studio.MeasureFrames():0.0} ms (limit 20)");
             club.Destroy();
         }
