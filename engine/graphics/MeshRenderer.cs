@@ -52,6 +52,7 @@ public sealed class MeshRenderer(Func<Mesh> source, Material material = Material
 
     /// <summary>In pixels to one unit of the object.</summary>
     public float SimplerBelow { get; set; }
+
     public Material Material { get; set; } = material;
     public Color Tint { get; set; } = Color.White;
 

@@ -14,10 +14,10 @@ public sealed class Figure : Component
     private const float RestHeading = 180;
     private const float BlinkSeconds = 0.14f;
     private const float ShadowRadius = 0.62f;
+    private const float TurnRate = 0.25f;
 
     /// <summary>Below this a curve drawn with fewer sides looks no different: the club seen whole, not focused.</summary>
     private const float DistantPixelsPerUnit = 60;
-    private const float TurnRate = 0.25f;
 
     private static readonly Vector3 TrayHand = new(0.46f, 0.02f, 0.26f);
 
