@@ -93,13 +93,13 @@ public sealed class World : IDisposable
 
     public T Require<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
 
-    /// <summary>This world's one <typeparamref name="T"/>, made on first use: the engine's stand-in for a static.</summary>
     /// <summary>Hands in work to be solved once this step's late updates are over, and applied before the next step's.</summary>
     public void AfterLateUpdate(ILateWork work) => lateWork.Add(work);
 
     /// <summary>Applies the late work under way now, for a caller about to touch what it solves.</summary>
     public void FinishLateWork() => lateWork.Finish();
 
+    /// <summary>This world's one <typeparamref name="T"/>, made on first use: the engine's stand-in for a static.</summary>
     public T Service<T>() where T : class, new()
     {
         if (Find<T>() is not { } service)

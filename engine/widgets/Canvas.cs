@@ -130,12 +130,12 @@ public sealed class Canvas : Widget
 
     private readonly struct Drawing(Canvas canvas, QuadBatch batch) : IWidgetVisitor
     {
+        /// <summary>How far outside its rectangle a widget may draw: shadows and outlines.</summary>
+        private const float Overhang = 48;
+
         public bool Enters(in Surroundings around) => true;
 
         public bool Places(Widget widget) => true;
-
-        /// <summary>How far outside its rectangle a widget may draw: shadows and outlines.</summary>
-        private const float Overhang = 48;
 
         public void Visit(Widget widget, in Surroundings around)
         {
