@@ -46,7 +46,12 @@ public sealed class TutorialTests
     {
         using var game = PlayTo(TutorialStep.Invite).Wait(2);
         Assert.False(game.IsEnabled("Cluber7/Buy"));
-        game.Click("Cluber6/Buy").Wait(1).Restart().UntilClub();
+        game.Click("Cluber6/Buy").Wait(1);
+        var left = Player.BeatModel.Amount.Value;
+        game.Restart().UntilClub().Wait(1);
+
+        // The guest has been paid for, so the purse is not filled up for them again.
+        Assert.InRange(Player.BeatModel.Amount.Value, left, left + 500);
         game.PlayLesson(TutorialStep.Farewell);
         game.Until("DialogBox");
     }
