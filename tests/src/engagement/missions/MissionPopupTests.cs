@@ -3,6 +3,7 @@ using Zindora.Core.Saving;
 using Zindora.Core.Settings;
 using Zindora.Core.Tables;
 using Zindora.Economy;
+using Zindora.Engagement.Missions;
 
 namespace Zindora.Tests.Engagement.Missions;
 
@@ -35,8 +36,8 @@ public sealed class MissionPopupTests
         Assert.Equal(crowns, row.Tree().Count(part => part is { Name: "Crown", IsShown: true }));
         Assert.Equal(canClaim, game.IsEnabled("Achievement_CocktailLv/Claim"));
 
-        // A finished achievement has no stage left to number.
-        Assert.Equal(stage <= 15, game.TextOf("Achievement_CocktailLv/Name").EndsWith(')'));
+        // A finished achievement keeps the numeral of its last stage.
+        Assert.EndsWith($" {AchieveData.ArabiaToRom[stage - 1]}", game.TextOf("Achievement_CocktailLv/Name"));
     }
 
     [Fact]
