@@ -21,13 +21,17 @@ public sealed class TextSheetTests
             [(row.Name, 0), (row.Description, ShopArguments(row.Index)), (row.DontOwnAdsFreeDecription, ShopArguments(row.Index))]);
         AssertTexts(Game, Tables.tableDiamondShop, row => [(row.Name, 0), (row.Description, 0)]);
         AssertTexts(Game, Tables.tableGiftAds, row => [(row.Description, 1)]);
-        AssertTexts(Game, Tables.tableAchivement, row => [(row.Name, IsFinished(row) ? 0 : 1), (row.Description, 1)]);
+        AssertTexts(Game, Tables.tableAchivement, row => [(row.Name, 1), (row.Description, 1)]);
         AssertTexts(Game, Tables.tableDailyMission, row => [(row.Name, 0), (row.Description, 1)]);
         AssertTexts(Game, Tables.tableCelebMission, row => [(row.Description, 1)]);
         AssertTexts(Editor, Tables.tableMyClubDeco, row => [(row.Name, 0)]);
         AssertTexts(Editor, Tables.tableMyClubDJDeco, row => [(row.Name, 0)]);
         AssertTexts(Editor, Tables.tableMyClubProp, row => [(row.Name, 0)]);
     }
+
+    [Fact]
+    public void Every_stage_of_an_achievement_is_named_with_its_numeral_the_finished_one_too() =>
+        Assert.All(Tables.tableAchivement.GetList(), row => Assert.Contains("{0}", Game[row.Name]));
 
     [Theory]
     [InlineData("the DJ's chatter", 473, 518)]
@@ -41,9 +45,6 @@ public sealed class TextSheetTests
     [Fact]
     public void Texts_that_are_split_over_two_labels_have_two_lines() =>
         Assert.All([22, 23, 24, 25, 33, 34, 391, 527, 670], id => Assert.Equal(2, Game[id].Split('\n').Length));
-
-    private static bool IsFinished(Table_Achievement row) =>
-        Tables.tableAchivement.Find(next => next.Group == row.Group && next.Stage > row.Stage) is null;
 
     private static int SkillArguments(SkillType skill) => skill switch
     {

@@ -39,6 +39,11 @@ public sealed class MiniGameChecker : SceneSingleton<MiniGameChecker>
     public bool IsAboutToStart =>
         State == MiniGameState.DuckGameStartWait && OpenedMiniGameChapterNum == GameData.Instance.FieldChapter.Value;
 
+    /// <summary>The ducks stand or run in the chapter on view: the hunt has the screen until it is over.</summary>
+    public bool IsHuntOnView =>
+        State is MiniGameState.DuckGameStartWait or MiniGameState.DuckGamePlaying
+        && OpenedMiniGameChapterNum == GameData.Instance.FieldChapter.Value;
+
     public int GetOpendMiniGameChapterNum() => OpenedMiniGameChapterNum;
 
     public bool IsWaitingIn(int chapter) => State == MiniGameState.DuckGameWait && OpenedMiniGameChapterNum == chapter;

@@ -20,7 +20,12 @@ public sealed record MissionReward(string Description, Action Grant)
 
     private static GameData Data => GameData.Instance;
 
-    public static string TitleOf(Table_Achievement row) => Texts.Format(row.Name, AchieveData.ArabiaToRom[row.Stage - 1]);
+    /// <summary>The name and numeral of a stage; a finished achievement is named with its last stage, however many it has.</summary>
+    public static string TitleOf(Table_Achievement row)
+    {
+        var lastStage = AchieveData.FinishedStage((AchieveType)row.Group) - 1;
+        return Texts.Format(row.Name, AchieveData.ArabiaToRom[Math.Min(row.Stage, lastStage) - 1]);
+    }
 
     /// <summary>A stage pays only the first of its rewards that is set.</summary>
     public static MissionReward Of(Table_Achievement row) => row switch

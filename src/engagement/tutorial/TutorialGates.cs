@@ -12,11 +12,10 @@ internal sealed class TutorialGates(UIController ui)
     public Tab CocktailBtn => ui.shopToggles[1];
     public Tab CluberBtn => ui.shopToggles[2];
 
-    private const float Resting = 0.35f;
-
     private Widget[] Distractions =>
     [
         ui.LeftColumn, ui.RightColumn, ui.SkillBar, ui.MapSlot, ui.social_button, ui.captureMenuButton, ui.inMenuCloseButton,
+        ui.cluberPanelToggles[1],
     ];
 
     private ScrollView[] Lists => [ListOf(ui.skillContent), ListOf(ui.cocktailContent), ui.cluberList];
@@ -28,16 +27,15 @@ internal sealed class TutorialGates(UIController ui)
     {
         SetFree(false);
         SetOffered(ui.inMenuButton, step is >= TutorialStep.OpenMenu and < TutorialStep.OpenGuestList);
-        foreach (var tab in ui.shopToggles.Append(ui.cluberPanelToggles[1]))
-            SetResting(tab, tab != TabOf(step));
+        foreach (var tab in ui.shopToggles)
+            SetOffered(tab, tab == TabOf(step));
     }
 
     public void Lift()
     {
         SetFree(true);
-        SetOffered(ui.inMenuButton, true);
-        foreach (var tab in ui.shopToggles.Append(ui.cluberPanelToggles[1]))
-            SetResting(tab, false);
+        foreach (var control in (Widget[])[ui.inMenuButton, .. ui.shopToggles])
+            SetOffered(control, true);
         ClubBtn.IsOn = true;
         ui.ForseInMenuClose();
         ui.ShowHud();
@@ -49,10 +47,6 @@ internal sealed class TutorialGates(UIController ui)
     // Made invisible rather than hidden, so that the others keep the places in which the player will find them later.
     private static void SetOffered(Widget control, bool isOffered) =>
         (control.Alpha, control.IgnoresPointer) = (isOffered ? 1 : 0, !isOffered);
-
-    // The tabs that wait their turn stay faintly in sight, so that a bar with one tab in it does not look broken.
-    private static void SetResting(Widget tab, bool isResting) =>
-        (tab.Alpha, tab.IgnoresPointer) = (isResting ? Resting : 1, isResting);
 
     private void SetFree(bool isFree)
     {

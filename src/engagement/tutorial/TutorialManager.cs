@@ -132,12 +132,12 @@ public sealed class TutorialManager(UIController ui) : SceneSingleton<TutorialMa
 
     private static bool IsTarget(CluberModel model) => model.ShopData.SpriteAddress == TargetCharactorSprite;
 
-    /// <summary>What the step's purchases cost is in the purse on arrival.</summary>
+    /// <summary>What the step's purchases cost is in the purse on arrival, unless a game resumed after the purchase.</summary>
     private static int BeatFloor(int step) => step switch
     {
         TutorialStep.TrainDJ => 900,
-        TutorialStep.BuyCocktail => 5500,
-        TutorialStep.Invite => 5000,
+        TutorialStep.BuyCocktail when FirstCocktail.Lv.Value == 0 => 5500,
+        TutorialStep.Invite when !TargetCluber.IsPurchased => 5000,
         _ => 0,
     };
 

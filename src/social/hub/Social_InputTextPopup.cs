@@ -6,6 +6,7 @@ using Zindora.Engine.Text;
 using Zindora.Protocol;
 using Zindora.Social.Lists;
 using Zindora.Social.Models;
+using Zindora.Ui;
 using Zindora.Ui.Dialogs;
 using Zindora.Ui.Kit;
 
@@ -37,6 +38,7 @@ public sealed class Social_InputTextPopup() : Popup(default)
     private ThickButton RightButton = null!;
     private InputTextPopupType currentType;
     private Action<string>? callback;
+    private bool regainsKeyboard;
 
     /// <param name="accepted">Gets the text that was sent, whatever the field holds by then.</param>
     public void Open(InputTextPopupType type, Action<string> accepted)
@@ -57,6 +59,17 @@ public sealed class Social_InputTextPopup() : Popup(default)
 
     public void RegexEmoji() => InputField.Text = Generator.WithoutEmoji(InputField.Text);
 
+    // Sending takes the keyboard from the field. Once the entry is uncovered again, refused, the field has it back for a correction.
+    protected override void OnUpdate()
+    {
+        if (!regainsKeyboard || UIController.Instance is not { } ui || ui.popup_dialogBase.IsOpen || UIBlock.Current.IsBlocking)
+            return;
+        regainsKeyboard = false;
+        InputField.Focus();
+    }
+
+    protected override void OnDisable() => regainsKeyboard = false;
+
     protected override void Build()
     {
         base.Build();
@@ -72,6 +85,7 @@ public sealed class Social_InputTextPopup() : Popup(default)
     private void OnClick_RightButton()
     {
         RegexEmoji();
+        regainsKeyboard = true;
         var (text, accepted) = (InputField.Text, callback);
         if (currentType == InputTextPopupType.AddFollowing)
         {

@@ -81,7 +81,8 @@ public sealed partial class UIController
     {
         var data = GameData.Instance;
 
-        if (GM.Current.MiniGameChecker.IsAboutToStart)
+        // The hunt may have been started before the travel is over.
+        if (GM.Current.MiniGameChecker.IsHuntOnView)
             return;
 
         Forcesetting(true);

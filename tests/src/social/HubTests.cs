@@ -35,7 +35,13 @@ public sealed class HubTests
             ("Rename", "a<b", "a symbol"),
         })
         {
-            game.Enter(opener, text).See(Target.Text(explanation)).Key(Key.Escape).See("InputField").Key(Key.Escape).SeeNo("InputField");
+            // Once the explanation is closed, the field takes typing again; Escape then ends the edit, and a second one the entry.
+            game.Enter(opener, text).See(Target.Text(explanation)).Key(Key.Escape).Wait(0.1);
+            var field = (TextField)game.Find("InputField").Widget;
+            var typed = field.Text;
+            game.Key(Key.Backspace).Type("Z");
+            Assert.Equal(typed[..^1] + "Z", field.Text);
+            game.Key(Key.Escape).See("InputField").Key(Key.Escape).SeeNo("InputField");
         }
         Assert.Equal(0, game.CallsTo("updateNickname"));
 

@@ -42,6 +42,23 @@ public sealed class DuckHuntTests
         Assert.Equal((MiniGameState.None, before + 3), (Checker.State, GameData.Instance.Diamond.Value));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    public void The_hunt_keeps_the_screen_to_itself_however_soon_it_is_started(double wait)
+    {
+        using var game = Playtest.Start(Saves.AtChapter(2, 1)).IntoClub();
+        Checker.OpenMiniGame();
+        game.Click("MapButton").Wait(0.6).Click("Map/Chapter1").Wait(wait).Click("DuckHunt/StartButton");
+        for (var second = 0; second < EscapeAnimalManager.gamePlayTime; second++)
+        {
+            foreach (var part in (string[])["Beats", "SkillBar", "MenuButton"])
+                game.SeeNo(part);
+            game.Wait(1);
+        }
+        game.Wait(FieldEscapeAnimal.LeaveSeconds + 0.5).See("Beats").See("MenuButton");
+    }
+
     [Fact]
     public void The_midnight_board_waits_until_the_hunt_is_over()
     {

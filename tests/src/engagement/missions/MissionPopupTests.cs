@@ -3,6 +3,7 @@ using Zindora.Core.Saving;
 using Zindora.Core.Settings;
 using Zindora.Core.Tables;
 using Zindora.Economy;
+using Zindora.Engagement.Missions;
 
 namespace Zindora.Tests.Engagement.Missions;
 
@@ -35,8 +36,18 @@ public sealed class MissionPopupTests
         Assert.Equal(crowns, row.Tree().Count(part => part is { Name: "Crown", IsShown: true }));
         Assert.Equal(canClaim, game.IsEnabled("Achievement_CocktailLv/Claim"));
 
-        // A finished achievement has no stage left to number.
-        Assert.Equal(stage <= 15, game.TextOf("Achievement_CocktailLv/Name").EndsWith(')'));
+        Assert.EndsWith($" {AchieveData.ArabiaToRom[stage - 1]}", game.TextOf("Achievement_CocktailLv/Name"));
+    }
+
+    [Theory]
+    [InlineData(AchieveType.DJLv, "Deck Legend (XV)")]
+    [InlineData(AchieveType.TapCnt, "Golden Finger (X)")]
+    [InlineData(AchieveType.CompletedChapterCnt, "Full House (V)")]
+    public void A_finished_achievement_is_named_with_its_last_stage(AchieveType type, string name)
+    {
+        using var game = Playtest.Start(Saves.Returning.With(SaveKey.MissionStage(type), AchieveData.FinishedStage(type))).IntoClub();
+        var label = $"Achievement_{type}/Name";
+        Assert.Equal(name, game.Click("MissionButton").Wait(0.5).Click(label).TextOf(label));
     }
 
     [Fact]

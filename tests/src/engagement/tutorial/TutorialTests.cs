@@ -46,7 +46,12 @@ public sealed class TutorialTests
     {
         using var game = PlayTo(TutorialStep.Invite).Wait(2);
         Assert.False(game.IsEnabled("Cluber7/Buy"));
-        game.Click("Cluber6/Buy").Wait(1).Restart().UntilClub();
+        game.Click("Cluber6/Buy").Wait(1);
+        var left = Player.BeatModel.Amount.Value;
+        game.Restart().UntilClub().Wait(1);
+
+        // The guest has been paid for, so the purse is not filled up for them again.
+        Assert.InRange(Player.BeatModel.Amount.Value, left, left + 500);
         game.PlayLesson(TutorialStep.Farewell);
         game.Until("DialogBox");
     }
@@ -72,15 +77,29 @@ public sealed class TutorialTests
         foreach (var control in (string[])["MenuClose", "MissionButton", "SettingButton", "DoubleTapRow"])
             game.SeeNo(control);
 
-        // The other tabs wait in sight, and a press on one of them goes nowhere.
-        foreach (var tab in (string[])["ShopTab", "ClubberTab"])
-        {
-            var place = game.Find(tab).Rect;
-            game.Tap(place.X + place.Width / 2, place.Y + place.Height / 2).Wait(0.5).See("DJRow").SeeNo("BeatShopTab").SeeNo("GuestsTab");
-        }
-
         Player.BeatModel.Amount.Value = 0;
         game.Wait(1.5).SeeNo("MenuTouchGuide").Wait(1).See("MenuTouchGuide").Tap(320, 280, times: 10).Wait(0.1).SeeNo("MenuTouchGuide");
+    }
+
+    [Theory]
+    [InlineData(TutorialStep.TrainDJ, "DJTab")]
+    [InlineData(TutorialStep.BuyCocktail, "CocktailTab")]
+    [InlineData(TutorialStep.Invite, "ClubberTab")]
+    public void The_menu_shows_only_the_tab_that_the_step_teaches(int step, string taught)
+    {
+        using var game = PlayTo(step).Wait(1).See(taught);
+        foreach (var tab in (string[])["DJTab", "CocktailTab", "ClubberTab", "ShopTab", "PremiumTab"])
+        {
+            if (tab != taught)
+                game.SeeNo(tab);
+        }
+
+        // Where the hidden tabs stand, presses go nowhere.
+        var bar = game.Find(taught).Rect;
+        for (var x = 80; x < 640; x += 160)
+            game.Tap(x, bar.Y + bar.Height / 2).Wait(0.3);
+        game.See(taught).SeeNo("BeatShopTab");
+        Assert.Equal(step, Step);
     }
 
     [Fact]
