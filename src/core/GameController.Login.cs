@@ -26,7 +26,7 @@ public sealed partial class GameController
             }
             server.UpdateUserInfo();
             if (lastTag == "" || lastTag == login.account.tag)
-                server.GetAttendanceData(OnAttendance, failed);
+                GetAttendance();
             else
                 OnOtherAccount();
         }, failed);
@@ -39,23 +39,38 @@ public sealed partial class GameController
             {
                 if (CloudBackup.IsAhead(copy))
                     UnsentClub.Arrived(edit);
-                server.GetAttendanceData(OnAttendance, failed);
+                GetAttendance();
             }, failed);
         }
+
+        void GetAttendance() => server.GetAttendanceData(OnAttendance, UnlessAnswered(Get7Day));
 
         void OnAttendance(Attendance_ReturnData daily)
         {
             IsAttendCheckActive = daily.active == WireText.Yes;
-            server.GetAttendanceData_7Day(On7Day, failed);
+            Get7Day();
         }
+
+        void Get7Day() => server.GetAttendanceData_7Day(On7Day, UnlessAnswered(GetMyClub));
 
         void On7Day(Attendance_7Day_ReturnData firstWeek)
         {
             IsAttend7DayCheckActive = firstWeek.active == WireText.Yes;
             if (DateTime.TryParseExact(firstWeek.create_date, WireText.DateFormat, CultureInfo.InvariantCulture, default, out var created))
                 createDateTime = created;
-            GetMyClubServerData(callback, failed);
+            GetMyClub();
         }
+
+        void GetMyClub() => GetMyClubServerData(callback, failed);
+
+        // A calendar the server could not give costs only its own news; a server that is gone ends the chain.
+        Action UnlessAnswered(Action next) => () =>
+        {
+            if (ServerManager.IsReachable)
+                next();
+            else
+                failed();
+        };
     }
 
     /// <summary>Writes the server's copy of the own club into stored settings. The models in play are not touched.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 
 namespace Zindora.Tools.Playtesting;
 
@@ -14,6 +15,9 @@ public sealed class Network : IDisposable
 
     /// <summary>The JSON with which a call is answered in the server's place; null lets it through.</summary>
     public Func<string, string?> Forges { get; set; } = _ => null;
+
+    /// <summary>Which calls the server answers with an error of its own.</summary>
+    public Func<string, bool> Refuses { get; set; } = _ => false;
 
     /// <summary>The names of the calls made so far, answered or not.</summary>
     public IReadOnlyCollection<string> Calls => calls;
@@ -34,6 +38,8 @@ public sealed class Network : IDisposable
             network.calls.Enqueue(call);
             if (network.Forges(call) is { } reply)
                 return Task.FromResult(new HttpResponseMessage { Content = new StringContent(reply) });
+            if (network.Refuses(call))
+                return Task.FromResult(new HttpResponseMessage(HttpStatusCode.InternalServerError));
             return network.Fails(call)
                 ? Task.FromException<HttpResponseMessage>(new HttpRequestException("The line is cut."))
                 : base.SendAsync(request, cancellationToken);

@@ -53,9 +53,10 @@ public sealed partial class LogoController
         LoadMainScene();
     }
 
-    private IEnumerator<Wait> Download(Action<float>? onProgress)
+    private IEnumerator<Wait> Download(Action<float>? onProgress, string? address = null)
     {
-        var download = SoundBundleDownload.Start(sound2_url, keptSounds ?? new SoundBundleCache(Launch.Current.Data.PathOf(BundleCacheFolder)));
+        address ??= sound2_url;
+        var download = SoundBundleDownload.Start(address, keptSounds ?? new SoundBundleCache(Launch.Current.Data.PathOf(BundleCacheFolder)));
         while (!download.IsDone)
         {
             onProgress?.Invoke(download.Progress);
@@ -65,6 +66,10 @@ public sealed partial class LogoController
         if (download.Bundle is null)
         {
             AssetBundleError($"{download.Error}");
+
+            // The game ships the same sounds: until a reload brings the server's, the club plays those.
+            if (address != SoundBundleDownload.BuiltInAddress)
+                yield return Wait.For(Download(onProgress: null, SoundBundleDownload.BuiltInAddress));
             yield break;
         }
         try

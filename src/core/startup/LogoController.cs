@@ -164,7 +164,7 @@ public sealed partial class LogoController(bool modeSelect) : SceneSingleton<Log
     private void AfterLogin()
     {
         if (FirstRun && GameController.UseSave)
-            ServerManager.Instance.LoadGameData(Restore, () => SetBlockDialog(StartUpMessage.NoInternet));
+            ServerManager.Instance.LoadGameData(Restore, StopFirstRun);
         else
             Run(LoadScene());
     }
@@ -197,10 +197,13 @@ public sealed partial class LogoController(bool modeSelect) : SceneSingleton<Log
     {
         isOffline = true;
         if (FirstRun)
-            SetBlockDialog(StartUpMessage.NoInternet);
+            StopFirstRun();
         else
             next();
     };
+
+    // Whatever went wrong, the player is told whether it was the connection or the server.
+    private void StopFirstRun() => SetBlockDialog(ServerManager.IsReachable ? StartUpMessage.ServerError : StartUpMessage.NoInternet);
 
     private void ShowProgress(float share) => (GaugeBar.Value, GaugeText.Value) = (share, Percent(share));
 

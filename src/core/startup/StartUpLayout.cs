@@ -20,8 +20,8 @@ public static class StartUpLayout
         LoadingGroup(screen, logo);
         if (logo.IsChoosingMode.Value)
             ModeSelect(screen, logo);
-        Dialog(screen, "AssetBundleDialog", logo, logo.AssetBundleDialog, "Reload", logo.OnClick_AssetBundleReload);
-        Dialog(screen, "BlockDialog", logo, logo.BlockDialog, "Exit", logo.OnClickExit);
+        Dialog(screen, "AssetBundleDialog", logo, logo.AssetBundleDialog, ("Reload", StartUpMessage.Reload), logo.OnClick_AssetBundleReload);
+        Dialog(screen, "BlockDialog", logo, logo.BlockDialog, ("Exit", StartUpMessage.Exit), logo.OnClickExit);
     }
 
     private static Picture[] Slides() =>
@@ -44,7 +44,7 @@ public static class StartUpLayout
         var gauge = group.Gauge("Gauge", Tone.Pink).FillWidth().Height(36);
         var percent = group.Label("", Theme.Outlined).Named("Percent").FillWidth().Height(36);
         gauge.ShowsWork = true;
-        logo.GaugeBar.WhileAlive(logo, fill => (gauge.Fill, percent.Alpha) = (fill, fill > 0 ? 1 : 0));
+        logo.GaugeBar.WhileAlive(logo, fill => gauge.Fill = fill);
         logo.GaugeText.WhileAlive(logo, text => percent.Text = text);
         logo.LoadingDescription.WhileAlive(logo, text =>
         {
@@ -69,13 +69,13 @@ public static class StartUpLayout
     }
 
     private static void Dialog(
-        Widget screen, string name, Component owner, Observable<StartUpMessage?> message, string button, Action press)
+        Widget screen, string name, Component owner, Observable<StartUpMessage?> message, (string Name, string Caption) button, Action press)
     {
         var popup = screen.Popup(name, "…");
         popup.CloseButton.Hide();
         popup.Body.Icon(Pictures.Get("pop up/popup_error"), 128);
         var description = popup.Body.Label("").Named("Description").Plain().FillWidth();
-        popup.Body.Button(button, button).OnClick(press);
+        popup.Body.Button(button.Name, button.Caption).OnClick(press);
         message.WhileAlive(owner, said =>
         {
             (popup.Title.Text, description.Text) = (said?.Title ?? "", said?.Description ?? "");

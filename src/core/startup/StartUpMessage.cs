@@ -8,6 +8,9 @@ public sealed record StartUpMessage(string Title, string Description)
 
     public static StartUpMessage Suspended { get; } = new("Account block", "This account has been suspended.\nQuit the game.");
 
+    public static StartUpMessage ServerError { get; } =
+        new("Server error", "The game server ran into a problem.\nQuit the game and try again later.");
+
     public static StartUpMessage DamagedSave { get; } =
         new("Saved game", "Your saved game could not be read.\nQuit the game and try again.");
 
@@ -22,4 +25,21 @@ public sealed record StartUpMessage(string Title, string Description)
     };
 
     public static StartUpMessage DamagedFiles(string reason) => new("Failed to load files", reason);
+
+    /// <summary>The block dialog's button, in the system's language wherever the dialogs speak it.</summary>
+    public static string Exit => Launch.Current.SystemLanguage switch
+    {
+        SystemLanguage.Korean => "나가기",
+        SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional => "退出",
+        _ => "Exit",
+    };
+
+    /// <summary>Likewise the sound dialog's button.</summary>
+    public static string Reload => Launch.Current.SystemLanguage switch
+    {
+        SystemLanguage.Korean => "다시 받기",
+        SystemLanguage.ChineseSimplified => "重新下载",
+        SystemLanguage.ChineseTraditional => "重新下載",
+        _ => "Reload",
+    };
 }

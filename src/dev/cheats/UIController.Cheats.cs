@@ -12,6 +12,9 @@ public sealed partial class UIController
 {
     private const int TopCocktailBonus = 20;
     private const float TestButtonHeight = 52;
+    private const float TestButtonGap = 4;
+    private const float InviteButtonWidth = 110;
+    private const float InviteButtonGap = 14;
     private const float TestButtonsTop = Hud.TopHeight + 8;
 
     /// <summary>Where the room below the test buttons begins.</summary>
@@ -53,18 +56,24 @@ public sealed partial class UIController
         if (!Launch.Current.Developer)
             return;
         // Between the columns of round buttons at the top: notices and hints take the space above the skill bar.
-        testButtons = UpperMenu.Row(4).Named("TestButtons").FillWidth(Hud.SideButton + Hud.Edge + 8).Height(TestButtonHeight)
-            .Top(TestButtonsTop).With(row => row.With(new TutorialGiveWay(row)));
-        TestButton("FullCluberButton", "All", __TEST__FullCluber);
-        TestButton("InviteCluberButton", "One", __TEST__InviteRandomCluber);
-        TestButton("FullCocktailButton", "Bar", __TEST__FullCocktail);
-        TestButton("GetAllBonusButton", "Bonus", __TEST__AllBonusGet);
+        var strip = UpperMenu.Row(InviteButtonGap).Named("DeveloperButtons").FillWidth(Hud.SideButton + Hud.Edge + 8)
+            .Height(TestButtonHeight).Top(TestButtonsTop).With(row => row.With(new TutorialGiveWay(row)));
+
+        // Inviting one clubber is for every developer's launch, and the cheat mode leaves it where it is.
+        TestButton(strip, "InviteCluberButton", "One", __TEST__InviteRandomCluber).Width(InviteButtonWidth);
+        testButtons = strip.Row(TestButtonGap).Named("TestButtons").FillWidth().Height(TestButtonHeight);
+        TestButton(testButtons, "FullCluberButton", "All", __TEST__FullCluber).FillWidth();
+        TestButton(testButtons, "FullCocktailButton", "Bar", __TEST__FullCocktail).FillWidth();
+        TestButton(testButtons, "GetAllBonusButton", "Bonus", __TEST__AllBonusGet).FillWidth();
 
         // A test build starts with them, and cheat mode lasts through a visit, which this scene does not.
         testButtons.IsShown = !GameController.UseSave || GameController.CheatMode;
 
-        void TestButton(string name, string caption, Action cheat) =>
-            testButtons.Button(name, caption, Tone.Red).FillWidth().Height(TestButtonHeight)
-                .OnClick(cheat).Caption.FontSize(20).OneLine();
+        static ThickButton TestButton(Widget row, string name, string caption, Action cheat)
+        {
+            var button = row.Button(name, caption, Tone.Red).Height(TestButtonHeight).OnClick(cheat);
+            button.Caption.FontSize(20).OneLine();
+            return button;
+        }
     }
 }

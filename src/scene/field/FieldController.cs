@@ -53,7 +53,7 @@ public sealed partial class FieldController(ClubStage stage) : SceneSingleton<Fi
 
         EventType_Game.ChapterChangeEnd.WhileEnabled(this, OnChapterChange);
         EventType_Game.TimeTravelStep1End.WhileEnabled(this, ChapterChangeBlack);
-        EventType_Game.ChapterChangeStep1End.WhileEnabled(this, OnChapterSwap);
+        EventType_Game.ChapterChangeStep1End.WhileEnabled(this, ClearFieldCluber);
         EventType_MC.EditMode_Start.WhileEnabled(this, OnMyClubEditMode_Start);
         EventType_MC.EditMode_End.WhileEnabled(this, OnMyClubEditMode_End);
     }
@@ -195,13 +195,6 @@ public sealed partial class FieldController(ClubStage stage) : SceneSingleton<Fi
         foreach (var slot in CluberTrans)
             ReturnDancer(slot);
         OnStageCluberList.Clear();
-    }
-
-    // The room changes behind the passing years. The old chapter's crew stays until the chapter show swaps them, so never in the light.
-    private void OnChapterSwap()
-    {
-        ClearFieldCluber();
-        CamMove.Anim.Trigger(CameraAnimation.BlackLight);
     }
 
     private void OnChapterChange()

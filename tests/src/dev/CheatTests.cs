@@ -16,7 +16,7 @@ public sealed class CheatTests
     [Fact]
     public void The_cheats_go_on_and_off_and_their_buttons_change_the_save()
     {
-        using var game = AsDeveloper(Saves.AtChapter(1, 3), "StartSaveVersion").IntoClub().SeeNo("TestButtons");
+        using var game = AsDeveloper(Saves.AtChapter(1, 3), "StartSaveVersion").IntoClub().SeeNo("TestButtons").See("InviteCluberButton");
         var stars = Player.TotalStar.Value;
 
         Flip(game).See("TestButtons");
@@ -34,7 +34,8 @@ public sealed class CheatTests
         game.Click("InviteCluberButton").Wait(6).SeeNo("NewClubber").BackToTheFloor();
         Assert.Equal(4, Player.CountPurchased(1));
 
-        Flip(game).SeeNo("TestButtons");
+        Flip(game).SeeNo("TestButtons").Click("InviteCluberButton").Wait(6).SeeNo("NewClubber").BackToTheFloor();
+        Assert.Equal(5, Player.CountPurchased(1));
         Assert.Equal([0, 0, 0], Cooltimes());
         Flip(game).Click("FullCluberButton").Wait(6).Restart().Step().Click("StartSaveVersion").UntilClub().Wait(1).SeeNo("TestButtons");
         Assert.Equal(30, Player.CountPurchased(1));
@@ -54,7 +55,7 @@ public sealed class CheatTests
     public void The_test_mode_leaves_a_real_save_as_it_was()
     {
         var save = Saves.AtChapter(2, 4).With(ConstKey.GameServiceInit, true).With(ConstKey.PrevLoginTime, "2026-02-01T12:00:00");
-        using var game = AsDeveloper(save, "StartTestVersion").UntilClub().Until("Tutorial/Skip", 60).SeeNo("TestButtons");
+        using var game = AsDeveloper(save, "StartTestVersion").UntilClub().Until("Tutorial/Skip", 60).SeeNo("DeveloperButtons");
         game.Click("Tutorial/Skip").Wait(0.5).Click("SkipTutorial/Yes").BackToTheFloor().See("TestButtons");
         Flip(game).Click("FullCluberButton").Wait(6).Minimise().Skip(Global.Day).Restore().Wait(6).Quit();
         Assert.Equal(save.Values.ToDictionary(), new SettingsFile(Path.Combine(game.DataFolder, SettingsFile.Name), _ => { }).Load());
@@ -65,7 +66,7 @@ public sealed class CheatTests
     {
         using var game = Playtest.Start(Saves.Returning).Step().SeeNo("ModeSelect").IntoClub();
         game.Key(Key.P).Click("SettingButton").Wait(0.5).See("CloudSave");
-        Assert.All(["CheatButton", "OverlayButton", "TestButtons"], name => Assert.Null(game.World.Scenes.Find(name)));
+        Assert.All(["CheatButton", "OverlayButton", "DeveloperButtons"], name => Assert.Null(game.World.Scenes.Find(name)));
         Assert.Equal(SceneIndex.Workshop, game.World.Scenes.Definitions.Count);
         Assert.Empty(Directory.GetFiles(game.DataFolder, "*.png"));
     }

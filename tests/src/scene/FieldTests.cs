@@ -102,18 +102,22 @@ public sealed class FieldTests
     }
 
     [Fact]
-    public void The_old_chapters_crew_is_seen_in_the_new_room_only_in_the_dark_of_the_chapter_show()
+    public void The_club_goes_dark_when_the_chapter_show_begins_and_stays_dark_while_the_crews_change()
     {
         using var club = Open(1, 25);
         Player.Chapter.Value = 2;
+        var showStarts = Record(EventType_Game.ChapterChangeEnd);
         EventType_Game.ChapterChangeStart.Send();
-        club.Until(() => Actor("Chapter2").IsVisible);
-        var curtain = Actor("YearsPassing");
-
         club.Until(() =>
         {
-            if (!curtain.IsVisible || curtain.LocalScale.X < 1)
-                Assert.True(Rig.RenderCam.Lighting.Dim.R < 0.3f, $"The jazz crew stands in a lit diner at {GameTime.Now:0.00} s.");
+            Assert.True(Rig.RenderCam.Lighting.Dim.R > 0.9f, $"The club is dark at {GameTime.Now:0.00} s, before its chapter show.");
+            return showStarts.Count > 0;
+        });
+
+        club.Wait(0.6);
+        club.Until(() =>
+        {
+            Assert.True(Rig.RenderCam.Lighting.Dim.R < 0.3f, $"The club is lit at {GameTime.Now:0.00} s, while its crews change.");
             return Standing("p01_").Length == 0;
         });
         Assert.Equal(6, Standing("p02_char_ext").Length);

@@ -3,6 +3,7 @@ using Zindora.Core.Device;
 using Zindora.Core.Network;
 using Zindora.Core.Saving;
 using Zindora.Core.Scenes;
+using Zindora.Core.Sound;
 using Zindora.Economy;
 using Zindora.Economy.Skills;
 using Zindora.Protocol;
@@ -47,6 +48,37 @@ public sealed class StartUpTests
         using var later = Playtest.Start(Saves.Returning);
         later.Network.Fails = game.Network.Fails;
         later.UntilClub();
+    }
+
+    [Fact]
+    public void A_first_run_that_the_server_fails_says_so_and_goes_no_further()
+    {
+        using var game = Playtest.Start();
+        game.Network.Refuses = call => call == CallPath.GetGameData;
+        game.Until(Target.Text("The game server ran into a problem.")).SeeNo(Target.Text("Internet connection")).Click("Exit");
+        Assert.True(game.HasQuit);
+        Assert.Null(game.Stored("run"));
+    }
+
+    [Theory]
+    [InlineData(CallPath.AttendanceCheck)]
+    [InlineData(CallPath.TenAttendanceCheck)]
+    public void A_calendar_that_the_server_fails_leaves_the_rest_of_the_login_to_go_on(string call)
+    {
+        using var game = Playtest.Start();
+        game.Network.Refuses = made => made == call;
+        game.Until(Target.Text("Load Game Data."));
+        Assert.Equal([.. LoginCalls, CallPath.GetGameData], game.Network.Calls.Where(made => made != "/"));
+        Assert.Equal(call == CallPath.AttendanceCheck, GameController.Current.createDateTime == new DateTime(2026, 3, 1));
+        game.UntilClub();
+    }
+
+    [Fact]
+    public void The_gauge_reads_nought_while_the_server_is_asked()
+    {
+        using var game = Playtest.Start(Saves.Returning).Until(Target.Text("Connect Server"));
+        Assert.Equal("0%", game.TextOf("Percent"));
+        game.See("Percent");
     }
 
     [Fact]
@@ -105,11 +137,15 @@ public sealed class StartUpTests
         Assert.Equal((3, 9), (game.Stored("chapter"), game.Stored("diamond")));
     }
 
-    [Fact]
-    public void An_old_client_is_sent_to_the_store()
+    [Theory]
+    [InlineData(SystemLanguage.English, "Please update the game.", "Exit")]
+    [InlineData(SystemLanguage.Korean, "업데이트를 받아주세요.", "나가기")]
+    [InlineData(SystemLanguage.ChineseTraditional, "Please update the game.", "退出")]
+    public void An_old_client_is_sent_to_the_store(SystemLanguage language, string text, string exit)
     {
-        using var game = Playtest.Start(new PlaytestOptions { TuneServer = server => server with { RequiredVersion = 106 } });
-        game.Until(Target.Text("Please update the game.")).Click("Exit");
+        using var game = Playtest.Start(
+            new PlaytestOptions { Language = language, TuneServer = server => server with { RequiredVersion = 106 } });
+        game.Until(Target.Text(text)).Click(Target.Text(exit));
         Assert.False(game.HasQuit);
         Assert.Contains(game.Log, entry => entry.Message == $"Opening {Links.StorePage}");
     }
@@ -132,6 +168,18 @@ public sealed class StartUpTests
         game.Until(Target.Text("Failed to load files")).Click("Reload").SeeNo("AssetBundleDialog");
         game.Until(Target.Text("Failed to load files"), seconds: 2.5);
         Assert.Single(game.Log, entry => entry.Message == "First Game User");
+    }
+
+    [Fact]
+    public void A_club_whose_sounds_cannot_be_fetched_plays_those_that_come_with_the_game()
+    {
+        using var game = Playtest.Start(new PlaytestOptions
+        {
+            Save = Saves.Returning,
+            Prepare = world => world.Provide(new ServerSettings { Handler = new LostSounds() }),
+        });
+        game.Until(Target.Text("Failed to load files")).UntilClub().Tap(320, 500, times: 3).Wait(2);
+        Assert.NotNull(AudioContainer.Instance.GetAudioClip("sfx_chapter_change"));
     }
 
     [Fact]
