@@ -19,6 +19,13 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void Beyond_the_first_club_the_lock_is_counted_without_the_hint()
+    {
+        using var game = Playtest.Start(Saves.AtChapter(3, 10)).IntoClub().Click("MapButton").Wait(1);
+        Assert.Equal("Hip-Hop Warehouse\n1990\n70 / 75", game.TextOf("Map/Chapter4/Plate"));
+    }
+
+    [Fact]
     public void A_new_chapter_opens_only_from_the_newest_club_and_counts_up_the_years()
     {
         using var game = Playtest.Start(Saves.AtChapter(5, 5)).IntoClub().See("TimeTravel/NewAlert").TravelTo("Chapter1");
