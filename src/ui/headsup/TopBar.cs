@@ -11,7 +11,6 @@ public sealed class TopBar : Widget
     private const int PerTapText = 4003;
     private const int PerSecText = 4004;
     private const float CornerPillWidth = 124;
-    private const int Million = 1_000_000;
 
     private Label BeatAmountText = null!;
     private Pill perTap = null!;
@@ -25,7 +24,7 @@ public sealed class TopBar : Widget
         data.BeatModel.Amount.WhileAlive(owner, amount => BeatAmountText.Text = Generator.ChangeABC(amount));
         data.BeatModel.TotalPerTap.WhileAlive(owner, beats => Show(perTap, PerTapText, Generator.ChangeABC(beats)));
         data.BeatModel.TotalPerSec.WhileAlive(owner, beats => Show(perSec, PerSecText, Generator.ChangeABC(beats)));
-        data.TotalStar.WhileAlive(owner, count => Show(stars, count <= Global.MaxStarValue ? $"{count}" : $"{count / Million}M"));
+        data.TotalStar.WhileAlive(owner, count => Show(stars, $"{count}"));
         GM.Current.CluberController.PurchasedCluberList.ObserveCountChanged(notifyCurrentCount: true)
             .WhileAlive(owner, count => clubbers.Label.Text = $"{count}");
     }
