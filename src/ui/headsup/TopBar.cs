@@ -12,6 +12,10 @@ public sealed class TopBar : Widget
     private const int PerSecText = 4004;
     private const float CornerPillWidth = 124;
 
+    /// <summary>The stars are shown whole, so their pill takes nine digits, which need a smaller size than the rest.</summary>
+    private const float StarsPillWidth = 144;
+    private const float LeastStarsSize = 14;
+
     private Label BeatAmountText = null!;
     private Pill perTap = null!;
     private Pill perSec = null!;
@@ -33,8 +37,9 @@ public sealed class TopBar : Widget
     {
         this.Height(Hud.TopHeight).Top();
         this.Add("Shade", new Shade(fadesDownward: true)).Height(Hud.TopHeight + 100).Top(-30);
-        stars = Flashing(this.Pill("Stars", Icons.Star)).Width(CornerPillWidth).Top(20).Left(Hud.Edge + 6);
-        stars.Label.Tint(Theme.Gold);
+        stars = Flashing(this.Pill("Stars", Icons.Star)).Width(StarsPillWidth).Top(20).Left(Hud.Edge + 6);
+        stars.Padding = stars.Padding with { Right = 12 };
+        stars.Label.Tint(Theme.Gold).MinSize = LeastStarsSize;
         clubbers = this.Pill("Clubbers", Icons.Clubber).Width(CornerPillWidth - 8).Top(20).Right(Hud.Edge);
 
         var total = this.Row(4).Named("Beats").FillWidth(CornerPillWidth + 28).Height(72).Top(6);
