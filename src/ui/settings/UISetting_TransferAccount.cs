@@ -2,6 +2,7 @@ using System.Text;
 using Zindora.Art;
 using Zindora.Core.Network;
 using Zindora.Core.Settings;
+using Zindora.Core.Text;
 using Zindora.Protocol;
 using Zindora.Ui.Common;
 using Zindora.Ui.Dialogs;
@@ -65,7 +66,8 @@ public sealed class UISetting_TransferAccount() : Popup(TitleText)
             if (reply.result == ResultCode.Success)
                 Moved();
             else
-                UIController.Current.Tell(TitleText, RefusedText, picture: null, InputFieldClear);
+                UIController.Current.OnDialogBox(
+                    Texts.GetText(TitleText), Texts.GetText(RefusedText), DialogBoxButtons.OK, _ => InputFieldClear());
         }, Account.ReportFailure);
     }
 
