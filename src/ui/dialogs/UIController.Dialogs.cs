@@ -44,9 +44,9 @@ public sealed partial class UIController
         OnDialogBox($"{title}", $"{question}", DialogBoxButtons.OKCancel, When(DialogBoxResult.OK, ok), picture);
 
     /// <summary>A message, and what follows however it is dismissed, the back key included.</summary>
-    public void Tell(Words title, Words message, Picture? picture, Action? then = null, int pictureSide = 0)
+    public void Tell(Words title, Words message, Picture? picture, Action? then = null)
     {
-        OnDialogBox($"{title}", $"{message}", DialogBoxButtons.OK, _ => then?.Invoke(), picture, pictureSide, pictureSide);
+        OnDialogBox($"{title}", $"{message}", DialogBoxButtons.OK, _ => then?.Invoke(), picture);
         if (then is not null)
             popup_dialogBox.AnswerBackKey();
     }

@@ -16,7 +16,7 @@ public sealed class UITapAddEffect : Widget
 
     private static readonly Vector2 AutoTapPoint = new(View.Width / 2, Hud.TopHeight + 76);
 
-    private readonly RisingNumber[] texts = new RisingNumber[LabelCount];
+    private readonly FloatingGain[] texts = new FloatingGain[LabelCount];
     private Vector2? tappedAt;
     private int index;
     private bool isPhotographing;
@@ -27,7 +27,7 @@ public sealed class UITapAddEffect : Widget
     protected override void Build()
     {
         for (var i = 0; i < LabelCount; i++)
-            texts[i] = this.AddHidden("TapGain", new RisingNumber());
+            texts[i] = this.AddHidden("TapGain", new FloatingGain());
     }
 
     protected override void OnEnable()
@@ -57,7 +57,7 @@ public sealed class UITapAddEffect : Widget
     }
 
     // Moved by hand: a tween for every tap would be most of what a running club allocates.
-    private sealed class RisingNumber : Label
+    private sealed class FloatingGain : Label
     {
         private const float Seconds = 0.5f;
         private const float EdgeRoom = 90;
