@@ -78,7 +78,6 @@ public sealed partial class UIController : SceneSingleton<UIController>
     {
         otherCanvasGroup.SetShown(isActive);
         canvas.Enabled = isActive;
-        DescPannel.Alpha = isActive ? 1 : 0;
         if (isActive)
         {
             ShowHud();

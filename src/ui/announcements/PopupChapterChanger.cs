@@ -16,7 +16,7 @@ public sealed class PopupChapterChanger() : Popup(default)
     private const int GoText = 4031;
 
     private Label topText = null!;
-    private Label titleText = null!;
+    private Label descriptionText = null!;
     private Image thumbnailIcon = null!;
 
     /// <summary>The analytics event of reaching a chapter.</summary>
@@ -34,9 +34,9 @@ public sealed class PopupChapterChanger() : Popup(default)
     {
         base.Build();
         OnClose(Hide);
-        topText = Body.Label("", Theme.Heading).Tint(Theme.Gold).FillWidth();
+        topText = Body.Label("", Theme.Heading).Named("Top").Tint(Theme.Gold).FillWidth();
         thumbnailIcon = Body.Add("Club", new ClubFrame()).Picture;
-        titleText = Body.Label("", Theme.Title).FillWidth();
+        descriptionText = Body.Label("", Theme.Title).Named("Description").FillWidth();
         Body.Label(KeepText, Theme.Quiet).FontSize(22).FillWidth(24);
         UIShineEffect.AddTo(Body.Answers().Button("Confirm", GoText).Width(340).OnClick(Confirm).Face);
     }
@@ -46,7 +46,7 @@ public sealed class PopupChapterChanger() : Popup(default)
         var next = GameData.Instance.Chapter.Value + 1;
         topText.Says(TextId.ChapterCalling, ChapterTexts.Name(next));
         thumbnailIcon.Picture = UISpriteContainer.Current.GetNextChapterThumbnailSprite();
-        (Title.Text, titleText.Text) = (ChapterTexts.Label(next), ChapterTexts.Title(next));
+        (Title.Text, descriptionText.Text) = (ChapterTexts.Title(next), ChapterTexts.Label(next));
     }
 
     private void Confirm()

@@ -1,3 +1,4 @@
+using Zindora.Core;
 using Zindora.Core.Text;
 using Zindora.Ui.Kit;
 using static Zindora.Ui.Dialogs.DialogBoxButtons;
@@ -16,6 +17,13 @@ public sealed class Popup_DialogBox : Dialog
     private ThickButton accept = null!;
     private Vector2 thumbnailSize = new(ThumbnailSide);
     private bool isYesNo;
+    private bool answersBack;
+
+    /// <summary>
+    /// Lets the back key answer this filling as the close button does. The back key otherwise only puts the box away and leaves
+    /// its callback unanswered, which would stall a message that something must follow.
+    /// </summary>
+    public void AnswerBackKey() => answersBack = true;
 
     /// <summary>The picture keeps the size that the last one had.</summary>
     /// <param name="ThumnailIndex">One of the numbers of <see cref="DialogPicture"/>.</param>
@@ -26,7 +34,7 @@ public sealed class Popup_DialogBox : Dialog
     public void OnDialogBox(string title, string description, DialogBoxButtons buttons, Action<DialogBoxResult>? result,
         Picture? spriteTarget, int ThumbnailWidth, int ThumbnailHeight)
     {
-        (Title.Text, descriptionText.Text, callback) = (title, description, result);
+        (Title.Text, descriptionText.Text, callback, answersBack) = (title, description, result, false);
         Ribbon.IsShown = title.Length > 0;
         Body.Padding = Body.Padding with { Top = Ribbon.IsShown ? 68 : 36 };
 
@@ -53,5 +61,16 @@ public sealed class Popup_DialogBox : Dialog
         decline =
             answers.Button("No", tone: Tone.Quiet).OnClick(() => OnClick_Button(isYesNo ? DialogBoxResult.No : DialogBoxResult.Cancel));
         accept = answers.Button("Yes").OnClick(() => OnClick_Button(isYesNo ? DialogBoxResult.Yes : DialogBoxResult.OK));
+
+        // No answer: the callback stays until the box is filled again.
+        this.OnBack(() =>
+        {
+            if (GameController.DontBackBtn)
+                return;
+            if (answersBack)
+                OnClick_XButton();
+            else
+                Hide();
+        });
     }
 }

@@ -43,9 +43,13 @@ public sealed partial class UIController
     public void Confirm(Words title, Words question, Picture? picture, Action ok) =>
         OnDialogBox($"{title}", $"{question}", DialogBoxButtons.OKCancel, When(DialogBoxResult.OK, ok), picture);
 
-    /// <summary>A message, and what follows however it is dismissed.</summary>
-    public void Tell(Words title, Words message, Picture? picture, Action? then = null) =>
+    /// <summary>A message, and what follows however it is dismissed, the back key included.</summary>
+    public void Tell(Words title, Words message, Picture? picture, Action? then = null)
+    {
         OnDialogBox($"{title}", $"{message}", DialogBoxButtons.OK, _ => then?.Invoke(), picture);
+        if (then is not null)
+            popup_dialogBox.AnswerBackKey();
+    }
 
     /// <summary>Says that the stars do not suffice, and offers the way to the shop.</summary>
     public void OfferStarShop(DialogBoxButtons buttons = DialogBoxButtons.YesNo) => OnDialogBox(

@@ -16,10 +16,15 @@ public sealed class MapHint : Widget
     private const float ArrowSize = 48;
     private const float ArrowLeft = -8;
     private const float ArrowBottom = 18;
+    private const float NoteHeight = 222;
+    private const float NoteBottom = Hud.BarHeight - 10;
+
+    /// <summary>How far up from the bottom of the view the note reaches.</summary>
+    public const float Reach = NoteBottom + NoteHeight;
 
     protected override void Build()
     {
-        this.Size(380, 222).Left(Hud.Edge).Bottom(Hud.BarHeight - 10).IgnoresPointer = true;
+        this.Size(380, NoteHeight).Left(Hud.Edge).Bottom(NoteBottom).IgnoresPointer = true;
         var (open, closed) = (this.Box("OpenPos"), this.Box("ClosePos").CentreX(-440));
         var note = this.Box("Note").With(new Test_UITween(open, closed, SlideSeconds));
         var lines = note.Panel("Bubble").Height(96).Top().With(bubble => bubble.Radius = Theme.CardRadius).Column().FillWidth(18);

@@ -11,7 +11,10 @@ public sealed class TopBar : Widget
     private const int PerTapText = 4003;
     private const int PerSecText = 4004;
     private const float CornerPillWidth = 124;
-    private const int Million = 1_000_000;
+
+    /// <summary>The stars are shown whole, so their pill takes nine digits, which need a smaller size than the rest.</summary>
+    private const float StarsPillWidth = 144;
+    private const float LeastStarsSize = 14;
 
     private Label BeatAmountText = null!;
     private Pill perTap = null!;
@@ -25,7 +28,7 @@ public sealed class TopBar : Widget
         data.BeatModel.Amount.WhileAlive(owner, amount => BeatAmountText.Text = Generator.ChangeABC(amount));
         data.BeatModel.TotalPerTap.WhileAlive(owner, beats => Show(perTap, PerTapText, Generator.ChangeABC(beats)));
         data.BeatModel.TotalPerSec.WhileAlive(owner, beats => Show(perSec, PerSecText, Generator.ChangeABC(beats)));
-        data.TotalStar.WhileAlive(owner, count => Show(stars, count <= Global.MaxStarValue ? $"{count}" : $"{count / Million}M"));
+        data.TotalStar.WhileAlive(owner, count => Show(stars, $"{count}"));
         GM.Current.CluberController.PurchasedCluberList.ObserveCountChanged(notifyCurrentCount: true)
             .WhileAlive(owner, count => clubbers.Label.Text = $"{count}");
     }
@@ -34,8 +37,9 @@ public sealed class TopBar : Widget
     {
         this.Height(Hud.TopHeight).Top();
         this.Add("Shade", new Shade(fadesDownward: true)).Height(Hud.TopHeight + 100).Top(-30);
-        stars = Flashing(this.Pill("Stars", Icons.Star)).Width(CornerPillWidth).Top(20).Left(Hud.Edge + 6);
-        stars.Label.Tint(Theme.Gold);
+        stars = Flashing(this.Pill("Stars", Icons.Star)).Width(StarsPillWidth).Top(20).Left(Hud.Edge + 6);
+        stars.Padding = stars.Padding with { Right = 12 };
+        stars.Label.Tint(Theme.Gold).MinSize = LeastStarsSize;
         clubbers = this.Pill("Clubbers", Icons.Clubber).Width(CornerPillWidth - 8).Top(20).Right(Hud.Edge);
 
         var total = this.Row(4).Named("Beats").FillWidth(CornerPillWidth + 28).Height(72).Top(6);

@@ -23,7 +23,7 @@ public sealed class UIPanelTutorialChecker(UIType uiType, Widget content) : Comp
         if (completeCheck)
             return;
         completeCheck = GM.Current.IsTutorialFinished;
-        int[] places = uiType switch { UIType.Cocktail => [0, 1], UIType.DJ => [1, 2], _ => [] };
+        int[] places = uiType switch { UIType.Cocktail => [0, 1], UIType.DJ => [2], _ => [] };
         foreach (var place in places)
             content.Owner.Children.ElementAtOrDefault(place)?.SetShown(completeCheck);
     }

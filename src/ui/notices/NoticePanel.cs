@@ -1,32 +1,60 @@
 using Zindora.Core;
+using Zindora.Ui.HeadsUp;
 
 namespace Zindora.Ui.Notices;
 
-/// <summary>The column of notices. It stands on the skill bar, or on the menu while that is open, and lets every tap through.</summary>
+/// <summary>
+/// The column of notices. It stands on the skill bar, on the menu while that is open, or on the map's hint, and lets every tap
+/// through. While the map or the tutorial's host take the bottom, it hangs from the top instead, so that both can be read.
+/// </summary>
 public sealed class NoticePanel() : Stack(Axis.Vertical, spacing: 6)
 {
     private const float AboveSkillBar = Hud.BarHeight + Hud.SkillBarHeight + 8;
     private const float AboveMenu = Hud.SheetHeight + 12;
+    private const float AboveHint = MapHint.Reach + 8;
     private const float MoveSeconds = 0.2f;
 
+    /// <summary>Under the figures, and under the tutorial's skip button beside them.</summary>
+    private const float UnderFigures = Hud.TopHeight + 64;
+
+    /// <summary>The map puts the figures away, and its stops reach up to a fifth of the view.</summary>
+    private const float OverMap = Hud.Edge + 4;
+
     private Tween? move;
+    private bool isMenuOpen;
+    private float? standing;
 
-    // The tutorial's host, the map's stops and its hint, and a photo stand in the same place, and matter more.
-    private static bool IsInTheWay => GM.Instance is { TutorialManager.IsActive: true }
-        || UIController.Instance is { timeTravelButton.IsMapShown: true } or { IsMapHintShown: true }
-            or { captureManager.IsShown: true };
+    private static float? HangingFrom => UIController.Instance is { timeTravelButton.IsMapShown: true } ? OverMap
+        : GM.Instance is { TutorialManager.IsActive: true } ? UnderFigures
+        : null;
 
-    public void MakeWayForMenu(bool isMenuOpen)
-    {
-        move?.Kill();
-        move = this.TweenY(isMenuOpen ? AboveMenu : AboveSkillBar, MoveSeconds);
-    }
+    private float Standing => isMenuOpen ? AboveMenu : UIController.Instance is { IsMapHintShown: true } ? AboveHint : AboveSkillBar;
+
+    public void MakeWayForMenu(bool isMenuOpen) => this.isMenuOpen = isMenuOpen;
 
     protected override void Build()
     {
         this.FillWidth(Hud.SideButton + 2 * Hud.Edge).Bottom(AboveSkillBar).With(new UIGameNoticeManager(this));
         IgnoresPointer = true;
+        standing = AboveSkillBar;
     }
 
-    protected override void OnUpdate() => Alpha = IsInTheWay ? 0 : 1;
+    protected override void OnUpdate()
+    {
+        if (HangingFrom is { } top)
+        {
+            move?.Kill();
+            (standing, Position) = (null, Position with { Y = Parent!.Size.Y - top - Size.Y });
+        }
+        else if (Standing is var bottom && bottom != standing)
+        {
+            // Back from the top it lands at once; between the places at the bottom it moves.
+            move?.Kill();
+            if (standing is null)
+                Position = Position with { Y = bottom };
+            else
+                move = this.TweenY(bottom, MoveSeconds);
+            standing = bottom;
+        }
+    }
 }

@@ -1,7 +1,9 @@
 using System.Text;
 using Zindora.Art;
+using Zindora.Core;
 using Zindora.Core.Network;
 using Zindora.Core.Settings;
+using Zindora.Core.Text;
 using Zindora.Protocol;
 using Zindora.Ui.Common;
 using Zindora.Ui.Dialogs;
@@ -65,7 +67,8 @@ public sealed class UISetting_TransferAccount() : Popup(TitleText)
             if (reply.result == ResultCode.Success)
                 Moved();
             else
-                UIController.Current.Tell(TitleText, RefusedText, picture: null, InputFieldClear);
+                UIController.Current.OnDialogBox(
+                    Texts.GetText(TitleText), Texts.GetText(RefusedText), DialogBoxButtons.OK, _ => InputFieldClear());
         }, Account.ReportFailure);
     }
 
@@ -73,7 +76,7 @@ public sealed class UISetting_TransferAccount() : Popup(TitleText)
     {
         base.Build();
         this.With(new UIDontBackBtn());
-        CloseButton.OnClick(Close);
+        CloseButton.OnClick(Hide);
 
         selectBase = Page("Select", WhichText);
         selectBase.Choice("Give", GiveText, Icons.Share, Tone.Green).Height(Theme.ButtonHeight).OnClick(OnClick_TransferAccountMenuButton);
@@ -114,10 +117,12 @@ public sealed class UISetting_TransferAccount() : Popup(TitleText)
             other.IsShown = other == page;
     }
 
-    // Closing is when this device learns whether another has taken the account.
-    private void Close()
+    // However it is closed, this is when the device learns whether another has taken the account. The check waits for the
+    // next step, which never comes when the panel goes down with the scene, and is not made for a device that is wiped already.
+    protected override void OnDisable() => Schedule(0, () =>
     {
-        Hide();
+        if (!GameController.UseSave)
+            return;
         UIBlock.ShowSpinner();
         ServerManager.Instance.TransferCheck(reply =>
         {
@@ -125,5 +130,5 @@ public sealed class UISetting_TransferAccount() : Popup(TitleText)
             if (reply.result == ResultCode.Success)
                 Moved();
         });
-    }
+    });
 }

@@ -30,10 +30,10 @@ public sealed class UITouchZone(UITapAddEffect gains) : Button
 
     public void SetTapOff() => BlocksPointer = false;
 
-    public void Tap(bool isHeld = false)
+    public void Tap()
     {
         SoundManager.Instance?.Play(SoundId.Tap);
-        gains.NextAt(Pointer.Position, isHeld);
+        gains.NextAt(Pointer.Position);
         GM.Current.BeatController.Tap();
         EventType_Game.HandTouch.Send();
         GM.Current.MissionManager.AddAchiCnt(AchieveType.TapCnt);
@@ -72,7 +72,7 @@ public sealed class UITouchZone(UITapAddEffect gains) : Button
     private void TapWithEffect(bool isAutoTap)
     {
         GM.Current.UIParticle.CallTapEffect(Pointer.Position, isAutoTap);
-        Tap(isHeld: isAutoTap);
+        Tap();
     }
 
     private void StartHold(bool showsSparks)

@@ -120,7 +120,8 @@ public sealed class UITimeTravelMap(Action close) : Widget
         stop.Counter.Text = isLocked ? $"{bought} / {needed}"
             : isNext ? ""
             : $"{Data.CountPurchased(chapter)} / {PurchaseText.ClubersPerChapter}";
-        if (isLocked)
+        // Only a beginner is told what opens the next club: later, its lock and count say enough.
+        if (isLocked && Data.Chapter.Value == 1)
             stop.Detail.Says(LockHintText, needed - bought);
         else
             stop.Detail.Says($"{ChapterChangeNames.Of(chapter).ChapterYear}");

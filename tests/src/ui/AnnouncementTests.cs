@@ -9,6 +9,18 @@ public sealed class AnnouncementTests
 {
     private static UIController Ui => UIController.Current;
 
+    [Theory]
+    [InlineData(1, "The Rock era is calling!", "1950 Rock Diner", "Chapter 2")]
+    [InlineData(5, "The Neon era is calling!", "2040 Neon Skydeck", "Chapter 6")]
+    public void The_next_chapter_is_asked_for_by_its_title_with_its_number_below(int chapter, string call, string title, string number)
+    {
+        using var game = Playtest.Start(Saves.AtChapter(chapter, 25 * chapter)).IntoClub();
+        Ui.OnChapterChanger();
+        game.Step();
+        Assert.Equal((call, title, number), (game.TextOf("ChapterChanger/Top"), game.TextOf("ChapterChanger/Title"),
+            game.TextOf("ChapterChanger/Description")));
+    }
+
     [Fact]
     public void A_double_click_opens_only_one_chapter()
     {

@@ -25,16 +25,29 @@ public sealed class DialogTests : IDisposable
             (DialogBoxButtons.OKCancel, "Cancel", DialogBoxResult.Cancel),
             (DialogBoxButtons.YesNo, "No", DialogBoxResult.No),
             (DialogBoxButtons.ADPresent, "Yes", DialogBoxResult.Yes),
-            (DialogBoxButtons.YesNo, null, DialogBoxResult.Cancel),
         ];
         foreach (var (buttons, press, _) in cases)
         {
             Ui.OnDialogBox("Title", "Words", buttons, answers.Add);
-            game.Wait(0.2);
-            _ = press is null ? game.Key(Key.Escape) : game.Click($"DialogBox/{press}");
+            game.Wait(0.2).Click($"DialogBox/{press}");
             Assert.True(game.CanClick("MenuButton"));
         }
         Assert.Equal(cases.Select(expected => expected.Answer), answers);
+    }
+
+    [Fact]
+    public void Escape_puts_a_question_away_unanswered_but_lets_a_message_lead_on()
+    {
+        Ui.OnDialogBox("Title", "Words", DialogBoxButtons.YesNo, answers.Add);
+        game.Wait(0.2).Key(Key.Escape).SeeNo("DialogBox");
+        Assert.True(game.CanClick("MenuButton"));
+
+        var ledOn = 0;
+        Ui.Tell("", "Words", null, () => ledOn++);
+        game.Wait(0.2).Key(Key.Escape).SeeNo("DialogBox");
+        Ui.Tell("", "Words", null);
+        game.Wait(0.2).Key(Key.Escape).SeeNo("DialogBox");
+        Assert.Equal((0, 1), (answers.Count, ledOn));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Zindora.Core.Sound;
 using Zindora.Economy;
 using Zindora.Protocol;
 using Zindora.Tests.Server;
+using Zindora.Ui;
 
 namespace Zindora.Tests.Ui;
 
@@ -104,6 +105,24 @@ public sealed class SettingsTests
         old.Click("Transfer/Close").Until(Target.Text("has moved")).Key(Key.Escape);
         Assert.True(old.HasQuit);
         Assert.Null(old.Stored(SaveKey.Chapter));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void However_the_transfer_panel_closes_it_asks_whether_the_account_has_gone(bool alongWithTheSettings)
+    {
+        using var game = OpenSettings();
+        game.Network.Forges = call => call == CallPath.TransferCheck ? """{"result": 1}""" : null;
+        game.Click("TransferButton").See("Transfer");
+        if (alongWithTheSettings)
+            UIController.Current.GoStarShop();
+        else
+            game.Click("Transfer/Close");
+
+        game.Until(Target.Text("has moved")).Click("DialogBox/OK");
+        Assert.True(game.HasQuit);
+        Assert.Single(game.Network.Calls, call => call == CallPath.TransferCheck);
     }
 
     private static Playtest OpenSettings() => Playtest.Start(Saves.AtChapter(1, 2)).IntoClub().Click("SettingButton").Wait(0.2);

@@ -74,7 +74,7 @@ public sealed class TutorialTests
     public void A_step_offers_no_way_out_and_a_short_purse_brings_the_hint_to_tap()
     {
         using var game = PlayTo(TutorialStep.TrainDJ).Wait(1).Key(Key.Escape).See("DJRow").SeeNo("DialogBox");
-        foreach (var control in (string[])["MenuClose", "MissionButton", "SettingButton", "DoubleTapRow"])
+        foreach (var control in (string[])["MenuClose", "MissionButton", "SettingButton"])
             game.SeeNo(control);
 
         Player.BeatModel.Amount.Value = 0;

@@ -1,6 +1,8 @@
 using Zindora.Core.Saving;
 using Zindora.Core.Tables;
 using Zindora.Economy;
+using Zindora.Engagement.Tutorial;
+using Zindora.Tests.Engagement.Tutorial;
 using Zindora.Ui;
 
 namespace Zindora.Tests.Ui.Rows;
@@ -21,6 +23,16 @@ public sealed class BuyRowTests
         Assert.False(game.IsEnabled($"{row}/Buy"));
         GameData.Instance.BeatModel.Amount.Value = 107;
         Assert.True(game.IsEnabled($"{row}/Buy"));
+    }
+
+    [Fact]
+    public void During_the_tutorial_the_skill_list_holds_back_only_its_first_skill()
+    {
+        using var game = Playtest.Start().UntilClub();
+        for (var step = 0; step < TutorialStep.TrainDJ; step++)
+            game.PlayLesson(step);
+        game.Wait(1).See("SkillList/DJRow").See("SkillList/DoubleTapRow").SeeNo("SkillList/Skill_HeartBeat")
+            .See("SkillList/Skill_ServiceCocktail");
     }
 
     [Fact]

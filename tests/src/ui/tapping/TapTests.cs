@@ -25,15 +25,27 @@ public sealed class TapTests
     }
 
     [Fact]
-    public void A_held_finger_raises_a_number_for_every_few_of_its_taps()
+    public void A_tap_s_gain_floats_down_beside_the_finger_and_fades_within_half_a_second()
+    {
+        using var game = Playtest.Start(Saves.Returning).IntoClub().Tap(320, 700);
+        var (first, later) = (game.Find("TapGain").Rect, game.Wait(0.2).Find("TapGain").Rect);
+
+        Assert.Equal(320 - 15.5, first.Left + first.Width / 2, tolerance: 0.5);
+        Assert.Equal(first.Left, later.Left, tolerance: 0.5);
+        Assert.InRange(later.Top - first.Top, 5, 30);
+        game.Wait(0.3).SeeNo("TapGain");
+    }
+
+    [Fact]
+    public void A_held_finger_floats_a_number_for_every_tap()
     {
         using var game = Playtest.Start(Saves.Returning.With(SaveKey.PurchasedAutoTouch, true)).IntoClub()
             .Press(new Vector2(320, 700)).Wait(1);
         game.World.Enter();
-        var risen = Inspector.All().Count(seen => seen.Widget.Owner.Name == "TapGain");
+        var floating = Inspector.All().Count(seen => seen.Widget.Owner.Name == "TapGain");
 
-        // Fourteen taps a second, each number in the air for 0.7 s.
-        Assert.InRange(risen, 2, 5);
+        // Fourteen taps a second, each number in the air for half a second.
+        Assert.InRange(floating, 6, 8);
     }
 
     [Fact]

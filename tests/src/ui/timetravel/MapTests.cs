@@ -19,6 +19,13 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void Beyond_the_first_club_the_lock_is_counted_without_the_hint()
+    {
+        using var game = Playtest.Start(Saves.AtChapter(3, 10)).IntoClub().Click("MapButton").Wait(1);
+        Assert.Equal("Hip-Hop Warehouse\n1990\n70 / 75", game.TextOf("Map/Chapter4/Plate"));
+    }
+
+    [Fact]
     public void A_new_chapter_opens_only_from_the_newest_club_and_counts_up_the_years()
     {
         using var game = Playtest.Start(Saves.AtChapter(5, 5)).IntoClub().See("TimeTravel/NewAlert").TravelTo("Chapter1");
@@ -41,13 +48,29 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void Notices_stand_aside_while_the_hint_points_at_the_map()
+    public void Notices_stay_in_sight_over_the_hint_the_map_and_a_photo_and_clear_of_what_they_show()
     {
         using var game = Playtest.Start(Saves.AtChapter(1, 3)).IntoClub();
         UIController.Current.OnChapterMoveTutorial();
         GM.Current.NoticeManager.ShowMessage(null, "Boost", Generator.GetTime(60));
 
-        game.Wait(1).See("MapHint").SeeNo(Target.Text("Boost"));
-        game.Wait(10).SeeNo("MapHint").See(Target.Text("Boost"));
+        AssertClear(game.Wait(1), "MapHint/Bubble");
+        AssertClear(game.Wait(10).SeeNo("MapHint").Click("MapButton").Wait(1), "Map/Chapter1", "Map/Chapter2", "Map/Line");
+        AssertClear(game.Key(Key.Escape).Wait(1).Click("PhotoButton").Wait(1), "Shooting/Filters", "Shutter");
+    }
+
+    [Fact]
+    public void Notices_stay_in_sight_and_clear_of_the_tutorial_s_host()
+    {
+        using var game = Playtest.Start().UntilClub().Until("Host/Next");
+        GM.Current.NoticeManager.ShowMessage(null, "Boost", Generator.GetTime(60));
+        AssertClear(game.Wait(1), "Host");
+    }
+
+    private static void AssertClear(Playtest game, params string[] others)
+    {
+        var notice = game.Find(Target.Text("Boost")).Rect;
+        foreach (var other in others)
+            Assert.False(notice.IntersectsWith(game.Find(other).Rect), $"The notice lies on {other}.");
     }
 }
