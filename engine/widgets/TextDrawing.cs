@@ -73,8 +73,7 @@ internal readonly ref struct TextDrawing(Painter painter, TextBlock block, TextS
             origin = painter.FromPixels(new Vector2(MathF.Floor(x), MathF.Round(pixel.Y)));
             drop = MathF.Round(drop * density) / density;
         }
-        var size = block.Size * (glyph.IsUnit ? Glyph.UnitScale : 1);
-        var image = GlyphCache.Get(glyph.Face, glyph.Id, size * density, (spread + glyph.Thickening / 2 * block.Size) * density, phase);
+        var image = GlyphCache.Get(glyph.Face, glyph.Id, block.Size * density, (spread + glyph.Thickening / 2 * block.Size) * density, phase);
         if (image.Region.Texture is null)
             return;
         var corner = origin + new Vector2(image.Corner.X, -image.Corner.Y - image.Size.Y) / density - new Vector2(0, drop);

@@ -71,6 +71,26 @@ public sealed class LabelTests : WidgetBench
     }
 
     [Theory]
+    [InlineData("4.353C", "4353C")]
+    [InlineData("12.379I", "12379I")]
+    [InlineData("1.000Z", "1000Z")]
+    public void A_unit_is_a_full_capital_set_a_little_apart_from_its_digits(string amount, string word)
+    {
+        // The last two quads are the last digit and the letter, in both.
+        (float Left, float Height) Letter(string text)
+        {
+            var label = Screen.Label(text);
+            var quads = Draw().Vertices.ToArray().Chunk(4).ToArray()[^2..];
+            label.Owner.Destroy();
+            var (digit, letter) = (quads[0].Min(v => v.Position.X), quads[1].Min(v => v.Position.X));
+            return (letter - digit, quads[1].Max(v => v.Position.Y) - quads[1].Min(v => v.Position.Y));
+        }
+        var (unit, plain) = (Letter(amount), Letter(word));
+        Assert.Equal(plain.Height, unit.Height, 0.01);
+        Assert.InRange(unit.Left - plain.Left, 2, 4);
+    }
+
+    [Theory]
     [InlineData(HanStyle.SimplifiedChinese, "Noto Sans CJK SC")]
     [InlineData(HanStyle.TraditionalChinese, "Noto Sans CJK TC")]
     [InlineData(HanStyle.Japanese, "Noto Sans CJK JP")]
