@@ -88,6 +88,7 @@ public static class Icons
     public static Picture Trophy => Pictures.Get("icons/trophy");
     public static Picture Undo => Pictures.Get("icons/undo");
     public static Picture Upgrade => Pictures.Get("icons/upgrade");
+    public static Picture Vip => Pictures.Get("icons/vip");
     public static Picture Wall => Pictures.Get("icons/wall");
     public static Picture Home => OwnClub;
     public static Picture OwnClub => Pictures.Get("chapters/own_club");
