@@ -64,6 +64,13 @@ internal readonly ref struct TextDrawing(Painter painter, TextBlock block, TextS
         var (density, phase) = (painter.Density, 0);
         var origin = pen + (glyph.Offset + new Vector2(glyph.Thickening / 2, 0)) * block.Size;
         pen.X += glyph.Advance * block.Size;
+        // An emoji brings its own colours and edges: it casts no outline or shadow and only fades with the text.
+        if (glyph.Face.IsColour)
+        {
+            if (spread > 0 || drop > 0)
+                return;
+            tint = Color.White.WithAlpha(tint.A);
+        }
         if (painter.IsPixelExact)
         {
             var pixel = painter.ToPixels(origin);
