@@ -1,7 +1,7 @@
 # Sourced by the scripts at the root: installs the system packages that are missing, on Debian and Ubuntu.
 
 game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2
-  fontconfig fonts-noto-core fonts-noto-cjk)
+  fontconfig fonts-noto-core fonts-noto-cjk fonts-noto-color-emoji)
 test_packages=(xvfb xdotool)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1

@@ -13,6 +13,9 @@ internal sealed class FontFace
 
     private static readonly Feature[] TabularDigits = [Feature.Parse("tnum")];
 
+    // The tables that hold glyphs as coloured pictures: bitmaps, layers of colour, or images.
+    private static readonly uint[] ColourTables = [Tag("CBDT"), Tag("COLR"), Tag("sbix")];
+
     private readonly Font shaper;
     private readonly SKFont outlines;
 
@@ -26,9 +29,15 @@ internal sealed class FontFace
         outlines = new SKFont(typeface, Em) { Hinting = SKFontHinting.None };
         Family = typeface.FamilyName;
         IsDense = Has('漢') || Has('한') || Has('ก');
+        IsColour = typeface.GetTableTags().Any(ColourTables.Contains);
     }
 
     public string Family { get; }
+
+    public SKTypeface Typeface => outlines.Typeface;
+
+    /// <summary>Whether its glyphs are pictures in colours of their own, such as emoji, rather than shapes to fill.</summary>
+    public bool IsColour { get; }
 
     /// <summary>Whether its glyphs have so much detail that thickening would clog them.</summary>
     public bool IsDense { get; }
@@ -38,4 +47,6 @@ internal sealed class FontFace
     public void Shape(Buffer buffer) => shaper.Shape(buffer, TabularDigits);
 
     public SKPath? Outline(ushort glyph) => outlines.GetGlyphPath(glyph);
+
+    private static uint Tag(string name) => (uint)(name[0] << 24 | name[1] << 16 | name[2] << 8 | name[3]);
 }

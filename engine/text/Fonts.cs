@@ -17,6 +17,10 @@ public static class Fonts
 {
     private static readonly string[] Families = ["Noto Sans", "Segoe UI", "Helvetica Neue", "DejaVu Sans"];
     private static readonly string[] ThaiFamilies = ["Noto Sans Thai", "Leelawadee UI", "Thonburi"];
+    private static readonly string[] EmojiFamilies = ["Noto Color Emoji", "Segoe UI Emoji", "Apple Color Emoji"];
+
+    // The planes of pictographs, where a face of text at most has a few in black and white.
+    private static readonly (int First, int Last) Pictographs = (0x1F000, 0x1FAFF);
 
     // A language tag alone picks the Japanese face for Chinese, so the families are named. In the order of HanStyle.
     private static readonly string[][] HanFamilies =
@@ -57,8 +61,9 @@ public static class Fonts
 
     private static FontFace? Search(int codePoint, bool bold)
     {
+        var isPictograph = codePoint >= Pictographs.First && codePoint <= Pictographs.Last;
         string[] script = LineBreaks.IsThai(codePoint) ? ThaiFamilies : codePoint >= 0x1100 ? HanFamilies[(int)Han] : [];
-        foreach (var family in Families.Concat(script))
+        foreach (var family in isPictograph ? EmojiFamilies.Concat(Families) : Families.Concat(script))
         {
             if (Open(family, bold) is { } face && face.Has(codePoint))
                 return face;

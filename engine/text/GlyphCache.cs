@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Zindora.Engine.Pictures;
 
@@ -33,7 +34,33 @@ internal static class GlyphCache
         }
     }
 
-    private static GlyphImage Paint(Key key)
+    private static GlyphImage Paint(Key key) => key.Face.IsColour ? PaintInColour(key) : PaintShape(key);
+
+    /// <summary>A coloured glyph keeps its own colours and takes no thicker pen.</summary>
+    private static GlyphImage PaintInColour(Key key)
+    {
+        var size = key.Size / Steps;
+        if (size == 0)
+            return default;
+        ushort[] glyph = [key.Glyph];
+        using var font = new SKFont(key.Face.Typeface, size);
+        var bounds = new SKRect[1];
+        font.GetGlyphWidths(glyph, new float[1], bounds);
+        if (bounds[0].IsEmpty)
+            return default;
+        var corner = new Vector2(MathF.Floor(bounds[0].Left), MathF.Floor(bounds[0].Top)) - Vector2.One;
+        var extent = new Vector2(MathF.Ceiling(bounds[0].Right), MathF.Ceiling(bounds[0].Bottom)) + Vector2.One - corner;
+        var region = Atlas.Add((int)extent.X, (int)extent.Y, canvas =>
+        {
+            using var blob = SKTextBlob.Create(MemoryMarshal.AsBytes(glyph.AsSpan()), SKTextEncoding.GlyphId, font);
+            using var paint = new SKPaint { IsAntialias = true };
+            if (blob is not null)
+                canvas.DrawText(blob, -corner.X, -corner.Y, paint);
+        });
+        return new GlyphImage(region, corner, extent);
+    }
+
+    private static GlyphImage PaintShape(Key key)
     {
         using var path = key.Face.Outline(key.Glyph);
         if (path is null || path.IsEmpty || key.Size == 0)

@@ -8,9 +8,7 @@ namespace Zindora.Engine.Text;
 /// <summary>One glyph of shaped text, measured in ems. <paramref name="Character"/> is where its cluster starts in the text.</summary>
 internal readonly record struct Glyph(FontFace Face, ushort Id, int Character, float Advance, Vector2 Offset, float Thickening)
 {
-    public const float UnitScale = 0.84f;
-
-    /// <summary>Whether it is a letter of an amount's unit, and so drawn smaller.</summary>
+    /// <summary>Whether it is a letter of an amount's unit, which may have a colour of its own.</summary>
     public bool IsUnit { get; init; }
 }
 
@@ -19,7 +17,8 @@ internal sealed class ShapedText
 {
     private const float HeavyThickening = 0.024f;
     private const float DenseThickening = 0.008f;
-    private const float UnitGap = 0.09f;
+    /// <summary>The space between an amount's digits and its unit, so that an I or an O is not taken for one more digit.</summary>
+    private const float UnitGap = 0.12f;
 
     [ThreadStatic]
     private static Buffer? buffer;
@@ -100,6 +99,6 @@ internal sealed class ShapedText
     private Glyph AsUnit(Glyph glyph)
     {
         var gap = char.IsAsciiDigit(characters[glyph.Character - 1]) ? UnitGap : 0;
-        return glyph with { IsUnit = true, Advance = glyph.Advance * Glyph.UnitScale + gap, Offset = new Vector2(gap, 0) };
+        return glyph with { IsUnit = true, Advance = glyph.Advance + gap, Offset = glyph.Offset + new Vector2(gap, 0) };
     }
 }

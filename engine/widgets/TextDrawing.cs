@@ -64,6 +64,13 @@ internal readonly ref struct TextDrawing(Painter painter, TextBlock block, TextS
         var (density, phase) = (painter.Density, 0);
         var origin = pen + (glyph.Offset + new Vector2(glyph.Thickening / 2, 0)) * block.Size;
         pen.X += glyph.Advance * block.Size;
+        // An emoji brings its own colours and edges: it casts no outline or shadow and only fades with the text.
+        if (glyph.Face.IsColour)
+        {
+            if (spread > 0 || drop > 0)
+                return;
+            tint = Color.White.WithAlpha(tint.A);
+        }
         if (painter.IsPixelExact)
         {
             var pixel = painter.ToPixels(origin);
@@ -73,8 +80,7 @@ internal readonly ref struct TextDrawing(Painter painter, TextBlock block, TextS
             origin = painter.FromPixels(new Vector2(MathF.Floor(x), MathF.Round(pixel.Y)));
             drop = MathF.Round(drop * density) / density;
         }
-        var size = block.Size * (glyph.IsUnit ? Glyph.UnitScale : 1);
-        var image = GlyphCache.Get(glyph.Face, glyph.Id, size * density, (spread + glyph.Thickening / 2 * block.Size) * density, phase);
+        var image = GlyphCache.Get(glyph.Face, glyph.Id, block.Size * density, (spread + glyph.Thickening / 2 * block.Size) * density, phase);
         if (image.Region.Texture is null)
             return;
         var corner = origin + new Vector2(image.Corner.X, -image.Corner.Y - image.Size.Y) / density - new Vector2(0, drop);

@@ -35,6 +35,7 @@ public static class Icons
     public static Picture Duck => Pictures.Get("icons/duck");
     public static Picture Edit => Pictures.Get("icons/edit");
     public static Picture Eraser => Pictures.Get("icons/eraser");
+    public static Picture Exit => Pictures.Get("icons/exit");
     public static Picture Eye => Pictures.Get("icons/eye");
     public static Picture Fever => Pictures.Get("icons/fever");
     public static Picture Floor => Pictures.Get("icons/floor");
@@ -88,6 +89,7 @@ public static class Icons
     public static Picture Trophy => Pictures.Get("icons/trophy");
     public static Picture Undo => Pictures.Get("icons/undo");
     public static Picture Upgrade => Pictures.Get("icons/upgrade");
+    public static Picture Vip => Pictures.Get("icons/vip");
     public static Picture Wall => Pictures.Get("icons/wall");
     public static Picture Home => OwnClub;
     public static Picture OwnClub => Pictures.Get("chapters/own_club");

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using Zindora.Core.Tables;
+using Zindora.Engagement.Tutorial;
 
 namespace Zindora.Tests.Data;
 
@@ -45,6 +46,17 @@ public sealed partial class TranslationTests
     {
         var texts = SheetFile.Texts(FileRoot.TABLE_MULTILANGUAGE, language);
         Assert.All([23, 24], id => Assert.Contains(" \n", texts[id]));
+    }
+
+    // The buy button shows what a level adds ("+10"), so a goal must name the level as the row's title writes it.
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_tutorials_level_goals_read_as_the_rows_title_does(SystemLanguage language)
+    {
+        const int Words = 5101;
+        var texts = SheetFile.Texts(FileRoot.TABLE_MULTILANGUAGE, language);
+        Assert.Contains(string.Format(texts[6], TutorialManager.maxDjLevel), texts[Words + TutorialStep.TrainDJ * 2]);
+        Assert.Contains(string.Format(texts[6], TutorialManager.MaxCocktailLevel), texts[Words + TutorialStep.LevelCocktail * 2]);
     }
 
     // A notice is cancelled by a part of its message, and the first one that contains it goes.

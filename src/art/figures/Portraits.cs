@@ -15,6 +15,7 @@ public static partial class Portraits
 
     private static readonly Color Shadow = Color.Hex(0x1A1436);
     private static readonly Color LockedBackdrop = Color.Hex(0x4A3F86);
+    private static readonly Color SuperstarBackdrop = Color.Hex(0xE0A020);
     private static readonly Vector2 BustSize = new(128);
     private static readonly Vector2 FullSize = new(192, 256);
 
@@ -28,13 +29,18 @@ public static partial class Portraits
         "p05_char_nor_14", "p05_char_nor_05", "p06_char_nor_04", "guest_pumpkin", "guest_vampire", "guest_monster",
     ];
 
+    /// <summary>Who stands in the place of a celebrity still to be won: someone whose crown says star in outline.</summary>
+    private const string SuperstarStandIn = "guest_superstar";
+
     /// <summary>
-    /// The picture at a path, by its last part: <c>p01_thum_char_nor_18</c>, <c>main_lock_p01m_thum</c>,
+    /// The picture at a path, by its last part: <c>p01_thum_char_nor_18</c>, <c>main_lock_p01m_thum</c>, <c>main_vip_thum</c>,
     /// <c>profile_thum_char_01</c>, or a figure's own name for its full length. Null for any other.
     /// </summary>
     public static Picture? Find(string path)
     {
         var name = path[(path.LastIndexOf('/') + 1)..];
+        if (name == "main_vip_thum")
+            return Bust(path, Cast.Get(SuperstarStandIn), SuperstarBackdrop, isSilhouette: true);
         if (LockedName().Match(name) is { Success: true, Groups: var locked })
         {
             var standIn = Cast.Get($"{locked[1]}_char_nor_{(locked[2].Value == "m" ? "02" : "18")}");

@@ -4,19 +4,23 @@ using Zindora.Ui.Kit;
 
 namespace Zindora.Shop.Ladder;
 
-/// <summary>The day's cartoon under seven covers, four above and three below. The one over the joke comes off last.</summary>
+/// <summary>
+/// The day's cartoon under seven covers side by side, numbered from the left in the order in which they come off.
+/// The right-most one, over the joke, comes off last.
+/// </summary>
 internal sealed class CoveredCartoon : Widget
 {
     private const int Cartoons = 3;
-    private const int UpperCovers = 4;
     private const float FallSeconds = 2;
     private const float FadeSeconds = 1;
+    private const float MedallionSide = 58;
 
     private static readonly Vector2 PictureSize = new(520, 340);
+    private static readonly float CoverWidth = PictureSize.X / LadderStep.Count;
     private static readonly Vector3 FallenAngles = new(0, 0, 45);
-    private static readonly Tone[] Tones = [Tone.Pink, Tone.Quiet, Tone.Cyan, Tone.Gold];
+    private static readonly Tone[] Tones = [Tone.Pink, Tone.Cyan, Tone.Gold];
 
-    private readonly List<(Widget Blinder, Label Number, SparkleBurst Particles)> covers = [];
+    private readonly List<(Widget Blinder, Slab Slab, Label Number, SparkleBurst Particles)> covers = [];
     private Image cartoonImage = null!;
     private int cartoonIdx;
 
@@ -30,9 +34,12 @@ internal sealed class CoveredCartoon : Widget
         cartoonImage.Picture = Pictures.Get($"cartoons/cartoon_{cartoonIdx}");
         foreach (var (view, piece) in Order.Index())
         {
-            var (blinder, number, _) = covers[piece];
+            var (blinder, slab, number, particles) = covers[piece];
             blinder.Owner.KillTweens();
-            blinder.Turned(0).Faded(1).IsShown = view >= views;
+            blinder.Turned(0).Faded(1).Left(view * CoverWidth - 0.5f).IsShown = view >= views;
+            particles.Left(view * CoverWidth - 0.5f);
+            slab.Tone = Tones[view % Tones.Length];
+            number.Style = slab.Tone.Lettering with { Size = 40, Outline = 4 };
             number.Text = $"{view + 1}";
         }
     }
@@ -40,7 +47,7 @@ internal sealed class CoveredCartoon : Widget
     /// <summary>Takes off the cover of a view, counted from 1.</summary>
     public void BlindOff(int view)
     {
-        var (blinder, _, particles) = covers[Order[view - 1]];
+        var (blinder, _, _, particles) = covers[Order[view - 1]];
         blinder.Owner.SiblingIndex = int.MaxValue;
         blinder.Owner.TweenLocalAngles(FallenAngles, FallSeconds).Eased(Ease.InSine);
         blinder.TweenAlpha(0, FadeSeconds).Eased(Ease.InSine).Delayed(FallSeconds - FadeSeconds).OnComplete(blinder.Hide);
@@ -56,20 +63,17 @@ internal sealed class CoveredCartoon : Widget
         var blinders = this.Box("Covers");
         for (var piece = 0; piece < LadderStep.Count; piece++)
         {
-            var isUpper = piece < UpperCovers;
-            var width = PictureSize.X / (isUpper ? UpperCovers : LadderStep.Count - UpperCovers);
-            var (left, top) = isUpper ? (piece * width, 0) : ((piece - UpperCovers) * width, PictureSize.Y / 2);
-            var tone = Tones[(piece + (isUpper ? 0 : 2)) % Tones.Length];
-
-            // The dark backing closes the gaps at the slab's round corners.
+            // The dark backing closes the gaps at the slab's round corners. Where each stands is the day's.
             var blinder = Place(blinders.Plate(Theme.Ink, radius: 2).Named($"Cover{piece}"));
-            var slab = blinder.Add("Slab", new Slab { Tone = tone, Radius = 14 }).Fill(3);
-            slab.Icon(Icons.Record, 112).CentreY(4).Faded(0.3f);
-            var number = slab.Label("", tone.Lettering with { Size = 56, Outline = 4 }).CentreY(4);
-            covers.Add((blinder, number, Place(this.Add("Sparkles", new SparkleBurst(count: 16, reach: 90, seconds: 1)))));
-
-            T Place<T>(T widget)
-                where T : Widget => widget.Size(width + 1, PictureSize.Y / 2 + 1).Left(left - 0.5f).Top(top - 0.5f);
+            var slab = blinder.Add("Slab", new Slab { Radius = 14 }).Fill(3);
+            slab.Icon(Icons.Star, 40).Top(30);
+            slab.Icon(Icons.Sparkle, 30).Bottom(40).Faded(0.6f);
+            slab.Plate(Theme.Ink.WithAlpha(0.3f), (int)(MedallionSide / 2)).Named("Medallion").Size(MedallionSide).CentreY(4);
+            var number = slab.Label("").CentreY(4);
+            covers.Add((blinder, slab, number, Place(this.Add("Sparkles", new SparkleBurst(count: 16, reach: 90, seconds: 1)))));
         }
     }
+
+    private static T Place<T>(T widget)
+        where T : Widget => widget.Size(CoverWidth + 1, PictureSize.Y + 1).Top(-0.5f);
 }

@@ -1,6 +1,6 @@
+using Zindora.Art;
 using Zindora.Core.Device;
 using Zindora.Core.Text;
-using Zindora.Social.Account;
 using Zindora.Ui.Kit;
 
 namespace Zindora.Social.Services;
@@ -8,6 +8,10 @@ namespace Zindora.Social.Services;
 /// <summary>The two buttons of the game services: signing in or out, and the achievements that a sign-in opens up.</summary>
 public sealed class UI_GPGS(ThickButton loginButton, Button achievementButton, Widget achievementScreen) : Component
 {
+    // One action each, which names what it is for: the button beside it is the achievements themselves.
+    private const int SignInText = 5640;
+    private const int SignOutText = 5641;
+
     private (bool IsSignedIn, SystemLanguage Language)? captionedAs;
 
     public static void OnClick_LoginButton()
@@ -42,8 +46,8 @@ public sealed class UI_GPGS(ThickButton loginButton, Button achievementButton, W
     private void WriteCaption()
     {
         captionedAs = (GameServices.IsSignedIn, LanguageManager.CurLang);
-        var action = GameServices.IsSignedIn ? SignInBox.SignOutText : SignInBox.SignInText;
-        loginButton.Caption.Text = $"{Texts.GetText(AchievementScreen.TitleText)}\n{Texts.GetText(action)}";
+        loginButton.Caption.Text = Texts.GetText(GameServices.IsSignedIn ? SignOutText : SignInText);
+        loginButton.Icon.Picture = GameServices.IsSignedIn ? Icons.Exit : Icons.Play;
     }
 }
 

@@ -21,5 +21,5 @@ internal static class PortraitParts
     }
 
     public static Image VipMark(this Image portrait) =>
-        portrait.Parent!.Icon(Pictures.Get("main/main_vip_thum"), 100).Named("Vip").Floating().Bottom(-18).Right(-40).Turned(10);
+        portrait.Parent!.Icon(Icons.Vip, 100).Named("Vip").Floating().Bottom(-18).Right(-40).Turned(10);
 }

@@ -3,16 +3,19 @@ using Zindora.Core.Sound;
 using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Economy.Skills;
+using Zindora.Scene.Field;
 using Zindora.Ui.Kit;
 using Zindora.Ui.Notices;
 
 namespace Zindora.Ui.Rows;
 
-/// <summary>The DJ's row: each level makes a tap worth more.</summary>
+/// <summary>The DJ's row, with the portrait of whoever is in the booth: each level makes a tap worth more.</summary>
 public sealed class UIBuyDJPresenter(UIBuyPanel row, Skill_DJ model) : LevelRowPresenter(row, model.ShopData, model.Lv, model.BonusCnt)
 {
     private const int PerTapText = 40;
     private const int BonusPercent = 200;
+
+    private string? portrayed;
 
     protected override void OnCreate()
     {
@@ -21,6 +24,7 @@ public sealed class UIBuyDJPresenter(UIBuyPanel row, Skill_DJ model) : LevelRowP
         view.AnimationLayer.Tint(Color.Lerp(Theme.Row, slot, 0.16f)).Highlight = slot.WithAlpha(0.6f);
         view.IconTile.Tint(slot);
         view.IconImage.Picture = Sprites.GetClubMenuSpriteAtlas().GetSprite(model.ShopData.SpriteAddress);
+        Portray();
         view.SetDescriptionImage(Sprites.GetSprite("main/main_lmusicnote_icon"));
     }
 
@@ -31,6 +35,9 @@ public sealed class UIBuyDJPresenter(UIBuyPanel row, Skill_DJ model) : LevelRowP
         GM.Current.TutorialManager.SetTargetDj(model, view);
     }
 
+    // The booth changes its DJ with the era on view, as the club grows and in the editor.
+    protected override void OnUpdate() => Portray();
+
     protected override BigInteger CostOf(int levels) => model.GetBigUpgradeCost(levels);
 
     protected override void Upgrade(int levels) => model.Upgrade(levels);
@@ -40,6 +47,14 @@ public sealed class UIBuyDJPresenter(UIBuyPanel row, Skill_DJ model) : LevelRowP
         Notice.Toast(view.IconImage.Picture, static () => Texts.Format(TextId.BoostByPercent, BonusPercent), TextId.BoostByPercent);
         model.BonusUpgrade();
         SoundManager.Instance?.Play(SoundId.Bonus);
+    }
+
+    private void Portray()
+    {
+        if (FieldDJ.Instance?.currentDj.Name is not { } dj || dj == portrayed)
+            return;
+        portrayed = dj;
+        view.IconImage.Picture = Sprites.GetSprite($"thum/chracter/{dj[..3]}/{dj.Replace("_char_", "_thum_char_")}");
     }
 
     protected override void DrawOffer(string nextPrice)

@@ -44,6 +44,38 @@ public sealed class LabelTests : WidgetBench
         Assert.True(Screen.Label("\U0010FFF0").LacksGlyph);
     }
 
+    [Theory]
+    [InlineData("Party \U0001F973")]
+    [InlineData("\U0001F918\U0001F3FD rock on")]
+    public void Emoji_are_drawn_in_their_own_colours(string text)
+    {
+        var label = Screen.Label(text);
+        label.Style = TextStyle.Default with { Color = Color.Hex(0x336699), Outline = 2 };
+        var batch = Draw(2);
+        Assert.False(label.LacksGlyph);
+
+        // The emoji is the one quad whose tint is white, and its texels are coloured, not a mask of white.
+        var quads = batch.Vertices.ToArray().Chunk(4).ToList();
+        var index = quads.FindIndex(quad => quad[0].Color == Color.White.Pack());
+        Assert.InRange(index, 0, quads.Count - 1);
+        Assert.Equal(index, quads.FindLastIndex(quad => quad[0].Color == Color.White.Pack()));
+        var (emoji, run) = (quads[index], batch.Runs.ToArray().Last(run => run.FirstQuad <= index));
+        var texture = Assert.IsType<PixelTexture>(run.Texture);
+        var side = new Vector2(texture.Width, texture.Height);
+        var (from, to) = (emoji.Select(v => v.Uv).Aggregate(Vector2.Min) * side, emoji.Select(v => v.Uv).Aggregate(Vector2.Max) * side);
+        var coloured = 0;
+        for (var y = (int)from.Y; y < (int)to.Y; y++)
+        {
+            for (var x = (int)from.X; x < (int)to.X; x++)
+            {
+                var at = (y * texture.Width + x) * 4;
+                var (r, g, b) = (texture.Pixels[at], texture.Pixels[at + 1], texture.Pixels[at + 2]);
+                coloured += Math.Max(r, Math.Max(g, b)) - Math.Min(r, Math.Min(g, b)) > 60 ? 1 : 0;
+            }
+        }
+        Assert.InRange(coloured, 20, int.MaxValue);
+    }
+
     [Fact]
     public void Digits_are_equally_wide() => Assert.Equal(Rect(Screen.Label("1111")).Width, Rect(Screen.Label("8047")).Width);
 
@@ -68,6 +100,26 @@ public sealed class LabelTests : WidgetBench
     {
         Screen.Label(text).Style = TextStyle.Default with { UnitColor = Color.Black };
         Assert.Equal(letters * 4, Draw().Vertices.ToArray().Count(vertex => vertex.Color == Color.Black.Pack()));
+    }
+
+    [Theory]
+    [InlineData("4.353C", "4353C")]
+    [InlineData("12.379I", "12379I")]
+    [InlineData("1.000Z", "1000Z")]
+    public void A_unit_is_a_full_capital_set_a_little_apart_from_its_digits(string amount, string word)
+    {
+        // The last two quads are the last digit and the letter, in both.
+        (float Left, float Height) Letter(string text)
+        {
+            var label = Screen.Label(text);
+            var quads = Draw().Vertices.ToArray().Chunk(4).ToArray()[^2..];
+            label.Owner.Destroy();
+            var (digit, letter) = (quads[0].Min(v => v.Position.X), quads[1].Min(v => v.Position.X));
+            return (letter - digit, quads[1].Max(v => v.Position.Y) - quads[1].Min(v => v.Position.Y));
+        }
+        var (unit, plain) = (Letter(amount), Letter(word));
+        Assert.Equal(plain.Height, unit.Height, 0.01);
+        Assert.InRange(unit.Left - plain.Left, 2, 4);
     }
 
     [Theory]

@@ -64,6 +64,22 @@ public sealed class LadderTests
         game.See("Cover0").SeeNo("Cover1").See("Cover2");
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_covers_are_alike_and_come_off_from_the_left_as_they_are_numbered(int day)
+    {
+        using var game = Playtest.Start(new PlaytestOptions { Save = Saves.Returning, Now = new DateTime(2026, 3, day, 12, 0, 0) });
+        game.IntoClub().Click("LadderButton").Wait(0.5);
+        var covers = Enumerable.Range(0, 7).Select(piece => game.Find($"Cover{piece}")).OrderBy(seen => seen.Rect.X).ToList();
+
+        Assert.Equal(["1", "2", "3", "4", "5", "6", "7"], covers.Select(seen => game.TextOf($"{seen.Widget.Owner.Name}/Slab")));
+        Assert.Single(covers.Select(seen => (MathF.Round(seen.Rect.Width), MathF.Round(seen.Rect.Height))).Distinct());
+        Climb(game);
+        game.SeeNo(covers[0].Widget.Owner.Name).See(covers[1].Widget.Owner.Name);
+    }
+
     [Fact]
     public void The_badge_rests_while_the_next_ad_cools_down_also_with_the_ladder_closed()
     {

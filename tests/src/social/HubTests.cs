@@ -134,6 +134,7 @@ public sealed class HubTests
         using var game = Playtest.Start(Saves.Returning).IntoClub();
         GameServices.ReportAchievementProgress("goal_name_02_01", 100);
         game.Click("SettingButton").Wait(0.6).Click("AchievementButton").See("\"1 of 60\"").Key(Key.Escape);
-        Assert.False(game.Click("ServiceLogin").Step().See("\"Sign in\"").IsEnabled("AchievementButton"));
+        Assert.Equal("Sign out of achievements", game.TextOf("ServiceLogin"));
+        Assert.False(game.Click("ServiceLogin").Step().See("\"Sign in for achievements\"").IsEnabled("AchievementButton"));
     }
 }

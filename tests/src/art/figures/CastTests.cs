@@ -1,3 +1,4 @@
+using Zindora.Art;
 using Zindora.Art.Figures;
 using Zindora.Art.Figures.Motion;
 using Zindora.Art.Shapes;
@@ -33,6 +34,8 @@ public sealed class CastTests
             Assert.NotNull(Portraits.Find($"main/main_lock_p0{chapter}w_thum"));
         });
         Assert.All(Enumerable.Range(1, 12), icon => Assert.NotNull(Portraits.Find($"profile_thum_char_{icon:00}")));
+        // A celebrity still to be won has a silhouette in the album as the others do, not a picture of another kind.
+        Assert.IsType<ModelPicture>(Pictures.Get("main/main_vip_thum"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Zindora.Art;
 using Zindora.Core.Saving;
 using Zindora.Core.Tables;
 using Zindora.Economy;
@@ -59,6 +60,16 @@ public sealed class BuyRowTests
         game.Click("DJRow/Buy").Click("DJRow/Bonus").SeeNo("DJRow/Bonus");
 
         Assert.Equal("68 per tap", game.Wait(2).TextOf("DJRow/Description"));
+    }
+
+    [Fact]
+    public void The_DJ_row_shows_the_portrait_of_the_DJ_in_the_booth_of_the_era_on_view()
+    {
+        using var game = Playtest.Start(Saves.AtChapter(4, 26)).IntoClub().OpenMenu("DJTab");
+        Assert.Same(Pictures.Get("thum/chracter/p04/p04_thum_char_dj_02"), ((Image)game.Find("DJRow/Icon").Widget).Picture);
+
+        game.BackToTheFloor().TravelTo("Chapter1").OpenMenu("DJTab");
+        Assert.Same(Pictures.Get("thum/chracter/p01/p01_thum_char_dj_03"), ((Image)game.Find("DJRow/Icon").Widget).Picture);
     }
 
     [Fact]
