@@ -71,7 +71,7 @@ public sealed class SettingsFile(string path, Action<string> warn) : IDisposable
         try
         {
             var aside = Aside(path);
-            File.WriteAllBytes(aside, loaded);
+            SafeFile.Write(aside, loaded);
             warn($"{path} holds a value that cannot be read; it was copied to {aside}.");
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))

@@ -2,8 +2,8 @@ using Zindora.Core.Network;
 using Zindora.Core.Saving;
 using Zindora.Core.Sound;
 using Zindora.Core.Text;
-using Zindora.Economy.Clubbers;
 using Zindora.Economy;
+using Zindora.Economy.Clubbers;
 using Zindora.Engagement.Tutorial;
 
 namespace Zindora.Core.StartUp;

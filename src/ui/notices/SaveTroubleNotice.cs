@@ -16,23 +16,29 @@ public sealed class SaveTroubleNotice : Component
     private const int WorkingText = 5522;
     private const double CheckSeconds = 0.5;
 
+    // A popup would cover the notice of damage, which passes: it waits for a moment free of them, not the gap between two.
+    private const int FreeChecksBeforeDamage = 3;
+
     // The failure's notice has no end of its own: it goes when a write succeeds.
     private const double YearSeconds = 365 * Global.Day;
 
+    private int freeChecks;
     private bool isFailureShown;
 
     protected override void OnStart() => ScheduleRepeating(0, CheckSeconds, Check);
 
     private void Check()
     {
-        if (Store.TakeDamageNews())
+        freeChecks = UIController.Instance is { IsPlayerBusy: false } ? freeChecks + 1 : 0;
+        if (freeChecks >= FreeChecksBeforeDamage && Store.TakeDamageNews())
             Notice.Toast(Icons.Info, static () => Texts.GetText(DamagedText), DamagedText);
         if (Store.IsFailing == isFailureShown)
             return;
         isFailureShown = !isFailureShown;
         if (isFailureShown)
         {
-            Notice.Countdown(Icons.Warning, static () => Texts.GetText(FailingText), FailingText, Generator.GetTime(YearSeconds), showsTime: false);
+            var until = Generator.GetTime(YearSeconds);
+            Notice.Countdown(Icons.Warning, static () => Texts.GetText(FailingText), FailingText, until, showsTime: false);
             return;
         }
         Notice.Cancel(Texts.GetText(FailingText), animated: true);

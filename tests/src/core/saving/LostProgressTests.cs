@@ -1,10 +1,9 @@
 using System.Text.RegularExpressions;
-using Zindora.Core.Settings;
 using Zindora.Core.Saving;
+using Zindora.Core.Settings;
 using Zindora.Core.Tables;
 using Zindora.Core.Text;
 using Zindora.Economy;
-using Zindora.Economy.Skills;
 using Zindora.Protocol;
 using Zindora.Tests.Editor;
 using Zindora.Tests.Server;
@@ -15,6 +14,14 @@ namespace Zindora.Tests.Core.Saving;
 /// <summary>One data folder through the accidents that could cost a player their game.</summary>
 public sealed class LostProgressTests : IDisposable
 {
+    // The beats of every save made by the playtests, which a minute of income does not change.
+    private const string Rich = "1.000ZZ";
+    private const int DamagedText = 5520;
+    private const int FailingText = 5521;
+    private const int WorkingText = 5522;
+    private const int CloudDamagedText = 4063;
+    private static readonly string DJLevel = SaveKey.SkillLv(SkillType.Skill_DJ);
+
     private readonly string folder = Directory.CreateTempSubdirectory("zindora-").FullName;
     private int runs = 100;
 
@@ -83,7 +90,7 @@ public sealed class LostProgressTests : IDisposable
             (SaveKey.Chapter, "{\"text\": \"12x\"}"), (DJLevel, "{\"text\": \"3060x\"}"), (ConstKey.DiamondKey, "{\"text\": \"500\"}"),
             (SaveKey.Beat, "{\"text\": \"1.000Z?\"}")));
 
-        using var game = Play().See(Target.Text(Texts.GetText(DamagedText)));
+        using var game = Play().Until(Target.Text(Texts.GetText(DamagedText)), 10);
         var data = GameData.Instance;
         Assert.Equal((6, 3060, 500), (data.Chapter.Value, data.DJLv.Value, data.Diamond.Value));
         Assert.Equal(Rich, Generator.ChangeABC(data.BeatModel.Amount.Value));
@@ -170,14 +177,6 @@ public sealed class LostProgressTests : IDisposable
         game.Until(Target.Text(Texts.GetText(WorkingText)), 20).UntilGone(Target.Text(Texts.GetText(FailingText))).Quit();
         Assert.Equal(123, OnDisk(Settings)[ConstKey.DiamondKey]);
     }
-
-    // The beats of every save made by the playtests, which a minute of income does not change.
-    private const string Rich = "1.000ZZ";
-    private const int DamagedText = 5520;
-    private const int FailingText = 5521;
-    private const int WorkingText = 5522;
-    private const int CloudDamagedText = 4063;
-    private static readonly string DJLevel = SaveKey.SkillLv(SkillType.Skill_DJ);
 
     private string Settings => Path.Combine(folder, SettingsFile.Name);
 
