@@ -3,8 +3,8 @@ namespace Zindora.Protocol;
 /// <summary>How long the texts of a saved game can be. Longer ones are damage, which no game could have written.</summary>
 public static class SaveLimits
 {
-    /// <summary>An amount in letter notation, such as 999.999ZZ, or in plain digits.</summary>
-    public const int Amount = 16;
+    /// <summary>An amount in letter notation, such as 999.999ZZ, or in plain digits, which only older games wrote.</summary>
+    public const int Amount = 32;
 
     /// <summary>One mark for each of the 180 clubbers.</summary>
     public const int Clubbers = 180;
