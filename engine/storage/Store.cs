@@ -1,15 +1,26 @@
 namespace Zindora.Engine.Storage;
 
 /// <summary>
-/// The stored settings: typed values under text keys. A key that is missing, or holds another type, reads as 0, false or "".
-/// Nothing reaches the disk before a flush. A world whose host gives it no file keeps them in memory.
+/// The stored settings: typed values under text keys. A key that is missing reads as 0, false or "". One that holds another type,
+/// or a value that its reader cannot use, is damage: it reads as what the last good file held, else as missing, and the file is
+/// kept aside. Nothing reaches the disk before a flush. A world whose host gives it no file keeps them in memory.
 /// </summary>
 public sealed class Store : IDisposable
 {
+    /// <summary>Far above the longest text that the game stores (a painting, under 800 characters), and quickly read.</summary>
+    public const int MaxTextLength = 4096;
+
+    private const int ShownLength = 40;
+
     private readonly SettingsFile? file;
+
+    // Keys already reported, whose damage their owner has yet to write over.
+    private readonly HashSet<string> unreadable = [];
     private Dictionary<string, object> values = [];
     private Dictionary<string, object>? beforeScratch;
     private bool hasChanged;
+    private bool isDamaged;
+    private bool isDamageTold;
 
     public Store() { }
 
@@ -31,7 +42,23 @@ public sealed class Store : IDisposable
 
     public static bool GetBool(string key, bool missing = false) => Get(key, missing);
 
-    public static string GetText(string key, string missing = "") => Get(key, missing);
+    public static string GetText(string key, string missing = "") => Get(key, missing, IsShort);
+
+    /// <summary>A text that its reader checks. One that fails is damage; <paramref name="repair"/>, if given, keeps what it can.</summary>
+    public static string GetText(string key, string missing, Func<string, bool> isSound, Func<string, string>? repair = null) =>
+        Get(key, missing, text => IsShort(text) && isSound(text), repair);
+
+    /// <summary>The last flush could not be written. Later flushes try again.</summary>
+    public static bool IsFailing => Current.file?.IsFailing ?? false;
+
+    /// <summary>True once, after something stored could not be read: the player is to be told.</summary>
+    public static bool TakeDamageNews()
+    {
+        var store = Current;
+        if (store.isDamageTold || !(store.isDamaged || store.file?.WasDamaged == true))
+            return false;
+        return store.isDamageTold = true;
+    }
 
     public static void SetInt(string key, int value) => Set(key, value);
 
@@ -76,7 +103,55 @@ public sealed class Store : IDisposable
         file?.Dispose();
     }
 
-    private static T Get<T>(string key, T missing) => Current.values.GetValueOrDefault(key) is T value ? value : missing;
+    private static bool IsShort(string text) => text.Length <= MaxTextLength;
+
+    private static T Get<T>(string key, T missing) => Get(key, missing, static _ => true);
+
+    private static T Get<T>(string key, T missing, Func<T, bool> isSound, Func<T, T>? repair = null)
+    {
+        var store = Current;
+        if (!store.values.TryGetValue(key, out var value))
+            return missing;
+        if (value is T typed && isSound(typed))
+            return typed;
+        return store.unreadable.Add(key) ? store.Recover(key, value, missing, isSound, repair) : missing;
+    }
+
+    // What is made good replaces the damage at once. A value that nothing could be made of is left for its owner to replace,
+    // unless it is too long to be carried along.
+    private T Recover<T>(string key, object damaged, T missing, Func<T, bool> isSound, Func<T, T>? repair)
+    {
+        isDamaged = true;
+        file?.SetAside();
+        if (file?.LastGood(key) is T good && isSound(good))
+            return Replace(key, damaged, good, "the last good file's");
+        if (damaged is T typed && repair is not null)
+            return Replace(key, damaged, repair(typed), "what could be kept of it");
+        Report(key, damaged, missing, "the default");
+        if (damaged is string { Length: > MaxTextLength })
+        {
+            values.Remove(key);
+            beforeScratch?.Remove(key);
+            hasChanged = true;
+        }
+        return missing;
+    }
+
+    private static void Report(string key, object damaged, object? kept, string from)
+    {
+        var shown = damaged is string text && text.Length > ShownLength ? $"a text of {text.Length} characters" : $"{damaged}";
+        Log.Warning($"Stored \"{key}\" cannot be read ({shown}, {damaged.GetType().Name}); {from}, {kept}, is used.");
+    }
+
+    private T Replace<T>(string key, object damaged, T kept, string from)
+    {
+        Report(key, damaged, kept, from);
+        values[key] = kept!;
+        beforeScratch?[key] = kept!;
+        hasChanged = true;
+        unreadable.Remove(key);
+        return kept;
+    }
 
     private static void Set<T>(string key, T value) where T : IEquatable<T>
     {
@@ -85,5 +160,6 @@ public sealed class Store : IDisposable
             return;
         store.values[key] = value;
         store.hasChanged = true;
+        store.unreadable.Remove(key);
     }
 }

@@ -32,6 +32,7 @@ internal static class GameSaveCalls
 
     private static Result_ReturnData Save(Call call, SaveGameData save)
     {
+        CallRefusedException.ThrowUnless(SaveLimits.AreMet(save));
         if (!CanBeRestored(save))
             return Reply.Refused;
         Store(call.Db, call.Account, save);
@@ -62,5 +63,6 @@ internal static class GameSaveCalls
             daily_value.Length: DailyMissions,
             daily_clear.Length: DailyMissions,
         }
+        && save is { star: >= 0, pay_star: >= 0, consumed_star: >= 0 }
         && save.skill_passive.Concat(save.cocktail).Concat(save.cocktail_bonus).All(level => level >= 0);
 }

@@ -91,6 +91,7 @@ public static class Icons
     public static Picture Upgrade => Pictures.Get("icons/upgrade");
     public static Picture Vip => Pictures.Get("icons/vip");
     public static Picture Wall => Pictures.Get("icons/wall");
+    public static Picture Warning => Pictures.Get("icons/warning");
     public static Picture Home => OwnClub;
     public static Picture OwnClub => Pictures.Get("chapters/own_club");
     public static DrawnPicture WindowIcon => (DrawnPicture)Pictures.Get("brand/window_icon");

@@ -2,6 +2,7 @@ using System.Globalization;
 using Zindora.Core;
 using Zindora.Core.Saving;
 using Zindora.Core.Tables;
+using Zindora.Economy.Clubbers;
 
 namespace Zindora.Economy;
 
@@ -17,7 +18,7 @@ public sealed partial class GameData
     public int[] GetSkillLVSaveData_Pref(bool isActiveSkill) =>
         ReadInts((isActiveSkill ? ActiveSkillTypes : PassiveSkillTypes).Select(SaveKey.SkillLv), absent: isActiveSkill ? 1 : 0);
 
-    public string GetCluberSaveData_Prefs() => Saved.GetText(SaveKey.Cluber) ?? Generator.GetDefaultCluberSaveData();
+    public string GetCluberSaveData_Prefs() => PurchaseText.Stored() ?? Generator.GetDefaultCluberSaveData();
 
     public int[] GetCelebMissionCnt() =>
         ReadInts(Enumerable.Range(0, Global.MaxSelebCnt).Select(place => SaveKey.CelebMissionCnt(Chapter.Value, place)));

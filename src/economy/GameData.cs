@@ -189,9 +189,9 @@ public sealed partial class GameData
     private void BaseGameData_Init()
     {
         var start = StartingValues();
-        star = Saved.GetInt(SaveKey.Star, start.Stars);
-        pay_star = Saved.GetInt(SaveKey.PayStar);
-        consumed_star = Saved.GetInt(SaveKey.ConsumedStar);
+        star = Saved.GetInt(SaveKey.Star, start.Stars, 0, int.MaxValue);
+        pay_star = Saved.GetInt(SaveKey.PayStar, 0, 0, int.MaxValue - star);
+        consumed_star = Saved.GetInt(SaveKey.ConsumedStar, 0, 0, int.MaxValue);
         TotalStar = new(star + pay_star);
         Diamond = new(Saved.GetInt(ConstKey.DiamondKey, start.Diamonds, 0, int.MaxValue));
         Chapter = new(Saved.GetInt(SaveKey.Chapter, start.Chapter, 1, Global.MaxChapterCnt));

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zindora.Protocol;
 
 namespace Zindora.Economy;
 
@@ -25,12 +26,19 @@ public static partial class Generator
         return suffix < ALPHABAT_NUM ? $"{number}{last}" : $"{number}{(char)('A' + suffix / ALPHABAT_NUM - 1)}{last}";
     }
 
-    /// <summary>Reads letter notation, or plain digits of any length.</summary>
+    /// <summary>Reads letter notation, or plain digits, of at most <see cref="SaveLimits.Amount"/> characters.</summary>
     public static BigInteger ChangeBiginteger(string str) =>
         TryChangeBiginteger(str, out var value) ? value : throw new FormatException($"\"{str}\" is not an amount.");
 
+    /// <summary>Whether a text is an amount that can be held: not negative, and not too long.</summary>
+    public static bool IsAmount(string text) => TryChangeBiginteger(text, out var amount) && amount >= 0;
+
     public static bool TryChangeBiginteger(string str, out BigInteger value)
     {
+        // Longer texts are no amount that the game writes, and the time to read digits grows with their square.
+        value = 0;
+        if (str.Length > SaveLimits.Amount)
+            return false;
         if (BigInteger.TryParse(str, NumberStyles.Integer, CultureInfo.InvariantCulture, out value))
             return true;
         if (str is not [.., var before, >= 'A' and <= 'Z' and var last])

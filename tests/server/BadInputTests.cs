@@ -52,6 +52,26 @@ public sealed class BadInputTests : IDisposable
     }
 
     [Fact]
+    public void A_game_save_with_a_text_longer_than_any_game_writes_is_a_bad_request()
+    {
+        var game = Samples.Game with { user_id = ann.Account.id };
+        ann.Save(game);
+        var before = ann.Post(CallPath.GetGameData, $"{{\"user_id\": {ann.Account.id}}}");
+
+        SaveGameData[] requests =
+        [
+            game with { beat = new string('9', 120_000) },
+            game with { beat = "1." + new string('0', SaveLimits.Amount) + "A" },
+            game with { cluber = new string('0', SaveLimits.Clubbers + 1) },
+            game with { mission_value = [.. game.mission_value[..^1], new string('1', SaveLimits.Amount + 1)] },
+            game with { last_game_time = game.last_game_time + new string(' ', SaveLimits.Label) },
+            game with { locale = new string('x', SaveLimits.Label + 1) },
+        ];
+        Assert.All(requests, bad => Assert.Equal("400 BadRequest", ann.Post(CallPath.SaveGameData, Wire.WriteRequest(bad))));
+        Assert.Equal(before, ann.Post(CallPath.GetGameData, $"{{\"user_id\": {ann.Account.id}}}"));
+    }
+
+    [Fact]
     public void What_is_out_of_range_is_refused_and_changes_nothing()
     {
         var id = ann.Account.id;
@@ -66,6 +86,9 @@ public sealed class BadInputTests : IDisposable
             (CallPath.SaveGameData, game with { last_game_time = "" }),
             (CallPath.SaveGameData, game with { cocktail = [1] }),
             (CallPath.SaveGameData, game with { skill_passive = [0, -1, 0] }),
+            (CallPath.SaveGameData, game with { star = -1 }),
+            (CallPath.SaveGameData, game with { pay_star = int.MinValue }),
+            (CallPath.SaveGameData, game with { consumed_star = -1 }),
             (CallPath.SaveMyClubData, club with { dj_talk = ["not Base64!"] }),
             (CallPath.SaveMyClubData, club with { dj_talk = [Convert.ToBase64String([0xFF])] }),
             (CallPath.SaveMyClubData, club with { dj_talk = [WireText.Encode(new string('é', 41))] }),

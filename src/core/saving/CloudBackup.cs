@@ -1,5 +1,6 @@
 using Zindora.Core.Network;
 using Zindora.Core.Tables;
+using Zindora.Economy.Clubbers;
 using Zindora.Protocol;
 
 namespace Zindora.Core.Saving;
@@ -22,7 +23,7 @@ public static class CloudBackup
 
     /// <summary>Whether the server's copy has come further than the stored game, in the things that only ever grow.</summary>
     public static bool IsAhead(SaveGameData copy) => Progress(copy.chapter, copy.cluber, copy.skill_dj_lv).CompareTo(
-        Progress(Store.GetInt(SaveKey.Chapter), Store.GetText(SaveKey.Cluber), Store.GetInt(SaveKey.SkillLv(SkillType.Skill_DJ)))) > 0;
+        Progress(Store.GetInt(SaveKey.Chapter), PurchaseText.Stored() ?? "", Store.GetInt(SaveKey.SkillLv(SkillType.Skill_DJ)))) > 0;
 
     private static (int, int, int) Progress(int chapter, string clubbers, int djLevel) =>
         (Math.Max(chapter, 1), clubbers.Count('1'), djLevel);

@@ -2,6 +2,7 @@ using System.Globalization;
 using Zindora.Core.Settings;
 using Zindora.Core.Tables;
 using Zindora.Economy;
+using Zindora.Economy.Clubbers;
 using Zindora.Economy.Skills;
 using Zindora.Engagement.Tutorial;
 using Zindora.Protocol;
@@ -88,7 +89,9 @@ public static class GameSnapshot
     }
 
     private static bool IsWhole(SaveGameData save) =>
-        IsAmount(save.beat)
+        SaveLimits.AreMet(save)
+        && Generator.IsAmount(save.beat)
+        && PurchaseText.IsSound(save.cluber)
         && save.skill_active.Length >= GameData.ActiveSkillTypes.Count
         && save.skill_passive.Length >= GameData.PassiveSkillTypes.Count
         && save is { cocktail.Length: >= Global.CocktailListCnt, cocktail_bonus.Length: >= Global.CocktailListCnt }
@@ -96,9 +99,7 @@ public static class GameSnapshot
         && save.celeb_mission_cnt.Length >= Global.MaxSelebCnt
         && save.mission_value.Length >= Math.Min(save.mission_stage.Length, Achievements.Length)
         && SavedAchievements(save).All(saved =>
-            saved.Type == AchieveType.BeatAmount ? IsAmount(saved.Value) : int.TryParse(saved.Value, out _));
-
-    private static bool IsAmount(string text) => Generator.TryChangeBiginteger(text, out var amount) && amount >= 0;
+            saved.Type == AchieveType.BeatAmount ? Generator.IsAmount(saved.Value) : int.TryParse(saved.Value, out _));
 
     // An older game knew fewer kinds; the others keep what they have.
     private static IEnumerable<(AchieveType Type, int Stage, string Value)> SavedAchievements(SaveGameData save) =>

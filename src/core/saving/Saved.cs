@@ -30,17 +30,13 @@ public static class Saved
 
     public static string? GetText(string key) => Has(key) ? Store.GetText(key) : null;
 
-    /// <summary>An amount in letter notation; 0 when it is absent or damaged.</summary>
-    public static BigInteger GetBeats(string key)
-    {
-        if (GetText(key) is not { } text)
-            return 0;
-        if (Generator.TryChangeBiginteger(text, out var amount) && amount >= 0)
-            return amount;
-        Log.Warning($"Stored \"{key}\" is not an amount: \"{text}\" becomes 0.");
-        SetBeats(key, 0);
-        return 0;
-    }
+    /// <inheritdoc cref="Store.GetText(string, string, Func{string, bool}, Func{string, string})"/>
+    public static string? GetText(string key, Func<string, bool> isSound, Func<string, string>? repair = null) =>
+        Has(key) ? Store.GetText(key, "", isSound, repair) : null;
+
+    /// <summary>An amount in letter notation; 0 when it is absent. A damaged one is what the last good file held, else 0.</summary>
+    public static BigInteger GetBeats(string key) =>
+        Has(key) ? Generator.ChangeBiginteger(Store.GetText(key, "0", Generator.IsAmount)) : 0;
 
     public static void Set(string key, int value)
     {

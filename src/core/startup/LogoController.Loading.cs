@@ -3,6 +3,7 @@ using Zindora.Core.Saving;
 using Zindora.Core.Sound;
 using Zindora.Core.Text;
 using Zindora.Economy;
+using Zindora.Economy.Clubbers;
 using Zindora.Engagement.Tutorial;
 
 namespace Zindora.Core.StartUp;
@@ -33,7 +34,7 @@ public sealed partial class LogoController
         if (Saved.GetInt(SaveKey.TutorialCheck, TutorialStep.Finished) is < TutorialStep.Welcome or > TutorialStep.OpenBar)
             return;
         var hasCocktail = Saved.GetInt(SaveKey.CocktailLv(1)) > 0;
-        var hasCluber = Store.GetText(SaveKey.Cluber).Contains('1');
+        var hasCluber = PurchaseText.Stored()?.Contains(PurchaseText.Bought) == true;
         if (hasCocktail)
         {
             Saved.Delete(SaveKey.CocktailLv(1));

@@ -117,7 +117,7 @@ public sealed class CluberController : SceneSingleton<CluberController>
     {
         if (GameController.IsPXQVersion)
             Saved.Set(SaveKey.Cluber, new string(Bought, Length));
-        if (Saved.GetText(SaveKey.Cluber) is { } stored)
+        if (PurchaseText.Stored() is { } stored)
         {
             foreach (var (cluber, mark) in Data.CluberList.Zip(Migrate(stored, Data.Chapter.Value)))
             {

@@ -1,4 +1,5 @@
 using Zindora.Core;
+using Zindora.Core.Saving;
 
 namespace Zindora.Economy.Clubbers;
 
@@ -12,6 +13,16 @@ public static class PurchaseText
 
     public static string Of(IEnumerable<CluberModel> clubers) =>
         string.Concat(clubers.Select(cluber => cluber.IsPurchased ? Bought : NotBought));
+
+    /// <summary>The stored text, with what can be kept of a damaged one; null when none is stored.</summary>
+    public static string? Stored() => Saved.GetText(SaveKey.Cluber, IsSound, Repair);
+
+    /// <summary>Whether a text is one that some version of the game wrote: marks only, and no more than there are clubbers.</summary>
+    public static bool IsSound(string text) => text.Length <= Length && !text.AsSpan().ContainsAnyExcept(Bought, NotBought);
+
+    /// <summary>The first clubbers' marks of a damaged text, anything but a purchase read as none.</summary>
+    public static string Repair(string text) =>
+        string.Concat(text.AsSpan(0, Math.Min(text.Length, Length)).ToArray().Select(mark => mark == Bought ? Bought : NotBought));
 
     /// <summary>Brings a stored text of any age to the full length.</summary>
     public static string Migrate(string stored, int chapter) =>

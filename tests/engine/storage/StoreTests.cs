@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Zindora.Tests.Engine.Storage;
 
 public sealed class StoreTests : IDisposable
@@ -45,7 +47,7 @@ public sealed class StoreTests : IDisposable
             Assert.Equal((5, -2.1f, 1772366400.123456), (Store.GetInt("star"), Store.GetFloat("volume"), Store.GetDouble("end")));
             Assert.Equal((double.NaN, true), (Store.GetDouble("broken"), Store.GetBool("seen")));
             Assert.StartsWith("안녕\n", Store.GetText("talk \"1\""));
-            Assert.Equal(("", 0), (Store.GetText("star"), Store.GetInt("missing")));
+            Assert.Equal(0, Store.GetInt("missing"));
         });
         Assert.Contains("\"star\": {\"int\": 5}", File.ReadAllText(Settings));
         if (!OperatingSystem.IsWindows())
@@ -74,6 +76,61 @@ public sealed class StoreTests : IDisposable
         Assert.Single(warnings);
     }
 
+    [Theory]
+    [InlineData("{\"text\": \"12x\"}", "chapter")]
+    [InlineData("{\"bool\": true}", "chapter")]
+    [InlineData("{\"double\": 6.5}", "chapter")]
+    [InlineData("{\"int\": 7}", "talk")]
+    [InlineData("{\"text\": \"bad\"}", "talk")]
+    [InlineData("{\"text\": \"LONG\"}", "talk")]
+    public void A_value_that_cannot_be_read_comes_from_the_last_good_file_and_never_replaces_it(string damage, string key)
+    {
+        Run(() =>
+        {
+            Store.SetInt("chapter", 6);
+            Store.SetText("talk", "hello");
+        });
+        Run(() => Store.SetInt("star", 1));
+        var damaged = Replace(File.ReadAllText(Settings), key, damage.Replace("LONG", new string('9', 10_000_000)));
+        File.WriteAllText(Settings, damaged);
+
+        using (var world = new World())
+        {
+            var settings = new SettingsFile(Settings, warnings.Add);
+            world.Provide(new Store(settings));
+            Assert.Equal((6, "hello"), (Store.GetInt("chapter"), Store.GetText("talk", "", text => text != "bad")));
+            Assert.Equal(6, Store.GetInt("chapter"));
+            Assert.True(Store.TakeDamageNews());
+            Assert.False(Store.TakeDamageNews());
+            for (var autosave = 2; autosave <= 3; autosave++)
+            {
+                Store.SetInt("star", autosave);
+                Store.Flush();
+                settings.WaitUntilWritten();
+            }
+        }
+
+        foreach (var file in new[] { Settings, Settings + ".good" })
+            Assert.Equal((6, "hello"), (ReadFile(file)["chapter"], ReadFile(file)["talk"]));
+        Assert.Equal(damaged, File.ReadAllText(Settings + ".damaged-1"));
+        Assert.Single(warnings);
+    }
+
+    [Fact]
+    public void A_value_that_cannot_be_read_nor_found_in_the_last_good_file_is_kept_as_far_as_it_can_be()
+    {
+        Run(() => Store.SetText("marks", new string('1', 10_000_000)));
+
+        Run(() => Store.SetText("notes", new string('2', Store.MaxTextLength + 1)));
+
+        Run(() =>
+        {
+            Assert.Equal(new string('1', 30), Store.GetText("marks", "", text => text.Length <= 30, text => text[..30]));
+            Assert.Equal(("", 0), (Store.GetText("notes"), Store.GetInt("marks")));
+        });
+        Run(() => Assert.Equal((new string('1', 30), false), (Store.GetText("marks"), Store.Has("notes"))));
+    }
+
     [Fact]
     public void A_write_that_failed_is_made_up_for_later()
     {
@@ -88,6 +145,33 @@ public sealed class StoreTests : IDisposable
         file.WaitUntilWritten();
 
         Assert.Equal(7, file.Load()["star"]);
+    }
+
+    [Fact]
+    public void A_full_disk_is_reported_until_a_write_gets_through()
+    {
+        // Linux has a device that is always full.
+        if (!OperatingSystem.IsLinux())
+            return;
+        var file = new SettingsFile(Settings, warnings.Add);
+        file.Save([new("star", 1)]);
+        file.WaitUntilWritten();
+
+        var full = File.CreateSymbolicLink(Settings + ".new", "/dev/full");
+        for (var star = 2; star <= 4; star++)
+        {
+            file.Save([new("star", star)]);
+            file.WaitUntilWritten();
+            Assert.True(file.IsFailing);
+        }
+        full.Delete();
+        file.Retry();
+        file.WaitUntilWritten();
+
+        Assert.False(file.IsFailing);
+        Assert.Equal(4, file.Load()["star"]);
+        Assert.Equal(2, warnings.Count);
+        Assert.Contains("No space left", warnings[0]);
     }
 
     [Fact]
@@ -110,6 +194,15 @@ public sealed class StoreTests : IDisposable
             Assert.Empty(warnings);
         }
     }
+
+    private static Dictionary<string, object> ReadFile(string path)
+    {
+        using var text = File.OpenRead(path);
+        return SettingsJson.Read(text);
+    }
+
+    private static string Replace(string json, string key, string typed) =>
+        Regex.Replace(json, $$"""("{{key}}": )\{[^}]*\}""", match => match.Groups[1].Value + typed);
 
     private void Run(Action play)
     {

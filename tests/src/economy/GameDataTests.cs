@@ -18,7 +18,7 @@ public sealed class GameDataTests
         Assert.Equal((0, 6, 1, 0), ((int)club.Amount, data.Chapter.Value, data.DJLv.Value, data.TotalStar.Value));
         Assert.True(data.GetSkill(SkillType.Skill_HeartBeat).IsMaxLv);
         Assert.Equal((16, 1), (missions[AchieveType.DJLv].stage, missions[AchieveType.TapCnt].stage));
-        Assert.Equal(9, club.Warnings.Count(warning => warning.StartsWith("Stored")));
+        Assert.Equal(11, club.Warnings.Count(warning => warning.StartsWith("Stored")));
     }
 
     [Theory]

@@ -80,6 +80,9 @@ public sealed class GameSnapshotTests : IDisposable
             new(), game with { cocktail = [1] }, game with { mission_value = [] },
             game with { mission_value = ["x", .. game.mission_value] }, game with { beat = "lots" }, game with { beat = "-5" },
             game with { mission_value = [.. game.mission_value[..2], "1.2?", .. game.mission_value[3..]] },
+            game with { beat = new string('9', 100_000) }, game with { cluber = new string('0', SaveLimits.Clubbers + 1) },
+            game with { cluber = "0120" }, game with { last_game_time = game.last_game_time + new string(' ', SaveLimits.Label) },
+            game with { mission_value = [.. game.mission_value[..2], new string('9', 100_000), .. game.mission_value[3..]] },
         ];
         Assert.All(damaged, save => Assert.False(GameSnapshot.Restore(save)));
         Assert.Empty(Store.Values);

@@ -1,5 +1,10 @@
+using System.Text.RegularExpressions;
+using Zindora.Core.Saving;
+using Zindora.Core.Settings;
 using Zindora.Core.Tables;
+using Zindora.Core.Text;
 using Zindora.Economy;
+using Zindora.Protocol;
 using Zindora.Tests.Editor;
 using Zindora.Tests.Server;
 using static Zindora.Tests.Editor.EditorSteps;
@@ -9,6 +14,14 @@ namespace Zindora.Tests.Core.Saving;
 /// <summary>One data folder through the accidents that could cost a player their game.</summary>
 public sealed class LostProgressTests : IDisposable
 {
+    // The beats of every save made by the playtests, which a minute of income does not change.
+    private const string Rich = "1.000ZZ";
+    private const int DamagedText = 5520;
+    private const int FailingText = 5521;
+    private const int WorkingText = 5522;
+    private const int CloudDamagedText = 4063;
+    private static readonly string DJLevel = SaveKey.SkillLv(SkillType.Skill_DJ);
+
     private readonly string folder = Directory.CreateTempSubdirectory("zindora-").FullName;
     private int runs = 100;
 
@@ -67,6 +80,110 @@ public sealed class LostProgressTests : IDisposable
         using var game = Play().IntoOwnClub();
         Assert.Equal("mc_bar_02", Shown(FieldDecoCategory.Cocktail_Bar));
     }
+
+    [Fact]
+    public void Values_that_cannot_be_read_come_back_from_the_last_good_file_which_two_autosaves_later_still_holds_them()
+    {
+        Play(Saves.AtChapter(6, 10)).Dispose();
+        Play().Dispose();
+        File.WriteAllText(Settings, Damage(File.ReadAllText(Settings),
+            (SaveKey.Chapter, "{\"text\": \"12x\"}"), (DJLevel, "{\"text\": \"3060x\"}"), (ConstKey.DiamondKey, "{\"text\": \"500\"}"),
+            (SaveKey.Beat, "{\"text\": \"1.000Z?\"}")));
+
+        using var game = Play().Until(Target.Text(Texts.GetText(DamagedText)), 10);
+        var data = GameData.Instance;
+        Assert.Equal((6, 3060, 500), (data.Chapter.Value, data.DJLv.Value, data.Diamond.Value));
+        Assert.Equal(Rich, Generator.ChangeABC(data.BeatModel.Amount.Value));
+        game.Wait(10).Quit();
+
+        foreach (var file in new[] { Settings, Settings + ".good" })
+        {
+            var stored = OnDisk(file);
+            Assert.Equal((6, 3060, 500), (stored[SaveKey.Chapter], stored[DJLevel], stored[ConstKey.DiamondKey]));
+        }
+        Assert.Contains("12x", File.ReadAllText(Settings + ".damaged-1"));
+    }
+
+    [Fact]
+    public void Endless_texts_in_stored_settings_are_damage_and_a_cloud_save_still_goes_through()
+    {
+        Play(Saves.AtChapter(3, 12)).Dispose();
+        Play().Dispose();
+        var clubbers = (string)OnDisk(Settings)[SaveKey.Cluber];
+        var endless = (SaveKey.Cluber, $"{{\"text\": \"{clubbers + new string('1', 10_000_000)}\"}}");
+        File.WriteAllText(Settings + ".good", Damage(File.ReadAllText(Settings + ".good"), endless));
+        File.WriteAllText(Settings, Damage(File.ReadAllText(Settings), endless, (SaveKey.Beat, $"{{\"text\": \"{new string('9', 1_000_000)}\"}}")));
+
+        using var game = Play();
+        Assert.Equal((3, 12), (GameData.Instance.Chapter.Value, GameData.Instance.CountPurchased(3)));
+        Assert.Equal(Rich, Generator.ChangeABC(GameData.Instance.BeatModel.Amount.Value));
+        game.Click("SettingButton").Click("CloudSave").Until("DialogBox/Yes").Click("DialogBox/Yes").Until("DialogBox/OK");
+        Assert.Equal(clubbers, OnDisk(Settings)[SaveKey.Cluber]);
+    }
+
+    [Theory]
+    [InlineData("beat", 100_000)]
+    [InlineData("cluber", 1_000_000)]
+    [InlineData("mission_value", 100_000)]
+    public void A_cloud_save_with_an_endless_text_is_a_damaged_one(string field, int length)
+    {
+        using var game = Play(Saves.AtChapter(2, 3));
+        var digits = new string('1', length);
+        var copy = GameSnapshot.Take() with { result = ResultCode.Success };
+        copy = field switch
+        {
+            "beat" => copy with { beat = digits },
+            "cluber" => copy with { cluber = digits },
+            _ => copy with { mission_value = [.. copy.mission_value[..2], digits, .. copy.mission_value[3..]] },
+        };
+        game.Network.Forges = call => call == CallPath.GetGameData ? Wire.Write(copy) : null;
+
+        game.Click("SettingButton").Click("CloudLoad").Until("DialogBox/Yes").Click("DialogBox/Yes")
+            .Until(Target.Text(Texts.GetText(CloudDamagedText)));
+        Assert.Equal(Rich, Generator.ChangeABC(GameData.Instance.BeatModel.Amount.Value));
+    }
+
+    [Fact]
+    public void Negative_stars_from_a_cloud_load_or_an_edited_save_are_none()
+    {
+        using (var game = Play(Saves.AtChapter(2, 3)))
+        {
+            var copy = GameSnapshot.Take() with { result = ResultCode.Success, star = -1000, pay_star = 7 };
+            game.Network.Forges = call => call == CallPath.GetGameData ? Wire.Write(copy) : null;
+            CloudLoad(game.Click("SettingButton"));
+            Assert.Equal(7, GameData.Instance.TotalStar.Value);
+            Assert.Equal(0, Store.GetInt(SaveKey.Star));
+        }
+        File.WriteAllText(Settings, Damage(File.ReadAllText(Settings), (SaveKey.PayStar, "{\"int\": -100}")));
+
+        using var edited = Play();
+        Assert.Equal(0, GameData.Instance.TotalStar.Value);
+    }
+
+    [Fact]
+    public void A_full_disk_is_shown_while_it_lasts_and_what_was_kept_back_is_saved_after()
+    {
+        // Linux has a device that is always full, for the new file that each flush writes.
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var game = Play(Saves.AtChapter(2, 3));
+        var full = File.CreateSymbolicLink(Settings + ".new", "/dev/full");
+        GameData.Instance.Diamond.Value = 123;
+
+        game.Until(Target.Text(Texts.GetText(FailingText)), 20).Wait(20).See(Target.Text(Texts.GetText(FailingText)));
+        Assert.Equal(500, OnDisk(Settings)[ConstKey.DiamondKey]);
+        full.Delete();
+
+        game.Until(Target.Text(Texts.GetText(WorkingText)), 20).UntilGone(Target.Text(Texts.GetText(FailingText))).Quit();
+        Assert.Equal(123, OnDisk(Settings)[ConstKey.DiamondKey]);
+    }
+
+    private string Settings => Path.Combine(folder, SettingsFile.Name);
+
+    private static Dictionary<string, object> OnDisk(string file) => SettingsJson.Read(new MemoryStream(File.ReadAllBytes(file)));
+
+    private static string Damage(string json, params (string Key, string Typed)[] damage) => damage.Aggregate(json, (text, change) =>
+        Regex.Replace(text, $$"""("{{Regex.Escape(change.Key)}}": )\{[^}]*\}""", match => match.Groups[1].Value + change.Typed));
 
     private static void CloudLoad(Playtest game) =>
         game.Click("CloudLoad").Until("DialogBox/Yes").Click("DialogBox/Yes").Until(Target.Text("Load Game Data.")).IntoClub();
