@@ -11,7 +11,10 @@ public sealed partial class Playtest
 
     /// <summary>The buttons that lead towards the club, in the order in which they are tried.</summary>
     private static readonly Target[] WaysOut =
-        ["RandomItem/Box", "SkipTutorial/Yes", "OK", "Close", "Tutorial/Skip", "Arcade/ExitButton", "DuckHunt/StartButton"];
+    [
+        "RandomItem/Box", "SkipTutorial/Yes", "OK", "Close", "Tutorial/Skip", "Tutorial/Host/Next", "Arcade/ExitButton",
+        "DuckHunt/StartButton",
+    ];
 
     private static readonly Target StartSaving = "ModeSelect/StartSaveVersion", StartBlocked = "BlockDialog/Exit";
 
