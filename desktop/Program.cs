@@ -45,7 +45,7 @@ internal static class Program
     // Started from a menu, the game has nobody to read its standard error. Where no window opens, that is all there is.
     private static void ShowWhy(string reason, string dataFolder)
     {
-        using var window = new GameWindow();
+        using var window = new GameWindow(quietIfNone: true, title: CannotStart.Title);
         var clock = new HostClock();
         using var world = new World(clock) { Display = window.Renderer };
         new CannotStart(reason, dataFolder).Start(world);

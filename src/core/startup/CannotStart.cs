@@ -9,6 +9,8 @@ namespace Zindora.Core.StartUp;
 /// </summary>
 public sealed class CannotStart(string reason, string dataFolder) : IGame
 {
+    public const string Title = "Zindora cannot start";
+
     public void Start(World world)
     {
         world.Scenes.Definitions = [new SceneDefinition("CannotStart", Compose)];
@@ -19,7 +21,7 @@ public sealed class CannotStart(string reason, string dataFolder) : IGame
     {
         var screen = root.Canvas("CannotStartScreen");
         screen.Plate(Theme.Ground);
-        var popup = screen.Popup("CannotStart", "Zindora cannot start");
+        var popup = screen.Popup("CannotStart", Title).OnClose(() => World.Current.Quit());
         popup.CloseButton.Hide();
         popup.Body.Icon(Pictures.Get("pop up/popup_error"), 128);
         popup.Body.Label(reason).Named("Reason").Plain().FillWidth();
