@@ -1,6 +1,5 @@
 using Zindora.Art;
 using Zindora.Core;
-using Zindora.Core.Device;
 using Zindora.Core.Events;
 using Zindora.Core.Network;
 using Zindora.Core.Saving;
