@@ -14,7 +14,7 @@ public sealed class Installation : IDisposable
     public Installation(Options options, Func<GameServerOptions, GameServerOptions>? tuneServer = null)
     {
         this.options = options;
-        Data = new DataFolder(options.DataDir ?? Path.Combine(UserFolder(Environment.SpecialFolder.LocalApplicationData), "Zindora"));
+        Data = new DataFolder(DataFolderOf(options));
         log = new BoundedFile(Data.PathOf("game.log"));
         if (options.Server is not null)
             return;
@@ -23,6 +23,9 @@ public sealed class Installation : IDisposable
     }
 
     public DataFolder Data { get; }
+
+    public static string DataFolderOf(Options options) =>
+        Path.GetFullPath(options.DataDir ?? Path.Combine(UserFolder(Environment.SpecialFolder.LocalApplicationData), "Zindora"));
 
     /// <summary>The bundled server, when it is the one in use. It starts in the background, and this waits for it.</summary>
     /// <exception cref="LaunchException">It could not start.</exception>

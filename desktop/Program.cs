@@ -13,20 +13,43 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
+        Options options;
         try
         {
-            var options = Options.Parse(arguments);
-            if (options.Help)
-                Console.WriteLine(Options.Usage);
-            else if (Play(options))
-                Relaunch(arguments);
-            return 0;
+            options = Options.Parse(arguments);
         }
         catch (LaunchException exception)
         {
             Console.Error.WriteLine(exception.Message);
             return 1;
         }
+        if (options.Help)
+        {
+            Console.WriteLine(Options.Usage);
+            return 0;
+        }
+        try
+        {
+            if (Play(options))
+                Relaunch(arguments);
+            return 0;
+        }
+        catch (LaunchException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            ShowWhy(exception.Message, Installation.DataFolderOf(options));
+            return 1;
+        }
+    }
+
+    // Started from a menu, the game has nobody to read its standard error. Where no window opens, that is all there is.
+    private static void ShowWhy(string reason, string dataFolder)
+    {
+        using var window = new GameWindow(quietIfNone: true, title: CannotStart.Title);
+        var clock = new HostClock();
+        using var world = new World(clock) { Display = window.Renderer };
+        new CannotStart(reason, dataFolder).Start(world);
+        new WindowLoop(window, world, clock).Run(CancellationToken.None);
     }
 
     /// <returns>Whether the game wants to start afresh.</returns>

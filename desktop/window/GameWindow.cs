@@ -21,15 +21,18 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static bool isOpening;
     private static bool isSoftware;
+    private static bool isQuietIfNone;
 
     /// <param name="size">In pixels; without it the window is made to fit the monitor.</param>
-    public GameWindow(Size? size = null)
+    /// <param name="quietIfNone">Where no window can open, the process ends without a word: the caller has said all there is.</param>
+    public GameWindow(Size? size = null, bool quietIfNone = false, string title = "Zindora")
     {
+        isQuietIfNone = quietIfNone;
         Raylib.SetTraceLogCallback(&OnTrace);
         // Hidden until it has its size. A minimised window must not block us: the host decides what happens then.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
         isOpening = true;
-        Raylib.InitWindow(size?.Width ?? 540, size?.Height ?? 960, "Zindora");
+        Raylib.InitWindow(size?.Width ?? 540, size?.Height ?? 960, title);
         isOpening = false;
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize((int)(SmallestHeight * View.Aspect), SmallestHeight);
@@ -99,7 +102,8 @@ public sealed unsafe class GameWindow : IDisposable
         if (isOpening && OpeningFailures.Any(failure => message.Contains(failure, StringComparison.Ordinal)))
         {
             // The library would carry on without a window and crash, and no exception can leave this callback.
-            Console.Error.WriteLine(NoWindow);
+            if (!isQuietIfNone)
+                Console.Error.WriteLine(NoWindow);
             Environment.Exit(1);
         }
         string[] softwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];

@@ -8,7 +8,7 @@ namespace Zindora.Server.Accounts;
 /// <summary>Moves an account to another device: the old one offers it, the new one names its tag and pass key.</summary>
 internal static class TransferCalls
 {
-    private const int GuessesPerTag = 5;
+    private const int GuessesPerDevice = 5;
     private const int GuessesPerSender = 20;
     private static readonly TimeSpan GuessMemory = TimeSpan.FromMinutes(15);
 
@@ -37,10 +37,12 @@ internal static class TransferCalls
         if (request.tag.Length != Secrets.CodeLength)
             return Reply.Refused;
 
+        // Guesses count against whoever makes them, so that a stranger's cannot shut the rightful device out.
         var now = call.Options.Time.GetUtcNow().UtcTicks;
+        var device = Secrets.Hash(request.device_id);
         var sender = call.Http.Connection.RemoteIpAddress?.ToString() ?? "";
         db.Run($"DELETE FROM failed_transfers WHERE at NOT BETWEEN {now - GuessMemory.Ticks} AND {now}");
-        if (db.Number($"SELECT count(*) FROM failed_transfers WHERE tag = {request.tag}") >= GuessesPerTag
+        if (db.Number($"SELECT count(*) FROM failed_transfers WHERE device = {device}") >= GuessesPerDevice
             || db.Number($"SELECT count(*) FROM failed_transfers WHERE sender = {sender}") >= GuessesPerSender)
         {
             return Reply.Refused;
@@ -49,7 +51,7 @@ internal static class TransferCalls
         var wanted = FindOffer(db, request);
         if (wanted == 0 || wanted == held)
         {
-            db.Run($"INSERT INTO failed_transfers (tag, sender, at) VALUES ({request.tag}, {sender}, {now})");
+            db.Run($"INSERT INTO failed_transfers (device, sender, at) VALUES ({device}, {sender}, {now})");
             return Reply.Refused;
         }
 

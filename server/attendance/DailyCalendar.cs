@@ -11,8 +11,8 @@ internal static class DailyCalendar
 
     public static void Map(CallTable calls)
     {
-        calls.Owned<Attendance_PostData>(CallPath.AttendanceCheck, (call, request) => Look(call, Days.Parse(request.client_time)));
-        calls.Owned<Attendance_PostData>(CallPath.Attendance, (call, request) => CheckIn(call, Days.Parse(request.client_time)));
+        calls.Owned<Attendance_PostData>(CallPath.AttendanceCheck, (call, request) => Look(call, Days.Judge(call, request.client_time)));
+        calls.Owned<Attendance_PostData>(CallPath.Attendance, (call, request) => CheckIn(call, Days.Judge(call, request.client_time)));
     }
 
     private static Attendance_ReturnData Look(Call call, int today)

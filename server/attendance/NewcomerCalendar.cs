@@ -11,8 +11,8 @@ internal static class NewcomerCalendar
 
     public static void Map(CallTable calls)
     {
-        calls.Owned<Attendance_7Day_PostData>(CallPath.TenAttendanceCheck, (call, request) => Look(call, Days.Parse(request.client_time)));
-        calls.Owned<Attendance_7Day_PostData>(CallPath.TenAttendance, (call, request) => CheckIn(call, Days.Parse(request.client_time)));
+        calls.Owned<Attendance_7Day_PostData>(CallPath.TenAttendanceCheck, (call, request) => Look(call, Days.Judge(call, request.client_time)));
+        calls.Owned<Attendance_7Day_PostData>(CallPath.TenAttendance, (call, request) => CheckIn(call, Days.Judge(call, request.client_time)));
     }
 
     private static Attendance_7Day_ReturnData Look(Call call, int today)

@@ -6,8 +6,15 @@ namespace Zindora.Server.Storage;
 internal sealed class Database : IDisposable
 {
     private const string FileName = "zindora.db";
-    private const int SchemaVersion = 1;
+    private const int SchemaVersion = 2;
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
+    /// <summary>What takes a database of each older version one version on, from version 1.</summary>
+    private static readonly string[] Upgrades =
+    [
+        // Guesses count against the device that made them. The few of the last minutes are forgiven.
+        "DROP TABLE failed_transfers; CREATE TABLE failed_transfers (device BLOB NOT NULL, sender TEXT NOT NULL, at INTEGER NOT NULL)",
+    ];
 
     private readonly SemaphoreSlim turn = new(1);
     private readonly Sql sql;
@@ -83,8 +90,10 @@ internal sealed class Database : IDisposable
         var version = db.Number($"PRAGMA user_version");
         if (version == 0)
             db.RunScript($"{Embedded.Text("schema.sql")} PRAGMA user_version = {SchemaVersion}");
-        else if (version != SchemaVersion)
+        else if (version > SchemaVersion)
             throw new InvalidDataException("it was written by a newer server.");
+        for (; version is > 0 and < SchemaVersion; version++)
+            db.RunScript($"{Upgrades[version - 1]}; PRAGMA user_version = {version + 1}");
     }
 
     private T CommitAndRelease<T>(Func<Sql, T> work)

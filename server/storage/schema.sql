@@ -38,8 +38,9 @@ CREATE TABLE logins (
 );
 CREATE INDEX logins_by_account ON logins (account);
 
+-- Wrong pass keys, by the hash of the guessing device's id and by its address: never by the tag, which anyone can name.
 CREATE TABLE failed_transfers (
-    tag     TEXT NOT NULL COLLATE NOCASE,
+    device  BLOB NOT NULL,
     sender  TEXT NOT NULL,
     at      INTEGER NOT NULL
 );

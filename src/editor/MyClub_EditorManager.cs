@@ -135,8 +135,8 @@ public sealed partial class MyClub_EditorManager : SceneSingleton<MyClub_EditorM
     // Login has kept edits that the server never got; they can be sent as soon as the lists are loaded.
     protected override void OnStart()
     {
-        if (UnsentClub.IsMarked && ServerManager.IsReachable)
-            SaveClubAndFetch();
+        if (UnsentClub.IsMarked)
+            ServerManager.WhenReachable(() => SaveClubAndFetch());
     }
 
     private void Open(MyClub_CustomType type, Widget selector)

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Zindora.Core.StartUp;
+
 namespace Zindora.Tests.Desktop;
 
 public sealed class LaunchTests : IDisposable
@@ -32,6 +35,18 @@ public sealed class LaunchTests : IDisposable
         AssertRefused("already running", "--data-dir", folder);
     }
 
+    [Fact]
+    public void A_game_that_cannot_start_says_why_in_a_window_too()
+    {
+        File.WriteAllText(Path.Combine(folder, "server"), "");
+        using var display = new VirtualDisplay();
+        using var game = new ChildProcess("Zindora", ["--data-dir", folder], display.Name);
+        var window = Xdotool(display, "search", "--sync", "--onlyvisible", "--name", $"^{CannotStart.Title}$");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Xdotool(display, "mousemove", "--window", window, "20", "20", "key", "Escape");
+        AssertRefused("Cannot start the bundled game server", game);
+    }
+
     [Theory]
     [InlineData("ko_KR.UTF-8", SystemLanguage.Korean)]
     [InlineData("zh_TW", SystemLanguage.ChineseTraditional)]
@@ -41,6 +56,15 @@ public sealed class LaunchTests : IDisposable
     [InlineData("C.UTF-8", SystemLanguage.English)]
     [InlineData("sw", SystemLanguage.Unknown)]
     public void The_locale_names_the_language(string locale, SystemLanguage language) => Assert.Equal(language, LanguageTags.Parse(locale));
+
+    private static string Xdotool(VirtualDisplay display, params string[] arguments)
+    {
+        var start =
+            new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = display.Name } };
+        using var process = Process.Start(start)!;
+        Assert.True(process.WaitForExit(TimeSpan.FromMinutes(2)) && process.ExitCode == 0, $"xdotool {arguments[0]} failed.");
+        return process.StandardOutput.ReadToEnd().Trim();
+    }
 
     private static void AssertRefused(string complaint, params string[] arguments)
     {

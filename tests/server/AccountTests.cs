@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using Zindora.Core.Network;
 using Zindora.Core.Settings;
 using Zindora.Protocol;
@@ -99,7 +100,7 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public void Guessing_pass_keys_locks_the_transfer_for_a_while()
+    public void Guessing_pass_keys_locks_out_the_guesser_for_a_while_and_not_the_rightful_device()
     {
         var (ann, thief) = (server.Player("ann"), server.Player("thief"));
         ann.Result(ann.Client.TransferApplication);
@@ -109,6 +110,36 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(0, Transfer(thief, ann.Tag, ann.Account.passkey));
         server.PassDays(0.1);
         Assert.Equal(1, Transfer(thief, ann.Tag, ann.Account.passkey));
+
+        var (bob, bobsNewPhone) = (server.Player("bob"), server.Player("bob's new phone"));
+        bob.Result(bob.Client.TransferApplication);
+        for (var guess = 0; guess < 6; guess++)
+            Transfer(thief, bob.Tag, $"00000{guess}");
+        Assert.Equal(1, Transfer(bobsNewPhone, bob.Tag, bob.Account.passkey));
+    }
+
+    [Fact]
+    public void A_database_of_the_first_version_is_brought_up_to_date()
+    {
+        var ann = server.Player("ann");
+        ann.Result(ann.Client.TransferApplication);
+        server.Running.Dispose();
+        using (var db = new SqliteConnection($"Data Source={Path.Combine(server.DataFolder, "zindora.db")};Pooling=False"))
+        {
+            db.Open();
+            using var command = db.CreateCommand();
+            command.CommandText = """
+                DROP TABLE failed_transfers;
+                CREATE TABLE failed_transfers (tag TEXT NOT NULL COLLATE NOCASE, sender TEXT NOT NULL, at INTEGER NOT NULL);
+                PRAGMA user_version = 1;
+                """;
+            command.ExecuteNonQuery();
+        }
+        server.Restart();
+
+        var fresh = server.Device("new");
+        Assert.Equal(0, Transfer(fresh, ann.Tag, "000000"));
+        Assert.Equal(1, Transfer(fresh, ann.Tag, ann.Account.passkey));
     }
 
     [Fact]

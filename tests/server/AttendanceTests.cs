@@ -41,6 +41,23 @@ public sealed class AttendanceTests : IDisposable
     }
 
     [Theory]
+    [InlineData(365)]
+    [InlineData(-365)]
+    public void A_clock_a_year_off_costs_a_day_at_most_and_earns_none(int daysOff)
+    {
+        var wrongDay = new DateOnly(2026, 3, 1).AddDays(daysOff).ToString(WireText.DateFormat);
+        foreach (var path in new[] { CallPath.Attendance, CallPath.TenAttendance })
+            Assert.Contains("\"attendance_day\":1", ann.Post(path, $$"""{"user_id": {{ann.Account.id}}, "client_time": "{{wrongDay}}"}"""));
+
+        Assert.Null(CheckIn());
+        Assert.Null(CheckInAsNewcomer());
+        server.PassDays(1);
+        Assert.Equal((1, 1, "y"), Daily());
+        Assert.NotNull(CheckIn());
+        Assert.NotNull(CheckInAsNewcomer());
+    }
+
+    [Theory]
     [InlineData(1, 7)] // Days 0 to 6: the seventh check-in is the last.
     [InlineData(3, 4)] // Days 0, 3, 6 and 9.
     [InlineData(5, 2)] // Days 0 and 5: day 10 is too late.

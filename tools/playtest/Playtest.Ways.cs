@@ -11,12 +11,16 @@ public sealed partial class Playtest
 
     /// <summary>The buttons that lead towards the club, in the order in which they are tried.</summary>
     private static readonly Target[] WaysOut =
-        ["RandomItem/Box", "SkipTutorial/Yes", "OK", "Close", "Tutorial/Skip", "Arcade/ExitButton", "DuckHunt/StartButton"];
+    [
+        "RandomItem/Box", "SkipTutorial/Yes", "OK", "PaintBoard/Save", "Close", "Tutorial/Skip", "Tutorial/Host/Next",
+        "Arcade/ExitButton", "DuckHunt/StartButton",
+    ];
 
     private static readonly Target StartSaving = "ModeSelect/StartSaveVersion", StartBlocked = "BlockDialog/Exit";
 
-    internal bool IsOnTheFloor =>
-        World.Scenes.ActiveIndex == SceneIndex.Club && CanClick("MenuButton") && CanClick("SettingButton") && !IsVisible("Tutorial/Skip");
+    // Photo mode can be left open over the club's own buttons.
+    internal bool IsOnTheFloor => World.Scenes.ActiveIndex == SceneIndex.Club && CanClick("MenuButton") && CanClick("SettingButton")
+        && !IsVisible("Tutorial/Skip") && !IsVisible("PhotoMode/Close");
 
     /// <summary>
     /// Presses the usual button of whatever lies on top, or else the back key. At the start, the developer's mode select leads

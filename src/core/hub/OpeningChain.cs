@@ -20,14 +20,15 @@ public sealed class OpeningChain
     public void CheckDailyBonus()
     {
         ShowAttendance(() => Show7DayAttendance(CheckServerGift));
-        if (!CanAskServer)
+        if (!GameController.UseSave)
             return;
-        if (Store.GetBool(ConstKey.GetFacebookData))
+        ServerManager.WhenReachable(() =>
         {
-            Store.SetBool(ConstKey.GetFacebookData, false);
-            return;
-        }
-        CloudBackup.Send(withClub: true);
+            if (Store.GetBool(ConstKey.GetFacebookData))
+                Store.SetBool(ConstKey.GetFacebookData, false);
+            else
+                CloudBackup.Send(withClub: true);
+        });
     }
 
     /// <summary>A new day in an open club brings the board alone: no save and no gifts.</summary>

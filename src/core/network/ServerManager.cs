@@ -81,6 +81,18 @@ public sealed partial class ServerManager : IDisposable
         client.connection.Probe(Main_URL, client.OnLogicThread(exchange => callback?.Invoke(exchange.ServerAnswered)));
     }
 
+    /// <summary>
+    /// Runs <paramref name="online"/> when the server can be reached, else <paramref name="offline"/>. After a failed call it asks
+    /// the server afresh rather than trust that failure: one lost reply must not make the game give up on what it was to send.
+    /// </summary>
+    public static void WhenReachable(Action online, Action? offline = null)
+    {
+        if (IsReachable)
+            online();
+        else
+            CheckReachable(answered => (answered ? online : offline)?.Invoke());
+    }
+
     /// <summary>Sends JSON text and returns at once; the reply's text comes to <paramref name="req"/> in a later step.</summary>
     public static void POST(string url, string data, Action<string>? req, Action? failed = null)
     {

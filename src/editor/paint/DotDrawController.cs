@@ -1,6 +1,5 @@
 using Zindora.Art;
 using Zindora.Core;
-using Zindora.Core.Device;
 using Zindora.Core.Events;
 using Zindora.Core.Network;
 using Zindora.Core.Saving;
@@ -91,16 +90,18 @@ public sealed class DotDrawController() : Popup(default)
         EventType_MC.DotDraw_Update.Send(picture);
         if (GameController.UseSave)
             GameController.TrackingLogEvent("drawboard_update");
-        if (!GameController.UseSave || !NetworkStateChecker.IsOnline)
+        if (!GameController.UseSave)
         {
             Hide();
             return;
         }
         UIBlock.ShowSpinner();
-        ServerManager.Instance.UpdatePaint(picture, _ =>
-        {
-            UIBlock.Release();
-            Hide();
-        });
+        ServerManager.WhenReachable(() => ServerManager.Instance.UpdatePaint(picture, _ => Close()), Close);
+    }
+
+    private void Close()
+    {
+        UIBlock.Release();
+        Hide();
     }
 }

@@ -248,11 +248,12 @@ public sealed class TutorialManager(UIController ui) : SceneSingleton<TutorialMa
     private void MarkFinished()
     {
         Saved.Set(SaveKey.TutorialCheck, TutorialProcess = TutorialStep.Finished);
-        if (!NetworkStateChecker.IsOnline)
-            return;
-        if (!GameController.IsPXQVersion && !GameController.IsEventVersion)
-            AttributionEvents.SendTutorialClear();
-        ServerManager.Instance.UpdateTutorial();
+        ServerManager.WhenReachable(() =>
+        {
+            if (!GameController.IsPXQVersion && !GameController.IsEventVersion)
+                AttributionEvents.SendTutorialClear();
+            ServerManager.Instance.UpdateTutorial();
+        });
     }
 
     private void Close()

@@ -133,8 +133,17 @@ public sealed partial class FieldController(ClubStage stage) : SceneSingleton<Fi
             dancer.StartTotalDance();
     }
 
-    public void __TEST__FullCluber() =>
-        Data.CluberList.FindAll(model => model.Chapter == Data.Chapter.Value && !model.IsPurchased).ForEach(Invite);
+    /// <summary>Buys the rest of the current chapter. With another room on view, they dance in their own when it is shown.</summary>
+    public void __TEST__FullCluber()
+    {
+        foreach (var model in Data.CluberList.FindAll(model => model.Chapter == Data.Chapter.Value && !model.IsPurchased))
+        {
+            if (model.Chapter == Data.FieldChapter.Value)
+                Invite(model);
+            else
+                GM.Current.CluberController.AddPurchasedCluber(model);
+        }
+    }
 
     public void __TEST__InviteRandomCluber()
     {

@@ -4,6 +4,8 @@ using Zindora.Core.Scenes;
 using Zindora.Core.Settings;
 using Zindora.Core.Tables;
 using Zindora.Economy.Skills;
+using Zindora.Scene;
+using Zindora.Scene.Actors;
 using Zindora.Shop.Ads;
 
 namespace Zindora.Tests.Dev;
@@ -40,6 +42,23 @@ public sealed class CheatTests
         Flip(game).Click("FullCluberButton").Wait(6).Restart().Step().Click("StartSaveVersion").UntilClub().Wait(1).SeeNo("TestButtons");
         Assert.Equal(30, Player.CountPurchased(1));
         Assert.InRange(Player.TotalStar.Value, 2 * GameController.CheatStars, 3 * GameController.CheatStars);
+    }
+
+    [Fact]
+    public void Buying_the_whole_chapter_from_an_earlier_room_leaves_that_room_its_own_dancers()
+    {
+        using var game = AsDeveloper(Saves.AtChapter(2, 3), "StartSaveVersion").IntoClub().TravelTo("Chapter1").BackToTheFloor();
+        var before = Dancers();
+
+        Flip(game).Click("FullCluberButton").Wait(6).BackToTheFloor();
+        Assert.Equal(30, Player.CountPurchased(2));
+        Assert.Equal(before, Dancers());
+
+        game.TravelTo("Chapter2").BackToTheFloor();
+        Assert.Equal(30, Dancers().Count(name => name.StartsWith("p02_", StringComparison.Ordinal)));
+
+        static List<string> Dancers() =>
+            [.. ClubStage.Current.CluberTrans.Select(FieldCluber.In).OfType<FieldCluber>().Select(dancer => dancer.Owner.Name).Order()];
     }
 
     [Fact]

@@ -32,6 +32,7 @@ public sealed class PaintBoardTests
         game.Use("PaintBoard/Save").See("PaintBoard");
         game.Network.GoOnline();
         game.Use("PaintBoard/Save").SeeNo("PaintBoard");
+        Assert.Equal(2, game.Network.Calls.Count(call => call == CallPath.UpdatePaint));
         var pixels = ClubStage.Current.ExtraTrans[0].GetInTree<DotSpriteCreate>().Single().Texture.Pixels;
         Assert.Equal((0xEE, 0xEE, 0, 0), (Red(0, 0), Red(29, 14), Red(30, 14), Red(29, 15)));
 

@@ -20,16 +20,16 @@ internal static class MainScreen
         Require(game, "The bar pays nothing.", BarPays);
         Require(game, "The club's music does not play.", _ => MusicController.Active is { IsPlaying: true, PlayingMinigameBGM: false });
         Require(game, "The camera is still held.", _ => GM.Current.CameraMoveController is { isCaptureMode: false, isStaticMove: false });
-        Require(game, "The floor does not show the player's guests.", _ => GuestsDance());
+        Require(game, "The floor does not show the player's guests.", _ => GuestsDance(), GuestsAmiss);
         return game;
     }
 
-    private static void Require(Playtest game, string complaint, Func<Playtest, bool> works)
+    private static void Require(Playtest game, string complaint, Func<Playtest, bool> works, Func<string>? details = null)
     {
         for (var tries = 1; !works(tries == 1 && game.IsOnTheFloor ? game : game.BackToTheFloor()); tries++)
         {
             if (tries == Tries)
-                throw game.Failure(complaint);
+                throw game.Failure(details is null ? complaint : $"{complaint} {details()}");
         }
     }
 
@@ -51,13 +51,25 @@ internal static class MainScreen
 
     private static bool GuestsDance()
     {
+        var (guests, dancers) = GuestsAndDancers();
+        return guests.Order().SequenceEqual(dancers.Order());
+    }
+
+    private static string GuestsAmiss()
+    {
+        var (guests, dancers) = GuestsAndDancers();
+        return $"Missing: {string.Join(", ", guests.Except(dancers))}. Not a guest: {string.Join(", ", dancers.Except(guests))}.";
+    }
+
+    private static (List<string> Guests, List<string> Dancers) GuestsAndDancers()
+    {
         var data = GameData.Instance;
         var guests = Generator.IsMyClub()
             ? data.MC_CluberList.Where(guest => guest.Position != 0).Select(guest => guest.PrefabAddress)
             : data.CluberList.Where(guest => guest.IsPurchased && guest.Chapter == data.FieldChapter.Value).Select(guest => guest.Prefab);
         var dancers = ClubStage.Current.CluberTrans.Select(FieldCluber.In).Select(dancer => dancer?.Owner)
             .Where(actor => actor is { IsVisible: true, Layer: RenderLayer.Actor });
-        return guests.Order().SequenceEqual(dancers.Select(actor => actor!.Name).Order());
+        return ([.. guests], [.. dancers.Select(actor => actor!.Name)]);
     }
 
     private static bool MenuOpens(Playtest game) => game.Click("MenuButton").Wait(0.4).CanClick("DJTab");
