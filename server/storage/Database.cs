@@ -6,7 +6,14 @@ namespace Zindora.Server.Storage;
 internal sealed class Database : IDisposable
 {
     private const string FileName = "zindora.db";
-    private const int SchemaVersion = 1;
+    private const int SchemaVersion = 2;
+
+    // What the schema has gained since the first version.
+    private const string Migration1To2 = """
+        ALTER TABLE accounts ADD COLUMN given_diamond INTEGER NOT NULL DEFAULT 0;
+        ALTER TABLE gifts ADD COLUMN taken INTEGER NOT NULL DEFAULT 0;
+        """;
+
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     private readonly SemaphoreSlim turn = new(1);
@@ -83,8 +90,10 @@ internal sealed class Database : IDisposable
         var version = db.Number($"PRAGMA user_version");
         if (version == 0)
             db.RunScript($"{Embedded.Text("schema.sql")} PRAGMA user_version = {SchemaVersion}");
-        else if (version != SchemaVersion)
+        else if (version > SchemaVersion)
             throw new InvalidDataException("it was written by a newer server.");
+        else if (version == 1)
+            db.RunScript($"{Migration1To2} PRAGMA user_version = {SchemaVersion}");
     }
 
     private T CommitAndRelease<T>(Func<Sql, T> work)

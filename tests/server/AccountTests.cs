@@ -138,7 +138,7 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public void A_gift_from_the_command_line_is_taken_once()
+    public void A_gift_from_the_command_line_is_given_once_and_asked_for_again_is_still_given()
     {
         var ann = server.Player("ann");
         Assert.Equal(1, Command("gift", "NOBODY", "star", "5", "Hi", "There"));
@@ -148,7 +148,9 @@ public sealed class AccountTests : IDisposable
         var gift = ann.Ask<Gift_ResultData>(ann.Client.GetGiftListData).gift.Single();
         Assert.Equal(new() { id = gift.id, type = "diamond", count = -3, title = "Désolé", message = "It's '; --" }, gift);
         Assert.True(ann.Succeeds((done, failed) => ann.Client.GetGiftComplete(gift.id, done, failed)));
-        Assert.False(ann.Succeeds((done, failed) => ann.Client.GetGiftComplete(gift.id, done, failed)));
+        Assert.True(ann.Succeeds((done, failed) => ann.Client.GetGiftComplete(gift.id, done, failed)));
+        Assert.Empty(ann.Ask<Gift_ResultData>(ann.Client.GetGiftListData).gift);
+        Assert.False(ann.Succeeds((done, failed) => ann.Client.GetGiftComplete(gift.id + 1, done, failed)));
 
         int Command(params string[] words) =>
             ServerCommand.Run(["--data-dir", server.DataFolder, .. words], TextWriter.Null, TextWriter.Null);

@@ -26,18 +26,17 @@ public sealed class AttendanceTests : IDisposable
         Assert.Equal(17, rewards);
     }
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(-1)]
-    public void A_day_that_is_not_later_pays_nothing(int daysLater)
+    [Fact]
+    public void The_days_check_in_asked_for_again_gets_the_same_answer_and_an_earlier_day_is_refused()
     {
-        CheckIn();
-        CheckInAsNewcomer();
-        server.PassDays(daysLater);
+        var (daily, newcomer) = (CheckIn(), CheckInAsNewcomer());
+        Assert.Equal((daily, newcomer), (CheckIn(), CheckInAsNewcomer()));
+        Assert.Equal((1, 1, "n"), Daily());
 
+        server.PassDays(-1);
         Assert.Null(CheckIn());
         Assert.Null(CheckInAsNewcomer());
-        Assert.Equal(2, rewards);
+        Assert.Equal(4, rewards);
     }
 
     [Theory]

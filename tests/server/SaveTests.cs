@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.Data.Sqlite;
 using Zindora.Protocol;
 using Zindora.Server;
 
@@ -61,6 +62,29 @@ public sealed class SaveTests : IDisposable
         server.Restart();
         var ann = server.Player("ann");
         Assert.Equal(Samples.Game.beat, ann.Ask<SaveGameData>(ann.Client.LoadGameData).beat);
+    }
+
+    [Fact]
+    public void A_database_of_the_first_version_is_brought_up_to_date_and_keeps_its_gifts()
+    {
+        var ann = server.Player("ann");
+        Assert.True(server.Running.QueueGift(ann.Tag, new() { type = GiftType.Star, count = 5, title = "Hi" }));
+        server.Running.Dispose();
+        using (var first = new SqliteConnection($"Data Source={Directory.GetFiles(server.DataFolder, "*.db").Single()};Pooling=False"))
+        {
+            first.Open();
+            using var downgrade = first.CreateCommand();
+            downgrade.CommandText =
+                "ALTER TABLE gifts DROP COLUMN taken; ALTER TABLE accounts DROP COLUMN given_diamond; PRAGMA user_version = 1";
+            downgrade.ExecuteNonQuery();
+        }
+
+        server.Restart();
+        ann = server.Player("ann");
+        var gift = Assert.Single(ann.Ask<Gift_ResultData>(ann.Client.GetGiftListData).gift);
+        Assert.True(ann.Succeeds((done, failed) => ann.Client.GetGiftComplete(gift.id, done, failed)));
+        Assert.Empty(ann.Ask<Gift_ResultData>(ann.Client.GetGiftListData).gift);
+        Assert.Equal(0, ann.Ask<GetSocialPoint_ReturnData>(ann.Client.GetTodayPointCnt).given_diamond);
     }
 
     [Fact]

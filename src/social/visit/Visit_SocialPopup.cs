@@ -13,6 +13,9 @@ public sealed class Visit_SocialPopup() : SocialPopup(TitleText)
 
     private static VisitController Visit => VisitController.Current;
 
+    // A gift just taken has lowered the cached count, which a lagging server may not yet have.
+    protected override bool KeepsDailyCounts => false;
+
     protected override void Build()
     {
         base.Build();
