@@ -1,4 +1,3 @@
-using Zindora.Core;
 using Zindora.Core.Saving;
 using Zindora.Economy;
 using Zindora.Protocol;
