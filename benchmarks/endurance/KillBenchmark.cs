@@ -82,7 +82,7 @@ internal static class KillBenchmark
                 throw new InvalidOperationException("A reward run never ended.");
             kills += game.ExitCode == 0 ? 0 : 1;
         }
-        var stars = (int)Read(settings)[SaveKey.Star] - (int)Saves.Returning.Values[SaveKey.Star];
+        var stars = Stars(Read(settings), SaveKey.Star) - Stars(Saves.Returning.Values, SaveKey.Star);
         var lost = Math.Abs(Endurance.RewardKills.Given(folder) - stars);
         Directory.Delete(folder, recursive: true);
         return (lost, kills);
@@ -106,11 +106,15 @@ internal static class KillBenchmark
                 throw new InvalidOperationException("The purchase run ended by itself.");
             game.Kill();
             game.WaitForExit();
-            lost += Endurance.RewardKills.LastBought(folder) > (int)Read(settings)[SaveKey.Star] ? 1 : 0;
+            var held = Read(settings);
+            lost += Endurance.RewardKills.LastBought(folder) > Stars(held, SaveKey.Star) + Stars(held, SaveKey.PayStar) ? 1 : 0;
         }
         Directory.Delete(folder, recursive: true);
         return (lost, PurchaseKills);
     }
+
+    private static int Stars(IReadOnlyDictionary<string, object> settings, string key) =>
+        settings.GetValueOrDefault(key) is int stars ? stars : 0;
 
     // The newest file itself must be whole: falling back on the one before would hide a loss.
     private static Dictionary<string, object> Read(string settings)
