@@ -146,7 +146,9 @@ internal static class RewardKills
         Console.WriteLine(Buying);
         while (true)
         {
-            game.Click($"Shop{StarPackRow}/Buy").Wait(0.2).Dismiss().Wait(0.2);
+            game.Click($"Shop{StarPackRow}/Buy").Wait(0.2);
+            while (UIController.Current.popup_dialogBase.IsOpen)
+                game.Dismiss().Wait(0.2);
             File.AppendAllLines(Path.Combine(folder, BoughtFile), [$"{GameData.Instance.TotalStar.Value}"]);
         }
     }
