@@ -1,3 +1,4 @@
+using Zindora.Economy;
 using Zindora.Scene.Cameras;
 using Zindora.Social.Lists;
 using Zindora.Ui;
@@ -31,6 +32,13 @@ public sealed class Visit_SocialPopup() : SocialPopup(TitleText)
     }
 
     protected override void OnDisable() => UICameraMovement.Instance?.SetStaticMove_Only(false);
+
+    // Only the day's change renews the counts here, and they may bring diamonds that lost replies had left owing.
+    protected override void OnDailyCounts()
+    {
+        if (GameData.Instance.SocialData.ArrivedDiamonds > 0)
+            Visit.UpdateDiamondText();
+    }
 
     protected override void OnVisitAsked() => Visit.SetFade(true);
 
