@@ -19,6 +19,9 @@ var benchmarks = new Dictionary<string, Func<Figure[]>>
     ["widgets"] = WidgetsBenchmark.Run,
 };
 
+if (args is [RewardKills.ChildCommand, .. var child])
+    return RewardKills.Run(child);
+
 if (args is not [var name] || !benchmarks.TryGetValue(name, out var run))
 {
     Console.Error.WriteLine($"Usage: dotnet run -c Release --project benchmarks -- {string.Join('|', benchmarks.Keys)}");

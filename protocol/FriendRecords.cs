@@ -93,4 +93,19 @@ public sealed record GetSocialPoint_ReturnData
     public int result;
     public int today_get_point_cnt;
     public int share_point;
+
+    /// <inheritdoc cref="SocialPoint_ReturnData.given_diamond"/>
+    public int given_diamond = SocialPoint_ReturnData.Unknown;
+}
+
+/// <summary>The reply to taking a friend's diamond or emptying the tip jar: a <see cref="Result_ReturnData"/> with one field more.</summary>
+public sealed record SocialPoint_ReturnData
+{
+    /// <summary>What an older server, which does not count, leaves in <see cref="given_diamond"/>.</summary>
+    public const int Unknown = -1;
+
+    public int result;
+
+    /// <summary>Every diamond that friends' clubs and the tip jar have ever given the player, paid or not.</summary>
+    public int given_diamond = Unknown;
 }

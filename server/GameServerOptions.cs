@@ -17,4 +17,7 @@ public sealed record GameServerOptions(string DataFolder)
 
     /// <summary>Hears of a call that failed through no fault of its sender, such as a full disk.</summary>
     public Action<Exception>? OnError { get; init; }
+
+    /// <summary>Hears of each answered call once its reply has gone out: the path, the request and the reply.</summary>
+    public Action<string, string, string>? OnAnswered { get; init; }
 }

@@ -7,10 +7,15 @@ using Zindora.Tools.Playtesting;
 
 namespace Zindora.Benchmarks.Endurance;
 
-/// <summary>Kills the shipped game, in its window and with its server, at random moments, and looks at what is left on the disk.</summary>
+/// <summary>
+/// Kills the shipped game, in its window and with its server, at random moments, and looks at what is left on the disk; then kills
+/// it right after the server has answered for a reward, and while it buys.
+/// </summary>
 internal static class KillBenchmark
 {
-    private const int Kills = 16;
+    private const int Kills = 8;
+    private const int RewardKills = 16;
+    private const int PurchaseKills = 8;
 
     /// <summary>Every so many kills comes during start-up, before the club is open.</summary>
     private const int EarlyEvery = 4;
@@ -50,8 +55,66 @@ internal static class KillBenchmark
                 longestLoss = Math.Max(longestLoss, (killed - (SavedAt(settings) ?? launched)).TotalSeconds);
         }
         Directory.Delete(folder, recursive: true);
-        return [new($"saves lost in {Kills} kills", lostSaves, "", 0), new("most play lost", longestLoss, "s", 5)];
+        var (rewardsLost, rewardKills) = KillAfterRewards();
+        var (purchasesLost, purchaseKills) = KillWhileBuying();
+        return
+        [
+            new($"saves lost in {Kills} kills", lostSaves, "", 0), new("most play lost", longestLoss, "s", 5),
+            new($"stars of rewards lost in {rewardKills} kills", rewardsLost, "", 0),
+            new($"purchases lost in {purchaseKills} kills", purchasesLost, "", 0),
+            new("kills in all", Kills + rewardKills + purchaseKills, ""),
+        ];
     }
+
+    /// <summary>Kills a day's rewards at one answer or another, a day after day, and compares the stars with those given.</summary>
+    /// <returns>The stars missing or paid twice, and the kills.</returns>
+    private static (int Lost, int Kills) KillAfterRewards()
+    {
+        var folder = Directory.CreateTempSubdirectory("zindora-").FullName;
+        var settings = Path.Combine(folder, SettingsFile.Name);
+        File.WriteAllBytes(settings, SettingsJson.Write(Saves.Returning.Values));
+        var (start, kills) = (new DateTime(2026, 3, 1, 12, 0, 0), 0);
+        for (var run = 0; run <= RewardKills; run++)
+        {
+            // The last run is not killed: it pays what the one before left unpaid.
+            using var game = Endurance.RewardKills.Start(folder, buys: false, start.AddDays(run), run == RewardKills ? 0 : 1 + (run % 3));
+            if (!game.WaitForExit(Patience))
+                throw new InvalidOperationException("A reward run never ended.");
+            kills += game.ExitCode == 0 ? 0 : 1;
+        }
+        var stars = Stars(Read(settings), SaveKey.Star) - Stars(Saves.Returning.Values, SaveKey.Star);
+        var lost = Math.Abs(Endurance.RewardKills.Given(folder) - stars);
+        Directory.Delete(folder, recursive: true);
+        return (lost, kills);
+    }
+
+    /// <summary>Kills the game at a random moment while it buys, and looks whether the disk has every purchase that it showed.</summary>
+    private static (int Lost, int Kills) KillWhileBuying()
+    {
+        var folder = Directory.CreateTempSubdirectory("zindora-").FullName;
+        var settings = Path.Combine(folder, SettingsFile.Name);
+        File.WriteAllBytes(settings, SettingsJson.Write(Saves.Returning.Values));
+        var lost = 0;
+        for (var kill = 0; kill < PurchaseKills; kill++)
+        {
+            using var game = Endurance.RewardKills.Start(folder, buys: true, new DateTime(2026, 3, 1, 12, 0, 0), killAfter: 0);
+            while (game.StandardOutput.ReadLine() is { } line && line != Endurance.RewardKills.Buying)
+            {
+            }
+            Thread.Sleep(Random.Shared.Next(300, 3000));
+            if (game.HasExited)
+                throw new InvalidOperationException("The purchase run ended by itself.");
+            game.Kill();
+            game.WaitForExit();
+            var held = Read(settings);
+            lost += Endurance.RewardKills.LastBought(folder) > Stars(held, SaveKey.Star) + Stars(held, SaveKey.PayStar) ? 1 : 0;
+        }
+        Directory.Delete(folder, recursive: true);
+        return (lost, PurchaseKills);
+    }
+
+    private static int Stars(IReadOnlyDictionary<string, object> settings, string key) =>
+        settings.GetValueOrDefault(key) is int stars ? stars : 0;
 
     // The newest file itself must be whole: falling back on the one before would hide a loss.
     private static Dictionary<string, object> Read(string settings)

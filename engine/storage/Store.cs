@@ -95,6 +95,9 @@ public sealed class Store : IDisposable
         store.hasChanged = false;
     }
 
+    /// <summary>Returns once the disk has every value handed to it, for what must be there before the game goes on.</summary>
+    public static void WaitUntilWritten() => Current.file?.WaitUntilWritten();
+
     /// <summary>The last flush of a run, which also catches what was written while the scenes unloaded.</summary>
     public void Dispose()
     {

@@ -21,7 +21,8 @@ internal static class GiftCalls
     private static Gift_ResultData List(Call call) => new()
     {
         result = ResultCode.Success,
-        gift = call.Db.Rows($"SELECT id, type, count, title, message FROM gifts WHERE account = {call.Account} ORDER BY id", Gift),
+        gift = call.Db.Rows(
+            $"SELECT id, type, count, title, message FROM gifts WHERE account = {call.Account} AND NOT taken ORDER BY id", Gift),
     };
 
     private static GiftData Gift(SqliteDataReader row) => new()
@@ -33,7 +34,8 @@ internal static class GiftCalls
         message = row.GetString(4),
     };
 
-    // The request names no account: the cookie alone says whose gift may go.
+    // The request names no account: the cookie alone says whose gift may go. Asked again, it is still given, once: the game pays
+    // only a gift that it noted as asked for and not yet paid, so a repeat tells it that a lost reply was a yes.
     private static Result_ReturnData Take(Call call, Gift_SendData request) =>
-        Reply.SuccessIf(call.Db.Run($"DELETE FROM gifts WHERE id = {request.id} AND account = {call.Account}") > 0);
+        Reply.SuccessIf(call.Db.Run($"UPDATE gifts SET taken = 1 WHERE id = {request.id} AND account = {call.Account}") > 0);
 }

@@ -1,4 +1,3 @@
-using Microsoft.AspNetCore.Http;
 using Zindora.Server.Hosting;
 
 namespace Zindora.Server.Attendance;
@@ -14,6 +13,8 @@ internal static class DailyCalendar
         calls.Owned<Attendance_PostData>(CallPath.AttendanceCheck, (call, request) => Look(call, Days.Judge(call, request.client_time)));
         calls.Owned<Attendance_PostData>(CallPath.Attendance, (call, request) => CheckIn(call, Days.Judge(call, request.client_time)));
     }
+
+    private static int LastDay(Call call) => call.Db.Number($"SELECT last_day FROM daily_check_ins WHERE account = {call.Account}");
 
     private static Attendance_ReturnData Look(Call call, int today)
     {
@@ -36,10 +37,8 @@ internal static class DailyCalendar
     private static Attendance_ReturnData CheckIn(Call call, int today)
     {
         var before = Look(call, today);
-
-        // The game pays on any reply, so a repeat must not get one.
         if (before.active != WireText.Yes)
-            throw new CallRefusedException(StatusCodes.Status409Conflict);
+            return Repeat.Of(before, isRepeat: today == LastDay(call));
         call.Db.Run($"""
             REPLACE INTO daily_check_ins (account, days, chain, last_day)
             VALUES ({call.Account}, {before.attendance_day + 1}, {before.chain_day + 1}, {today})

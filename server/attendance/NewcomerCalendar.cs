@@ -1,4 +1,3 @@
-using Microsoft.AspNetCore.Http;
 using Zindora.Server.Hosting;
 
 namespace Zindora.Server.Attendance;
@@ -37,10 +36,8 @@ internal static class NewcomerCalendar
     private static Attendance_7Day_ReturnData CheckIn(Call call, int today)
     {
         var before = Look(call, today);
-
-        // The game pays on any reply, so a repeat must not get one.
         if (before.active != WireText.Yes)
-            throw new CallRefusedException(StatusCodes.Status409Conflict);
+            return Repeat.Of(before, isRepeat: before.attendance_day > 0 && before.update_date == Days.ToText(today));
         call.Db.Run(
             $"REPLACE INTO newcomer_check_ins (account, days, last_day) VALUES ({call.Account}, {before.attendance_day + 1}, {today})");
         return Look(call, today);

@@ -35,9 +35,17 @@ internal sealed class CallTable(Database database, GameServerOptions options)
         {
             var parse = parsers.GetValueOrDefault(http.Request.Path.Value ?? "")
                 ?? throw new CallRefusedException(StatusCodes.Status404NotFound);
-            var work = await Read(http.Request, parse);
-            var reply = await database.TransactAsync(db => work(new Call(http, db, options)));
-            await http.Response.Send($"{Wire.ContentType}; charset=utf-8", Encoding.UTF8.GetBytes(Wire.Write(reply)));
+            var (work, body) = await Read(http.Request, parse);
+            var reply = Wire.Write(await database.TransactAsync(db => work(new Call(http, db, options))));
+            if (options.OnAnswered is { } hear)
+            {
+                http.Response.OnCompleted(() =>
+                {
+                    hear(http.Request.Path.Value![1..], body, reply);
+                    return Task.CompletedTask;
+                });
+            }
+            await http.Response.Send($"{Wire.ContentType}; charset=utf-8", Encoding.UTF8.GetBytes(reply));
         }
         catch (CallRefusedException refusal)
         {
@@ -50,12 +58,13 @@ internal sealed class CallTable(Database database, GameServerOptions options)
         }
     }
 
-    private static async Task<Func<Call, object>> Read(HttpRequest request, Func<string, Func<Call, object>> parse)
+    private static async Task<(Func<Call, object> Work, string Body)> Read(HttpRequest request, Func<string, Func<Call, object>> parse)
     {
         try
         {
-            using var body = new StreamReader(request.Body);
-            return parse(await body.ReadToEndAsync());
+            using var reader = new StreamReader(request.Body);
+            var body = await reader.ReadToEndAsync();
+            return (parse(body), body);
         }
         catch (Exception error) when (error is JsonException or IOException)
         {

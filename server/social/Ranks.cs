@@ -24,5 +24,5 @@ internal static class Ranks
         reward = [.. Enumerable.Range(0, TopGrade + 1).Select(Reward)],
     };
 
-    private static RankReward_Data.RewardData Reward(int grade) => new() { rank = grade, reward = grade + 1 };
+    public static RankReward_Data.RewardData Reward(int grade) => new() { rank = grade, reward = grade + 1 };
 }

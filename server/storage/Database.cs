@@ -6,7 +6,7 @@ namespace Zindora.Server.Storage;
 internal sealed class Database : IDisposable
 {
     private const string FileName = "zindora.db";
-    private const int SchemaVersion = 2;
+    private const int SchemaVersion = 3;
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     /// <summary>What takes a database of each older version one version on, from version 1.</summary>
@@ -14,6 +14,8 @@ internal sealed class Database : IDisposable
     [
         // Guesses count against the device that made them. The few of the last minutes are forgiven.
         "DROP TABLE failed_transfers; CREATE TABLE failed_transfers (device BLOB NOT NULL, sender TEXT NOT NULL, at INTEGER NOT NULL)",
+        // Rewards are marked as taken rather than deleted, and friends' diamonds counted, so that a lost reply can be made good.
+        "ALTER TABLE accounts ADD COLUMN given_diamond INTEGER NOT NULL DEFAULT 0; ALTER TABLE gifts ADD COLUMN taken INTEGER NOT NULL DEFAULT 0",
     ];
 
     private readonly SemaphoreSlim turn = new(1);

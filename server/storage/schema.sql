@@ -1,5 +1,6 @@
 -- Times are UTC texts as the wire carries them; days are day numbers since 0001-01-01.
 -- AUTOINCREMENT: the id of a deleted account or gift must never come to mean another one.
+-- given_diamond: all that the tip jar and the visits have ever given the player, which the game weighs against what it has paid.
 CREATE TABLE accounts (
     id            INTEGER PRIMARY KEY AUTOINCREMENT,
     tag           TEXT NOT NULL UNIQUE COLLATE NOCASE,
@@ -21,6 +22,7 @@ CREATE TABLE accounts (
     points        INTEGER NOT NULL DEFAULT 0,
     best_score    INTEGER NOT NULL DEFAULT 0,
     share_point   INTEGER NOT NULL DEFAULT 0,
+    given_diamond INTEGER NOT NULL DEFAULT 0,
     game_cnt      INTEGER NOT NULL DEFAULT 0,
     paint_cnt     INTEGER NOT NULL DEFAULT 0,
     social_token  TEXT UNIQUE,
@@ -73,13 +75,15 @@ CREATE TABLE newcomer_check_ins (
     last_day  INTEGER NOT NULL
 );
 
+-- A taken gift stays, so that a game whose reply was lost may ask for it again and be told that it has it.
 CREATE TABLE gifts (
     id       INTEGER PRIMARY KEY AUTOINCREMENT,
     account  INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
     type     TEXT NOT NULL,
     count    INTEGER NOT NULL,
     title    TEXT NOT NULL,
-    message  TEXT NOT NULL
+    message  TEXT NOT NULL,
+    taken    INTEGER NOT NULL DEFAULT 0
 );
 CREATE INDEX gifts_by_account ON gifts (account);
 

@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.Json.Nodes;
-using Microsoft.Data.Sqlite;
 using Zindora.Core.Network;
 using Zindora.Core.Settings;
 using Zindora.Protocol;
@@ -123,18 +122,7 @@ public sealed class AccountTests : IDisposable
     {
         var ann = server.Player("ann");
         ann.Result(ann.Client.TransferApplication);
-        server.Running.Dispose();
-        using (var db = new SqliteConnection($"Data Source={Path.Combine(server.DataFolder, "zindora.db")};Pooling=False"))
-        {
-            db.Open();
-            using var command = db.CreateCommand();
-            command.CommandText = """
-                DROP TABLE failed_transfers;
-                CREATE TABLE failed_transfers (tag TEXT NOT NULL COLLATE NOCASE, sender TEXT NOT NULL, at INTEGER NOT NULL);
-                PRAGMA user_version = 1;
-                """;
-            command.ExecuteNonQuery();
-        }
+        server.TurnBackToFirstVersion();
         server.Restart();
 
         var fresh = server.Device("new");
@@ -169,7 +157,7 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public void A_gift_from_the_command_line_is_taken_once()
+    public void A_gift_from_the_command_line_is_given_once_and_asked_for_again_is_still_given()
     {
         var ann = server.Player("ann");
         Assert.Equal(1, Command("gift", "NOBODY", "star", "5", "Hi", "There"));
@@ -179,7 +167,9 @@ public sealed class AccountTests : IDisposable
         var gift = ann.Ask<Gift_ResultData>(ann.Client.GetGiftListData).gift.Single();
         Assert.Equal(new() { id = gift.id, type = "diamond", count = -3, title = "Désolé", message = "It's '; --" }, gift);
         Assert.True(ann.Succeeds((done, failed) => ann.Client.GetGiftComplete(gift.id, done, failed)));
-        Assert.False(ann.Succeeds((done, failed) => ann.Client.GetGiftComplete(gift.id, done, failed)));
+        Assert.True(ann.Succeeds((done, failed) => ann.Client.GetGiftComplete(gift.id, done, failed)));
+        Assert.Empty(ann.Ask<Gift_ResultData>(ann.Client.GetGiftListData).gift);
+        Assert.False(ann.Succeeds((done, failed) => ann.Client.GetGiftComplete(gift.id + 1, done, failed)));
 
         int Command(params string[] words) =>
             ServerCommand.Run(["--data-dir", server.DataFolder, .. words], TextWriter.Null, TextWriter.Null);

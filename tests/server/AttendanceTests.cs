@@ -26,18 +26,17 @@ public sealed class AttendanceTests : IDisposable
         Assert.Equal(17, rewards);
     }
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(-1)]
-    public void A_day_that_is_not_later_pays_nothing(int daysLater)
+    [Fact]
+    public void The_days_check_in_asked_for_again_gets_the_same_answer_and_an_earlier_day_is_refused()
     {
-        CheckIn();
-        CheckInAsNewcomer();
-        server.PassDays(daysLater);
+        var (daily, newcomer) = (CheckIn(), CheckInAsNewcomer());
+        Assert.Equal((daily, newcomer), (CheckIn(), CheckInAsNewcomer()));
+        Assert.Equal((1, 1, "n"), Daily());
 
+        server.PassDays(-1);
         Assert.Null(CheckIn());
         Assert.Null(CheckInAsNewcomer());
-        Assert.Equal(2, rewards);
+        Assert.Equal(4, rewards);
     }
 
     [Theory]
@@ -49,12 +48,11 @@ public sealed class AttendanceTests : IDisposable
         foreach (var path in new[] { CallPath.Attendance, CallPath.TenAttendance })
             Assert.Contains("\"attendance_day\":1", ann.Post(path, $$"""{"user_id": {{ann.Account.id}}, "client_time": "{{wrongDay}}"}"""));
 
-        Assert.Null(CheckIn());
-        Assert.Null(CheckInAsNewcomer());
+        // Today has been counted: asked again, it is the same first day.
+        Assert.Equal((1, 1), (CheckIn()?.attendance_day, CheckInAsNewcomer()?.attendance_day));
         server.PassDays(1);
         Assert.Equal((1, 1, "y"), Daily());
-        Assert.NotNull(CheckIn());
-        Assert.NotNull(CheckInAsNewcomer());
+        Assert.Equal((2, 2), (CheckIn()?.attendance_day, CheckInAsNewcomer()?.attendance_day));
     }
 
     [Theory]

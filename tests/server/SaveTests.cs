@@ -64,6 +64,21 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_database_of_the_first_version_is_brought_up_to_date_and_keeps_its_gifts()
+    {
+        var ann = server.Player("ann");
+        Assert.True(server.Running.QueueGift(ann.Tag, new() { type = GiftType.Star, count = 5, title = "Hi" }));
+        server.TurnBackToFirstVersion();
+        server.Restart();
+
+        ann = server.Player("ann");
+        var gift = Assert.Single(ann.Ask<Gift_ResultData>(ann.Client.GetGiftListData).gift);
+        Assert.True(ann.Succeeds((done, failed) => ann.Client.GetGiftComplete(gift.id, done, failed)));
+        Assert.Empty(ann.Ask<Gift_ResultData>(ann.Client.GetGiftListData).gift);
+        Assert.Equal(0, ann.Ask<GetSocialPoint_ReturnData>(ann.Client.GetTodayPointCnt).given_diamond);
+    }
+
+    [Fact]
     public void A_damaged_database_stops_the_start_and_is_left_as_it_is()
     {
         server.Running.Dispose();

@@ -39,7 +39,7 @@ public sealed class SocialTests : IDisposable
         var history = bob.Ask<GetSocialHistory_ReturnData>(bob.Client.GetSocialHistory).history;
         Assert.Equal(["Ann minigame_play", "Ann getPoint", "Ann follow"], history.Select(entry => $"{entry.nick_name} {entry.action}"));
         Assert.Equal(1, Points(bob).share_point);
-        Assert.Equal((1, 0), (bob.Result(bob.Client.ResetSharePoint), bob.Result(bob.Client.ResetSharePoint)));
+        Assert.Equal((1, 0), (EmptyJar(bob).result, EmptyJar(bob).result));
     }
 
     [Fact]
@@ -61,6 +61,19 @@ public sealed class SocialTests : IDisposable
             Assert.Equal(1, TakeDiamond(ann, bob.Tag));
         }
         Assert.Equal((1, 6), (Points(ann).today_get_point_cnt, Points(bob).share_point));
+    }
+
+    [Fact]
+    public void Every_diamond_given_is_counted_in_each_reply_so_that_a_lost_one_can_be_made_good()
+    {
+        bob.Save(Samples.Game);
+        ann.Follow(bob.Tag);
+        Assert.Equal(0, Points(ann).given_diamond);
+        Assert.True(Take(ann, bob.Tag) is { result: 1, given_diamond: 3 });
+        Assert.True(Take(ann, bob.Tag) is { result: 0, given_diamond: 3 });
+        Assert.True(EmptyJar(bob) is { result: 1, given_diamond: 1 });
+        Assert.True(EmptyJar(bob) is { result: 0, given_diamond: 1 });
+        Assert.Equal((3, 1), (Points(ann).given_diamond, Points(bob).given_diamond));
     }
 
     [Fact]
@@ -123,8 +136,12 @@ public sealed class SocialTests : IDisposable
     private static GetSocialPoint_ReturnData Points(TestDevice player) =>
         player.Ask<GetSocialPoint_ReturnData>(player.Client.GetTodayPointCnt);
 
-    private static int TakeDiamond(TestDevice player, string tag) =>
-        player.Result((done, failed) => player.Client.UpdateSocialPoint(tag, done, failed));
+    private static int TakeDiamond(TestDevice player, string tag) => Take(player, tag).result;
+
+    private static SocialPoint_ReturnData Take(TestDevice player, string tag) =>
+        player.Ask<SocialPoint_ReturnData>((done, failed) => player.Client.UpdateSocialPoint(tag, done, failed));
+
+    private static SocialPoint_ReturnData EmptyJar(TestDevice player) => player.Ask<SocialPoint_ReturnData>(player.Client.ResetSharePoint);
 
     private static int Score(TestDevice player, int machine, int score) =>
         player.Result((done, failed) => player.Client.SaveMiniGameScore(machine, score, done, failed));

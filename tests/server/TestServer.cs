@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Zindora.Core.Network;
 using Zindora.Server;
 
@@ -39,6 +40,23 @@ internal sealed class TestServer : TimeProvider, IDisposable
             earlier.Dispose();
         devices.Add(new TestDevice(folder, address ?? Running.Address, this, language, settings));
         return devices[^1];
+    }
+
+    /// <summary>Stops the server and turns its database back into one that the first version of the server wrote.</summary>
+    public void TurnBackToFirstVersion()
+    {
+        Running.Dispose();
+        using var db = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "zindora.db")};Pooling=False");
+        db.Open();
+        using var command = db.CreateCommand();
+        command.CommandText = """
+            DROP TABLE failed_transfers;
+            CREATE TABLE failed_transfers (tag TEXT NOT NULL COLLATE NOCASE, sender TEXT NOT NULL, at INTEGER NOT NULL);
+            ALTER TABLE gifts DROP COLUMN taken;
+            ALTER TABLE accounts DROP COLUMN given_diamond;
+            PRAGMA user_version = 1;
+            """;
+        command.ExecuteNonQuery();
     }
 
     /// <summary>A device that has logged in.</summary>

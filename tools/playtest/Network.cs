@@ -16,8 +16,17 @@ public sealed class Network : IDisposable
     /// <summary>The JSON with which a call is answered in the server's place; null lets it through.</summary>
     public Func<string, string?> Forges { get; set; } = _ => null;
 
-    /// <summary>Which calls the server answers with an error of its own.</summary>
+    /// <summary>Which calls the server answers with an error of its own, "500 Internal Server Error".</summary>
+    public Func<string, bool> Breaks { get; set; } = _ => false;
+
+    /// <summary>Which calls reach the server and are answered there, but whose answer is lost on the way back.</summary>
+    public Func<string, bool> Loses { get; set; } = _ => false;
+
+    /// <summary>Which calls the server's place refuses with "409 Conflict".</summary>
     public Func<string, bool> Refuses { get; set; } = _ => false;
+
+    /// <summary>Runs on the line when the server's answer to a call has come back, before the game hears it.</summary>
+    public Action<string> OnAnswer { get; set; } = _ => { };
 
     /// <summary>The names of the calls made so far, answered or not.</summary>
     public IReadOnlyCollection<string> Calls => calls;
@@ -32,17 +41,24 @@ public sealed class Network : IDisposable
 
     private sealed class Line(Network network) : DelegatingHandler(new SocketsHttpHandler { UseCookies = false, UseProxy = false })
     {
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
         {
             var call = request.RequestUri!.Segments[^1];
             network.calls.Enqueue(call);
             if (network.Forges(call) is { } reply)
-                return Task.FromResult(new HttpResponseMessage { Content = new StringContent(reply) });
+                return new HttpResponseMessage { Content = new StringContent(reply) };
+            if (network.Breaks(call))
+                return new HttpResponseMessage(HttpStatusCode.InternalServerError);
             if (network.Refuses(call))
-                return Task.FromResult(new HttpResponseMessage(HttpStatusCode.InternalServerError));
-            return network.Fails(call)
-                ? Task.FromException<HttpResponseMessage>(new HttpRequestException("The line is cut."))
-                : base.SendAsync(request, cancellationToken);
+                return new HttpResponseMessage(HttpStatusCode.Conflict) { Content = new StringContent("") };
+            if (network.Fails(call))
+                throw new HttpRequestException("The line is cut.");
+            var answer = await base.SendAsync(request, cancellationToken);
+            network.OnAnswer(call);
+            if (!network.Loses(call))
+                return answer;
+            answer.Dispose();
+            throw new HttpRequestException("The answer was lost.");
         }
     }
 }

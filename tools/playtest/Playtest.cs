@@ -138,6 +138,24 @@ public sealed partial class Playtest : IDisposable
         return this;
     }
 
+    /// <summary>What the disk holds of the stored settings now: what a kill would leave behind.</summary>
+    public Disk OnDisk() => new([.. SettingsFiles.Select(file => File.Exists(file) ? File.ReadAllBytes(file) : null)]);
+
+    /// <summary>Ends the game as a kill would, with the disk as it was at <paramref name="disk"/>, and starts it again.</summary>
+    public Playtest KillAndStart(Disk disk)
+    {
+        End();
+        foreach (var (file, bytes) in SettingsFiles.Zip(disk.Files))
+        {
+            if (bytes is null)
+                File.Delete(file);
+            else
+                File.WriteAllBytes(file, bytes);
+        }
+        Launch();
+        return this;
+    }
+
     /// <summary>A stored value, or null. Once the game has quit, it comes from the file.</summary>
     public object? Stored(string key)
     {
@@ -161,6 +179,8 @@ public sealed partial class Playtest : IDisposable
         if (options.Game.DataDir is null)
             Directory.Delete(DataFolder, recursive: true);
     }
+
+    private string[] SettingsFiles => [installation.Data.PathOf(SettingsFile.Name), installation.Data.PathOf(SettingsFile.Name) + ".good"];
 
     private static int StepsIn(double seconds) => (int)Math.Round(seconds * World.StepsPerSecond);
 

@@ -13,6 +13,8 @@ namespace Zindora.Core.Hub;
 /// <summary>What follows the offline earnings: the attendance boards that are due, then the server's gifts one by one.</summary>
 public sealed class OpeningChain
 {
+    public const string GiftClaimKey = "gift_claim";
+
     private Queue<GiftData> gifts = [];
 
     private static bool CanAskServer => NetworkStateChecker.IsOnline && GameController.UseSave;
@@ -47,22 +49,12 @@ public sealed class OpeningChain
     }
 
     /// <summary>The player has closed a gift's dialog: it is given once the server has struck it off.</summary>
-    public void TakeGift(GiftData gift)
-    {
-        UIBlock.ShowSpinner();
-        // A refusal or a failure ends the chain, and the client releases the blocker.
-        ServerManager.Instance.GetGiftComplete(gift.id, () =>
-        {
-            UIBlock.Release();
-            Apply(gift);
-            Autosave.Instance?.Flush();
-            GetGift();
-        });
-    }
+    public void TakeGift(GiftData gift) => Take(gift, ClaimOf(gift).Note(), then: GetGift);
 
+    // A check-in whose answer never came is paid, or refused, when its calendar opens.
     private static void ShowAttendance(Action next)
     {
-        var isDue = GameController.IsAttendCheckActive;
+        var isDue = GameController.IsAttendCheckActive || GM.Current.UIAttendance.HasUnpaidCheckIn;
         GameController.IsAttendCheckActive = false;
         if (!isDue)
         {
@@ -75,7 +67,7 @@ public sealed class OpeningChain
 
     private static void Show7DayAttendance(Action next)
     {
-        var isDue = GameController.IsAttend7DayCheckActive;
+        var isDue = GameController.IsAttend7DayCheckActive || GM.Current.Popup_7DayAttendance.HasUnpaidCheckIn;
         GameController.IsAttend7DayCheckActive = false;
         if (!isDue)
         {
@@ -86,10 +78,41 @@ public sealed class OpeningChain
         UIController.Current.OnPopup_Attendance_7Day(true);
     }
 
+    private static Claim ClaimOf(GiftData gift) => new(GiftClaimKey, gift.id, gift.type, gift.count);
+
+    /// <summary>A gift asked for in an earlier run, whose answer never came. Its title and message were shown then.</summary>
+    private static GiftData? Unanswered()
+    {
+        if (Claim.Pending(GiftClaimKey)?.Words is not [var id, var type, var count])
+            return null;
+        return int.TryParse(id, out var giftId) && int.TryParse(count, out var amount) ? new() { id = giftId, type = type, count = amount } : null;
+    }
+
+    // A failure ends the chain, and the client releases the blocker. A refusal says that it was never given.
+    private static void Take(GiftData gift, Claim claim, Action then)
+    {
+        UIBlock.ShowSpinner();
+        ServerManager.Instance.GetGiftComplete(gift.id, () =>
+        {
+            UIBlock.Release();
+            claim.Settle(() => Apply(gift));
+            then();
+        }, refused: () =>
+        {
+            claim.Drop();
+            then();
+        });
+    }
+
     private void CheckServerGift()
     {
         if (!CanAskServer)
             return;
+        if (Unanswered() is { } unanswered)
+        {
+            Take(unanswered, ClaimOf(unanswered), then: CheckServerGift);
+            return;
+        }
         ServerManager.Instance.GetGiftListData(reply =>
         {
             gifts = new(reply.result == ResultCode.Success ? reply.gift : []);

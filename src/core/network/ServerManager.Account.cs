@@ -31,30 +31,38 @@ public sealed partial class ServerManager
     public void GetAttendanceData(Action<Attendance_ReturnData>? callback, Action? failed = null) =>
         Call(CallPath.AttendanceCheck, new Attendance_PostData { user_id = userId, client_time = Today }, callback, failed);
 
-    /// <summary>Checks in to the daily calendar.</summary>
-    public void AttendanceCheck(Action<Attendance_ReturnData>? callback, Action? rewardCallback, Action? failed = null) => Call(
-        CallPath.Attendance,
-        new Attendance_PostData { user_id = userId, client_time = Today },
-        callback + (_ => rewardCallback?.Invoke()),
-        failed);
+    /// <summary>Checks in to the daily calendar, today or on the day of a check-in asked for before.</summary>
+    /// <param name="refused">Runs when the server has no check-in to give for the day.</param>
+    public void AttendanceCheck(
+        Action<Attendance_ReturnData>? callback, Action? rewardCallback, Action? failed = null, Action? refused = null, string? day = null) =>
+        Call(
+            CallPath.Attendance,
+            new Attendance_PostData { user_id = userId, client_time = day ?? Today },
+            callback + (_ => rewardCallback?.Invoke()),
+            failed,
+            refused);
 
     /// <summary>Asks for the state of the 7-day calendar.</summary>
     public void GetAttendanceData_7Day(Action<Attendance_7Day_ReturnData>? callback, Action? failed = null) =>
         Call(CallPath.TenAttendanceCheck, new Attendance_7Day_PostData { user_id = userId, client_time = Today }, callback, failed);
 
-    /// <summary>Checks in to the 7-day calendar.</summary>
-    public void AttendanceCheck_7Day(Action<Attendance_7Day_ReturnData>? callback, Action? rewardCallback, Action? failed = null) => Call(
-        CallPath.TenAttendance,
-        new Attendance_7Day_PostData { user_id = userId, client_time = Today },
-        callback + (_ => rewardCallback?.Invoke()),
-        failed);
+    /// <inheritdoc cref="AttendanceCheck"/>
+    public void AttendanceCheck_7Day(
+        Action<Attendance_7Day_ReturnData>? callback, Action? rewardCallback, Action? failed = null, Action? refused = null, string? day = null) =>
+        Call(
+            CallPath.TenAttendance,
+            new Attendance_7Day_PostData { user_id = userId, client_time = day ?? Today },
+            callback + (_ => rewardCallback?.Invoke()),
+            failed,
+            refused);
 
     public void GetGiftListData(Action<Gift_ResultData>? callback, Action? failed = null) =>
         Call(CallPath.GetGiftList, Account, callback, failed);
 
-    /// <summary>Takes a gift. A refusal counts as a failure.</summary>
-    public void GetGiftComplete(int giftId, Action? callback, Action? failed = null) =>
-        CallForSuccess(CallPath.GetGift, new Gift_SendData { id = giftId }, callback, failed);
+    /// <summary>Takes a gift. A refusal, which says that the server has none of that id to give, counts as a failure unless
+    /// <paramref name="refused"/> is given.</summary>
+    public void GetGiftComplete(int giftId, Action? callback, Action? failed = null, Action? refused = null) =>
+        CallForSuccess(CallPath.GetGift, new Gift_SendData { id = giftId }, callback, failed, refused);
 
     /// <summary>Deletes the account. A refusal counts as a failure.</summary>
     public void LeaveAccount(Action? callback, Action? failed = null) => CallForSuccess(CallPath.LeaveAccount, Account, callback, failed);

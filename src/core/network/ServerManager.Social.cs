@@ -53,11 +53,11 @@ public sealed partial class ServerManager
         Call(CallPath.SocialPointCheck, Account, callback, failed);
 
     /// <summary>Takes today's diamond in a friend's club.</summary>
-    public void UpdateSocialPoint(string tag, Action<Result_ReturnData>? callback, Action? failed = null) =>
+    public void UpdateSocialPoint(string tag, Action<SocialPoint_ReturnData>? callback, Action? failed = null) =>
         Call(CallPath.UpdateSocialPoint, new UpdateSocialPoint_PostData { user_id = userId, tag = tag }, callback, failed);
 
     /// <summary>Collects the diamonds that visitors have left.</summary>
-    public void ResetSharePoint(Action<Result_ReturnData>? callback, Action? failed = null) =>
+    public void ResetSharePoint(Action<SocialPoint_ReturnData>? callback, Action? failed = null) =>
         Call(CallPath.ResetSharePoint, Account, callback, failed);
 
     public void FacebookFirstLinkCheck(Action<Result_ReturnData>? callback, Action? failed = null) =>

@@ -42,6 +42,9 @@ public sealed partial class ServerManager : IDisposable
     /// <summary>The base address of the calls, ending in "/".</summary>
     public static string Main_URL => Instance.mainUrl;
 
+    /// <summary>Today's local date, as the calendars send it.</summary>
+    public static string Today => WallClock.Now.ToString(WireText.DateFormat, CultureInfo.InvariantCulture);
+
     /// <summary>
     /// Whether the server answered when it was last tried, which is what the game means by being online. It never waits: reading it
     /// starts a new try in the background every few seconds. It is true until the first try has ended.
@@ -63,8 +66,6 @@ public sealed partial class ServerManager : IDisposable
         get => m_userId == 0 && GameController.ServiceVersion ? m_userId = Store.GetInt(ConstKey.UserId) : m_userId;
         set => m_userId = value;
     }
-
-    private static string Today => WallClock.Now.ToString(WireText.DateFormat, CultureInfo.InvariantCulture);
 
     private static int ClientVersion =>
         int.Parse(string.Concat(typeof(ServerManager).Assembly.GetName().Version!.ToString(fieldCount: 3).Where(char.IsDigit)));
@@ -94,13 +95,14 @@ public sealed partial class ServerManager : IDisposable
     }
 
     /// <summary>Sends JSON text and returns at once; the reply's text comes to <paramref name="req"/> in a later step.</summary>
-    public static void POST(string url, string data, Action<string>? req, Action? failed = null)
+    /// <param name="refused">Runs in place of <paramref name="failed"/> when the server answered with an error status.</param>
+    public static void POST(string url, string data, Action<string>? req, Action? failed = null, Action? refused = null)
     {
         var client = Instance;
         client.connection.Post(url, data, client.OnLogicThread(exchange =>
         {
             if (!Deliver(url, exchange, req))
-                Fail(failed);
+                Fail(exchange.Outcome == ExchangeOutcome.Rejected ? refused ?? failed : failed);
         }));
     }
 
@@ -114,14 +116,14 @@ public sealed partial class ServerManager : IDisposable
 
     public void Dispose() => connection.Dispose();
 
-    private static void Call<TReply>(string path, object request, Action<TReply>? callback, Action? failed) =>
+    private static void Call<TReply>(string path, object request, Action<TReply>? callback, Action? failed, Action? refused = null) =>
         POST(Main_URL + path, Wire.WriteRequest(request), text =>
         {
             var reply = Wire.Read<TReply>(text);
             callback?.Invoke(reply);
-        }, failed);
+        }, failed, refused);
 
-    private static void CallForSuccess(string path, object request, Action? callback, Action? failed) =>
+    private static void CallForSuccess(string path, object request, Action? callback, Action? failed, Action? refused = null) =>
         Call(path, request, (Result_ReturnData reply) =>
         {
             if (reply.result == ResultCode.Success)
@@ -130,7 +132,7 @@ public sealed partial class ServerManager : IDisposable
                 return;
             }
             Log.Warning($"{path} was refused: {reply.result}");
-            Fail(failed);
+            Fail(refused ?? failed);
         }, failed);
 
     private static bool Deliver(string url, Exchange exchange, Action<string>? req)

@@ -1,6 +1,9 @@
 using Zindora.Art;
 using Zindora.Core;
+using Zindora.Core.Network;
+using Zindora.Core.Saving;
 using Zindora.Core.Text;
+using Zindora.Economy;
 using Zindora.Protocol;
 using Zindora.Ui;
 using Zindora.Ui.Kit;
@@ -8,15 +11,26 @@ using Zindora.Ui.Kit;
 namespace Zindora.Engagement.Attendance;
 
 /// <summary>A calendar that the server keeps: it is asked for on opening, and its button works only while the server says so.</summary>
+/// <remarks>
+/// A check-in is noted before it is asked for, and paid once an answer comes. One whose answer never came is asked for again,
+/// on its own day, the next time the calendar opens: the server answers a repeat of the day's check-in as it did the first time.
+/// </remarks>
 public abstract class CheckInPopup(int titleText) : Popup(titleText)
 {
     private const int TimeLeftText = 441;
     private const int RewardTitleText = 530;
     private const int NoAnswerText = 5012;
+    private const int TakenText = 5500;
 
     private ThickButton rewardButton = null!;
-    private Widget noAnswer = null!;
+    private Label noAnswer = null!;
     private Action? disableCallback;
+
+    /// <summary>The stored key of a check-in that has been asked for and not yet paid.</summary>
+    public abstract string ClaimKey { get; }
+
+    /// <summary>Whether a check-in waits to be paid, which is worth opening the calendar for.</summary>
+    public bool HasUnpaidCheckIn => Claim.Pending(ClaimKey) is not null;
 
     /// <summary>What follows the next time it closes.</summary>
     public void SetDisableCallback(Action callback) => disableCallback = callback;
@@ -25,7 +39,16 @@ public abstract class CheckInPopup(int titleText) : Popup(titleText)
 
     protected abstract void RequestState(Action failed);
 
-    protected abstract void RequestCheckIn(Action failed);
+    /// <summary>The stars that the check-in on show pays.</summary>
+    protected abstract int Prize();
+
+    /// <param name="paid">Runs after the reply has been shown.</param>
+    protected abstract void RequestCheckIn(string day, Action paid, Action failed, Action refused);
+
+    /// <summary>Whatever else a paid check-in counts towards.</summary>
+    protected virtual void OnPaid()
+    {
+    }
 
     protected sealed override void Build()
     {
@@ -35,14 +58,20 @@ public abstract class CheckInPopup(int titleText) : Popup(titleText)
         Body.Spacing = 14;
         BuildCalendar();
         noAnswer = Body.Label(NoAnswerText, Theme.Small with { Color = Theme.Gold }).Named("NoAnswer").FillWidth();
-        rewardButton = Body.Button("CheckIn").WithIcon(Icons.Gift).Width(320).OnClick(() => Ask(RequestCheckIn));
+        rewardButton = Body.Button("CheckIn").WithIcon(Icons.Gift).Width(320)
+            .OnClick(() => Ask(failed => CheckIn(new Claim(ClaimKey, ServerManager.Today, Prize()).Note(), failed, Hide)));
         Body.UntilMidnight(TimeLeftText);
     }
 
     protected override void OnEnable()
     {
         rewardButton.Caption.Says(TextId.Complete);
-        Ask(RequestState);
+
+        // After an unanswered one is paid, the calendar stays for today's.
+        if (Claim.Pending(ClaimKey) is { } unanswered)
+            Ask(failed => CheckIn(unanswered, failed, then: () => Ask(RequestState)));
+        else
+            Ask(RequestState);
     }
 
     protected override void OnDisable()
@@ -62,19 +91,43 @@ public abstract class CheckInPopup(int titleText) : Popup(titleText)
         return rewardButton.Interactable;
     }
 
-    protected void Reward(int stars)
+    private void CheckIn(Claim claim, Action failed, Action then)
     {
+        if (claim.Words is not [var day, var prize] || !int.TryParse(prize, out var stars))
+        {
+            claim.Drop();
+            RequestState(failed);
+            return;
+        }
+        RequestCheckIn(day, paid: () => Reward(claim, stars, then), failed, refused: () =>
+        {
+            // The server had none to give that day, so nothing was taken; the calendar shows why.
+            claim.Drop();
+            noAnswer.Says(TakenText).Show();
+            RequestState(failed);
+        });
+    }
+
+    private void Reward(Claim claim, int stars, Action then)
+    {
+        if (!claim.Settle(() =>
+        {
+            OnPaid();
+            GameData.Instance.AddNormalStar(stars);
+        }))
+            return;
         GameController.DontBackBtn = true;
-        StarPrize.Give(stars, RewardTitleText, then: () =>
+        StarPrize.Announce(stars, RewardTitleText, then: () =>
         {
             GameController.DontBackBtn = false;
-            Hide();
+            then();
         });
     }
 
     private void Ask(Action<Action> request)
     {
         (rewardButton.Interactable, noAnswer.IsShown) = (false, false);
+        noAnswer.Says(NoAnswerText);
         UIBlock.ShowSpinner();
         request(noAnswer.Show);
     }

@@ -37,7 +37,13 @@ public sealed class Popup_7DayAttendance() : CheckInPopup(TitleText)
         ServerManager.Instance.GetAttendanceData_7Day(SetData, failed);
     }
 
-    protected override void RequestCheckIn(Action failed) => ServerManager.Instance.AttendanceCheck_7Day(SetData, GetReward, failed);
+    public override string ClaimKey => "attendance_7day_claim";
+
+    /// <summary>The day after those already collected; none once all seven are.</summary>
+    protected override int Prize() => targetDay < rewards.Count ? rewards[targetDay] : 0;
+
+    protected override void RequestCheckIn(string day, Action paid, Action failed, Action refused) =>
+        ServerManager.Instance.AttendanceCheck_7Day(SetData, paid, failed, refused, day);
 
     private static UIAttendanceSlot Day(Widget parent, int day, float prizeSize)
     {
@@ -61,11 +67,5 @@ public sealed class Popup_7DayAttendance() : CheckInPopup(TitleText)
 
         // The window may have closed while the calendar lay open.
         remainDayText.Says(DaysLeftText, Math.Max(0, GameController.Remain7Days));
-    }
-
-    private void GetReward()
-    {
-        if (targetDay >= 1 && targetDay <= rewards.Count)
-            Reward(rewards[targetDay - 1]);
     }
 }

@@ -41,7 +41,18 @@ public sealed class UIAttendance() : CheckInPopup(TitleText)
         ServerManager.Instance.GetAttendanceData(SetData, failed);
     }
 
-    protected override void RequestCheckIn(Action failed) => ServerManager.Instance.AttendanceCheck(SetData, GetReward, failed);
+    public override string ClaimKey => "attendance_claim";
+
+    protected override int Prize() => dummyReward[normalDay] + dummyChainReward[chainDay];
+
+    protected override void RequestCheckIn(string day, Action paid, Action failed, Action refused) =>
+        ServerManager.Instance.AttendanceCheck(SetData, paid, failed, refused, day);
+
+    protected override void OnPaid()
+    {
+        GM.Current.MissionManager.AddAchiCnt(AchieveType.AttendCnt);
+        GameController.TrackingLogEvent("check_in");
+    }
 
     private static void Mark(UIAttendanceSlot[] slots, int checkedDays, bool isOpen, ref int today)
     {
@@ -72,12 +83,5 @@ public sealed class UIAttendance() : CheckInPopup(TitleText)
         Mark(attendanceSlots, reply.attendance_day, isOpen, ref normalDay);
         Mark(chainAttendanceSlots, reply.chain_day, isOpen, ref chainDay);
         chainAttendanceText.Says(StreakText, reply.chain_day + (isOpen ? 1 : 0));
-    }
-
-    private void GetReward()
-    {
-        GM.Current.MissionManager.AddAchiCnt(AchieveType.AttendCnt);
-        Reward(dummyReward[normalDay] + dummyChainReward[chainDay]);
-        GameController.TrackingLogEvent("check_in");
     }
 }

@@ -1,5 +1,6 @@
 using R3;
 using Zindora.Core;
+using Zindora.Core.Hub;
 using Zindora.Core.Tables;
 using Zindora.Core.Text;
 using Zindora.Economy;
@@ -132,6 +133,10 @@ public sealed class UIShopPresenter(UIBuyPanel row, Table_Shop data, AdsModel? a
         goods.Grant(this);
         if (goods.Event is { } eventName)
             GameController.TrackingLogEvent(eventName);
+
+        // What the player has just had is on the disk before it is celebrated, so that no kill can take it back.
+        Autosave.Instance?.Flush();
+        Store.WaitUntilWritten();
         view.Celebrate();
         RedrawButton();
     }

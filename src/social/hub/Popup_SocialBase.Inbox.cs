@@ -66,16 +66,30 @@ public sealed partial class Popup_SocialBase
         {
             UIBlock.Release();
             hand.Hide();
-            if (reply.result == ResultCode.Success)
-                Collect(Math.Min(Cache.SharePoint, TipJar.Places));
+
+            // What the server struck off is paid, however many visitors came after the jar was last counted; and so is whatever a
+            // lost reply had left owing, which an empty jar's refusal brings too.
+            var isGiven = reply.result == ResultCode.Success;
+            var shown = Math.Min(Cache.SharePoint, TipJar.Places);
+            var origin = GameData.Instance.Diamond.Value;
+            if (DiamondLedger.Settle(reply.given_diamond, fresh: isGiven ? shown : 0) is { } paid)
+            {
+                if (paid > 0 || isGiven)
+                    Collect(origin, paid);
+            }
+            else if (isGiven)
+            {
+                GameData.Instance.Diamond.Value += shown;
+                Store.Flush();
+                Collect(origin, shown);
+            }
         });
     }
 
-    private void Collect(int cnt)
+    /// <summary>Shows paid diamonds flying from the jar, which empties.</summary>
+    private void Collect(int originDiamond, int cnt)
     {
-        diamondCounter.CountUp(GameData.Instance.Diamond.Value, cnt, delay: FlightSeconds);
-        GameData.Instance.Diamond.Value += cnt;
-        Store.Flush();
+        diamondCounter.CountUp(originDiamond, cnt, delay: FlightSeconds);
         Cache.SharePoint = 0;
         GameController.TrackingLogEvent("diamond_inbox_collect");
         diamondSlotText.Says(SocialText.TipJar);
@@ -84,7 +98,7 @@ public sealed partial class Popup_SocialBase
 
     private IEnumerator<Wait> DiamondMoveProcess(int cnt)
     {
-        for (var place = 0; place < cnt; place++)
+        for (var place = 0; place < Math.Min(cnt, TipJar.Places); place++)
         {
             tipJar.Take(place);
             FlyingDiamond.From(tipJar.Slots[place], air).FlyInto(diamondCounter.Icon, FlightSeconds);

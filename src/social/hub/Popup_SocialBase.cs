@@ -74,7 +74,12 @@ public sealed partial class Popup_SocialBase(PopupContainer popups, BlackFade Fa
             GameData.Instance.TargetSocialFriendModel = null;
     }
 
-    protected override void OnDailyCounts() => UpdateDiamondSlot();
+    protected override void OnDailyCounts()
+    {
+        if (Cache.ArrivedDiamonds > 0)
+            diamondCounter.CountUp(GameData.Instance.Diamond.Value - Cache.ArrivedDiamonds, Cache.ArrivedDiamonds, delay: 0);
+        UpdateDiamondSlot();
+    }
 
     protected override void OnVisitAsked()
     {

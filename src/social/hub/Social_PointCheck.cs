@@ -1,5 +1,6 @@
 using Zindora.Core;
 using Zindora.Core.Network;
+using Zindora.Social.Diamonds;
 using Zindora.Social.Models;
 
 namespace Zindora.Social.Hub;
@@ -19,6 +20,7 @@ public sealed class Social_PointCheck(Widget DiamondAlert) : Component
 
         ServerManager.Instance.GetTodayPointCnt(reply =>
         {
+            DiamondLedger.Settle(reply.given_diamond);
             DiamondAlert.IsShown = reply.today_get_point_cnt < SocialData.GiftsPerDay;
             GameController.IsPointCheckComplete = true;
         });

@@ -46,19 +46,8 @@ public abstract class SocialPopup : Popup
 
     public void SetListType(SocialListType type) => (type == SocialListType.Following ? followingButton : recommandButton).IsOn = true;
 
-    /// <summary>Renews the daily counts, and the list too if it has changed. Without an answer it shows what it had.</summary>
-    public void UpdateFollowingList()
-    {
-        UIBlock.ShowSpinner();
-        this.FetchDailyCounts(failed: ShowFollowing, then: () =>
-        {
-            OnDailyCounts();
-            if (GameController.NeedUpdateServerFollowingData)
-                this.FetchFollowing(OnFollowingFetched, failed: ShowFollowing);
-            else
-                ShowFollowing();
-        });
-    }
+    /// <summary>Renews the daily counts where it keeps them, and the list if it has changed. Without an answer it shows what it had.</summary>
+    public void UpdateFollowingList() => UpdateFollowingList(KeepsDailyCounts);
 
     /// <summary>The recommendations are fetched once a run, and only shrink afterwards.</summary>
     public void UpdateRecommendList()
@@ -106,6 +95,9 @@ public abstract class SocialPopup : Popup
 
     protected abstract void OnVisitFailed();
 
+    /// <summary>Whether it asks the server for the day's counts, or shows those that the cache holds.</summary>
+    protected virtual bool KeepsDailyCounts => true;
+
     protected virtual void OnDailyCounts()
     {
     }
@@ -122,7 +114,7 @@ public abstract class SocialPopup : Popup
             if (day == WallClock.Now.Date)
                 return;
             day = WallClock.Now.Date;
-            UpdateFollowingList();
+            UpdateFollowingList(renewCounts: true);
         });
     }
 
@@ -158,6 +150,29 @@ public abstract class SocialPopup : Popup
         if (GameData.Instance.TargetSocialFriendModel is { Tag: not "" and var tag }
             && models?.FindIndex(model => model.Tag == tag) is > 0 and var row)
             list.ScrollToCell(row, ScrollSpeed);
+    }
+
+    private void UpdateFollowingList(bool renewCounts)
+    {
+        UIBlock.ShowSpinner();
+        if (!renewCounts)
+        {
+            FollowingAfterCounts();
+            return;
+        }
+        this.FetchDailyCounts(failed: ShowFollowing, then: () =>
+        {
+            OnDailyCounts();
+            FollowingAfterCounts();
+        });
+    }
+
+    private void FollowingAfterCounts()
+    {
+        if (GameController.NeedUpdateServerFollowingData)
+            this.FetchFollowing(OnFollowingFetched, failed: ShowFollowing);
+        else
+            ShowFollowing();
     }
 
     private void OnFollowingFetched()

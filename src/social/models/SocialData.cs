@@ -21,6 +21,9 @@ public sealed class SocialData
     public int SharePoint { get; set; }
     public int MyTopScore { get; set; }
 
+    /// <summary>The diamonds that the last daily count paid, which replies lost before it had left owing.</summary>
+    public int ArrivedDiamonds { get; set; }
+
     public bool IsFollowingFull => FollowingModels?.Count >= MaxFollowing;
 
     public bool Follows(string tag) => FollowingModels?.Exists(friend => friend.Tag == tag) == true;

@@ -72,7 +72,7 @@ public sealed class VisitDiamond2(GiftDiamond gift, VisitHud hud) : Component
 
         (gift.Interactable, gift.BlocksPointer, Visit.IsServerLoading) = (false, false, true);
         var giver = model;
-        ServerManager.Instance.UpdateSocialPoint(giver.Tag, reply => OnReply(giver, reply.result), OnFailed);
+        ServerManager.Instance.UpdateSocialPoint(giver.Tag, reply => OnReply(giver, reply), OnFailed);
     }
 
     protected override void OnStart() => gift.OnClick(OnClick_Diamond);
@@ -101,21 +101,30 @@ public sealed class VisitDiamond2(GiftDiamond gift, VisitHud hud) : Component
         Visit.Tell(LostText);
     }
 
-    private void OnReply(SocialFriendModel giver, int result)
+    private void OnReply(SocialFriendModel giver, SocialPoint_ReturnData reply)
     {
         Visit.IsServerLoading = false;
-        if (result != ResultCode.Success)
+        var (originDiamond, worth) = (GameData.Instance.Diamond.Value, Cache.RewardData!.GetRewardValue(giver.RankGrade));
+        var isGiven = reply.result == ResultCode.Success;
+
+        // What the server counts is paid, with whatever a lost reply had left owing.
+        var paid = DiamondLedger.Settle(reply.given_diamond, fresh: isGiven ? worth : 0);
+        if (!isGiven)
         {
             // The list promised a gift that is not there, so it is out of date.
             GameController.NeedUpdateServerFollowingData = true;
+            hud.Diamonds.Refresh();
             Visit.Tell(RefusedText);
             return;
         }
 
-        var (originDiamond, reward) = (GameData.Instance.Diamond.Value, Cache.RewardData!.GetRewardValue(giver.RankGrade));
+        var reward = paid ?? worth;
+        if (paid is null)
+        {
+            GameData.Instance.Diamond.Value += reward;
+            Store.Flush();
+        }
         GameController.TrackingLogEvent("collect_diamond");
-        GameData.Instance.Diamond.Value += reward;
-        Store.Flush();
         Cache.NoteGiftFrom(giver);
 
         gift.getText.Text = $"+{reward}";

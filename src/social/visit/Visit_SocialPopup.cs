@@ -1,3 +1,4 @@
+using Zindora.Economy;
 using Zindora.Scene.Cameras;
 using Zindora.Social.Lists;
 using Zindora.Ui;
@@ -12,6 +13,9 @@ public sealed class Visit_SocialPopup() : SocialPopup(TitleText)
     public static Visit_SocialPopup? Instance => Active as Visit_SocialPopup;
 
     private static VisitController Visit => VisitController.Current;
+
+    // A gift just taken has lowered the cached count, which a lagging server may not yet have.
+    protected override bool KeepsDailyCounts => false;
 
     protected override void Build()
     {
@@ -28,6 +32,13 @@ public sealed class Visit_SocialPopup() : SocialPopup(TitleText)
     }
 
     protected override void OnDisable() => UICameraMovement.Instance?.SetStaticMove_Only(false);
+
+    // Only the day's change renews the counts here, and they may bring diamonds that lost replies had left owing.
+    protected override void OnDailyCounts()
+    {
+        if (GameData.Instance.SocialData.ArrivedDiamonds > 0)
+            Visit.UpdateDiamondText();
+    }
 
     protected override void OnVisitAsked() => Visit.SetFade(true);
 

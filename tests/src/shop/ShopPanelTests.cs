@@ -9,6 +9,15 @@ public sealed class ShopPanelTests
     private const double Day = 86400;
 
     [Fact]
+    public void A_star_pack_is_on_the_disk_before_it_is_announced_so_that_a_kill_cannot_take_it_back()
+    {
+        using var game = Playtest.Start(Saves.Returning).IntoClub().OpenStarShop();
+        game.Click("Shop17/Buy").Confirm().See(Target.Text("20000 stars are yours"));
+        game.KillAndStart(game.OnDisk()).UntilClub();
+        Assert.Equal(20000, game.Stored(SaveKey.PayStar));
+    }
+
+    [Fact]
     public void Every_plain_row_grants_its_goods_on_confirmation_and_nothing_on_cancel()
     {
         using var game = Playtest.Start(Saves.Returning.With(SaveKey.Star, 3430)).IntoClub().OpenMenu("ShopTab");

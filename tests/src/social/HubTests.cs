@@ -82,6 +82,27 @@ public sealed class HubTests
         Assert.Equal((paid, $"{paid}"), (game.Diamonds(), game.TextOf("Social/Diamonds")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_jar_whose_answer_was_lost_or_cut_off_by_a_kill_is_paid_once_at_the_next_count(bool killed)
+    {
+        using var host = SocialSteps.InHub();
+        using (var guest = host.Neighbour().OpenHub().Follow(host.Tag()))
+            guest.Visit(host.Tag()).OpenGift();
+        Disk? atAnswer = null;
+        if (killed)
+            host.Network.OnAnswer = call => atAnswer ??= call == CallPath.ResetSharePoint ? host.OnDisk() : null;
+        else
+            host.Network.Loses = call => call == CallPath.ResetSharePoint;
+        host.ReopenHub().See("Jar/Diamond").Click("TipJar/Collect").Wait(2);
+
+        host.Network.Loses = _ => false;
+        (killed ? host.KillAndStart(atAnswer!) : host.Restart()).IntoClub().OpenHub().Wait(2).SeeNo("Jar/Diamond");
+        Assert.Equal((1, "1"), (host.Diamonds(), host.TextOf("Social/Diamonds")));
+        Assert.Equal(1, host.Restart().IntoClub().OpenHub().Wait(2).Diamonds());
+    }
+
     [Fact]
     public void The_link_reward_is_paid_once_even_when_the_check_goes_unanswered()
     {

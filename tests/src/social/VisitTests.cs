@@ -3,6 +3,7 @@ using Zindora.Core.Saving;
 using Zindora.Core.Scenes;
 using Zindora.Core.Sound;
 using Zindora.Economy;
+using Zindora.Protocol;
 using Zindora.Scene;
 using Zindora.Scene.Actors;
 using Zindora.Social.Visit;
@@ -61,6 +62,36 @@ public sealed class VisitTests
 
         game.Wait(5).In(SceneIndex.Visit).SeeNo("ClubList").Click("VisitDialog/OK");
         Assert.Equal((1, 0, "0"), (game.CallsTo("updateSocialPoint"), game.Diamonds(), game.TextOf("Diamonds")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_gift_whose_answer_was_lost_or_cut_off_by_a_kill_is_paid_once_at_the_next_count(bool killed)
+    {
+        using var game = SocialSteps.InHub().Follow("CLUB05").Visit("CLUB05");
+        var worth = GameData.Instance.SocialData.RewardData!.GetRewardValue(GameData.Instance.TargetSocialFriendModel!.RankGrade);
+        Disk? atAnswer = null;
+        if (killed)
+            game.Network.OnAnswer = call => atAnswer ??= call == CallPath.UpdateSocialPoint ? game.OnDisk() : null;
+        else
+            game.Network.Loses = call => call == CallPath.UpdateSocialPoint;
+        game.OpenGift();
+
+        game.Network.Loses = _ => false;
+        (killed ? game.KillAndStart(atAnswer!) : game.Restart()).IntoClub().OpenHub();
+        Assert.Equal(worth, game.Diamonds());
+        Assert.Equal(worth, game.Restart().IntoClub().OpenHub().Diamonds());
+    }
+
+    [Fact]
+    public void The_list_shows_the_gifts_left_as_they_were_counted_and_asks_the_server_nothing()
+    {
+        using var game = SocialSteps.InHub().Follow("CLUB05").Visit("CLUB05").OpenGift();
+        var asked = game.CallsTo(CallPath.SocialPointCheck);
+        game.Forge(CallPath.SocialPointCheck, """{"result": 1, "today_get_point_cnt": 0}""");
+        game.Click("ListButton").Wait(0.6).See("\"Gifts left today: 9\"");
+        Assert.Equal(asked, game.CallsTo(CallPath.SocialPointCheck));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Zindora.Core;
+using Zindora.Core.Hub;
 using Zindora.Economy;
 using Zindora.Protocol;
 using Zindora.Ui;
@@ -27,6 +28,26 @@ public sealed class OpeningChainTests
 
         game.Key(Key.Escape).Wait(1).Click("DialogBox/Yes").Step();
         Assert.True(game.HasQuit);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_gift_whose_answer_was_lost_or_cut_off_by_a_kill_is_given_once_at_the_next_start(bool killed)
+    {
+        using var game = WithTwoGifts();
+        Disk? atAnswer = null;
+        if (killed)
+            game.Network.OnAnswer = call => atAnswer ??= call == CallPath.GetGift ? game.OnDisk() : null;
+        else
+            game.Network.Loses = call => call == CallPath.GetGift;
+        game.Until(Target.Text("First gift")).Wait(1).Click("DialogBox/OK").Wait(1);
+
+        game.Network.Loses = _ => false;
+        (killed ? game.KillAndStart(atAnswer!) : game.Restart()).UntilClub();
+        game.Until(Target.Text("Second gift")).Wait(1).Click("DialogBox/OK").Wait(1).SeeNo("DialogBox");
+        game.Restart().UntilClub().Wait(3).SeeNo("DialogBox");
+        Assert.Equal((30, 4, null), (game.Stored("star"), game.Stored("diamond"), game.Stored(OpeningChain.GiftClaimKey)));
     }
 
     private static Playtest WithTwoGifts()

@@ -1,5 +1,6 @@
 using Zindora.Core;
 using Zindora.Core.Tables;
+using Zindora.Protocol;
 
 namespace Zindora.Tests.Engagement.Attendance;
 
@@ -34,6 +35,40 @@ public sealed class AttendanceTests
         Assert.Equal(0, Stars);
     }
 
+    [Theory]
+    [InlineData("Attendance", false, 10 + 10)]
+    [InlineData("Attendance", true, 10 + 10)]
+    [InlineData("Attendance7Day", false, 10)]
+    [InlineData("Attendance7Day", true, 10)]
+    public void A_check_in_whose_answer_was_lost_or_cut_off_by_a_kill_is_paid_once_when_its_calendar_opens_again(
+        string calendar, bool killed, int stars)
+    {
+        var call = calendar == "Attendance" ? CallPath.Attendance : CallPath.TenAttendance;
+        using var game = Start().UntilClub();
+        Disk? atAnswer = null;
+        if (killed)
+            game.Network.OnAnswer = made => atAnswer ??= made == call ? game.OnDisk() : null;
+        else
+            game.Network.Loses = made => made == call;
+        OpenCalendar(game, calendar).Click($"{calendar}/CheckIn").Wait(2);
+
+        game.Network.Loses = _ => false;
+        (killed ? game.KillAndStart(atAnswer!) : game.Restart()).UntilClub();
+        OpenCalendar(game, calendar).Until("DialogBox/OK").Click("DialogBox/OK").Wait(1).See(calendar);
+        Assert.False(game.IsEnabled($"{calendar}/CheckIn"));
+        game.Restart().IntoClub();
+        Assert.Equal(stars, Stars);
+    }
+
+    [Fact]
+    public void A_refused_check_in_says_that_the_day_is_taken_and_pays_nothing()
+    {
+        using var game = Start().UntilClub().Until("Attendance").Wait(0.5);
+        game.Network.Refuses = call => call == CallPath.Attendance;
+        game.Click("Attendance/CheckIn").Wait(1).See(Target.Text("already taken")).SeeNo("DialogBox");
+        Assert.Equal((0, null), (Stars, game.Stored(GM.Current.UIAttendance.ClaimKey)));
+    }
+
     [Fact]
     public void A_calendar_that_opens_after_its_last_day_has_no_days_left()
     {
@@ -43,6 +78,14 @@ public sealed class AttendanceTests
     }
 
     private static Playtest Start() => Playtest.Start(new PlaytestOptions { Save = Saves.Returning, CheckIns = true });
+
+    /// <summary>Waits for a calendar, closing the daily one when it comes first.</summary>
+    private static Playtest OpenCalendar(Playtest game, string calendar)
+    {
+        if (calendar != "Attendance")
+            game.Until("Attendance").Wait(0.5).Click("Attendance/Close");
+        return game.Until(calendar).Wait(0.5);
+    }
 
     private static int CheckIn(Playtest game, string calendar)
     {
