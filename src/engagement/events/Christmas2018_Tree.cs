@@ -14,9 +14,9 @@ namespace Zindora.Engagement.Events;
 public sealed class Christmas2018_Tree : Component
 {
     private const int Fashions = 3;
-    private const float BubbleRise = 172;
+    private const float BubbleRise = 110;
 
-    /// <summary>On the floor before the box at the stage's end, so that its button hangs below the box's time.</summary>
+    /// <summary>On the floor before the box at the stage's end, with its button hung low on it, below the box's time.</summary>
     private static readonly Vector3 Place = new(-4.6f, 0, 1.6f);
 
     /// <summary>Where the glitter comes from: the last tree hovers.</summary>

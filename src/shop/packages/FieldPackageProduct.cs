@@ -26,7 +26,7 @@ public sealed class FieldPackageProduct : Component
     /// From its place by the booth to the stage's end on the side where the DJ does not talk: beside the DJ in the whole club, and
     /// outside the close-up that the menu frames.
     /// </summary>
-    private static readonly Vector3 ClearOfTheDJ = new(5.4f, -0.3f, -0.5f);
+    private static readonly Vector3 ClearOfTheDJ = new(5.4f, -1.2f, 0.4f);
 
     /// <summary>
     /// The own club's stage is full of the player's things and its floor of their spots, so its boxes stand at the stage's end.
