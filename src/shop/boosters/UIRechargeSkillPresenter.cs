@@ -44,6 +44,7 @@ public sealed class UIRechargeSkillPresenter(UISkillButton view, AdsRechargeSkil
     {
         view.SkillButton.Interactable = view.SpecialIcon.IsShown = isUsable;
         view.CoolFillImage.Fill = isUsable ? 0 : 1;
+        view.VeilLightly(model.IsReady);
         StopRoutines();
         if (model.IsReady)
             view.CooltimeText.Says(RechargeText);

@@ -44,11 +44,16 @@ public sealed class UISkillButton(Picture icon) : Widget
         SkillButton.Content.Pad(0, 0, 0, isLocked ? 56 : 0);
         CooltimeText.Style = isLocked ? LockedStyle : TimeStyle;
         CooltimeText.Pad(0, 0, 0, isLocked ? GoalHeight + 4 : 0);
-        // A goal is veiled lightly; a skill that is resting, as deeply as its rest has left to run.
-        CoolFillImage.Tint(isLocked ? GoalVeil : RestVeil);
+        VeilLightly(isLocked);
         Goal.IsShown = isLocked;
         (Goal.Fill, Goal.Tone) = (progress, progress >= 1 ? Tone.Green : Tone.Gold);
     }
+
+    /// <summary>
+    /// A button that waits for something to come is veiled lightly, so that it does not look broken; one that is resting, as deeply
+    /// as its rest has left to run.
+    /// </summary>
+    public void VeilLightly(bool isWaiting) => CoolFillImage.Tint(isWaiting ? GoalVeil : RestVeil);
 
     protected override void Build()
     {
