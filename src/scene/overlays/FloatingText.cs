@@ -1,5 +1,4 @@
 using System.Drawing;
-using Zindora.Art.Rooms;
 using Zindora.Core.Pools;
 using Zindora.Engine.Text;
 using Zindora.Ui;

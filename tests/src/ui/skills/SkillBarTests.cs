@@ -1,5 +1,4 @@
 using Zindora.Core.Saving;
-using Zindora.Economy;
 using Zindora.Core.Tables;
 using Zindora.Economy.Skills;
 using Zindora.Ui.Kit;
