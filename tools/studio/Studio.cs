@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using SkiaSharp;
 using Zindora.Desktop.Window;
+using Zindora.Tools.Playtesting;
 
 namespace Zindora.Tools.Studio;
 
@@ -37,6 +38,16 @@ public sealed class Studio(GameWindow window, World world, string folder, string
     {
         window.Renderer.Supersamples = supersampled;
         return new TexturePicture("view", window.Renderer.Capture(height));
+    }
+
+    /// <summary>The real game in the window, from a save, as a playtest plays it.</summary>
+    public Playtest Play(Save save) => Playtest.Start(new PlaytestOptions { Save = save, Window = window });
+
+    /// <summary>What a played game shows now.</summary>
+    public Picture Shoot(Playtest game)
+    {
+        game.World.Enter();
+        return new TexturePicture("view", game.World.Display!.Capture());
     }
 
     /// <summary>The median time of a step with its drawing, in milliseconds, at 540 by 960.</summary>

@@ -14,10 +14,10 @@ namespace Zindora.Engagement.Events;
 public sealed class Christmas2018_Tree : Component
 {
     private const int Fashions = 3;
-    private const float BubbleRise = 172;
+    private const float BubbleRise = 110;
 
-    /// <summary>Far enough from the booth that its button leaves the time of the box beside the DJ to be read.</summary>
-    private static readonly Vector3 Place = new(-4.1f, 0, 4);
+    /// <summary>On the floor before the box at the stage's end, with its button hung low on it, below the box's time.</summary>
+    private static readonly Vector3 Place = new(-4.6f, 0, 1.6f);
 
     /// <summary>Where the glitter comes from: the last tree hovers.</summary>
     private static readonly Vector3[] Vectopos = [new(0, 1.6f, 0), new(0, 2, 0)];

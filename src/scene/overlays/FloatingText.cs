@@ -1,4 +1,4 @@
-using Zindora.Art.Rooms;
+using System.Drawing;
 using Zindora.Core.Pools;
 using Zindora.Engine.Text;
 using Zindora.Ui;
@@ -71,17 +71,39 @@ public sealed class FloatingText : Component
     }
 
     /// <summary>
-    /// Lowers a balloon as the camera closes in on the DJ, which would otherwise push it under the buttons at the edge.
-    /// When the camera frames the bar or the floor instead, the DJ goes up under the counters, and the words wait there unseen.
+    /// Lowers a balloon that would lie under the round buttons down the sides until it clears them, so that its words are never cut
+    /// off, whether the camera shows the whole club or the DJ close up. When the camera frames the bar or the floor instead, the DJ
+    /// goes up under the top bar and the counters, and the words wait there unseen.
     /// </summary>
     private sealed class KeepsUnderTheSideButtons(Widget balloon) : Component
     {
-        private const float DropPerSize = 11;
+        private const float Gap = 10;
 
         protected override void OnLateUpdate()
         {
-            balloon.Position = balloon.Position with { Y = ((Camera.Main?.Size - Stage.IdleHalfHeight) ?? 0) * DropPerSize };
-            balloon.Alpha = balloon.ViewRect.Top < Hud.TopHeight ? 0 : 1;
+            var shown = balloon.ViewRect;
+            var unitsPerLocal = balloon.Area.Size.Y > 0 ? shown.Height / balloon.Area.Size.Y : 0;
+            // Where it would stand unlowered: y goes up here and down the view.
+            var natural = shown with { Y = shown.Y + balloon.Position.Y * unitsPerLocal };
+            if (natural.Top < Hud.TopHeight)
+            {
+                balloon.Alpha = 0;
+                return;
+            }
+            var top = natural.Top;
+            foreach (var side in SideButtons())
+            {
+                var below = side.Bottom + Gap;
+                if (natural.Left < side.Right + Gap && natural.Right > side.Left - Gap && top < below && natural.Bottom + top - natural.Top > side.Top)
+                    top = below;
+            }
+            balloon.Position = balloon.Position with { Y = unitsPerLocal > 0 ? -(top - natural.Top) / unitsPerLocal : 0 };
+            balloon.Alpha = 1;
         }
+
+        private static IEnumerable<RectangleF> SideButtons() => UIController.Instance is { } ui && ui.UpperMenu.Owner.IsVisible
+            ? ((Widget[])[ui.LeftColumn, ui.RightColumn]).SelectMany(column => column.Owner.Children)
+                .Where(button => button.IsVisible).Select(button => button.Get<Widget>()).OfType<Widget>().Select(button => button.ViewRect)
+            : [];
     }
 }

@@ -10,7 +10,10 @@ using Zindora.Ui.Skills;
 
 namespace Zindora.Shop.Boosters;
 
-/// <summary>The button beside the skills that makes them all ready for an ad. It is on while one of them is not ready.</summary>
+/// <summary>
+/// The button beside the skills that makes them all ready for an ad. It is on while one of them is not ready, and stays out of
+/// sight until there is a skill of the player's own to make ready.
+/// </summary>
 public sealed class UIRechargeSkillPresenter(UISkillButton view, AdsRechargeSkillModel model) : Component
 {
     private const int RechargeText = 38;
@@ -28,14 +31,20 @@ public sealed class UIRechargeSkillPresenter(UISkillButton view, AdsRechargeSkil
 
     protected override void OnCreate() => view.SkillButton.OnClick(() => model.ViewStart());
 
-    protected override void OnEnable() => Observable.CombineLatest(AdsRechargeSkillModel.Skills.Select(skill => skill.SkillState))
-        .CombineLatest(model.State, static (skills, _) => skills.Any(state => state != SkillState.Enable))
-        .WhileEnabled(this, isAnySpent => Redraw(isAnySpent && model.IsReady));
+    protected override void OnEnable()
+    {
+        Observable.CombineLatest(AdsRechargeSkillModel.Skills.Select(skill => skill.SkillState))
+            .CombineLatest(model.State, static (skills, _) => skills.Any(state => state != SkillState.Enable))
+            .WhileEnabled(this, isAnySpent => Redraw(isAnySpent && model.IsReady));
+        Observable.CombineLatest(AdsRechargeSkillModel.Skills.Select(skill => skill.ShopData.PurchaseState))
+            .WhileEnabled(this, states => view.SkillButton.IsShown = states.Contains(PurchaseState.Unlock));
+    }
 
     private void Redraw(bool isUsable)
     {
         view.SkillButton.Interactable = view.SpecialIcon.IsShown = isUsable;
         view.CoolFillImage.Fill = isUsable ? 0 : 1;
+        view.VeilLightly(model.IsReady);
         StopRoutines();
         if (model.IsReady)
             view.CooltimeText.Says(RechargeText);

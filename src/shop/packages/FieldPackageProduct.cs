@@ -22,8 +22,11 @@ public sealed class FieldPackageProduct : Component
     private static readonly Vector3 LabelOffset = new(0, 1.5f, 0);
     private static readonly Vector3 NarrowScreenPlace = new(-7, 0, -1.72f);
 
-    /// <summary>From its place by the booth back to the side on which the DJ does not talk, so that its time hangs by the DJ's head.</summary>
-    private static readonly Vector3 ClearOfTheDJ = new(3.0f, -0.3f, -0.5f);
+    /// <summary>
+    /// From its place by the booth to the stage's end on the side where the DJ does not talk: beside the DJ in the whole club, and
+    /// outside the close-up that the menu frames.
+    /// </summary>
+    private static readonly Vector3 ClearOfTheDJ = new(5.4f, -1.2f, 0.4f);
 
     /// <summary>
     /// The own club's stage is full of the player's things and its floor of their spots, so its boxes stand at the stage's end.
@@ -34,12 +37,13 @@ public sealed class FieldPackageProduct : Component
     private readonly Widget fieldLabel;
     private readonly Label fieldText;
     private readonly Button fieldButton;
+    private readonly SceneObject model;
     private Vector3 originPos;
     private bool isOpenPopup;
 
     private FieldPackageProduct(Type type, SceneObject box, SceneObject model)
     {
-        (this.type, originPos) = (type, box.LocalPosition);
+        (this.type, this.model, originPos) = (type, model, box.LocalPosition);
         endtime = new StoredTime(ConstKey.FieldPackageEndTimeKey + type);
 
         fieldLabel = FieldCanvas.Current.Canvas.AddHidden($"{box.Name}Time", new Widget()).Size(ButtonSide).With(new ZoomCompensation());
@@ -150,6 +154,8 @@ public sealed class FieldPackageProduct : Component
     private void BoxPositionChange(object[] args)
     {
         originPos = PlaceBy((int)args[0], type);
+        // A larger booth moves the box's home towards the side where the gift does not stand: the gift keeps its place.
+        model.LocalPosition = AsideOfTheBooth(type) with { X = AsideOfTheBooth(type).X + PlaceBy(0, type).X - originPos.X };
         PlaceForView();
     }
 

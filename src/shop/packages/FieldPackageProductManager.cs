@@ -24,8 +24,8 @@ public sealed class FieldPackageProductManager(IReadOnlyList<FieldPackageProduct
 {
     private const int PackageStars = 500;
 
-    /// <summary>Before the podium and apart, so that two boxes' times hang below the booth with room between them, and clear of the waiter.</summary>
-    private static readonly Vector3 BeforeThePodium = new(-1.35f, 0.3f, -2.6f);
+    /// <summary>Low in the floor's front corners, by the speakers, where they frame the dancers rather than stand among them.</summary>
+    private static readonly Vector3 InTheFrontCorner = new(-6.0f, -2.5f, 7.6f);
 
     private IAPCluberModel? secondInviteIapCluberModel;
 
@@ -42,8 +42,8 @@ public sealed class FieldPackageProductManager(IReadOnlyList<FieldPackageProduct
         field.Add(new FieldPackageProductManager(
         [
             FieldPackageProduct.AddTo(field, HappyTap_PopupAdsFree_Star500),
-            FieldPackageProduct.AddTo(field, IAPCluber04_IAPCluber_08_StarPack15Days, BeforeThePodium),
-            FieldPackageProduct.AddTo(field, IAPCluber06_IAPCluber_07_Star500, BeforeThePodium with { X = -BeforeThePodium.X }),
+            FieldPackageProduct.AddTo(field, IAPCluber04_IAPCluber_08_StarPack15Days, InTheFrontCorner),
+            FieldPackageProduct.AddTo(field, IAPCluber06_IAPCluber_07_Star500, InTheFrontCorner with { X = -InTheFrontCorner.X }),
             FieldPackageProduct.AddTo(field, Diamond777_RandomCustomItem3),
             FieldPackageProduct.AddTo(field, Diamond333_RandomCustomItem3),
         ]));

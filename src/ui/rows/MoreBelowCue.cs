@@ -9,7 +9,8 @@ namespace Zindora.Ui.Rows;
 public sealed class MoreBelowCue(RecyclingList list) : Widget
 {
     private const float ScrollSpeed = 2400;
-    private const float CueWidth = 100;
+    private const float CueWidth = 38;
+    private const float CueHeight = 92;
 
     private ThickButton button = null!;
 
@@ -20,12 +21,13 @@ public sealed class MoreBelowCue(RecyclingList list) : Widget
 
     protected override void Build()
     {
-        // Over the pictures, since a description of any length may reach the middle.
-        this.Size(CueWidth, 48).Left(UIBuyPanel.PictureCentre - CueWidth / 2).Bottom(8).Floating();
-        button = this.Button("MoreGuests").Fill().WithIcon(Icons.Clubber, 36).Hidden()
-            .OnClick(() => list.ScrollToCell(Global.MaxSelebCnt, ScrollSpeed));
-        button.Caption.Hide();
-        button.Content.Icon(Icons.ArrowDown, 32);
+        // In the gutter of the scroll bar, standing up: a description of any length may reach the middle, and a picture is a face.
+        this.Size(CueWidth, CueHeight).Right(-12).Bottom(8).Floating();
+        button = this.Button("MoreGuests").Fill().Hidden().OnClick(() => list.ScrollToCell(Global.MaxSelebCnt, ScrollSpeed));
+        button.Content.Hide();
+        var icons = button.Face.Column(0).Fill();
+        icons.Icon(Icons.Clubber, 30);
+        icons.Icon(Icons.ArrowDown, 28);
         button.TweenY(6, 0.45f).Eased(Ease.InOutSine).BackAndForth();
     }
 

@@ -18,12 +18,14 @@ public sealed partial class UIBuyPanel
     public const float PictureCentre = Edge + TileSide / 2;
     private const float ButtonWidth = 164;
     private const float ButtonHeight = 84;
-    private const float SideButtonWidth = 140;
-
-    /// <summary>Low enough to leave the level in the title to be seen.</summary>
+    private const float SideButtonWidth = ButtonWidth;
     private const float SideButtonHeight = 58;
     private const float SideGap = 10;
 
+    /// <summary>How much taller the row grows while the side buttons are out, so that they stand below all it shows.</summary>
+    private const float DrawerHeight = SideButtonHeight + 12;
+
+    private Card drawer = null!;
     private SparkleBurst iconSparkles = null!;
     private SparkleBurst buttonSparkles = null!;
     private Widget effect = null!;
@@ -73,7 +75,8 @@ public sealed partial class UIBuyPanel
     protected override void Build()
     {
         this.Height(RowHeight);
-        AnimationLayer = this.Card("AnimationLayer");
+        drawer = this.Card("Drawer").With(tray => tray.Color = Theme.Row.Darker(0.25f));
+        AnimationLayer = this.Card("AnimationLayer").FillWidth().Height(RowHeight).Top();
         IconTile = AnimationLayer.Tile().Size(TileSide).Left(Edge).CentreY(2);
         IconImage = IconTile.Icon(null, TileSide - 6);
         BuildLines();
@@ -122,11 +125,12 @@ public sealed partial class UIBuyPanel
     private Badge AddMark(string name, Words words, Tone tone) =>
         BuyButton.Badge(name, words).With(mark => mark.Tone = tone).Left(-22).Top(-9).Hidden();
 
+    /// <summary>A button in the drawer below the row, which slides out leftwards from under the buy button to its place.</summary>
     private SideButton AddSideButton(int levels, int place)
     {
-        var reach = Edge + ButtonWidth + SideGap + (place - 1) * (SideButtonWidth + SideGap);
-        return AnimationLayer.AddHidden($"Buy{levels}", new SideButton(levels, restX: -Edge, outX: -reach))
-            .Size(SideButtonWidth, SideButtonHeight).Right(Edge).Bottom(7).WithClickSound();
+        var reach = Edge + (place - 1) * (SideButtonWidth + SideGap);
+        return drawer.AddHidden($"Buy{levels}", new SideButton(levels, restX: -Edge, outX: -reach))
+            .Size(SideButtonWidth, SideButtonHeight).Right(Edge).Bottom(8).WithClickSound();
     }
 
     private void BuildBonusButton()

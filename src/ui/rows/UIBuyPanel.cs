@@ -9,6 +9,7 @@ namespace Zindora.Ui.Rows;
 public sealed partial class UIBuyPanel : Widget
 {
     private const double SideButtonsOutSeconds = 1.5;
+    private const float DrawerSeconds = 0.2f;
 
     private Routine? closing;
 
@@ -160,7 +161,8 @@ public sealed partial class UIBuyPanel : Widget
         IsOpen = false;
         BuyButton_10.PutAway();
         BuyButton_100.PutAway();
-        ShowUnderSideButtons(true);
+        Owner.KillTweens();
+        this.Height(RowHeight);
     }
 
     private void ShowCentreFace(bool isCentre)
@@ -176,9 +178,8 @@ public sealed partial class UIBuyPanel : Widget
         IsOpen = isOut;
         BuyButton_10.Slide(isOut);
         BuyButton_100.Slide(isOut);
-        ShowUnderSideButtons(!isOut);
+        Owner.KillTweens();
+        Owner.TweenValue(() => Size.Y, height => this.Height(height), RowHeight + (isOut ? DrawerHeight : 0), DrawerSeconds)
+            .Eased(isOut ? Ease.OutQuad : Ease.InQuad);
     }
-
-    // Scraps of them would show round the buttons.
-    private void ShowUnderSideButtons(bool isSeen) => effect.Alpha = LvGaugeBar.Alpha = isSeen ? 1 : 0;
 }

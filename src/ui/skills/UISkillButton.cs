@@ -10,9 +10,13 @@ public sealed class UISkillButton(Picture icon) : Widget
 {
     private const int Radius = 24;
     private const float IconSize = 70;
+    private const float GoalIconSize = 28;
+    private const float GoalHeight = 8;
 
     private static readonly TextStyle TimeStyle = Theme.Outlined with { Size = 20, LineHeight = 1.15f };
     private static readonly TextStyle LockedStyle = Theme.Quiet with { LineHeight = 1 };
+    private static readonly Color RestVeil = Theme.Ground.WithAlpha(0.5f);
+    private static readonly Color GoalVeil = Theme.Ground.WithAlpha(0.15f);
 
     public ThickButton SkillButton { get; private set; } = null!;
 
@@ -23,17 +27,33 @@ public sealed class UISkillButton(Picture icon) : Widget
 
     /// <summary>A mark on the corner, hidden and without a picture until its presenter wants it.</summary>
     public Image SpecialIcon { get; private set; } = null!;
+
+    /// <summary>How far the DJ has come towards the level that unlocks the skill; shown while it is locked.</summary>
+    public Gauge Goal { get; private set; } = null!;
     public SparkleBurst Sparkles { get; private set; } = null!;
 
     public Observable<Unit> OnSkillButtonClicked => SkillButton.Clicks();
 
-    /// <summary>Shrinks the picture into the top, clear of the two lines that say what unlocks the skill.</summary>
-    public void ShowLocked(bool isLocked)
+    /// <summary>
+    /// Shrinks the picture into the top, clear of the two lines that say what unlocks the skill, and fills the bar under them as far
+    /// as the way there has gone (from 0 to 1), so that a locked skill reads as a goal on its way and not as a dead button.
+    /// </summary>
+    public void ShowLocked(bool isLocked, float progress = 0)
     {
-        SkillButton.Icon.Size(isLocked ? 34 : IconSize).IsGrey = isLocked;
-        SkillButton.Content.Pad(0, 0, 0, isLocked ? 42 : 0);
+        SkillButton.Icon.Size(isLocked ? GoalIconSize : IconSize).IsGrey = false;
+        SkillButton.Content.Pad(0, 0, 0, isLocked ? 56 : 0);
         CooltimeText.Style = isLocked ? LockedStyle : TimeStyle;
+        CooltimeText.Pad(0, 0, 0, isLocked ? GoalHeight + 4 : 0);
+        VeilLightly(isLocked);
+        Goal.IsShown = isLocked;
+        (Goal.Fill, Goal.Tone) = (progress, progress >= 1 ? Tone.Green : Tone.Gold);
     }
+
+    /// <summary>
+    /// A button that waits for something to come is veiled lightly, so that it does not look broken; one that is resting, as deeply
+    /// as its rest has left to run.
+    /// </summary>
+    public void VeilLightly(bool isWaiting) => CoolFillImage.Tint(isWaiting ? GoalVeil : RestVeil);
 
     protected override void Build()
     {
@@ -41,10 +61,12 @@ public sealed class UISkillButton(Picture icon) : Widget
         SkillButton = this.Button("Use", tone: Tone.Cyan).Fill().WithIcon(icon, IconSize);
         SkillButton.Slab.Radius = Radius;
         SkillButton.Caption.Hide();
-        CoolFillImage = Shade("Cool", Theme.Ground.WithAlpha(0.5f));
+        CoolFillImage = Shade("Cool", RestVeil);
         ActiveFillImage = Shade("Active", Theme.Pink.WithAlpha(0.6f));
         CooltimeText = SkillButton.Face.Label("", TimeStyle).Named("Time").Fill(4).OneLine().AlignBottom();
         SpecialIcon = this.Icon(null, 44).Top(-14).Right(-12).Hidden();
+        Goal = SkillButton.Face.Gauge("Goal", Tone.Gold).Height(GoalHeight).FillWidth(14).Bottom(7).Hidden();
+        Goal.Label.Hide();
         Sparkles = this.Add("Sparkles", new SparkleBurst(count: 12, reach: 50));
     }
 

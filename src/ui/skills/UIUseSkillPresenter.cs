@@ -23,8 +23,19 @@ public sealed class UIUseSkillPresenter(UISkillButton view, ActiveSkill model) :
 
     protected override void OnCreate() => view.SkillButton.OnClick(model.UseSkill).OnClick(view.Sparkles.Play);
 
-    protected override void OnEnable() =>
+    private static Skill DJ => SkillManager.Current.SkillList[0];
+
+    protected override void OnEnable()
+    {
         model.ShopData.PurchaseState.CombineLatest(model.SkillState, static (_, _) => Unit.Default).WhileEnabled(this, _ => Redraw());
+        DJ.Lv.WhileEnabled(this, _ => ShowGoal());
+    }
+
+    private void ShowGoal()
+    {
+        if (model.ShopData.PurchaseState.Value != PurchaseState.Unlock)
+            view.ShowLocked(true, (float)DJ.Lv.Value / Math.Max(1, model.ShopData.UnlockDJLv));
+    }
 
     private void Redraw()
     {
@@ -32,7 +43,8 @@ public sealed class UIUseSkillPresenter(UISkillButton view, ActiveSkill model) :
         var isOwned = model.ShopData.PurchaseState.Value == PurchaseState.Unlock;
         var isReady = isOwned && state == SkillState.Enable;
         view.SkillButton.Interactable = isReady;
-        view.ShowLocked(!isOwned);
+        view.ShowLocked(false);
+        ShowGoal();
         (view.CoolFillImage.Fill, view.ActiveFillImage.Fill) = (isReady ? 0 : 1, 0);
         view.CooltimeText.Text = isReady
             ? ""

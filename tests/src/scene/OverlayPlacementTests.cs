@@ -1,0 +1,84 @@
+using System.Drawing;
+using Zindora.Scene.Field;
+using Zindora.Ui;
+using static Zindora.Tests.Scene.Floor;
+
+namespace Zindora.Tests.Scene;
+
+/// <summary>What floats over the club keeps clear of the buttons around it.</summary>
+public sealed class OverlayPlacementTests
+{
+    private const float TopBar = Hud.TopHeight;
+    private const double LineSeconds = 7;
+    private const int Lines = 4;
+    private const int Boxes = 5;
+
+    /// <summary>The middle of a figure's head, from its feet.</summary>
+    private static readonly Vector3 Face = new(0, 1.85f, 0);
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void The_DJs_balloon_stays_clear_of_the_side_buttons_and_the_top_bar_whole_and_in_close_up(int chapter)
+    {
+        using var game = Playtest.Start(Saves.AtChapter(chapter, 30)).IntoClub();
+        var seen = Watch(game);
+        game.OpenMenu("DJTab");
+        seen += Watch(game);
+        Assert.True(seen > Lines, $"The DJ spoke {seen} times.");
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void No_package_box_or_its_time_covers_a_face_whole_or_in_the_menus_close_up(int chapter)
+    {
+        using var game = Playtest.Start(Saves.AtChapter(chapter, 30)).IntoClub().Wait(1);
+        AssertNoFaceCovered(game, chapter >= 5 ? 3 : chapter >= 3 ? 2 : 1);
+        // The close-up leaves every box outside its frame.
+        game.OpenMenu("DJTab").Wait(2);
+        AssertNoFaceCovered(game, 0);
+    }
+
+    /// <summary>Requires that many boxes to show, and each face to lie outside every box and time in sight.</summary>
+    private static void AssertNoFaceCovered(Playtest game, int shownBoxes)
+    {
+        var boxes = Enumerable.Range(0, Boxes).Where(box => game.IsVisible($"Package{box}Button")).ToList();
+        Assert.True(boxes.Count == shownBoxes, $"Boxes {string.Join(", ", boxes)} show.");
+        var covers = boxes.SelectMany(box => new[] { $"Package{box}Button", $"Package{box}Time/Time" })
+            .Where(cover => game.IsVisible(cover)).Select(cover => game.Find(cover).Rect);
+        var figures = Field.OnStageCluberList.Values.Select(dancer => dancer.Owner).Append(FieldDJ.Current.currentDj);
+        var faces = figures.Where(figure => figure.IsVisible).Select(figure => (figure.Name, Camera.Main!.WorldToView(figure.ToWorld(Face))));
+        foreach (var cover in covers)
+            Assert.All(faces, face => Assert.False(cover.Contains(face.Item2.X, face.Item2.Y), $"{cover} covers the face of {face.Name}."));
+    }
+
+    /// <summary>Watches several of the DJ's lines come and go, and returns how often the balloon was seen.</summary>
+    private static int Watch(Playtest game)
+    {
+        var seen = 0;
+        for (var step = 0; step < Lines * LineSeconds * 4; step++)
+        {
+            game.Wait(0.25);
+            if (!game.IsVisible("Balloon"))
+                continue;
+            seen++;
+            var balloon = game.Find("Balloon").Rect;
+            Assert.True(balloon.Top >= TopBar, $"The balloon {balloon} reaches into the top bar.");
+            foreach (var button in SideButtons())
+                Assert.False(balloon.IntersectsWith(button), $"The balloon {balloon} lies over a side button at {button}.");
+        }
+        return seen;
+    }
+
+    private static IEnumerable<RectangleF> SideButtons() =>
+        new[] { UIController.Current.LeftColumn, UIController.Current.RightColumn }
+            .SelectMany(column => column.Owner.Children)
+            .Where(button => button.IsVisible).Select(button => button.Get<Widget>()).OfType<Widget>().Select(button => button.ViewRect);
+}

@@ -1,0 +1,28 @@
+using Zindora.Core.Saving;
+using Zindora.Core.Tables;
+using Zindora.Economy.Skills;
+using Zindora.Ui.Kit;
+
+namespace Zindora.Tests.Ui.Skills;
+
+public sealed class SkillBarTests
+{
+    private static readonly string DJLv = SaveKey.SkillLv(SkillType.Skill_DJ);
+
+    [Fact]
+    public void A_locked_skill_shows_how_far_the_DJ_has_come_and_the_recharge_button_waits_for_a_skill_to_recharge()
+    {
+        using var game = Playtest.Start(Saves.Returning.With(DJLv, 60)).IntoClub();
+        Assert.Equal("Locked\nDJ Lv.100", game.TextOf("UseSkill_HeartBeat/Use"));
+        Assert.Equal([0.6f, 0.2f, 0.12f], Goals(game, "HeartBeat", "ServiceCocktail", "LightingShow"));
+        game.SeeNo("RechargeSkill/Use");
+
+        SkillManager.Current.SkillList[0].Lv.Value = 150;
+        game.Step(2).SeeNo("UseSkill_HeartBeat/Goal").See("RechargeSkill/Use");
+        Assert.Equal([0.5f, 0.3f], Goals(game, "ServiceCocktail", "LightingShow"));
+        Assert.Equal("", game.TextOf("UseSkill_HeartBeat/Use"));
+    }
+
+    private static float[] Goals(Playtest game, params string[] skills) =>
+        [.. skills.Select(skill => MathF.Round(((Gauge)game.Find($"UseSkill_{skill}/Goal").Widget).Fill, 3))];
+}
