@@ -1,6 +1,12 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Zindora.Protocol;
 
-/// <summary>How long the texts of a saved game can be. Longer ones are damage, which no game could have written.</summary>
+/// <summary>
+/// How long the texts on the wire can be, and the paint board's picture: what any game writes, or shows when a reply brings it.
+/// Longer ones are damage or mischief. A text that no game shows or reads has no bound beyond the size of a request.
+/// </summary>
 public static class SaveLimits
 {
     /// <summary>An amount in letter notation, such as 999.999ZZ, or in plain digits, which only older games wrote.</summary>
@@ -9,11 +15,98 @@ public static class SaveLimits
     /// <summary>One mark for each of the 180 clubbers.</summary>
     public const int Clubbers = 180;
 
-    /// <summary>A time in format "O" takes 33; a language's name is shorter.</summary>
+    /// <summary>A time in format "O" takes 33; a language's name, a date, a version and the names of actions are shorter.</summary>
     public const int Label = 64;
 
+    /// <summary>The characters of a nickname, as its field takes them.</summary>
+    public const int Nickname = 12;
+
+    /// <summary>The characters of one of the DJ's talk lines.</summary>
+    public const int TalkLine = 40;
+
+    /// <summary>The characters of a tag or a pass key.</summary>
+    public const int Code = 6;
+
+    /// <summary>What a reader takes for one character may be several in UTF-16, but not any number of them.</summary>
+    public const int UnitsPerCharacter = 8;
+
+    /// <summary>The paint board's 16 by 16 cells.</summary>
+    public const int PaintCells = 256;
+
+    // Base64 of UTF-8 takes at most four characters for each UTF-16 unit: three bytes, or four for a pair.
+    private const int EncodedPerUnit = 4;
+
+    private static readonly Dictionary<string, int> Texts = new()
+    {
+        ["beat"] = Amount,
+        ["mission_value"] = Amount,
+        ["cluber"] = Clubbers,
+        ["last_game_time"] = Label,
+        ["locale"] = Label,
+        ["region"] = Label,
+        ["platform"] = Label,
+        ["version"] = Label,
+        ["first_login"] = Label,
+        ["last_login"] = Label,
+        ["create_date"] = Label,
+        ["update_date"] = Label,
+        ["client_time"] = Label,
+        ["action"] = Label,
+        ["active"] = Label,
+        ["type"] = Label,
+        ["ad"] = Label,
+        ["tag"] = Code * UnitsPerCharacter,
+        ["passkey"] = Code * UnitsPerCharacter,
+        ["nick_name"] = Nickname * UnitsPerCharacter,
+        ["dj_talk"] = TalkLine * UnitsPerCharacter,
+    };
+
+    // What a player types goes out in WireText.Encode form, and comes back as plain text.
+    private static readonly HashSet<string> Typed = ["nick_name", "dj_talk"];
+
+    private static readonly Dictionary<string, int> Pictures = new() { ["paint_data"] = PaintCells };
+
+    private static readonly ConcurrentDictionary<Type, Func<object, bool, bool>[]> Checks = new();
+
     /// <summary>Whether every text of a saved game is within its length.</summary>
-    public static bool AreMet(SaveGameData save) =>
-        save is { beat.Length: <= Amount, cluber.Length: <= Clubbers, last_game_time.Length: <= Label, locale.Length: <= Label }
-        && save.mission_value.All(value => value.Length <= Amount);
+    public static bool AreMet(SaveGameData save) => AreMet(save, sent: false);
+
+    /// <summary>Whether every text and picture of a record, and of the records inside it, is within its length.</summary>
+    /// <param name="record">A request or a reply.</param>
+    /// <param name="sent">A request, which carries what a player typed in its encoded form.</param>
+    public static bool AreMet(object record, bool sent)
+    {
+        foreach (var check in Checks.GetOrAdd(record.GetType(), ChecksOf))
+        {
+            if (!check(record, sent))
+                return false;
+        }
+        return true;
+    }
+
+    private static Func<object, bool, bool>[] ChecksOf(Type type)
+    {
+        List<Func<object, bool, bool>> checks = [];
+        foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            var name = field.Name;
+            var kind = field.FieldType;
+            if (kind == typeof(string) && Texts.TryGetValue(name, out var units))
+                checks.Add((record, sent) => Fits(field.GetValue(record) as string, name, units, sent));
+            else if (kind == typeof(string[]) && Texts.TryGetValue(name, out var each))
+                checks.Add((record, sent) => (field.GetValue(record) as string[] ?? []).All(text => Fits(text, name, each, sent)));
+            else if (kind == typeof(int[]) && Pictures.TryGetValue(name, out var cells))
+                checks.Add((record, _) => (field.GetValue(record) as int[] ?? []).Length <= cells);
+            else if (IsRecord(kind))
+                checks.Add((record, sent) => field.GetValue(record) is not { } inner || AreMet(inner, sent));
+            else if (kind.IsArray && IsRecord(kind.GetElementType()!))
+                checks.Add((record, sent) => (field.GetValue(record) as object[] ?? []).All(inner => inner is null || AreMet(inner, sent)));
+        }
+        return [.. checks];
+    }
+
+    private static bool IsRecord(Type type) => type is { IsClass: true, IsArray: false } && type.Assembly == typeof(SaveLimits).Assembly;
+
+    private static bool Fits(string? text, string name, int units, bool sent) =>
+        (text?.Length ?? 0) <= (sent && Typed.Contains(name) ? units * EncodedPerUnit : units);
 }

@@ -14,7 +14,7 @@ internal sealed class CallTable(Database database, GameServerOptions options)
     /// <summary>A call whose request does not name an account to act as. Its handler may still ask for the caller's.</summary>
     public void Open<TRequest>(string path, Func<Call, TRequest, object> handle) => parsers.Add("/" + path, body =>
     {
-        var request = Wire.Read<TRequest>(body);
+        var request = ReadRequest<TRequest>(body);
         return call => handle(call, request);
     });
 
@@ -22,7 +22,7 @@ internal sealed class CallTable(Database database, GameServerOptions options)
     public void Owned<TRequest>(string path, Func<Call, TRequest, object> handle) => parsers.Add("/" + path, body =>
     {
         var claimed = Wire.Read<UserId_PostData>(body).user_id;
-        var request = Wire.Read<TRequest>(body);
+        var request = ReadRequest<TRequest>(body);
         return call => call.Account == claimed ? handle(call, request) : throw new CallRefusedException(StatusCodes.Status403Forbidden);
     });
 
@@ -56,6 +56,14 @@ internal sealed class CallTable(Database database, GameServerOptions options)
             options.OnError?.Invoke(error);
             throw;
         }
+    }
+
+    // A text longer than any game writes is refused before it can reach a handler, the database or another player's game.
+    private static TRequest ReadRequest<TRequest>(string body)
+    {
+        var request = Wire.Read<TRequest>(body);
+        CallRefusedException.ThrowUnless(SaveLimits.AreMet(request!, sent: true));
+        return request;
     }
 
     private static async Task<(Func<Call, object> Work, string Body)> Read(HttpRequest request, Func<string, Func<Call, object>> parse)

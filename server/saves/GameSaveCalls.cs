@@ -32,7 +32,6 @@ internal static class GameSaveCalls
 
     private static Result_ReturnData Save(Call call, SaveGameData save)
     {
-        CallRefusedException.ThrowUnless(SaveLimits.AreMet(save));
         if (!CanBeRestored(save))
             return Reply.Refused;
         Store(call.Db, call.Account, save);
@@ -48,7 +47,8 @@ internal static class GameSaveCalls
         return save with { result = ResultCode.Success, user_id = call.Account, diamond = diamond, tutorial = tutorial };
     }
 
-    // A save that no game could restore must not replace one that it can. Visitors draw the levels, so those must be sound too.
+    // A save that no game could restore must not replace one that it can. Visitors draw the levels, so those must be sound too, and
+    // no count that the game shows or pays is ever below 0.
     private static bool CanBeRestored(SaveGameData save) =>
         DateTimeOffset.TryParse(save.last_game_time, out _)
         && save is
@@ -63,6 +63,11 @@ internal static class GameSaveCalls
             daily_value.Length: DailyMissions,
             daily_clear.Length: DailyMissions,
         }
-        && save is { star: >= 0, pay_star: >= 0, consumed_star: >= 0 }
-        && save.skill_passive.Concat(save.cocktail).Concat(save.cocktail_bonus).All(level => level >= 0);
+        && save is { star: >= 0, pay_star: >= 0, consumed_star: >= 0, chapter: >= 0, skill_dj_lv: >= 0, skill_dj_bonus: >= 0 }
+        && save is { friendship_point: >= 0, allclear_reward: >= 0, event_cnt: >= 0, absence_addtime_lv: >= 0 }
+        && new[]
+        {
+            save.skill_active, save.skill_passive, save.cocktail, save.cocktail_bonus, save.celeb_mission_cnt, save.mission_stage,
+            save.daily_value, save.daily_clear,
+        }.All(counts => counts.All(count => count >= 0));
 }

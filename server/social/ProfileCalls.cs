@@ -6,7 +6,6 @@ namespace Zindora.Server.Social;
 /// <summary>A player's nickname, icon and rank.</summary>
 internal static class ProfileCalls
 {
-    private const int MaxNicknameLength = 12;
     private const int Icons = 12;
 
     // The game refuses these itself. Names are set into other players' texts, where "<" would start markup.
@@ -27,7 +26,7 @@ internal static class ProfileCalls
 
     private static Result_ReturnData Rename(Call call, UpdateNickname_PostData request)
     {
-        var name = ClubRules.DecodeText(request.nick_name, MaxNicknameLength);
+        var name = ClubRules.DecodeText(request.nick_name, SaveLimits.Nickname);
         if (name is null || name.Any(character => char.IsControl(character) || BannedInNicknames.Contains(character)))
             return Reply.Refused;
         call.Db.Run($"UPDATE accounts SET nick_name = {name} WHERE id = {call.Account}");

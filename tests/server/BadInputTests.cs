@@ -52,23 +52,48 @@ public sealed class BadInputTests : IDisposable
     }
 
     [Fact]
-    public void A_game_save_with_a_text_longer_than_any_game_writes_is_a_bad_request()
+    public void A_text_or_picture_longer_than_any_game_writes_is_a_bad_request_and_changes_nothing()
     {
-        var game = Samples.Game with { user_id = ann.Account.id };
+        var id = ann.Account.id;
+        var (game, club) = (Samples.Game with { user_id = id }, Samples.Club with { user_id = id });
         ann.Save(game);
-        var before = ann.Post(CallPath.GetGameData, $"{{\"user_id\": {ann.Account.id}}}");
+        ann.SaveClub(club, diamonds: 9);
+        ann.Rename("Twelve chars");
+        var before = Everything();
+        var (tag, time) = (new string('T', SaveLimits.Code * SaveLimits.UnitsPerCharacter + 1), new string('1', SaveLimits.Label + 1));
 
-        SaveGameData[] requests =
+        (string Path, object Request)[] requests =
         [
-            game with { beat = new string('9', 120_000) },
-            game with { beat = "1." + new string('0', SaveLimits.Amount) + "A" },
-            game with { cluber = new string('0', SaveLimits.Clubbers + 1) },
-            game with { mission_value = [.. game.mission_value[..^1], new string('1', SaveLimits.Amount + 1)] },
-            game with { last_game_time = game.last_game_time + new string(' ', SaveLimits.Label) },
-            game with { locale = new string('x', SaveLimits.Label + 1) },
+            (CallPath.SaveGameData, game with { beat = new string('9', 120_000) }),
+            (CallPath.SaveGameData, game with { beat = "1." + new string('0', SaveLimits.Amount) + "A" }),
+            (CallPath.SaveGameData, game with { cluber = new string('0', SaveLimits.Clubbers + 1) }),
+            (CallPath.SaveGameData, game with { mission_value = [.. game.mission_value[..^1], new string('1', SaveLimits.Amount + 1)] }),
+            (CallPath.SaveGameData, game with { last_game_time = game.last_game_time + new string(' ', SaveLimits.Label) }),
+            (CallPath.SaveGameData, game with { locale = new string('x', SaveLimits.Label + 1) }),
+            (CallPath.SaveMyClubData, club with { dj_talk = [WireText.Encode(new string('é', SaveLimits.TalkLine + 1))] }),
+            (CallPath.SaveMyClubData, club with { dj_talk = [WireText.Encode(new string('a', 2_000))] }),
+            (CallPath.SaveMyClubData, club with { paint_board = [new() { idx = 3002, position = 6, paint_data = new int[1_000] }] }),
+            (CallPath.UpdatePaint, new UpdatePaint_PostData { user_id = id, paint_data = [.. Samples.Painting, 0] }),
+            (CallPath.UpdateNickname, new UpdateNickname_PostData { user_id = id, nick_name = WireText.Encode("Thirteen char") }),
+            (CallPath.UpdateNickname, new UpdateNickname_PostData { user_id = id, nick_name = WireText.Encode(new string('a', 1_000)) }),
+            (CallPath.Follow, new AddFollowing_PostData { user_id = id, tag = tag }),
+            (CallPath.UnFollow, new AddFollowing_PostData { user_id = id, tag = tag }),
+            (CallPath.UpdateSocialPoint, new UpdateSocialPoint_PostData { user_id = id, tag = tag }),
+            (CallPath.SaveSocialHistory, new SaveSocialHistory_PostData { user_id = id, tag = "CLUB01", action = time }),
+            (CallPath.GetFollowClub, new Tag_PostData { tag = tag }),
+            (CallPath.GetGlobalRank, new UserInfo_PostData { user_id = id, locale = time }),
+            (CallPath.UpdateUserInfo, new UserInfo_PostData { user_id = id, client_version = 1, locale = time }),
+            (CallPath.Attendance, new Attendance_PostData { user_id = id, client_time = time }),
+            (CallPath.TenAttendance, new Attendance_7Day_PostData { user_id = id, client_time = time }),
+            (CallPath.UserTransfer, new UserTransfer_PostData { device_id = "other", tag = ann.Tag, passkey = tag }),
+            (CallPath.AdCount, new AdCount_Data { user_id = id, ad = time }),
         ];
-        Assert.All(requests, bad => Assert.Equal("400 BadRequest", ann.Post(CallPath.SaveGameData, Wire.WriteRequest(bad))));
-        Assert.Equal(before, ann.Post(CallPath.GetGameData, $"{{\"user_id\": {ann.Account.id}}}"));
+        Assert.All(requests, bad => Assert.Equal("400 BadRequest", ann.Post(bad.Path, Wire.WriteRequest(bad.Request))));
+        Assert.Equal(before, Everything());
+
+        string Everything() => string.Concat(
+            new[] { CallPath.GetGameData, CallPath.GetMyClubData, CallPath.GetMyProfile, CallPath.GetFollowing, CallPath.AttendanceCheck }
+                .Select(path => ann.Post(path, $"{{\"user_id\": {id}, \"client_time\": \"2026-03-01\"}}")));
     }
 
     [Fact]
@@ -89,9 +114,16 @@ public sealed class BadInputTests : IDisposable
             (CallPath.SaveGameData, game with { star = -1 }),
             (CallPath.SaveGameData, game with { pay_star = int.MinValue }),
             (CallPath.SaveGameData, game with { consumed_star = -1 }),
+            (CallPath.SaveGameData, game with { chapter = -1 }),
+            (CallPath.SaveGameData, game with { skill_dj_lv = int.MinValue }),
+            (CallPath.SaveGameData, game with { friendship_point = -1 }),
+            (CallPath.SaveGameData, game with { skill_active = [4, -3, 2] }),
+            (CallPath.SaveGameData, game with { daily_value = [31, 32, -33, 34, 35] }),
+            (CallPath.SaveGameData, game with { mission_stage = [.. game.mission_stage[..^1], -1] }),
+            (CallPath.SaveMyClubData, club with { diamond = -1 }),
+            (CallPath.SaveMyClubData, club with { diamond = int.MinValue }),
             (CallPath.SaveMyClubData, club with { dj_talk = ["not Base64!"] }),
             (CallPath.SaveMyClubData, club with { dj_talk = [Convert.ToBase64String([0xFF])] }),
-            (CallPath.SaveMyClubData, club with { dj_talk = [WireText.Encode(new string('é', 41))] }),
             (CallPath.SaveMyClubData, club with { dj_talk = [.. club.dj_talk, ""] }),
             (CallPath.SaveMyClubData, club with { cluber = [new() { idx = 1, position = 31 }] }),
             (CallPath.SaveMyClubData, club with { mini_game = [new() { idx = 3001, position = 7 }] }),
@@ -100,7 +132,6 @@ public sealed class BadInputTests : IDisposable
             (CallPath.UpdatePaint, new UpdatePaint_PostData { user_id = id, paint_data = Samples.Painting[1..] }),
             (CallPath.UpdatePaint, new UpdatePaint_PostData { user_id = id, paint_data = [16, .. Samples.Painting[1..]] }),
             (CallPath.UpdateNickname, new UpdateNickname_PostData { user_id = id, nick_name = "Ann" }),
-            (CallPath.UpdateNickname, new UpdateNickname_PostData { user_id = id, nick_name = WireText.Encode("Thirteen char") }),
             (CallPath.UpdateNickname, new UpdateNickname_PostData { user_id = id, nick_name = WireText.Encode("<b>Ann") }),
             (CallPath.UpdateProfile, new UpdateProfileIconNum_PostData { user_id = id, profile = 12 }),
             (CallPath.SaveSocialHistory, new SaveSocialHistory_PostData { user_id = id, tag = "CLUB01", action = ConstHistory.GetPoint }),

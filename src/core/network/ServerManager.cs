@@ -9,7 +9,8 @@ namespace Zindora.Core.Network;
 /// <summary>The game's client of the game server: each call posts one record and hands the reply back on the logic thread.</summary>
 /// <remarks>
 /// Nothing is retried. When a call ends in any other way than its callback returning, the input blocker goes off and the call's
-/// <c>failed</c> runs: no connection, an error status, a time-out, an unreadable reply or a callback that throws.
+/// <c>failed</c> runs: no connection, an error status, a time-out, an unreadable reply (one with a text longer than any game writes
+/// among them) or a callback that throws.
 /// </remarks>
 public sealed partial class ServerManager : IDisposable
 {
@@ -120,6 +121,10 @@ public sealed partial class ServerManager : IDisposable
         POST(Main_URL + path, Wire.WriteRequest(request), text =>
         {
             var reply = Wire.Read<TReply>(text);
+
+            // A saved game that is too long is a damaged snapshot, which its restore tells the player of.
+            if (reply is not Protocol.SaveGameData && !SaveLimits.AreMet(reply!, sent: false))
+                throw new InvalidDataException("The reply holds a text longer than any game writes.");
             callback?.Invoke(reply);
         }, failed, refused);
 

@@ -70,6 +70,52 @@ public sealed class ServerManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_reply_with_a_text_longer_than_any_game_writes_is_damaged_and_fails_the_call()
+    {
+        var (talk, nickname, tag, time) = (new string('a', 321), new string('n', 97), new string('T', 49), new string('1', 65));
+        (string Reply, Func<TestDevice, object?> Call)[] replies =
+        [
+            ($$"""{"result": 1, "dj_talk": ["{{talk}}"]}""", Call<VisitClubData>((client, done, failed) => client.GetVisitClubData("CLUB01", done, failed))),
+            ($$"""{"result": 1, "paint_board": [{"idx": 3002, "paint_data": [{{string.Join(',', new int[257])}}]}]}""",
+                Call<MyClubSelected_ServerData>((client, done, failed) => client.LoadCustomData(done, failed))),
+            ($$"""{"result": 1, "nick_name": "{{nickname}}"}""", Call<GetMyProfile_ReturnData>((client, done, failed) => client.GetMyProfile(done, failed))),
+            ($$"""{"result": 1, "following": [{"tag": "{{tag}}"}]}""",
+                Call<GetFollowingList_ReturnData>((client, done, failed) => client.GetFollowingList(done, failed))),
+            ($$"""{"result": 1, "recommend": [{"last_login": "{{time}}"}]}""",
+                Call<RecommendList_ReturnData>((client, done, failed) => client.GetRecommendList(done, failed))),
+            ($$"""{"result": 1, "history": [{"action": "{{time}}"}]}""",
+                Call<GetSocialHistory_ReturnData>((client, done, failed) => client.GetSocialHistory(done, failed))),
+            ($$"""{"global_rank": [{"nick_name": "{{nickname}}"}]}""",
+                Call<GetGlobalRanking_ReturnData>((client, done, failed) => client.GetGlobalRanking(done, failed))),
+            ($$"""{"result": 1, "score": [{"score": 5, "tag": "{{tag}}"}]}""",
+                Call<GetMiniGameScore_ReturnData>((client, done, failed) => client.GetMiniGameScore(1, done, failed))),
+            ($$$"""{"account": {"id": 9, "tag": "NEWTAG", "passkey": "{{{tag}}}"}}""", Call<Login_ReturnData>((client, done, failed) => client.Login(done, failed))),
+            ($$"""{"attendance_day": 1, "active": "{{time}}"}""",
+                Call<Attendance_ReturnData>((client, done, failed) => client.GetAttendanceData(done, failed))),
+        ];
+
+        var device = Scripted();
+        foreach (var (reply, call) in replies)
+        {
+            // One character less is what a game may write.
+            script.Reply = reply.Replace(talk, talk[1..]).Replace(nickname, nickname[1..]).Replace(tag, tag[1..]).Replace(time, time[1..])
+                .Replace(string.Join(',', new int[257]), string.Join(',', new int[256]));
+            Assert.NotNull(call(device));
+            Assert.Empty(device.Logged);
+
+            script.Reply = reply;
+            Assert.Null(call(device));
+            var entry = Assert.Single(device.Logged);
+            Assert.Equal(LogLevel.Warning, entry.Level);
+            Assert.StartsWith("PostError : The reply holds a text longer", entry.Message);
+            device.Logged.Clear();
+        }
+
+        static Func<TestDevice, object?> Call<T>(Action<ServerManager, Action<T>, Action> call) where T : class =>
+            device => device.Try<T>((done, failed) => call(device.Client, done, failed));
+    }
+
+    [Fact]
     public void Missing_and_null_keys_read_as_empty_and_unknown_ones_are_ignored()
     {
         script.Reply = """{"cocktail": null, "news": [1], "paint_board": [{"idx": 3002}]}""";
