@@ -37,12 +37,14 @@ internal static class Program
                 Console.WriteLine(Usage);
                 return options.Game.Help ? 0 : 1;
             }
+            // A soak draws in the window too, one run after another.
+            using var display = size is null ? null : VirtualDisplay.UnlessThereIsOne();
+            using var window = size is null ? null : new GameWindow(size);
+            options = options with { Window = window };
             if (script is null)
                 return SoakAll(options, soak.Actions, soak.Runs);
             var lines = (script == "-" ? Console.In.ReadToEnd() : File.ReadAllText(script)).Split('\n');
-            using var display = size is null ? null : VirtualDisplay.UnlessThereIsOne();
-            using var window = size is null ? null : new GameWindow(size);
-            using var game = Playtest.Start(options with { Window = window });
+            using var game = Playtest.Start(options);
             Script.Play(lines, game, Console.Out);
             return 0;
         }
