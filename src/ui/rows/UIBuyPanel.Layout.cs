@@ -25,9 +25,13 @@ public sealed partial class UIBuyPanel
     /// <summary>How much taller the row grows while the side buttons are out, so that they stand below all it shows.</summary>
     private const float DrawerHeight = SideButtonHeight + 12;
 
-    /// <summary>The bonus button stands at the end of the gauge that leads to it, and the lines beside it make room.</summary>
-    private const float BonusWidth = 54;
-    private const float BonusRoom = BonusWidth + 8;
+    /// <summary>
+    /// The bonus button stands at the end of the gauge that leads to it, reaching into the gap before the buy button, and the lines
+    /// beside it make room.
+    /// </summary>
+    private const float BonusWidth = 48;
+    private const float BonusInGap = 8;
+    private const float BonusRoom = BonusWidth - BonusInGap + 4;
     private const float GaugeEnd = 6;
 
     private Card drawer = null!;
@@ -155,8 +159,8 @@ public sealed partial class UIBuyPanel
 
     private void BuildBonusButton()
     {
-        BonusButton = AnimationLayer.Button("Bonus", "×2", Tone.Gold).Size(BonusWidth, 42).Right(ButtonWidth + Edge * 2).Bottom(10).Hidden();
-        BonusButton.Caption.FontSize(24);
+        BonusButton = AnimationLayer.Button("Bonus", "×2", Tone.Gold).Size(BonusWidth, 40).Right(ButtonWidth + Edge * 2 - BonusInGap).Bottom(10).Hidden();
+        BonusButton.Caption.FontSize(22);
         BonusButton.Content.Pad(4, 0);
         BonusButton.Slab.Lip = 5;
         BonusButton.Sunburst(104).Owner.SiblingIndex = 0;

@@ -21,11 +21,13 @@ public sealed class RowPlacementTests
     }
 
     [Theory]
-    [InlineData("DJTab", "DJRow")]
-    [InlineData("CocktailTab", "Cocktail1")]
-    public void The_bonus_button_stands_at_the_end_of_the_gauge_clear_of_the_picture_and_the_lines(string tab, string row)
+    [InlineData("DJTab", "DJRow", 1)]
+    [InlineData("CocktailTab", "Cocktail1", 1)]
+    [InlineData("CocktailTab", "Cocktail1", 6)]
+    public void The_bonus_button_stands_at_the_end_of_the_gauge_clear_of_the_picture_and_the_lines(string tab, string row, int chapter)
     {
-        using var game = Playtest.Start(Saves.AtChapter(1, 5)).IntoClub().OpenMenu(tab).Wait(0.5);
+        using var game = Playtest.Start(Saves.AtChapter(chapter, 30)).IntoClub().OpenMenu(tab).Wait(0.5);
+        var description = game.Find($"{row}/Description").Rect;
         var bonus = game.Find($"{row}/Bonus").Rect;
         foreach (var part in (string[])[$"{row}/Tile", $"{row}/Title", $"{row}/Description", $"{row}/LevelGauge", $"{row}/Buy"])
             Assert.False(bonus.IntersectsWith(game.Find(part).Rect), $"The bonus button {bonus} lies over {part} at {game.Find(part).Rect}.");
@@ -37,6 +39,8 @@ public sealed class RowPlacementTests
             game.Click($"{row}/Bonus").Wait(0.3);
         Assert.False(game.IsVisible($"{row}/Bonus"));
         Assert.True(game.Find($"{row}/LevelGauge").Rect.Right > bonus.Left, "The gauge stays short without the bonus button.");
+        // The room it took made the description no longer, ten and more digits included.
+        Assert.Equal(game.Find($"{row}/Description").Rect.Height, description.Height);
     }
 
     [Theory]
