@@ -45,11 +45,11 @@ public static class Stage
     public static readonly Vector3 WaiterPost = new(3.15f, 0, 3.1f);
 
     /// <summary>
-    /// Where premium clubbers stop to dance, and where one arrives in its spotlight: clear of the slots, and of the tables, seats and
-    /// speakers that every room has along its side walls and in its front corners.
+    /// Where premium clubbers stop to dance, and where one arrives in its spotlight: clear of the slots, of the bar's front and
+    /// of the tables, seats and speakers that every room has along its side walls and in its front corners.
     /// </summary>
     public static readonly IReadOnlyList<Vector3> Waypoints = OnFloor(
-        (-5.1f, 2.5f), (-3.4f, 2.5f), (-1.7f, 2.6f), (0.1f, 2.5f), (1.7f, 2.4f), (4.3f, 2.1f),
+        (-5.2f, 2.5f), (-3.8f, 2.5f), (-2.4f, 2.5f), (-1, 2.5f), (0.4f, 2.5f), (1.8f, 2.4f),
         (-5.5f, -2.6f), (5.5f, -2.6f), (-5.6f, -6.9f), (5.6f, -6.9f));
 
     /// <summary>At the far end of the carpet, below the view.</summary>
