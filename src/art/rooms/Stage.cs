@@ -41,12 +41,16 @@ public static class Stage
         (-2, -10.6f), (2, -10.6f), (-4.9f, -8.5f), (4.9f, -8.5f), (0, -10.65f),
         (-3, -1.15f), (3, -1.15f), (-5, -4.95f), (5, -4.95f), (-3, -8.75f), (3, -8.75f));
 
-    public static readonly Vector3 WaiterPost = new(2.3f, 0, 3.2f);
+    /// <summary>In front of the bar, between the celebrities of slots 3 and 5, so that the bar's close-up shows the waiter's face.</summary>
+    public static readonly Vector3 WaiterPost = new(3.15f, 0, 3.1f);
 
-    /// <summary>Where premium clubbers stop to dance, clear of the slots.</summary>
+    /// <summary>
+    /// Where premium clubbers stop to dance, and where one arrives in its spotlight: clear of the slots, of the bar's front and
+    /// of the tables, seats and speakers that every room has along its side walls and in its front corners.
+    /// </summary>
     public static readonly IReadOnlyList<Vector3> Waypoints = OnFloor(
-        (-4.9f, 2.2f), (-3.1f, 2.4f), (-1.1f, 2.5f), (0.9f, 2.5f), (-5.75f, 0.7f), (5.75f, 0.7f),
-        (-5.6f, -3.05f), (5.6f, -3.05f), (-5.65f, -6.8f), (5.65f, -6.8f), (-3.8f, -10.3f), (3.8f, -10.3f));
+        (-5.2f, 2.5f), (-3.8f, 2.5f), (-2.4f, 2.5f), (-1, 2.5f), (0.4f, 2.5f), (1.8f, 2.4f),
+        (-5.5f, -2.6f), (5.5f, -2.6f), (-5.6f, -6.9f), (5.6f, -6.9f));
 
     /// <summary>At the far end of the carpet, below the view.</summary>
     public static readonly IReadOnlyList<Vector3> Exits = OnFloor((-0.7f, -21.8f), (0.7f, -21.8f));

@@ -18,16 +18,20 @@ public sealed class MapHint : Widget
     private const float ArrowBottom = 18;
     private const float NoteHeight = 222;
     private const float NoteBottom = Hud.BarHeight - 10;
+    private const float BubbleWidth = 380;
+
+    /// <summary>The bubble leaves the floor's front corner to the gift box that may stand there, and its time.</summary>
+    private const float ClearOfTheCorner = 96;
 
     /// <summary>How far up from the bottom of the view the note reaches.</summary>
     public const float Reach = NoteBottom + NoteHeight;
 
     protected override void Build()
     {
-        this.Size(380, NoteHeight).Left(Hud.Edge).Bottom(NoteBottom).IgnoresPointer = true;
-        var (open, closed) = (this.Box("OpenPos"), this.Box("ClosePos").CentreX(-440));
+        this.Size(ClearOfTheCorner + BubbleWidth, NoteHeight).Left(Hud.Edge).Bottom(NoteBottom).IgnoresPointer = true;
+        var (open, closed) = (this.Box("OpenPos"), this.Box("ClosePos").CentreX(-440 - ClearOfTheCorner));
         var note = this.Box("Note").With(new Test_UITween(open, closed, SlideSeconds));
-        var lines = note.Panel("Bubble").Height(96).Top().With(bubble => bubble.Radius = Theme.CardRadius).Column().FillWidth(18);
+        var lines = note.Panel("Bubble").FillWidth(ClearOfTheCorner, 0).Height(96).Top().With(bubble => bubble.Radius = Theme.CardRadius).Column().FillWidth(18);
         var heading = lines.Label("", Theme.Heading).Tint(Theme.Gold).FillWidth().AlignLeft();
         Label[] labels = [heading, lines.Label("", Theme.Small).FillWidth().AlignLeft()];
         note.With(new UI_MultiTextSpliter(labels, HintText));

@@ -55,7 +55,7 @@ public abstract class LevelRowPresenter(UIBuyPanel row, ShopData item, ReactiveP
         var level = lv.Value;
         var prefix = level == 0 ? Texts.GetText(TextId.Wanted) : Texts.Format(TextId.Level, level);
         view.TopText.Text = $"{prefix} {Texts.GetText(item.Name).Colored(Color.White)}";
-        view.BonusButton.IsShown = Generator.GetBonusCnt(level) > bonusCnt.Value;
+        view.ShowBonusButton(Generator.GetBonusCnt(level) > bonusCnt.Value);
         view.SetGaugeBar(level % Generator.LevelsPerBonus);
 
         price = CostOf(1);

@@ -1,4 +1,5 @@
 using R3;
+using Zindora.Art;
 using Zindora.Core;
 using Zindora.Core.Tables;
 using Zindora.Core.Text;
@@ -89,7 +90,7 @@ public sealed class UIBuyCluberPresenter(UIBuyPanel row) : RowPresenter(row)
     {
         const int Stars = Global.CelebInviteStarPrice;
         if (cluber.IsPurchased)
-            view.SetBuyButton(InvitedText);
+            view.SetBuyButtonState(InvitedText, Icons.Music);
         else if (cluber is { IsLocked: true, IsCeleb: true })
             view.SetBuyButton(TextId.Wanted);
         else if (cluber.IsLocked)

@@ -25,11 +25,22 @@ public sealed partial class UIBuyPanel
     /// <summary>How much taller the row grows while the side buttons are out, so that they stand below all it shows.</summary>
     private const float DrawerHeight = SideButtonHeight + 12;
 
+    /// <summary>
+    /// The bonus button stands at the end of the gauge that leads to it, reaching into the gap before the buy button, and the lines
+    /// beside it make room.
+    /// </summary>
+    private const float BonusWidth = 48;
+    private const float BonusInGap = 8;
+    private const float BonusRoom = BonusWidth - BonusInGap + 4;
+    private const float GaugeEnd = 6;
+
     private Card drawer = null!;
     private SparkleBurst iconSparkles = null!;
     private SparkleBurst buttonSparkles = null!;
     private Widget effect = null!;
     private Image buttonIcon = null!;
+    private Image stateIcon = null!;
+    private Label stateText = null!;
     private UIShineEffect shineEffect = null!;
 
     /// <summary>The row's frame, which holds all its other parts.</summary>
@@ -37,6 +48,9 @@ public sealed partial class UIBuyPanel
     public Tile IconTile { get; private set; } = null!;
     public Image IconImage { get; private set; } = null!;
     public ThickButton BonusButton { get; private set; } = null!;
+
+    /// <summary>Takes the buy button's place to say how things stand, where there is nothing left to do.</summary>
+    public Widget StateTag { get; private set; } = null!;
 
     /// <summary>The column of title, description and gauge.</summary>
     public Stack Lines { get; private set; } = null!;
@@ -83,6 +97,7 @@ public sealed partial class UIBuyPanel
         BuyButton_100 = AddSideButton(100, place: 2);
         BuyButton_10 = AddSideButton(10, place: 1);
         BuildBuyButton();
+        BuildStateTag();
         BuildBonusButton();
         iconSparkles = AnimationLayer.Add("IconSparkles", new SparkleBurst()).Size(TileSide).Left(Edge).CentreY(2);
         buttonSparkles = OverBuyButton(AnimationLayer.Add("ButtonSparkles", new SparkleBurst()));
@@ -100,7 +115,7 @@ public sealed partial class UIBuyPanel
         effect = Lines.Row(4).FillWidth();
         DescriptionImage = effect.Icon(null, 26).Hidden();
         BottomText = effect.Label("", Theme.Quiet with { LineHeight = 1.12f }).Named("Description").FillWidth().AlignLeft();
-        LvGaugeBar = Lines.Gauge("LevelGauge", Tone.Gold).FillWidth(0, 6).Height(14).Hidden();
+        LvGaugeBar = Lines.Gauge("LevelGauge", Tone.Gold).FillWidth(0, GaugeEnd).Height(14).Hidden();
         shineEffect = UIShineEffect.AddTo(LvGaugeBar, isLoop: false, width: 300);
     }
 
@@ -133,13 +148,31 @@ public sealed partial class UIBuyPanel
             .Size(SideButtonWidth, SideButtonHeight).Right(Edge).Bottom(8).WithClickSound();
     }
 
+    /// <summary>A flat well in the row, sunk rather than raised, so that it reads as a state and not as a button to press.</summary>
+    private void BuildStateTag()
+    {
+        StateTag = OverBuyButton(AnimationLayer.Add("State", new Well())).Hidden();
+        var words = StateTag.Row(6).Fill(8).Packed(0.5f);
+        stateIcon = words.Icon(null, 34);
+        stateText = words.Label("", Theme.Heading).FontSize(24).Tint(Theme.Green).Named("Caption").FitWidth().FillHeight().OneLine();
+    }
+
     private void BuildBonusButton()
     {
-        BonusButton = AnimationLayer.Button("Bonus", "×2", Tone.Gold).Size(54, 42).Left(4).Bottom(2).Hidden();
-        BonusButton.Caption.FontSize(24);
+        BonusButton = AnimationLayer.Button("Bonus", "×2", Tone.Gold).Size(BonusWidth, 40).Right(ButtonWidth + Edge * 2 - BonusInGap).Bottom(10).Hidden();
+        BonusButton.Caption.FontSize(22);
         BonusButton.Content.Pad(4, 0);
         BonusButton.Slab.Lip = 5;
         BonusButton.Sunburst(104).Owner.SiblingIndex = 0;
         BonusButton.Owner.TweenScale(1.1f, 0.4f).Eased(Ease.InOutSine).BackAndForth();
+    }
+
+    private sealed class Well : Widget
+    {
+        protected override void Draw(Painter painter)
+        {
+            painter.Rounded(Area, Theme.ButtonRadius, Theme.Row.Darker(0.45f), Theme.Row.Darker(0.2f));
+            painter.Frame(Area, Theme.ButtonRadius, 2, Theme.Rim);
+        }
     }
 }

@@ -37,6 +37,7 @@ public sealed partial class UIBuyPanel : Widget
     /// <summary>Gives the buy button its two-line face, an action over a price.</summary>
     public void SetDefaultSetting()
     {
+        ShowState(false);
         ShowCentreFace(false);
         BuyButtonBottomText.Show();
     }
@@ -84,8 +85,29 @@ public sealed partial class UIBuyPanel : Widget
     {
         SetBuyButtonInteractable(true);
         NoStarButton.Hide();
+        ShowState(false);
         ShowCentreFace(true);
         BuyButtonCenterText.Says(strCenter);
+    }
+
+    /// <summary>The one-line face of something that is done, shown as how it stands rather than as a button that does nothing.</summary>
+    public void SetBuyButtonState(Words strCenter, Picture picture)
+    {
+        SetBuyButton(strCenter);
+        stateIcon.Picture = picture;
+        stateText.Says(strCenter);
+        ShowState(true);
+    }
+
+    /// <summary>Shows the bonus button at the end of the gauge, and draws the lines beside it in to make room.</summary>
+    public void ShowBonusButton(bool isOn)
+    {
+        if (BonusButton.Owner.IsShown == isOn)
+            return;
+        BonusButton.IsShown = isOn;
+        var room = isOn ? BonusRoom : 0;
+        effect.FillWidth(0, room);
+        LvGaugeBar.FillWidth(0, GaugeEnd + room);
     }
 
     public void SetManyBuyButton(bool X10isOn, bool X100isOn, string X10cost, string X100cost)
@@ -163,6 +185,12 @@ public sealed partial class UIBuyPanel : Widget
         BuyButton_100.PutAway();
         Owner.KillTweens();
         this.Height(RowHeight);
+    }
+
+    private void ShowState(bool isState)
+    {
+        StateTag.IsShown = isState;
+        BuyButton.IsShown = !isState;
     }
 
     private void ShowCentreFace(bool isCentre)

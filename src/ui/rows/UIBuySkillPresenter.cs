@@ -1,4 +1,5 @@
 using R3;
+using Zindora.Art;
 using Zindora.Core;
 using Zindora.Core.Text;
 using Zindora.Economy;
@@ -47,7 +48,7 @@ public sealed class UIBuySkillPresenter(UIBuyPanel row, Skill model) : RowPresen
         else if (isOwned && model.IsMaxLv)
         {
             view.SetIconGray(false);
-            view.SetBuyButton(HighestLevelText);
+            view.SetBuyButtonState(HighestLevelText, Icons.Check);
         }
         else
         {

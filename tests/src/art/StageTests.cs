@@ -1,5 +1,6 @@
 using Zindora.Art.Effects;
 using Zindora.Art.Rooms;
+using Zindora.Art.Shapes;
 
 namespace Zindora.Tests.Art;
 
@@ -14,6 +15,26 @@ public sealed class StageTests
         // The waiter serves a dancer from behind.
         var served = Stage.Slots.Select(slot => slot + new Vector3(0, 0, 1.2f));
         Assert.All([.. standing, .. served, .. Stage.Waypoints, .. Stage.Exits], place => Assert.True(IsWalkable(place), $"{place}"));
+    }
+
+    [Fact]
+    public void Premium_clubbers_stop_and_arrive_clear_of_every_rooms_furniture()
+    {
+        // A figure's body and a little air: nearer, its feet seem to stand on a table or a stool.
+        const float Clearance = 0.8f;
+        const float Knee = 0.15f;
+        const float Head = 2.2f;
+        Assert.True(Stage.Waypoints.Count > 8, "Eight premium clubbers can be on the floor, each at a point of its own.");
+        foreach (var chapter in Enumerable.Range(1, Stage.Chapters))
+        {
+            var furniture = ModelLibrary.Shipped.Get($"room_{chapter}").Mesh().Vertices.Select(vertex => vertex.Position)
+                .Where(place => place.Y is > Knee and < Head).Select(place => new Vector2(place.X, place.Z)).ToList();
+            Assert.All(Stage.Waypoints, point =>
+            {
+                var nearest = furniture.Min(place => Vector2.Distance(place, new(point.X, point.Z)));
+                Assert.True(nearest >= Clearance, $"In room {chapter}, something stands {nearest:0.00} from the waypoint {point}.");
+            });
+        }
     }
 
     [Fact]

@@ -46,6 +46,20 @@ public sealed class OverlayPlacementTests
         AssertNoFaceCovered(game, 0);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void The_map_hint_leaves_every_package_box_and_its_time_in_sight(int chapter)
+    {
+        using var game = Playtest.Start(Saves.AtChapter(chapter, 30)).IntoClub();
+        var hint = game.Find("MapHint/Bubble").Rect;
+        var covers = Enumerable.Range(0, Boxes).SelectMany(box => new[] { $"Package{box}Button", $"Package{box}Time/Time" })
+            .Where(cover => game.IsVisible(cover)).Select(cover => (cover, game.Find(cover).Rect)).ToList();
+        Assert.NotEmpty(covers);
+        Assert.All(covers, cover => Assert.False(hint.IntersectsWith(cover.Rect), $"The map hint {hint} lies over {cover.cover} at {cover.Rect}."));
+    }
+
     /// <summary>Requires that many boxes to show, and each face to lie outside every box and time in sight.</summary>
     private static void AssertNoFaceCovered(Playtest game, int shownBoxes)
     {

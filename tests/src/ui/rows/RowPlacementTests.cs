@@ -20,6 +20,43 @@ public sealed class RowPlacementTests
             Assert.All(buttons, button => Assert.False(button.IntersectsWith(game.Find(part).Rect), $"{part} lies under a side button."));
     }
 
+    [Theory]
+    [InlineData("DJTab", "DJRow", 1)]
+    [InlineData("CocktailTab", "Cocktail1", 1)]
+    [InlineData("CocktailTab", "Cocktail1", 6)]
+    public void The_bonus_button_stands_at_the_end_of_the_gauge_clear_of_the_picture_and_the_lines(string tab, string row, int chapter)
+    {
+        using var game = Playtest.Start(Saves.AtChapter(chapter, 30)).IntoClub().OpenMenu(tab).Wait(0.5);
+        var description = game.Find($"{row}/Description").Rect;
+        var bonus = game.Find($"{row}/Bonus").Rect;
+        foreach (var part in (string[])[$"{row}/Tile", $"{row}/Title", $"{row}/Description", $"{row}/LevelGauge", $"{row}/Buy"])
+            Assert.False(bonus.IntersectsWith(game.Find(part).Rect), $"The bonus button {bonus} lies over {part} at {game.Find(part).Rect}.");
+        var gauge = game.Find($"{row}/LevelGauge").Rect;
+        Assert.InRange(bonus.Left - gauge.Right, 0, 16);
+        // Taking it gives the gauge its length back.
+        // The DJ at level 510 has twenty to take.
+        for (var taken = 0; taken < 25 && game.IsVisible($"{row}/Bonus"); taken++)
+            game.Click($"{row}/Bonus").Wait(0.3);
+        Assert.False(game.IsVisible($"{row}/Bonus"));
+        Assert.True(game.Find($"{row}/LevelGauge").Rect.Right > bonus.Left, "The gauge stays short without the bonus button.");
+        // The room it took made the description no longer, ten and more digits included.
+        Assert.Equal(game.Find($"{row}/Description").Rect.Height, description.Height);
+    }
+
+    [Theory]
+    [InlineData(30, false)]
+    [InlineData(5, true)]
+    public void A_guest_on_the_floor_shows_how_it_stands_rather_than_a_dead_button(int bought, bool hasButtons)
+    {
+        using var game = Playtest.Start(Saves.AtChapter(1, bought)).IntoClub().OpenMenu("ClubberTab").Wait(0.5);
+        var rows = UIController.Current.cluberList.Rows.OfType<UIBuyPanel>().Where(row => row.Owner.IsVisible).ToList();
+        Assert.NotEmpty(rows);
+        // The celebrities come first, and with all bought every row in sight is on the floor; with few, none is.
+        Assert.All(rows, row => Assert.True(row.BuyButton.Owner.IsVisible == hasButtons, $"{row.TopText.Text}: a button is {(hasButtons ? "missing" : "shown that does nothing")}."));
+        if (!hasButtons)
+            game.See("\"Dancing\"");
+    }
+
     [Fact]
     public void The_cue_past_the_celebrities_leaves_their_pictures_and_buttons_in_sight()
     {
