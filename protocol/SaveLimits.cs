@@ -30,8 +30,10 @@ public static class SaveLimits
     /// <summary>What a reader takes for one character may be several in UTF-16, but not any number of them.</summary>
     public const int UnitsPerCharacter = 8;
 
-    /// <summary>The paint board's 16 by 16 cells.</summary>
-    public const int PaintCells = 256;
+    /// <summary>The cells along each side of the square paint board.</summary>
+    public const int PaintSide = 16;
+
+    public const int PaintCells = PaintSide * PaintSide;
 
     // Base64 of UTF-8 takes at most four characters for each UTF-16 unit: three bytes, or four for a pair.
     private const int EncodedPerUnit = 4;

@@ -14,7 +14,6 @@ public sealed class SettingsFile(string path, Action<string> warn) : IDisposable
     private byte[]? loaded;
     private byte[]? lastGoodBytes;
     private Dictionary<string, object>? lastGood;
-    private bool isSetAside;
 
     // 1 while the next write must not make the newest file, which holds damage, the last good one.
     private int sparesLastGood;
@@ -64,9 +63,10 @@ public sealed class SettingsFile(string path, Action<string> warn) : IDisposable
     public void SetAside()
     {
         WasDamaged = true;
-        if (isSetAside || loaded is null)
+
+        // Nothing was loaded, or it is kept aside already.
+        if (loaded is null)
             return;
-        isSetAside = true;
         Volatile.Write(ref sparesLastGood, 1);
         try
         {

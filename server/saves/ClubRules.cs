@@ -10,7 +10,7 @@ internal static class ClubRules
     public const int PaintBoard = 3002;
     public const int FloorSlots = 30;
     public const int PropSlots = 6;
-    public const int PaintSide = 16;
+    public const int PaintSide = SaveLimits.PaintSide;
     public const int PaintCells = SaveLimits.PaintCells;
     public const int TalkLines = 5;
     private const int PaintColours = 16;

@@ -10,7 +10,6 @@ public static class Global
     public const int MaxSelebCnt = 5;
     public const int MaxIAPCluberCnt = 8;
     public const int ChapterOpenCluberCnt = 25;
-    public const int MaxStarValue = 999999;
     public const int CocktailListCnt = 20;
     public const int AchievementListCnt = 13;
     public const int DailyMissionListCnt = 5;

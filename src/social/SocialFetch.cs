@@ -55,7 +55,7 @@ internal static class SocialFetch
     {
         var taken = Math.Clamp(reply.today_get_point_cnt, 0, SocialData.GiftsPerDay);
         (Cache.RemainTodayCnt, Cache.SharePoint) = (SocialData.GiftsPerDay - taken, Math.Max(0, reply.share_point));
-        Cache.ArrivedDiamonds = DiamondLedger.Settle(reply.given_diamond) ?? 0;
+        Cache.ArrivedDiamonds = DiamondLedger.Settle(reply.given_diamond);
 
         // Fewer gifts taken than the list remembers: the server's day has turned, whatever our own clock says.
         if (Cache.FollowingModels?.Count(friend => !friend.CanGetDiamond) > taken)

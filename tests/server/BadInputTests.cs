@@ -55,10 +55,7 @@ public sealed class BadInputTests : IDisposable
     public void A_text_or_picture_longer_than_any_game_writes_is_a_bad_request_and_changes_nothing()
     {
         var id = ann.Account.id;
-        var (game, club) = (Samples.Game with { user_id = id }, Samples.Club with { user_id = id });
-        ann.Save(game);
-        ann.SaveClub(club, diamonds: 9);
-        ann.Rename("Twelve chars");
+        var (game, club) = Furnish();
         var before = Everything();
         var (tag, time) = (new string('T', SaveLimits.Code * SaveLimits.UnitsPerCharacter + 1), new string('1', SaveLimits.Label + 1));
 
@@ -100,10 +97,7 @@ public sealed class BadInputTests : IDisposable
     public void What_is_out_of_range_is_refused_and_changes_nothing()
     {
         var id = ann.Account.id;
-        var (game, club) = (Samples.Game with { user_id = id }, Samples.Club with { user_id = id });
-        ann.Save(game);
-        ann.SaveClub(club, diamonds: 9);
-        ann.Rename("Twelve chars");
+        var (game, club) = Furnish();
         var before = Everything();
 
         (string Path, object Request)[] requests =
@@ -144,5 +138,15 @@ public sealed class BadInputTests : IDisposable
         string Everything() => string.Concat(
             new[] { CallPath.GetGameData, CallPath.GetMyClubData, CallPath.GetMyProfile }
                 .Select(path => ann.Post(path, $"{{\"user_id\": {id}}}")));
+    }
+
+    /// <summary>Gives Ann a saved game, a club and a name, for requests that must leave them as they are.</summary>
+    private (SaveGameData Game, MyClubSelected_ServerData Club) Furnish()
+    {
+        var (game, club) = (Samples.Game with { user_id = ann.Account.id }, Samples.Club with { user_id = ann.Account.id });
+        ann.Save(game);
+        ann.SaveClub(club, diamonds: 9);
+        ann.Rename("Twelve chars");
+        return (game, club);
     }
 }

@@ -16,14 +16,14 @@ public sealed class Network : IDisposable
     /// <summary>The JSON with which a call is answered in the server's place; null lets it through.</summary>
     public Func<string, string?> Forges { get; set; } = _ => null;
 
-    /// <summary>Which calls the server answers with an error of its own, "500 Internal Server Error".</summary>
-    public Func<string, bool> Breaks { get; set; } = _ => false;
+    /// <summary>
+    /// The error status with which a call is answered in the server's place, such as 500 for a server that breaks on it or 409 for a
+    /// refusal; null lets it through.
+    /// </summary>
+    public Func<string, HttpStatusCode?> Rejects { get; set; } = _ => null;
 
     /// <summary>Which calls reach the server and are answered there, but whose answer is lost on the way back.</summary>
     public Func<string, bool> Loses { get; set; } = _ => false;
-
-    /// <summary>Which calls the server's place refuses with "409 Conflict".</summary>
-    public Func<string, bool> Refuses { get; set; } = _ => false;
 
     /// <summary>Runs on the line when the server's answer to a call has come back, before the game hears it.</summary>
     public Action<string> OnAnswer { get; set; } = _ => { };
@@ -47,10 +47,8 @@ public sealed class Network : IDisposable
             network.calls.Enqueue(call);
             if (network.Forges(call) is { } reply)
                 return new HttpResponseMessage { Content = new StringContent(reply) };
-            if (network.Breaks(call))
-                return new HttpResponseMessage(HttpStatusCode.InternalServerError);
-            if (network.Refuses(call))
-                return new HttpResponseMessage(HttpStatusCode.Conflict) { Content = new StringContent("") };
+            if (network.Rejects(call) is { } status)
+                return new HttpResponseMessage(status);
             if (network.Fails(call))
                 throw new HttpRequestException("The line is cut.");
             var answer = await base.SendAsync(request, cancellationToken);

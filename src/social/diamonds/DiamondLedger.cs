@@ -16,15 +16,16 @@ public static class DiamondLedger
     /// <summary>Pays what the server has given and this device has not.</summary>
     /// <param name="given">The server's count, or <see cref="SocialPoint_ReturnData.Unknown"/> from a server that keeps none.</param>
     /// <param name="fresh">What the reply itself gives. On a device that has never heard a count, only that is owed.</param>
-    /// <returns>The diamonds paid now, or null when the server keeps no count, and the caller must pay as it sees fit.</returns>
-    public static int? Settle(int given, int fresh = 0)
+    /// <returns>The diamonds paid now: from a server that keeps no count, what the reply itself gives.</returns>
+    public static int Settle(int given, int fresh = 0)
     {
-        if (given < 0)
-            return null;
-
-        // A count below what was paid belongs to another account or a server begun anew: it is the new start.
-        var owed = Saved.Has(PaidKey) ? Math.Max(0, given - Saved.GetInt(PaidKey)) : Math.Clamp(fresh, 0, given);
-        Saved.Set(PaidKey, given);
+        var owed = Math.Max(0, fresh);
+        if (given >= 0)
+        {
+            // A count below what was paid belongs to another account or a server begun anew: it is the new start.
+            owed = Saved.Has(PaidKey) ? Math.Max(0, given - Saved.GetInt(PaidKey)) : Math.Min(owed, given);
+            Saved.Set(PaidKey, given);
+        }
         if (owed > 0)
             GameData.Instance.Diamond.Value = (int)Math.Min((long)GameData.Instance.Diamond.Value + owed, int.MaxValue);
         Store.Flush();

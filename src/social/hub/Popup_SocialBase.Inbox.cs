@@ -72,17 +72,9 @@ public sealed partial class Popup_SocialBase
             var isGiven = reply.result == ResultCode.Success;
             var shown = Math.Min(Cache.SharePoint, TipJar.Places);
             var origin = GameData.Instance.Diamond.Value;
-            if (DiamondLedger.Settle(reply.given_diamond, fresh: isGiven ? shown : 0) is { } paid)
-            {
-                if (paid > 0 || isGiven)
-                    Collect(origin, paid);
-            }
-            else if (isGiven)
-            {
-                GameData.Instance.Diamond.Value += shown;
-                Store.Flush();
-                Collect(origin, shown);
-            }
+            var paid = DiamondLedger.Settle(reply.given_diamond, fresh: isGiven ? shown : 0);
+            if (paid > 0 || isGiven)
+                Collect(origin, paid);
         });
     }
 

@@ -108,7 +108,7 @@ public sealed class VisitDiamond2(GiftDiamond gift, VisitHud hud) : Component
         var isGiven = reply.result == ResultCode.Success;
 
         // What the server counts is paid, with whatever a lost reply had left owing.
-        var paid = DiamondLedger.Settle(reply.given_diamond, fresh: isGiven ? worth : 0);
+        var reward = DiamondLedger.Settle(reply.given_diamond, fresh: isGiven ? worth : 0);
         if (!isGiven)
         {
             // The list promised a gift that is not there, so it is out of date.
@@ -118,12 +118,6 @@ public sealed class VisitDiamond2(GiftDiamond gift, VisitHud hud) : Component
             return;
         }
 
-        var reward = paid ?? worth;
-        if (paid is null)
-        {
-            GameData.Instance.Diamond.Value += reward;
-            Store.Flush();
-        }
         GameController.TrackingLogEvent("collect_diamond");
         Cache.NoteGiftFrom(giver);
 

@@ -31,20 +31,23 @@ public sealed class UIUseSkillPresenter(UISkillButton view, ActiveSkill model) :
         DJ.Lv.WhileEnabled(this, _ => ShowGoal());
     }
 
+    private bool IsOwned => model.ShopData.PurchaseState.Value == PurchaseState.Unlock;
+
+    private float GoalReached => (float)DJ.Lv.Value / Math.Max(1, model.ShopData.UnlockDJLv);
+
     private void ShowGoal()
     {
-        if (model.ShopData.PurchaseState.Value != PurchaseState.Unlock)
-            view.ShowLocked(true, (float)DJ.Lv.Value / Math.Max(1, model.ShopData.UnlockDJLv));
+        if (!IsOwned)
+            view.ShowLocked(true, GoalReached);
     }
 
     private void Redraw()
     {
         var state = model.SkillState.Value;
-        var isOwned = model.ShopData.PurchaseState.Value == PurchaseState.Unlock;
+        var isOwned = IsOwned;
         var isReady = isOwned && state == SkillState.Enable;
         view.SkillButton.Interactable = isReady;
-        view.ShowLocked(false);
-        ShowGoal();
+        view.ShowLocked(!isOwned, isOwned ? 0 : GoalReached);
         (view.CoolFillImage.Fill, view.ActiveFillImage.Fill) = (isReady ? 0 : 1, 0);
         view.CooltimeText.Text = isReady
             ? ""

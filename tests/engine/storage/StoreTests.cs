@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Zindora.Tests.Engine.Storage;
 
 public sealed class StoreTests : IDisposable
@@ -91,8 +89,7 @@ public sealed class StoreTests : IDisposable
             Store.SetText("talk", "hello");
         });
         Run(() => Store.SetInt("star", 1));
-        var damaged = Replace(File.ReadAllText(Settings), key, damage.Replace("LONG", new string('9', 10_000_000)));
-        File.WriteAllText(Settings, damaged);
+        var damaged = StoredFiles.Damage(Settings, (key, damage.Replace("LONG", new string('9', 10_000_000))));
 
         using (var world = new World())
         {
@@ -111,7 +108,7 @@ public sealed class StoreTests : IDisposable
         }
 
         foreach (var file in new[] { Settings, Settings + ".good" })
-            Assert.Equal((6, "hello"), (ReadFile(file)["chapter"], ReadFile(file)["talk"]));
+            Assert.Equal((6, "hello"), (StoredFiles.Read(file)["chapter"], StoredFiles.Read(file)["talk"]));
         Assert.Equal(damaged, File.ReadAllText(Settings + ".damaged-1"));
         Assert.Single(warnings);
     }
@@ -194,15 +191,6 @@ public sealed class StoreTests : IDisposable
             Assert.Empty(warnings);
         }
     }
-
-    private static Dictionary<string, object> ReadFile(string path)
-    {
-        using var text = File.OpenRead(path);
-        return SettingsJson.Read(text);
-    }
-
-    private static string Replace(string json, string key, string typed) =>
-        Regex.Replace(json, $$"""("{{key}}": )\{[^}]*\}""", match => match.Groups[1].Value + typed);
 
     private void Run(Action play)
     {

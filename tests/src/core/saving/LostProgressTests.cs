@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Zindora.Core.Saving;
 using Zindora.Core.Settings;
 using Zindora.Core.Tables;
@@ -6,6 +5,7 @@ using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Protocol;
 using Zindora.Tests.Editor;
+using Zindora.Tests.Engine.Storage;
 using Zindora.Tests.Server;
 using static Zindora.Tests.Editor.EditorSteps;
 
@@ -86,9 +86,9 @@ public sealed class LostProgressTests : IDisposable
     {
         Play(Saves.AtChapter(6, 10)).Dispose();
         Play().Dispose();
-        File.WriteAllText(Settings, Damage(File.ReadAllText(Settings),
+        StoredFiles.Damage(Settings,
             (SaveKey.Chapter, "{\"text\": \"12x\"}"), (DJLevel, "{\"text\": \"3060x\"}"), (ConstKey.DiamondKey, "{\"text\": \"500\"}"),
-            (SaveKey.Beat, "{\"text\": \"1.000Z?\"}")));
+            (SaveKey.Beat, "{\"text\": \"1.000Z?\"}"));
 
         using var game = Play().Until(Target.Text(Texts.GetText(DamagedText)), 10);
         var data = GameData.Instance;
@@ -98,7 +98,7 @@ public sealed class LostProgressTests : IDisposable
 
         foreach (var file in new[] { Settings, Settings + ".good" })
         {
-            var stored = OnDisk(file);
+            var stored = StoredFiles.Read(file);
             Assert.Equal((6, 3060, 500), (stored[SaveKey.Chapter], stored[DJLevel], stored[ConstKey.DiamondKey]));
         }
         Assert.Contains("12x", File.ReadAllText(Settings + ".damaged-1"));
@@ -109,16 +109,16 @@ public sealed class LostProgressTests : IDisposable
     {
         Play(Saves.AtChapter(3, 12)).Dispose();
         Play().Dispose();
-        var clubbers = (string)OnDisk(Settings)[SaveKey.Cluber];
+        var clubbers = (string)StoredFiles.Read(Settings)[SaveKey.Cluber];
         var endless = (SaveKey.Cluber, $"{{\"text\": \"{clubbers + new string('1', 10_000_000)}\"}}");
-        File.WriteAllText(Settings + ".good", Damage(File.ReadAllText(Settings + ".good"), endless));
-        File.WriteAllText(Settings, Damage(File.ReadAllText(Settings), endless, (SaveKey.Beat, $"{{\"text\": \"{new string('9', 1_000_000)}\"}}")));
+        StoredFiles.Damage(Settings + ".good", endless);
+        StoredFiles.Damage(Settings, endless, (SaveKey.Beat, $"{{\"text\": \"{new string('9', 1_000_000)}\"}}"));
 
         using var game = Play();
         Assert.Equal((3, 12), (GameData.Instance.Chapter.Value, GameData.Instance.CountPurchased(3)));
         Assert.Equal(Rich, Generator.ChangeABC(GameData.Instance.BeatModel.Amount.Value));
         game.Click("SettingButton").Click("CloudSave").Until("DialogBox/Yes").Click("DialogBox/Yes").Until("DialogBox/OK");
-        Assert.Equal(clubbers, OnDisk(Settings)[SaveKey.Cluber]);
+        Assert.Equal(clubbers, StoredFiles.Read(Settings)[SaveKey.Cluber]);
     }
 
     [Theory]
@@ -154,7 +154,7 @@ public sealed class LostProgressTests : IDisposable
             Assert.Equal(7, GameData.Instance.TotalStar.Value);
             Assert.Equal(0, Store.GetInt(SaveKey.Star));
         }
-        File.WriteAllText(Settings, Damage(File.ReadAllText(Settings), (SaveKey.PayStar, "{\"int\": -100}")));
+        StoredFiles.Damage(Settings, (SaveKey.PayStar, "{\"int\": -100}"));
 
         using var edited = Play();
         Assert.Equal(0, GameData.Instance.TotalStar.Value);
@@ -171,19 +171,14 @@ public sealed class LostProgressTests : IDisposable
         GameData.Instance.Diamond.Value = 123;
 
         game.Until(Target.Text(Texts.GetText(FailingText)), 20).Wait(20).See(Target.Text(Texts.GetText(FailingText)));
-        Assert.Equal(500, OnDisk(Settings)[ConstKey.DiamondKey]);
+        Assert.Equal(500, StoredFiles.Read(Settings)[ConstKey.DiamondKey]);
         full.Delete();
 
         game.Until(Target.Text(Texts.GetText(WorkingText)), 20).UntilGone(Target.Text(Texts.GetText(FailingText))).Quit();
-        Assert.Equal(123, OnDisk(Settings)[ConstKey.DiamondKey]);
+        Assert.Equal(123, StoredFiles.Read(Settings)[ConstKey.DiamondKey]);
     }
 
     private string Settings => Path.Combine(folder, SettingsFile.Name);
-
-    private static Dictionary<string, object> OnDisk(string file) => SettingsJson.Read(new MemoryStream(File.ReadAllBytes(file)));
-
-    private static string Damage(string json, params (string Key, string Typed)[] damage) => damage.Aggregate(json, (text, change) =>
-        Regex.Replace(text, $$"""("{{Regex.Escape(change.Key)}}": )\{[^}]*\}""", match => match.Groups[1].Value + change.Typed));
 
     private static void CloudLoad(Playtest game) =>
         game.Click("CloudLoad").Until("DialogBox/Yes").Click("DialogBox/Yes").Until(Target.Text("Load Game Data.")).IntoClub();

@@ -1,3 +1,4 @@
+using System.Net;
 using Zindora.Core;
 using Zindora.Core.Device;
 using Zindora.Core.Network;
@@ -54,7 +55,7 @@ public sealed class StartUpTests
     public void A_first_run_that_the_server_fails_says_so_and_goes_no_further()
     {
         using var game = Playtest.Start();
-        game.Network.Breaks = call => call == CallPath.GetGameData;
+        game.Network.Rejects = call => call == CallPath.GetGameData ? HttpStatusCode.InternalServerError : null;
         game.Until(Target.Text("The game server ran into a problem.")).SeeNo(Target.Text("Internet connection")).Click("Exit");
         Assert.True(game.HasQuit);
         Assert.Null(game.Stored("run"));
@@ -66,7 +67,7 @@ public sealed class StartUpTests
     public void A_calendar_that_the_server_fails_leaves_the_rest_of_the_login_to_go_on(string call)
     {
         using var game = Playtest.Start();
-        game.Network.Breaks = made => made == call;
+        game.Network.Rejects = made => made == call ? HttpStatusCode.InternalServerError : null;
         game.Until(Target.Text("Load Game Data."));
         Assert.Equal([.. LoginCalls, CallPath.GetGameData], game.Network.Calls.Where(made => made != "/"));
         Assert.Equal(call == CallPath.AttendanceCheck, GameController.Current.createDateTime == new DateTime(2026, 3, 1));

@@ -1,3 +1,4 @@
+using System.Net;
 using Zindora.Core;
 using Zindora.Core.Tables;
 using Zindora.Protocol;
@@ -64,7 +65,7 @@ public sealed class AttendanceTests
     public void A_refused_check_in_says_that_the_day_is_taken_and_pays_nothing()
     {
         using var game = Start().UntilClub().Until("Attendance").Wait(0.5);
-        game.Network.Refuses = call => call == CallPath.Attendance;
+        game.Network.Rejects = call => call == CallPath.Attendance ? HttpStatusCode.Conflict : null;
         game.Click("Attendance/CheckIn").Wait(1).See(Target.Text("already taken")).SeeNo("DialogBox");
         Assert.Equal((0, null), (Stars, game.Stored(GM.Current.UIAttendance.ClaimKey)));
     }
