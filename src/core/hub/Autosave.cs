@@ -28,6 +28,16 @@ public sealed class Autosave(OfflineEarnings offline) : SceneSingleton<Autosave>
         Store.Flush();
     }
 
+    /// <summary>Flushes, and returns once the disk has it: for what must be there before the game goes on.</summary>
+    public static void Keep()
+    {
+        if (Instance is { } autosave)
+            autosave.Flush();
+        else
+            Store.Flush();
+        Store.WaitUntilWritten();
+    }
+
     /// <summary>The player may be leaving: saves, and sets up the reminders.</summary>
     public void LastGameTimeSaveCheck()
     {

@@ -26,8 +26,7 @@ public sealed record Claim(string Key, string Value)
     public Claim Note()
     {
         Saved.Set(Key, Value);
-        Flush();
-        Store.WaitUntilWritten();
+        Autosave.Keep();
         return this;
     }
 

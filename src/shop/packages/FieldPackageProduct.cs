@@ -155,7 +155,8 @@ public sealed class FieldPackageProduct : Component
     {
         originPos = PlaceBy((int)args[0], type);
         // A larger booth moves the box's home towards the side where the gift does not stand: the gift keeps its place.
-        model.LocalPosition = AsideOfTheBooth(type) with { X = AsideOfTheBooth(type).X + PlaceBy(0, type).X - originPos.X };
+        var aside = AsideOfTheBooth(type);
+        model.LocalPosition = aside with { X = aside.X + PlaceBy(0, type).X - originPos.X };
         PlaceForView();
     }
 

@@ -135,8 +135,7 @@ public sealed class UIShopPresenter(UIBuyPanel row, Table_Shop data, AdsModel? a
             GameController.TrackingLogEvent(eventName);
 
         // What the player has just had is on the disk before it is celebrated, so that no kill can take it back.
-        Autosave.Instance?.Flush();
-        Store.WaitUntilWritten();
+        Autosave.Keep();
         view.Celebrate();
         RedrawButton();
     }

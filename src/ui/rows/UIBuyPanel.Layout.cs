@@ -14,8 +14,6 @@ public sealed partial class UIBuyPanel
     private const float TileSide = 86;
     private const float WordsLeft = Edge + TileSide + 14;
 
-    /// <summary>How far the middle of the picture lies from the row's left edge.</summary>
-    public const float PictureCentre = Edge + TileSide / 2;
     private const float ButtonWidth = 164;
     private const float ButtonHeight = 84;
     private const float SideButtonWidth = ButtonWidth;
