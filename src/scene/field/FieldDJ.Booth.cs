@@ -126,10 +126,7 @@ public sealed partial class FieldDJ
         yield return Wait.Seconds(seconds.Admire);
 
         if (isCaptureMode)
-        {
-            GM.Current.CameraMoveController.CaptureModeOff();
-            UIController.Current.Forcesetting(true);
-        }
+            UIController.Current.AfterCameraShow();
         else
         {
             Owner.SetLayerRecursively(RenderLayer.Actor);

@@ -97,12 +97,6 @@ public sealed partial class UIController
         }
     }
 
-    private void AfterCapture(Action next)
-    {
-        captureManager.Show();
-        captureManager.SetCallBack(next);
-    }
-
     private void ComposeAnnouncements()
     {
         newCluberPanel = popup.Add("NewClubber", new PopupNewCluber());

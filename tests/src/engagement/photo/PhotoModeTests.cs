@@ -3,6 +3,7 @@ using Zindora.Core.Events;
 using Zindora.Core.Saving;
 using Zindora.Core.Tables;
 using Zindora.Economy;
+using Zindora.Economy.Clubbers;
 using Zindora.Engagement.Photo;
 using Zindora.Engagement.Photo.Recording;
 using Zindora.Tests.Dev;
@@ -160,6 +161,29 @@ public sealed class PhotoModeTests
             game.See("RecordingBar").See("VideoState/\"VideoState :Shown\"");
         else
             game.SeeNo("RecordingBar").See(Target.Text("ffmpeg is not on the path"));
+    }
+
+    /// <summary>A booth upgrade gives the camera and the heads-up display back when it ends, in the middle of a premium
+    /// clubber's entrance or after the photo that follows it has begun.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Photo_mode_after_an_entrance_keeps_the_club_out_of_reach_whichever_show_ends_first(bool boothEndsFirst)
+    {
+        using var game = Playtest.Start(Saves.AtChapter(1, Global.BoothUpgrade_1)).IntoClub();
+        game.OpenMenu("ClubberTab").Click("PremiumTab").Click("Premium1/Buy").Wait(0.2).Click("PremiumOffer/Keep")
+            .Until("AfterBuyClubber").Click("AfterBuyClubber/OK");
+        if (boothEndsFirst)
+            EventType_Game.BoothUpgrade.Send(1, BoothChangeType.ALL);
+        game.Until("PhotoMode", 20);
+        if (!boothEndsFirst)
+            EventType_Game.BoothUpgrade.Send(1, BoothChangeType.ALL);
+        game.Wait(6).See("Shutter");
+
+        Assert.Equal((false, false, true),
+            (game.CanClick("MenuButton"), game.CanClick("SettingButton"), GM.Current.CameraMoveController.isCaptureMode));
+        game.Click("PhotoMode/Close").Until("MenuButton");
+        Assert.False(GM.Current.CameraMoveController.isCaptureMode);
     }
 
     private static Playtest StartQuest() => Playtest.Start(QuietClub).IntoClub().Until(() => GameData.Instance.OnPhotoQuest, 400).Wait(1);
