@@ -6,7 +6,7 @@ namespace Zindora.Engine.Navigation;
 /// </summary>
 public sealed class PathAgent(WalkableGrid grid) : Component
 {
-    private List<Vector3> corners = [];
+    private readonly List<Vector3> corners = [];
 
     /// <summary>World units a second.</summary>
     public float Speed { get; set; } = 1;
@@ -69,7 +69,10 @@ public sealed class PathAgent(WalkableGrid grid) : Component
     protected override void OnAnimate()
     {
         if (PathPending)
-            (corners, PathPending) = (grid.FindPath(Owner.Position, Destination), false);
+        {
+            grid.FindPath(Owner.Position, Destination, corners);
+            PathPending = false;
+        }
         Velocity = Vector3.Zero;
         if (HasPath && !IsStopped && GameTime.Delta > 0)
             Walk(GameTime.Delta);

@@ -31,24 +31,24 @@ public sealed class WalkableGrid
     /// <summary>The point itself, brought down to the floor, or else the closest place where one may stand.</summary>
     public Vector3 Nearest(Vector3 point) => IsWalkable(point) ? OnFloor(point) : CentreOf(NearestCell(point));
 
-    /// <summary>The corners of a short way, without its start. It ends as near to its goal as one can get.</summary>
-    public List<Vector3> FindPath(Vector3 from, Vector3 to)
+    /// <summary>
+    /// The corners of a short way, without its start, into <paramref name="corners"/>. It ends as near to its goal as one can get.
+    /// </summary>
+    public void FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
     {
         var (start, goal) = (Nearest(from), Nearest(to));
         var goalCell = NearestCell(goal);
         var cells = PathSearch.Find(this, NearestCell(start), goalCell);
-        var way = cells.ConvertAll(CentreOf);
-        if (cells[^1] == goalCell)
-            way[^1] = goal;
 
         // From each corner, walk straight at the last cell of the way that is still in plain sight.
-        List<Vector3> corners = [];
-        for (var i = 0; i < way.Count; i++)
+        corners.Clear();
+        for (var i = 0; i < cells.Count; i++)
         {
-            if (i == way.Count - 1 || !IsClear(start, way[i + 1]))
-                corners.Add(start = way[i]);
+            if (i == cells.Count - 1 || !IsClear(start, WayPoint(i + 1)))
+                corners.Add(start = WayPoint(i));
         }
-        return corners;
+
+        Vector3 WayPoint(int i) => i == cells.Count - 1 && cells[i] == goalCell ? goal : CentreOf(cells[i]);
     }
 
     /// <summary>The walkable cells as triangles, two to a cell.</summary>
@@ -85,9 +85,18 @@ public sealed class WalkableGrid
     private (int Column, int Row) CellAt(Vector3 point) =>
         ((int)MathF.Floor((point.X - corner.X) / cellSize), (int)MathF.Floor((point.Z - corner.Z) / cellSize));
 
-    private int NearestCell(Vector3 point) => CellAt(point) is var (column, row) && IsOpen(column, row)
-        ? row * Columns + column
-        : Enumerable.Range(0, open.Length).Where(cell => open[cell]).MinBy(cell => Vector3.DistanceSquared(CentreOf(cell), point));
+    private int NearestCell(Vector3 point)
+    {
+        if (CellAt(point) is var (column, row) && IsOpen(column, row))
+            return row * Columns + column;
+        var (nearest, distance) = (-1, float.PositiveInfinity);
+        for (var cell = 0; cell < open.Length; cell++)
+        {
+            if (open[cell] && Vector3.DistanceSquared(CentreOf(cell), point) is var away && away < distance)
+                (nearest, distance) = (cell, away);
+        }
+        return nearest;
+    }
 
     private bool IsClear(Vector3 from, Vector3 to)
     {

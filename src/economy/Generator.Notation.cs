@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using Zindora.Protocol;
 
@@ -9,22 +10,36 @@ public static partial class Generator
     private const int ALPHABAT_NUM = 26;
     private const int GroupDigits = 3;
     private const int LastSuffix = ALPHABAT_NUM * (ALPHABAT_NUM + 1) - 1;
+    private static readonly double Log10Of2 = Math.Log10(2);
 
-    public static string ChangeABC(BigInteger currency) => ChangeABC(currency.ToString(CultureInfo.InvariantCulture));
+    // Those of the amounts on show; a few dozen at a time, and all of them fewer than the digits of the largest.
+    private static readonly ConcurrentDictionary<int, BigInteger> PowersOfTen = [];
 
     /// <summary>Keeps the two leading groups of digits and drops the rest. Beyond ZZ the first group grows.</summary>
-    public static string ChangeABC(string currency)
+    /// <remarks>Amounts run to thousands of digits, so only those kept are ever written out.</remarks>
+    public static string ChangeABC(BigInteger currency)
     {
-        if (currency.StartsWith('-'))
-            return "-" + ChangeABC(currency[1..]);
-        if (currency.Length <= GroupDigits)
-            return currency;
-        var suffix = Math.Min((currency.Length - 1) / GroupDigits - 1, LastSuffix);
-        var lead = currency.Length - (suffix + 1) * GroupDigits;
+        if (currency.Sign < 0)
+            return "-" + ChangeABC(-currency);
+        var length = DigitCount(currency);
+        if (length <= GroupDigits)
+            return currency.ToString(CultureInfo.InvariantCulture);
+        var suffix = Math.Min((length - 1) / GroupDigits - 1, LastSuffix);
+        var (lead, fraction) = BigInteger.DivRem(currency / PowerOfTen(suffix * GroupDigits), 1000);
         var last = (char)('A' + suffix % ALPHABAT_NUM);
-        var number = $"{currency.AsSpan(0, lead)}.{currency.AsSpan(lead, GroupDigits)}";
+        var number = string.Create(CultureInfo.InvariantCulture, $"{lead}.{(int)fraction:D3}");
         return suffix < ALPHABAT_NUM ? $"{number}{last}" : $"{number}{(char)('A' + suffix / ALPHABAT_NUM - 1)}{last}";
     }
+
+    // The bit length puts the count of digits within one.
+    private static int DigitCount(BigInteger positive)
+    {
+        var estimate = (int)(positive.GetBitLength() * Log10Of2) + 1;
+        return estimate > 1 && positive < PowerOfTen(estimate - 1) ? estimate - 1 : estimate;
+    }
+
+    private static BigInteger PowerOfTen(int exponent) =>
+        PowersOfTen.GetOrAdd(exponent, static exponent => BigInteger.Pow(10, exponent));
 
     /// <summary>Reads letter notation, or plain digits, of at most <see cref="SaveLimits.Amount"/> characters.</summary>
     public static BigInteger ChangeBiginteger(string str) =>

@@ -43,10 +43,10 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void A_goal_off_the_floor_or_cut_off_is_approached_as_closely_as_possible()
     {
-        Assert.True(Vector3.Distance(new Vector3(6, 3, 5), grid.FindPath(LeftTip, new Vector3(20, 0, 5))[^1]) < 0.25f);
+        Assert.True(Vector3.Distance(new Vector3(6, 3, 5), Path(grid, LeftTip, new Vector3(20, 0, 5))[^1]) < 0.25f);
 
         var blocked = new WalkableGrid(Horseshoe, [new Obstacle(new Vector3(3, 0, 1), 1.5f)]);
-        Assert.InRange(blocked.FindPath(LeftTip, RightTip)[^1].X, 1.5f, 2);
+        Assert.InRange(Path(blocked, LeftTip, RightTip)[^1].X, 1.5f, 2);
     }
 
     [Fact]
@@ -80,6 +80,37 @@ public sealed class NavigationTests : IDisposable
         Step(60);
         Assert.False(agent.HasPath);
         Assert.Equal(2, agent.Owner.Position.Z, 0.001f);
+    }
+
+    [Fact]
+    public void Ways_found_again_and_again_are_the_same_and_make_no_garbage()
+    {
+        var first = Path(grid, LeftTip, RightTip);
+        // A larger floor in between grows the search's tables.
+        var hall = new WalkableGrid([new(0, 0, 0), new(0, 0, 20), new(20, 0, 20), new(20, 0, 0)]);
+        Assert.Equal(new Vector3(19, 0, 19), Path(hall, Vector3.One, new Vector3(19, 0, 19))[^1]);
+
+        List<Vector3> corners = [];
+        Vector3[] goals = [RightTip, new(20, 0, 5), LeftTip with { Z = 1 }];
+        foreach (var goal in goals)
+            grid.FindPath(LeftTip, goal, corners);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var round = 0; round < 10; round++)
+        {
+            foreach (var goal in goals)
+                grid.FindPath(LeftTip, goal, corners);
+        }
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        grid.FindPath(LeftTip, RightTip, corners);
+        Assert.Equal(first, corners);
+    }
+
+    private static List<Vector3> Path(WalkableGrid grid, Vector3 from, Vector3 to)
+    {
+        List<Vector3> corners = [];
+        grid.FindPath(from, to, corners);
+        return corners;
     }
 
     private void Step(int count)

@@ -91,19 +91,29 @@ public sealed class FloatingText : Component
                 return;
             }
             var top = natural.Top;
-            foreach (var side in SideButtons())
+            if (UIController.Instance is { } ui && ui.UpperMenu.Owner.IsVisible)
             {
-                var below = side.Bottom + Gap;
-                if (natural.Left < side.Right + Gap && natural.Right > side.Left - Gap && top < below && natural.Bottom + top - natural.Top > side.Top)
-                    top = below;
+                top = Lowered(ui.LeftColumn, natural, top);
+                top = Lowered(ui.RightColumn, natural, top);
             }
             balloon.Position = balloon.Position with { Y = unitsPerLocal > 0 ? -(top - natural.Top) / unitsPerLocal : 0 };
             balloon.Alpha = 1;
         }
 
-        private static IEnumerable<RectangleF> SideButtons() => UIController.Instance is { } ui && ui.UpperMenu.Owner.IsVisible
-            ? ((Widget[])[ui.LeftColumn, ui.RightColumn]).SelectMany(column => column.Owner.Children)
-                .Where(button => button.IsVisible).Select(button => button.Get<Widget>()).OfType<Widget>().Select(button => button.ViewRect)
-            : [];
+        /// <summary>The top of the balloon once it clears every button shown in a side column, down from <paramref name="top"/>.</summary>
+        private static float Lowered(Widget column, RectangleF natural, float top)
+        {
+            var buttons = column.Owner.Children;
+            for (var i = 0; i < buttons.Count; i++)
+            {
+                if (!buttons[i].IsVisible || buttons[i].Get<Widget>() is not { } button)
+                    continue;
+                var side = button.ViewRect;
+                var below = side.Bottom + Gap;
+                if (natural.Left < side.Right + Gap && natural.Right > side.Left - Gap && top < below && natural.Bottom + top - natural.Top > side.Top)
+                    top = below;
+            }
+            return top;
+        }
     }
 }

@@ -34,6 +34,20 @@ public sealed class GeneratorTests
     }
 
     [Fact]
+    public void Every_length_of_amount_keeps_its_leading_digits()
+    {
+        var edges = Enumerable.Range(1, 2115).Select(zeros => BigInteger.Pow(10, zeros))
+            .Concat(Enumerable.Range(1, 7030).Select(bits => BigInteger.One << bits))
+            .SelectMany(edge => new[] { edge - 1, edge, edge + 1 });
+        Assert.All(edges, amount =>
+        {
+            var kept = Generator.ChangeBiginteger(Generator.ChangeABC(amount));
+            Assert.InRange(amount - kept, 0, amount / 1000);
+            Assert.Equal("-" + Generator.ChangeABC(amount), Generator.ChangeABC(-amount));
+        });
+    }
+
+    [Fact]
     public void Level_prices_truncate_at_every_step()
     {
         var prices = new LevelPrices(100);
