@@ -12,7 +12,7 @@ public static partial class Generator
     private const int LastSuffix = ALPHABAT_NUM * (ALPHABAT_NUM + 1) - 1;
     private static readonly double Log10Of2 = Math.Log10(2);
 
-    // Those of the amounts on show; a few dozen at a time, and all of them fewer than the digits of the largest.
+    // One for each length of amount written or read so far: never more than the digits of the longest.
     private static readonly ConcurrentDictionary<int, BigInteger> PowersOfTen = [];
 
     /// <summary>Keeps the two leading groups of digits and drops the rest. Beyond ZZ the first group grows.</summary>
@@ -63,7 +63,7 @@ public static partial class Generator
         if (!BigInteger.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out value))
             return false;
         var suffix = last - 'A' + (twoLetters ? (before - 'A' + 1) * ALPHABAT_NUM : 0);
-        value *= BigInteger.Pow(10, suffix * GroupDigits);
+        value *= PowerOfTen(suffix * GroupDigits);
         return true;
     }
 }
