@@ -17,7 +17,7 @@ public sealed partial class Popup_SocialBase
     private const int NotLinkedText = 913;
     private const int NoAnswerText = 5240;
     private const int LinkedTitle = 914;
-    private const int LinkReward = 30;
+    public const int LinkReward = 30;
 
     /// <summary>Holds the linked id while the first link's reward is asked for and not yet paid.</summary>
     public const string LinkClaimKey = "social_link_claim";
@@ -33,7 +33,7 @@ public sealed partial class Popup_SocialBase
 
     private void UpdateFacebookData(Action? done)
     {
-        // Signed out, the check below settles it; signed in, it is asked for here first.
+        // A link whose answer never came is settled by the first-link check, which the signed-out view makes anyway.
         if (Network.IsLoggedIn() && Claim.Pending(LinkClaimKey) is not null)
             CheckFirstLink(then: () => ShowAccountState(done));
         else
