@@ -21,6 +21,8 @@ var benchmarks = new Dictionary<string, Func<Figure[]>>
 
 if (args is [RewardKills.ChildCommand, .. var child])
     return RewardKills.Run(child);
+if (args is [LinkKills.ChildCommand, .. var linkChild])
+    return LinkKills.Child(linkChild);
 
 if (args is not [var name] || !benchmarks.TryGetValue(name, out var run))
 {

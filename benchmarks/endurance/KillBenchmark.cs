@@ -57,12 +57,14 @@ internal static class KillBenchmark
         Directory.Delete(folder, recursive: true);
         var (rewardsLost, rewardKills) = KillAfterRewards();
         var (purchasesLost, purchaseKills) = KillWhileBuying();
+        var (linksLost, linkKills) = LinkKills.Run();
         return
         [
             new($"saves lost in {Kills} kills", lostSaves, "", 0), new("most play lost", longestLoss, "s", 5),
             new($"stars of rewards lost in {rewardKills} kills", rewardsLost, "", 0),
             new($"purchases lost in {purchaseKills} kills", purchasesLost, "", 0),
-            new("kills in all", Kills + rewardKills + purchaseKills, ""),
+            new($"link diamonds lost in {linkKills} kills", linksLost, "", 0),
+            new("kills in all", Kills + rewardKills + purchaseKills + linkKills, ""),
         ];
     }
 
@@ -117,7 +119,7 @@ internal static class KillBenchmark
         settings.GetValueOrDefault(key) is int stars ? stars : 0;
 
     // The newest file itself must be whole: falling back on the one before would hide a loss.
-    private static Dictionary<string, object> Read(string settings)
+    internal static Dictionary<string, object> Read(string settings)
     {
         using var file = new FileStream(settings, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
         return SettingsJson.Read(file);

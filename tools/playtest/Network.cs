@@ -35,7 +35,11 @@ public sealed class Network : IDisposable
 
     public void GoOffline() => Fails = _ => true;
 
-    public void GoOnline() => Fails = _ => false;
+    /// <summary>Lets every call through, and every answer back.</summary>
+    public void GoOnline() => (Fails, Loses) = (_ => false, _ => false);
+
+    /// <summary>Lets the server answer a call, such as "facebookLink", and loses each answer on the way back.</summary>
+    public void LoseAnswersTo(string call) => Loses = made => made == call;
 
     public void Dispose() => Handler.Dispose();
 

@@ -58,6 +58,7 @@ public static partial class Script
         ["restart", var seconds] => game.Restart(Number(seconds)),
         ["offline"] => Run(game.Network.GoOffline),
         ["online"] => Run(game.Network.GoOnline),
+        ["lose", var call] => Run(() => game.Network.LoseAnswersTo(Unquoted(call))),
         ["back-to-the-floor"] => game.BackToTheFloor(),
         ["check-main-screen"] => MainScreen.Check(game),
         ["stored", var key] => Print(output, $"{key} = {Shown(game.Stored(Unquoted(key)))}"),

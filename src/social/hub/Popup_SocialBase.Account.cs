@@ -1,5 +1,6 @@
 using Zindora.Core;
 using Zindora.Core.Network;
+using Zindora.Core.Saving;
 using Zindora.Protocol;
 using Zindora.Shop;
 using Zindora.Social.Account;
@@ -14,16 +15,32 @@ public sealed partial class Popup_SocialBase
 {
     private const int NotLinkedTitle = 912;
     private const int NotLinkedText = 913;
+    private const int NoAnswerText = 5240;
     private const int LinkedTitle = 914;
-    private const int LinkReward = 30;
+    public const int LinkReward = 30;
+
+    /// <summary>Holds the linked id while the first link's reward is asked for and not yet paid.</summary>
+    public const string LinkClaimKey = "social_link_claim";
 
     /// <summary>Null until the server has said. Only its word that the reward is still to be had pays it.</summary>
     private bool? receivedFBReward;
+
+    /// <summary>The reward that the link on its way will pay, if any.</summary>
+    private Claim? linkClaim;
 
     private static FacebookManager Network => FacebookManager.Current;
     private static ServerManager Server => ServerManager.Instance;
 
     private void UpdateFacebookData(Action? done)
+    {
+        // A link whose answer never came is settled by the first-link check, which the signed-out view makes anyway.
+        if (Network.IsLoggedIn() && Claim.Pending(LinkClaimKey) is not null)
+            CheckFirstLink(then: () => ShowAccountState(done));
+        else
+            ShowAccountState(done);
+    }
+
+    private void ShowAccountState(Action? done)
     {
         if (Network.IsLoggedIn() && Network.MyFBData is null)
         {
@@ -74,6 +91,7 @@ public sealed partial class Popup_SocialBase
         {
             receivedFBReward = reply.result != ResultCode.NeverLinked;
             fbDiamondx30.IsShown = receivedFBReward is false;
+            SettleLostLink(reply.result);
             then?.Invoke();
         }, failed: then);
     }
@@ -104,18 +122,30 @@ public sealed partial class Popup_SocialBase
         UpdateFacebookData(null);
     }
 
-    private void Link() => Server.FacebookLink(Network.MyFBData!.fb_userId, Network.FriendIds, failed: OnNotLinked, callback: reply =>
+    private void Link()
     {
-        UIBlock.Release();
-        if (reply.result == ResultCode.Success)
-            UpdateFacebookData(OnLinked);
-        else
-            OnNotLinked();
-    });
+        var token = Network.MyFBData!.fb_userId;
 
-    private void OnNotLinked()
+        // The server marks the reward as taken when it links, so the reward is noted before it is asked for.
+        linkClaim = receivedFBReward is false ? new Claim(LinkClaimKey, token).Note() : null;
+        Server.FacebookLink(token, Network.FriendIds, failed: () => NotLinked(NoAnswerText), callback: reply =>
+        {
+            UIBlock.Release();
+            if (reply.result == ResultCode.Success)
+            {
+                UpdateFacebookData(OnLinked);
+                return;
+            }
+            linkClaim?.Drop();
+            NotLinked(NotLinkedText);
+        });
+    }
+
+    // An answer that never came may still have linked: the claim stays, and the next check settles it.
+    private void NotLinked(int why)
     {
-        UIController.Current.Tell(NotLinkedTitle, NotLinkedText, DialogPicture.Error);
+        linkClaim = null;
+        UIController.Current.Tell(NotLinkedTitle, why, DialogPicture.Error);
         Network.FacebookLogout();
     }
 
@@ -123,13 +153,29 @@ public sealed partial class Popup_SocialBase
     {
         GameController.NeedUpdateServerFollowingData = true;
         UpdateFollowingList();
-        if (receivedFBReward is not false)
-            return;
+        if (linkClaim is { } claim)
+            PayLinkReward(claim);
+    }
 
-        receivedFBReward = true;
-        var prize = Prize.PayDiamonds(LinkReward);
-        Store.Flush();
+    /// <summary>A link asked for in an earlier try, whose answer never came, is paid once the server says it linked.</summary>
+    private void SettleLostLink(int checkResult)
+    {
+        if (Claim.Pending(LinkClaimKey) is not { } unanswered)
+            return;
+        if (checkResult == ResultCode.Success)
+            PayLinkReward(unanswered);
+        else if (checkResult == ResultCode.NeverLinked)
+            unanswered.Drop();
+    }
+
+    private void PayLinkReward(Claim claim)
+    {
+        (linkClaim, receivedFBReward) = (null, true);
+        Prize? prize = null;
+        if (!claim.Settle(() => prize = Prize.PayDiamonds(LinkReward)))
+            return;
+        fbDiamondx30.Hide();
         diamondCounter.Refresh();
-        prize.Announce(titleText: LinkedTitle);
+        prize!.Announce(titleText: LinkedTitle);
     }
 }

@@ -113,9 +113,14 @@ public sealed class VisitDiamond2(GiftDiamond gift, VisitHud hud) : Component
         {
             // The list promised a gift that is not there, so it is out of date.
             GameController.NeedUpdateServerFollowingData = true;
-            hud.Diamonds.Refresh();
-            Visit.Tell(RefusedText);
-            return;
+
+            // A refusal that pays answers a repeat of a request whose answer was lost: the gift was taken then, and shows now.
+            if (reward <= 0)
+            {
+                hud.Diamonds.Refresh();
+                Visit.Tell(RefusedText);
+                return;
+            }
         }
 
         GameController.TrackingLogEvent("collect_diamond");

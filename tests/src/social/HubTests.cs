@@ -116,6 +116,34 @@ public sealed class HubTests
         Assert.Equal(30, game.Diamonds());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_link_whose_answer_was_lost_or_cut_off_by_a_kill_pays_its_reward_once_at_the_next_opening(bool killed)
+    {
+        using var game = SocialSteps.InHub().See("LinkReward");
+        Disk? atAnswer = null;
+        if (killed)
+            game.Network.OnAnswer = call => atAnswer ??= call == CallPath.FacebookLink ? game.OnDisk() : null;
+        else
+            game.Network.Loses = call => call == CallPath.FacebookLink;
+        game.SignIn("Ada");
+        if (!killed)
+            game.See(Target.Text("didn't answer")).SeeNo(Target.Text("another club")).Click("DialogBox/OK");
+
+        game.Network.Loses = _ => false;
+        (killed ? game.KillAndStart(atAnswer!) : game.Restart()).IntoClub().OpenHub().Wait(1);
+        game.See(Target.Text("30 diamonds")).Click("DialogBox/OK").SeeNo("LinkReward");
+        Assert.Equal(30, game.Diamonds());
+
+        // Signed in still after the kill, signed out after the lost answer: either way, a later link pays nothing more.
+        game.Restart().IntoClub().OpenHub().Wait(1).SeeNo("DialogBox");
+        if (killed)
+            game.Click("AccountButton").Wait(0.3);
+        game.SignIn("Ada").SeeNo("DialogBox").See("Account/\"Ada\"");
+        Assert.Equal(30, game.Restart().IntoClub().OpenHub().Wait(1).Diamonds());
+    }
+
     [Fact]
     public void Names_are_drawn_plain_and_unknown_values_get_defaults()
     {

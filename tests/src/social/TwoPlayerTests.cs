@@ -47,7 +47,7 @@ public sealed class TwoPlayerTests
         using var guest = host.Neighbour().OpenHub();
         File.WriteAllLines(Path.Combine(guest.DataFolder, LocalSocialNetwork.FriendsFile), ["Nobody", "", " ada "]);
 
-        guest.SignIn("ADA").See("\"Couldn't link\"").Click("DialogBox/OK").See("AccountButton/\"Sign in\"");
+        guest.SignIn("ADA").See("\"Couldn't link\"").See(Target.Text("another club")).Click("DialogBox/OK").See("AccountButton/\"Sign in\"");
         Assert.Equal((0, null), (guest.Diamonds(), guest.Stored(FacebookManager.TokenKey)));
 
         guest.SignIn("Bo").Click("DialogBox/OK").See($"{host.Tag()}/\"ada\"").See($"{host.Tag()}/FBPicture");

@@ -85,6 +85,21 @@ public sealed class VisitTests
     }
 
     [Fact]
+    public void A_gift_asked_for_again_after_its_answer_was_lost_is_shown_as_paid_and_paid_once()
+    {
+        using var game = SocialSteps.InHub().Follow("CLUB05").Visit("CLUB05");
+        var worth = GameData.Instance.SocialData.RewardData!.GetRewardValue(GameData.Instance.TargetSocialFriendModel!.RankGrade);
+        game.Network.Loses = call => call == CallPath.UpdateSocialPoint;
+        game.OpenGift().See(Target.Text("slipped through")).Click("VisitDialog/OK");
+
+        // The server gave it the first time, so the second request is refused with the diamond counted.
+        game.Network.Loses = _ => false;
+        game.Click(Gift, times: 3).Wait(0.4).See($"Gift/\"+{worth}\"").Wait(4).SeeNo("VisitDialog");
+        Assert.Equal((2, worth, $"{worth}"), (game.CallsTo(CallPath.UpdateSocialPoint), game.Diamonds(), game.TextOf("Diamonds")));
+        Assert.Equal(worth, game.GoHome().Wait(2).Diamonds());
+    }
+
+    [Fact]
     public void The_list_shows_the_gifts_left_as_they_were_counted_and_asks_the_server_nothing()
     {
         using var game = SocialSteps.InHub().Follow("CLUB05").Visit("CLUB05").OpenGift();
