@@ -13,7 +13,7 @@ public sealed record GameServerOptions(string DataFolder)
     public Random Random { get; init; } = Random.Shared;
 
     /// <summary>The oldest client version that may start.</summary>
-    public int RequiredVersion { get; init; } = 105;
+    public int RequiredVersion { get; init; } = GameVersion.Number;
 
     /// <summary>Hears of a call that failed through no fault of its sender, such as a full disk.</summary>
     public Action<Exception>? OnError { get; init; }

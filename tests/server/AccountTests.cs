@@ -29,7 +29,7 @@ public sealed class AccountTests : IDisposable
         Assert.True(ann.Ask<MyClubSelected_ServerData>(ann.Client.LoadCustomData) is { result: 1, field_deco: [], mini_game: [] });
 
         server.Restart();
-        Assert.Equal(ann.Account with { version = "105" }, server.Player("ann").Account);
+        Assert.Equal(ann.Account with { version = $"{GameVersion.Number}" }, server.Player("ann").Account);
 
         // The restarted server draws the same first tag, finds it taken and draws again.
         Assert.NotEqual(ann.Tag, server.Player("bob").Tag);
