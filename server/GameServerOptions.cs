@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Zindora.Server;
 
 /// <summary>How a <see cref="GameServer"/> runs.</summary>
@@ -6,6 +8,12 @@ public sealed record GameServerOptions(string DataFolder)
 {
     /// <summary>Where to listen, separated by ";". By default on a free loopback port.</summary>
     public string Urls { get; init; } = "http://127.0.0.1:0";
+
+    /// <summary>
+    /// The proxies in front of the server, whose word on the address that a call came from is taken. With none named, every
+    /// call comes from the address that it reached the server from, whatever its headers say.
+    /// </summary>
+    public IReadOnlyList<IPAddress> Proxies { get; init; } = [];
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
