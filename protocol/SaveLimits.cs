@@ -27,6 +27,12 @@ public static class SaveLimits
     /// <summary>The characters of a tag or a pass key.</summary>
     public const int Code = 6;
 
+    /// <summary>A device's id, which the game makes 32 characters long and the server keeps only as a hash.</summary>
+    public const int DeviceId = 256;
+
+    /// <summary>An id on the social network, which the server matches and passes on to friends.</summary>
+    public const int SocialToken = 128;
+
     /// <summary>What a reader takes for one character may be several in UTF-16, but not any number of them.</summary>
     public const int UnitsPerCharacter = 8;
 
@@ -59,6 +65,8 @@ public static class SaveLimits
         ["ad"] = Label,
         ["tag"] = Code * UnitsPerCharacter,
         ["passkey"] = Code * UnitsPerCharacter,
+        ["device_id"] = DeviceId,
+        ["token"] = SocialToken,
         ["nick_name"] = Nickname * UnitsPerCharacter,
         ["dj_talk"] = TalkLine * UnitsPerCharacter,
     };

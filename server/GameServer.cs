@@ -1,6 +1,8 @@
+using System.Net;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Zindora.Server.Accounts;
@@ -111,7 +113,21 @@ public sealed class GameServer : IDisposable
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
         });
-        return builder.Build();
+        var web = builder.Build();
+        if (options.Proxies.Count > 0)
+            web.UseForwardedHeaders(TrustOnly(options.Proxies));
+        return web;
+    }
+
+    // The calls' sender is then the nearest address in X-Forwarded-For that no named proxy has, and loopback is no exception.
+    private static ForwardedHeadersOptions TrustOnly(IReadOnlyList<IPAddress> proxies)
+    {
+        var trusted = new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor, ForwardLimit = null };
+        trusted.KnownIPNetworks.Clear();
+        trusted.KnownProxies.Clear();
+        foreach (var proxy in proxies)
+            trusted.KnownProxies.Add(proxy);
+        return trusted;
     }
 
     // On the thread pool, so that the caller's synchronisation context cannot deadlock the wait.

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using Zindora.Server.Accounts;
@@ -15,9 +16,11 @@ public static class ServerCommand
 
     private const string Usage = $"""
         Usage:
-          server --data-dir DIR [--urls URL]
+          server --data-dir DIR [--urls URL] [--proxy ADDRESS,...]
               Runs a game server with its database in DIR. URL is {DefaultUrls} unless given;
               http://0.0.0.0:8080 lets other machines in. Players join with: ./run.sh --server URL
+              Behind a proxy, name its IP address: the server then takes the player's address from the
+              X-Forwarded-For header of calls that come through it, and from no other.
           server --data-dir DIR gift TAG star|diamond COUNT TITLE MESSAGE
               Queues a gift for the next start of the player with that tag. A negative COUNT deducts.
               The server may be running. A game's own server keeps its data in "server" under the game's data folder.
@@ -31,12 +34,15 @@ public static class ServerCommand
         var words = args.ToList();
         var folder = TakeOption(words, "--data-dir");
         var urls = TakeOption(words, "--urls") ?? DefaultUrls;
+        var proxies = TakeOption(words, "--proxy")?.Split(',', StringSplitOptions.TrimEntries) ?? [];
         try
         {
             return words switch
             {
                 _ when string.IsNullOrEmpty(folder) => Report(errors, Usage, Misused),
-                [] => Serve(new GameServerOptions(folder) { Urls = urls, OnError = errors.WriteLine }, output),
+                [] => Serve(
+                    new GameServerOptions(folder) { Urls = urls, Proxies = [.. proxies.Select(IPAddress.Parse)], OnError = errors.WriteLine },
+                    output),
                 ["gift", var tag, (GiftType.Star or GiftType.Diamond) and var type, var amount, var title, var message]
                     when int.TryParse(amount, out var count) && count != 0 =>
                     Give(folder, tag, new GiftData { type = type, count = count, title = title, message = message }, output, errors),

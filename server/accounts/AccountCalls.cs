@@ -7,9 +7,6 @@ namespace Zindora.Server.Accounts;
 /// <summary>An account's life: logging in, describing the client, leaving.</summary>
 internal static class AccountCalls
 {
-    private const int MaxDeviceIdLength = 256;
-    private const int MaxLocaleLength = 40;
-
     public static void Map(CallTable calls)
     {
         calls.Open<Login_PostData>(CallPath.UserLogin, LogIn);
@@ -23,7 +20,7 @@ internal static class AccountCalls
     /// <summary>The id of the account that this device holds; 0 when there is none.</summary>
     public static int FindByDevice(this Sql db, string deviceId)
     {
-        CallRefusedException.ThrowUnless(deviceId.Length is > 0 and <= MaxDeviceIdLength);
+        CallRefusedException.ThrowUnless(deviceId.Length > 0);
         return db.Number($"SELECT id FROM accounts WHERE device_hash = {Secrets.Hash(deviceId)}");
     }
 
@@ -79,8 +76,6 @@ internal static class AccountCalls
 
     private static Result_ReturnData UpdateInfo(Call call, UserInfo_PostData request)
     {
-        if (request.locale.Length > MaxLocaleLength)
-            return Reply.Refused;
         call.Db.Run($"UPDATE accounts SET version = {request.client_version}, locale = {request.locale} WHERE id = {call.Account}");
         return Reply.Success;
     }

@@ -20,7 +20,7 @@ internal static class DailyCalendar
     {
         var (days, chain, lastDay) = call.Db.Row(
             $"SELECT days, chain, last_day FROM daily_check_ins WHERE account = {call.Account}",
-            row => (row.GetInt32(0), row.GetInt32(1), row.GetInt32(2)));
+            row => (row.GetInt32(0), row.GetInt32(1), Days.TrueLastDay(call, row.GetInt32(2), today)));
         if (today <= lastDay)
             return new() { user_id = call.Account, attendance_day = days, chain_day = chain, active = WireText.No };
 

@@ -21,5 +21,12 @@ internal static class Days
     /// </summary>
     public static int Judge(Call call, string text) => Parse(text) is var day && Math.Abs(day - call.Today) <= Leeway ? day : call.Today;
 
+    /// <summary>
+    /// The last day checked in, as it counts for a check-in on <paramref name="today"/>. One after the server's tomorrow can only
+    /// have come from a clock set ahead on a server that shared it, such as the game's own: it counts as the day before, so that it
+    /// blocks nothing and the check-in then made writes a true day again.
+    /// </summary>
+    public static int TrueLastDay(Call call, int lastDay, int today) => lastDay > call.Today + Leeway ? today - 1 : lastDay;
+
     public static string ToText(int day) => DateOnly.FromDayNumber(day).ToString(WireText.DateFormat);
 }

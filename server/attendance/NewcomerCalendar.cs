@@ -19,7 +19,7 @@ internal static class NewcomerCalendar
         var createdDay = call.Db.Number($"SELECT created_day FROM accounts WHERE id = {call.Account}");
         var (days, lastDay) = call.Db.Row(
             $"SELECT days, last_day FROM newcomer_check_ins WHERE account = {call.Account}",
-            row => (row.GetInt32(0), row.GetInt32(1)));
+            row => (row.GetInt32(0), Days.TrueLastDay(call, row.GetInt32(1), today)));
 
         // West of the server it may still be the day before the account was made.
         var inWindow = today >= createdDay - 1 && today < createdDay + WindowDays;

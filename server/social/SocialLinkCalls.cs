@@ -5,8 +5,6 @@ namespace Zindora.Server.Social;
 /// <summary>Links an account to a social-network id and follows the friends who have linked theirs.</summary>
 internal static class SocialLinkCalls
 {
-    private const int MaxTokenLength = 128;
-
     public static void Map(CallTable calls)
     {
         calls.Owned(CallPath.CheckFirstSocial, call => Reply.Code(EverLinked(call) ? ResultCode.Success : ResultCode.NeverLinked));
@@ -19,7 +17,7 @@ internal static class SocialLinkCalls
     private static Result_ReturnData Link(Call call, FacebookLink_PostData request)
     {
         var holder = FindByToken(call, request.token);
-        if (request.token.Length is 0 or > MaxTokenLength || (holder != 0 && holder != call.Account))
+        if (request.token.Length == 0 || (holder != 0 && holder != call.Account))
             return Reply.Refused;
         call.Db.Run($"UPDATE accounts SET social_token = {request.token}, ever_linked = 1 WHERE id = {call.Account}");
         return FollowFriends(call, request);

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 using System.Text.Json.Nodes;
 using Zindora.Core.Network;
@@ -29,7 +30,7 @@ public sealed class AccountTests : IDisposable
         Assert.True(ann.Ask<MyClubSelected_ServerData>(ann.Client.LoadCustomData) is { result: 1, field_deco: [], mini_game: [] });
 
         server.Restart();
-        Assert.Equal(ann.Account with { version = "105" }, server.Player("ann").Account);
+        Assert.Equal(ann.Account with { version = $"{GameVersion.Number}" }, server.Player("ann").Account);
 
         // The restarted server draws the same first tag, finds it taken and draws again.
         Assert.NotEqual(ann.Tag, server.Player("bob").Tag);
@@ -117,6 +118,26 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(1, Transfer(bobsNewPhone, bob.Tag, bob.Account.passkey));
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public async Task Behind_a_named_proxy_guesses_count_against_the_address_that_it_forwards_and_else_against_its_own(
+        bool named, int ownersResult)
+    {
+        const string Guesser = "203.0.113.9";
+        const string Owner = "198.51.100.7";
+        server.Restart(options => named ? options with { Proxies = [IPAddress.Loopback] } : options);
+        var ann = server.Player("ann");
+        ann.Result(ann.Client.TransferApplication);
+
+        // Twenty devices' worth of guesses from one address, too few from each device to shut it out by itself.
+        for (var guess = 0; guess < 20; guess++)
+            Assert.Equal(0, await TransferFrom(Guesser, $"guesser {guess % 4}", ann.Tag, $"00000{guess % 10}"));
+
+        Assert.Equal(0, await TransferFrom(Guesser, "guesser 5", ann.Tag, ann.Account.passkey));
+        Assert.Equal(ownersResult, await TransferFrom(Owner, "ann's new phone", ann.Tag, ann.Account.passkey));
+    }
+
     [Fact]
     public void A_database_of_the_first_version_is_brought_up_to_date()
     {
@@ -173,6 +194,20 @@ public sealed class AccountTests : IDisposable
 
         int Command(params string[] words) =>
             ServerCommand.Run(["--data-dir", server.DataFolder, .. words], TextWriter.Null, TextWriter.Null);
+    }
+
+    /// <summary>Asks for a transfer as a proxy would pass it on, with the address that it got the call from.</summary>
+    private async Task<int> TransferFrom(string address, string deviceId, string tag, string passkey)
+    {
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Running.Address };
+        using var request = new HttpRequestMessage(HttpMethod.Post, CallPath.UserTransfer)
+        {
+            Content = new StringContent(
+                Wire.WriteRequest(new UserTransfer_PostData { device_id = deviceId, tag = tag, passkey = passkey }), Encoding.UTF8, Wire.ContentType),
+        };
+        request.Headers.Add("X-Forwarded-For", address);
+        using var reply = await http.SendAsync(request);
+        return Wire.Read<Result_ReturnData>(await reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync()).result;
     }
 
     private static int Transfer(TestDevice device, string tag, string passkey) =>

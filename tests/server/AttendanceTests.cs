@@ -56,6 +56,30 @@ public sealed class AttendanceTests : IDisposable
     }
 
     [Theory]
+    [InlineData(2)]
+    [InlineData(9)]
+    [InlineData(365)]
+    public void A_check_in_under_a_clock_set_ahead_that_the_server_shared_blocks_no_day_once_the_clock_is_right(int daysAhead)
+    {
+        // A newcomer can check in ahead only within the account's first ten days.
+        server.PassDays(daysAhead);
+        Assert.Equal(1, CheckIn()?.attendance_day);
+        var newcomerDays = daysAhead < 10 ? CheckInAsNewcomer()!.attendance_day : 0;
+
+        server.PassDays(-daysAhead);
+        Assert.Equal((1, 1, "y"), Daily());
+        Assert.Equal((newcomerDays, "y"), Newcomer());
+        Assert.Equal((2, newcomerDays + 1), (CheckIn()?.attendance_day, CheckInAsNewcomer()?.attendance_day));
+
+        // One check-in a day, and the next day the next one, with the chain unbroken.
+        Assert.Equal((2, 2, "n"), Daily());
+        Assert.Equal((newcomerDays + 1, "n"), Newcomer());
+        server.PassDays(1);
+        Assert.Equal((2, 2, "y"), Daily());
+        Assert.Equal((newcomerDays + 1, "y"), Newcomer());
+    }
+
+    [Theory]
     [InlineData(1, 7)] // Days 0 to 6: the seventh check-in is the last.
     [InlineData(3, 4)] // Days 0, 3, 6 and 9.
     [InlineData(5, 2)] // Days 0 and 5: day 10 is too late.
@@ -68,6 +92,12 @@ public sealed class AttendanceTests : IDisposable
         }
         Assert.Equal("n", ann.Ask<Attendance_7Day_ReturnData>(ann.Client.GetAttendanceData_7Day).active);
         Assert.Null(CheckInAsNewcomer());
+    }
+
+    private (int, string) Newcomer()
+    {
+        var state = ann.Ask<Attendance_7Day_ReturnData>(ann.Client.GetAttendanceData_7Day);
+        return (state.attendance_day, state.active);
     }
 
     private (int, int, string) Daily()

@@ -83,6 +83,9 @@ public sealed class BadInputTests : IDisposable
             (CallPath.Attendance, new Attendance_PostData { user_id = id, client_time = time }),
             (CallPath.TenAttendance, new Attendance_7Day_PostData { user_id = id, client_time = time }),
             (CallPath.UserTransfer, new UserTransfer_PostData { device_id = "other", tag = ann.Tag, passkey = tag }),
+            (CallPath.UserTransfer, new UserTransfer_PostData { device_id = new string('d', SaveLimits.DeviceId + 1), tag = ann.Tag }),
+            (CallPath.UserLogin, new Login_PostData { device_id = new string('d', SaveLimits.DeviceId + 1) }),
+            (CallPath.FacebookLink, new FacebookLink_PostData { user_id = id, token = new string('t', SaveLimits.SocialToken + 1) }),
             (CallPath.AdCount, new AdCount_Data { user_id = id, ad = time }),
         ];
         Assert.All(requests, bad => Assert.Equal("400 BadRequest", ann.Post(bad.Path, Wire.WriteRequest(bad.Request))));
@@ -91,6 +94,18 @@ public sealed class BadInputTests : IDisposable
         string Everything() => string.Concat(
             new[] { CallPath.GetGameData, CallPath.GetMyClubData, CallPath.GetMyProfile, CallPath.GetFollowing, CallPath.AttendanceCheck }
                 .Select(path => ann.Post(path, $"{{\"user_id\": {id}, \"client_time\": \"2026-03-01\"}}")));
+    }
+
+    [Fact]
+    public void A_text_as_long_as_its_bound_is_taken()
+    {
+        var id = ann.Account.id;
+        (string Path, object Request)[] requests =
+        [
+            (CallPath.UpdateUserInfo, new UserInfo_PostData { user_id = id, client_version = 1, locale = new string('x', SaveLimits.Label) }),
+            (CallPath.FacebookLink, new FacebookLink_PostData { user_id = id, token = new string('t', SaveLimits.SocialToken) }),
+        ];
+        Assert.All(requests, fits => Assert.Equal("""{"result":1}""", ann.Post(fits.Path, Wire.WriteRequest(fits.Request))));
     }
 
     [Fact]

@@ -49,7 +49,7 @@ public sealed class ContentTests : IDisposable
     public async Task The_pages_and_the_named_sound_bundle_are_served()
     {
         var device = server.Device("ann");
-        Assert.Equal(105, device.Ask<Version_ReturnData>(device.Client.VersionCheck).version);
+        Assert.Equal(GameVersion.Number, device.Ask<Version_ReturnData>(device.Client.VersionCheck).version);
         var address = device.Ask<GetAssetbundleURL_ReturnData>(device.Client.GetAssetBundleURL).sound2;
         device.Dispose();
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Running.Address };

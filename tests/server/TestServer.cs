@@ -11,6 +11,7 @@ internal sealed class TestServer : TimeProvider, IDisposable
     private readonly List<TestDevice> devices = [];
     private readonly List<Exception> errors = [];
     private DateTimeOffset now = new(2026, 3, 1, 12, 0, 0, TimeSpan.Zero);
+    private Func<GameServerOptions, GameServerOptions> tune = options => options;
 
     public TestServer() => Running = Start();
 
@@ -29,6 +30,13 @@ internal sealed class TestServer : TimeProvider, IDisposable
     {
         Running.Dispose();
         Running = Start();
+    }
+
+    /// <summary>Starts the server anew with changed options, which it keeps from now on.</summary>
+    public void Restart(Func<GameServerOptions, GameServerOptions> options)
+    {
+        tune = options;
+        Restart();
     }
 
     /// <summary>Starts the game's client. Using a name again starts it anew on the same data folder.</summary>
@@ -70,5 +78,5 @@ internal sealed class TestServer : TimeProvider, IDisposable
         Assert.Empty(errors);
     }
 
-    private GameServer Start() => GameServer.Start(new(DataFolder) { Time = this, Random = new Random(1), OnError = errors.Add });
+    private GameServer Start() => GameServer.Start(tune(new(DataFolder) { Time = this, Random = new Random(1), OnError = errors.Add }));
 }

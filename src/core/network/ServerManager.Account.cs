@@ -24,7 +24,7 @@ public sealed partial class ServerManager
 
     public void UpdateUserInfo() => POST(
         Main_URL + CallPath.UpdateUserInfo,
-        Wire.WriteRequest(new UserInfo_PostData { user_id = userId, client_version = ClientVersion, locale = Locale }),
+        Wire.WriteRequest(new UserInfo_PostData { user_id = userId, client_version = GameVersion.Number, locale = Locale }),
         null);
 
     /// <summary>Asks for the state of the daily calendar.</summary>

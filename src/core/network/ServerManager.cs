@@ -68,9 +68,6 @@ public sealed partial class ServerManager : IDisposable
         set => m_userId = value;
     }
 
-    private static int ClientVersion =>
-        int.Parse(string.Concat(typeof(ServerManager).Assembly.GetName().Version!.ToString(fieldCount: 3).Where(char.IsDigit)));
-
     private string Locale => launch.SystemLanguage.ToString();
 
     private UserId_PostData Account => new() { user_id = userId };

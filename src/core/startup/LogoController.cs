@@ -14,7 +14,7 @@ namespace Zindora.Core.StartUp;
 /// </summary>
 public sealed partial class LogoController(bool modeSelect) : SceneSingleton<LogoController>
 {
-    public const int CurrentVersion = 105;
+    public static int CurrentVersion => GameVersion.Number;
 
     private const int HasRun = 1;
 

@@ -26,6 +26,9 @@ public abstract class CheckInPopup(int titleText) : Popup(titleText)
     private Label noAnswer = null!;
     private Action? disableCallback;
 
+    // A refused check-in ends the claim until the calendar opens again, whatever the server's state says meanwhile.
+    private bool refused;
+
     /// <summary>The stored key of a check-in that has been asked for and not yet paid.</summary>
     public abstract string ClaimKey { get; }
 
@@ -66,6 +69,7 @@ public abstract class CheckInPopup(int titleText) : Popup(titleText)
     protected override void OnEnable()
     {
         rewardButton.Caption.Says(TextId.Complete);
+        refused = false;
 
         // After an unanswered one is paid, the calendar stays for today's.
         if (Claim.Pending(ClaimKey) is { } unanswered)
@@ -86,7 +90,7 @@ public abstract class CheckInPopup(int titleText) : Popup(titleText)
     protected bool Answered(string active)
     {
         UIBlock.Release();
-        rewardButton.Interactable = active == WireText.Yes;
+        rewardButton.Interactable = active == WireText.Yes && !refused;
         rewardButton.Caption.Says(rewardButton.Interactable ? TextId.Complete : TextId.Done);
         return rewardButton.Interactable;
     }
@@ -103,6 +107,7 @@ public abstract class CheckInPopup(int titleText) : Popup(titleText)
         {
             // The server had none to give that day, so nothing was taken; the calendar shows why.
             claim.Drop();
+            refused = true;
             noAnswer.Says(TakenText).Show();
             RequestState(failed);
         });

@@ -36,7 +36,7 @@ public sealed partial class UISetting(
 
     public static void OnClick_BugReportButton()
     {
-        var body = $"Type in here.\n\n\n\n________\n\nVER : {VersionAndTagText.Version}\n\nTAG : {Store.GetText(ConstKey.Tag)}"
+        var body = $"Type in here.\n\n\n\n________\n\nVER : {GameVersion.Text}\n\nTAG : {Store.GetText(ConstKey.Tag)}"
             + $"\n\nDevice Model : {RuntimeInformation.OSArchitecture} desktop"
             + $"\n\nDevice OS : {RuntimeInformation.OSDescription}\n\n________";
         Links.Open(new Uri($"mailto:{Links.SupportMail}?subject={EscapeURL("Bug report / Issues")}&body={EscapeURL(body)}"));

@@ -1,17 +1,14 @@
 using Zindora.Core.Settings;
-using Zindora.Core.StartUp;
+using Zindora.Protocol;
 
 namespace Zindora.Ui.Settings;
 
 /// <summary>Shows which build this is and whose account it holds.</summary>
 public sealed class VersionAndTagText(Label versionText, Label tagText) : Component
 {
-    /// <summary>The version number with a dot between its digits.</summary>
-    public static string Version => string.Join('.', $"{LogoController.CurrentVersion}".ToCharArray());
-
     protected override void OnEnable()
     {
-        versionText.Text = $"Build Ver. {Version}";
+        versionText.Text = $"Build Ver. {GameVersion.Text}";
         tagText.Text = Store.Has(ConstKey.Tag) ? $"TAG : {Store.GetText(ConstKey.Tag)}" : "";
     }
 }

@@ -42,7 +42,7 @@ public sealed class ServerManagerTests : IDisposable
 
         Assert.Equal(
         [
-            """/updateUserInfo{"user_id":0,"client_version":105,"locale":"English"}""",
+            $$"""/updateUserInfo{"user_id":0,"client_version":{{GameVersion.Number}},"locale":"English"}""",
             """/saveLog{"user_id":0,"error_message":"Oops"}""",
             """/adCount{"user_id":0,"ad":"star"}""",
             """/chapterLog{"user_id":0,"chapter":2}""",

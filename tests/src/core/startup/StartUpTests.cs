@@ -145,7 +145,7 @@ public sealed class StartUpTests
     public void An_old_client_is_sent_to_the_store(SystemLanguage language, string text, string exit)
     {
         using var game = Playtest.Start(
-            new PlaytestOptions { Language = language, TuneServer = server => server with { RequiredVersion = 106 } });
+            new PlaytestOptions { Language = language, TuneServer = server => server with { RequiredVersion = GameVersion.Number + 1 } });
         game.Until(Target.Text(text)).Click(Target.Text(exit));
         Assert.False(game.HasQuit);
         Assert.Contains(game.Log, entry => entry.Message == $"Opening {Links.StorePage}");

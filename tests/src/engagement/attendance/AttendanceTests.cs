@@ -61,13 +61,20 @@ public sealed class AttendanceTests
         Assert.Equal(stars, Stars);
     }
 
-    [Fact]
-    public void A_refused_check_in_says_that_the_day_is_taken_and_pays_nothing()
+    [Theory]
+    [InlineData("Attendance", CallPath.Attendance)]
+    [InlineData("Attendance7Day", CallPath.TenAttendance)]
+    public void A_refused_check_in_says_that_the_day_is_taken_pays_nothing_and_ends_the_claim(string calendar, string call)
     {
-        using var game = Start().UntilClub().Until("Attendance").Wait(0.5);
-        game.Network.Rejects = call => call == CallPath.Attendance ? HttpStatusCode.Conflict : null;
-        game.Click("Attendance/CheckIn").Wait(1).See(Target.Text("already taken")).SeeNo("DialogBox");
-        Assert.Equal((0, null), (Stars, game.Stored(GM.Current.UIAttendance.ClaimKey)));
+        using var game = OpenCalendar(Start().UntilClub(), calendar);
+        game.Network.Rejects = path => path == call ? HttpStatusCode.Conflict : null;
+        game.Click($"{calendar}/CheckIn").Wait(1).See(Target.Text("already taken")).SeeNo("DialogBox");
+        var claims = (game.Stored(GM.Current.UIAttendance.ClaimKey), game.Stored(GM.Current.Popup_7DayAttendance.ClaimKey));
+        Assert.Equal((0, (null, null)), (Stars, claims));
+
+        // The server's state, asked for after the refusal, still calls the day open; the claim is over all the same.
+        Assert.False(game.IsEnabled($"{calendar}/CheckIn"));
+        Assert.Equal("Done", game.TextOf($"{calendar}/CheckIn"));
     }
 
     [Fact]
