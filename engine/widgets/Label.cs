@@ -10,6 +10,9 @@ public class Label : Widget
 {
     private const float SmallestShare = 0.55f;
 
+    /// <summary>Shrinking stops here, whatever the share: a smaller word is not read but guessed at. A smaller style stays as it is.</summary>
+    public const float LeastReadableSize = 16;
+
     private readonly TextBlock block = new();
     private TextStyle style = TextStyle.Default;
     private (string Text, bool Markup, TextWeight Weight, HanStyle Han) shapedFor;
@@ -39,7 +42,7 @@ public class Label : Widget
     /// <summary>Whether colour tags are obeyed. Switch it off for whatever a player wrote.</summary>
     public bool UsesMarkup { get; set; } = true;
 
-    /// <summary>The size it may shrink to; a little over half the style's when not set.</summary>
+    /// <summary>The size it may shrink to; a little over half the style's when not set, and never below <see cref="LeastReadableSize"/>.</summary>
     public float? MinSize { get; set; }
 
     /// <summary>The size it is drawn at, after shrinking.</summary>
@@ -68,7 +71,7 @@ public class Label : Widget
         get
         {
             Reshape();
-            var smallest = Math.Min(style.Size, MinSize ?? MathF.Ceiling(style.Size * SmallestShare));
+            var smallest = Smallest;
             if (fittedFor != (Inside.Size, style, smallest, Wraps))
             {
                 block.Fit(Inside.Size, style, smallest, Wraps);
@@ -79,6 +82,8 @@ public class Label : Widget
             return block;
         }
     }
+
+    private float Smallest => Math.Min(style.Size, MinSize ?? Math.Max(MathF.Ceiling(style.Size * SmallestShare), LeastReadableSize));
 
     protected override float ContentWidth(float room)
     {
@@ -91,7 +96,7 @@ public class Label : Widget
         Reshape();
         if ((measured.Room, measured.Style, measured.Wraps) != (width, style, Wraps))
         {
-            block.Fit(new Vector2(width, short.MaxValue), style, MinSize ?? style.Size * SmallestShare, Wraps);
+            block.Fit(new Vector2(width, short.MaxValue), style, Smallest, Wraps);
             var height = Math.Max(block.Lines.Length * block.Size, style.Size) * style.LineHeight;
             (measured, fittedFor) = ((width, style, Wraps, height), default);
         }

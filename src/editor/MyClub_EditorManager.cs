@@ -28,6 +28,11 @@ public sealed partial class MyClub_EditorManager : SceneSingleton<MyClub_EditorM
     private const float ArrowWhileIn = 90;
     private const float ArrowWhileOut = 270;
 
+    private bool isEditing;
+
+    /// <summary>Edit mode is on: its screens answer the back key themselves, and so does a question asked over them.</summary>
+    public static bool IsEditing => Instance is { isEditing: true };
+
     public MyClub_CustomType CurrentCustomType { get; private set; }
     public bool IsPackageHolderOn { get; private set; }
 
@@ -48,7 +53,7 @@ public sealed partial class MyClub_EditorManager : SceneSingleton<MyClub_EditorM
 
     public void OnEditMode_Start()
     {
-        GameController.DontBackBtn = true;
+        (GameController.DontBackBtn, isEditing) = (true, true);
         MainMenu.Show();
         diamondBar.Show();
         CheckPackage();
@@ -59,7 +64,7 @@ public sealed partial class MyClub_EditorManager : SceneSingleton<MyClub_EditorM
     public void OnEditMode_End()
     {
         SaveClub();
-        GameController.DontBackBtn = false;
+        (GameController.DontBackBtn, isEditing) = (false, false);
         MainMenu.Hide();
         diamondBar.Hide();
         UIController.Current.ShowHud();

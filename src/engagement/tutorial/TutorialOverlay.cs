@@ -88,7 +88,7 @@ internal sealed class TutorialOverlay(IReadOnlyList<Lesson> lessons) : Widget
         MenuTouchGuide.Label(ShortOfBeatsText, Theme.Outlined with { Size = 28, Color = Theme.Gold }).Width(560).Top(-56);
         hand = this.Add("Hand", new PointingHand());
 
-        SkipBtn = this.Button("Skip", SkipText, Tone.Quiet).Size(108, 48).Top(136).Right(Hud.Edge - 4).Hidden();
+        SkipBtn = this.Button("Skip", SkipText, Tone.Quiet).Size(150, 48).Top(136).Right(Hud.Edge - 4).Hidden();
         SkipBtn.Caption.FontSize(22).OneLine();
     }
 

@@ -13,6 +13,7 @@ namespace Zindora.Shop.Ladder;
 /// <summary>Seven ads a day, each a step up a ladder of rewards and a cover off the day's cartoon.</summary>
 public sealed class AdsOneDaySeven(AdsModel adsModel) : Popup(TitleText)
 {
+    public const int DoneForTodayText = 4649;
     private const int TitleText = 4645;
     private const int InvitationText = 4646;
     private const int FinishedText = 4647;
@@ -90,6 +91,7 @@ public sealed class AdsOneDaySeven(AdsModel adsModel) : Popup(TitleText)
         foreach (var (index, slot) in slots.Index())
             slot.Show(steps[index], isDone: index < todayAdsViewCnt, isNext: index == todayAdsViewCnt);
         hint.Says(IsFinished ? FinishedText : InvitationText);
+        adsViewButton.Caption.Says(IsFinished ? DoneForTodayText : TextId.WatchAd);
     }
 
     private void SetTimeText()

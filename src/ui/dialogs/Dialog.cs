@@ -1,4 +1,5 @@
 using Zindora.Core;
+using Zindora.Editor;
 using Zindora.Ui.Kit;
 
 namespace Zindora.Ui.Dialogs;
@@ -20,13 +21,19 @@ public abstract class Dialog(Words title = default) : Popup(title)
 
     public virtual void OnClick_XButton() => OnClick_Button(DialogBoxResult.Cancel);
 
+    /// <summary>
+    /// Whether the back key is held back from the dialog. Edit mode holds it from the club, not from a question asked over
+    /// the editor, which it closes as it does anywhere else.
+    /// </summary>
+    protected static bool BackKeyHeld => GameController.DontBackBtn && !MyClub_EditorManager.IsEditing;
+
     protected override void Build()
     {
         base.Build();
         CloseButton.OnClick(OnClick_XButton);
         this.OnBack(() =>
         {
-            if (!GameController.DontBackBtn)
+            if (!BackKeyHeld)
                 OnClick_XButton();
         });
     }

@@ -1,4 +1,3 @@
-using Zindora.Core;
 using Zindora.Core.Text;
 using Zindora.Ui.Kit;
 using static Zindora.Ui.Dialogs.DialogBoxButtons;
@@ -65,7 +64,7 @@ public sealed class Popup_DialogBox : Dialog
         // No answer: the callback stays until the box is filled again.
         this.OnBack(() =>
         {
-            if (GameController.DontBackBtn)
+            if (BackKeyHeld)
                 return;
             if (answersBack)
                 OnClick_XButton();

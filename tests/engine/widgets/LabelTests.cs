@@ -35,6 +35,18 @@ public sealed class LabelTests : WidgetBench
         Assert.Equal((2, firstLine), (label.LineCount, 1 + lefts.Zip(lefts.Skip(1)).TakeWhile(pair => pair.First < pair.Second).Count()));
     }
 
+    [Theory]
+    [InlineData(24f, null, Label.LeastReadableSize)]
+    [InlineData(40f, null, 22f)]
+    [InlineData(12f, null, 12f)]
+    [InlineData(24f, 14f, 14f)]
+    public void Shrinking_stops_at_the_least_readable_size_unless_the_label_asks_for_less(float size, float? least, float smallest)
+    {
+        var label = Screen.Label("Hooibalenpodium").Size(60, 200).OneLine();
+        (label.Style, label.MinSize) = (TextStyle.Default with { Size = size }, least);
+        Assert.Equal((smallest, true), (label.FittedSize, label.Spills));
+    }
+
     [Fact]
     public void What_cannot_fit_is_reported_and_cut_inside_its_box()
     {

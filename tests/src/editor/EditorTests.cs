@@ -32,8 +32,10 @@ public sealed class EditorTests
     public void A_purchase_is_checked_again_on_OK_and_the_back_key_reaches_nothing_beneath()
     {
         using var game = Playtest.Start(Decorator(diamonds: 60)).IntoEditor().Use("EditDecor", "Deco10005", "Deco10005");
-        game.Back().See("DialogBox").SeeNo("Cart");
+        game.Back().SeeNo("DialogBox").SeeNo("Cart").See("Deco10005/BuyMark");
+        Assert.Equal(60, Player.Diamond.Value);
 
+        game.Use("Deco10005").See("DialogBox");
         Player.Diamond.Value = 59;
         game.Use("DialogBox/OK").See(Target.Text("Not enough diamonds")).Use("DialogBox/OK").See("DiamondShop");
         game.Back().SeeNo("DiamondShop").SeeNo("Cart").See("Deco10005/BuyMark");

@@ -1,6 +1,10 @@
 using Zindora.Core;
+using Zindora.Core.Saving;
 using Zindora.Core.Settings;
 using Zindora.Core.Tables;
+using Zindora.Core.Text;
+using Zindora.Shop.Ladder;
+using Zindora.Tests.Data;
 
 namespace Zindora.Tests.Shop;
 
@@ -27,7 +31,7 @@ public sealed class LadderTests
             Climb(game);
 
         Assert.Equal([stars, 10, cocktailLevels, 0, diamonds, items], Holdings().Zip(before, (now, then) => now - then));
-        game.Click("Ladder/Watch").SeeNo("AdScreen").Wait(2).SeeNo("LadderBadge");
+        game.Click("Ladder/Watch").SeeNo("AdScreen").Wait(2).SeeNo("LadderBadge").See("Ladder/Watch/\"Done for today\"");
         Assert.All(Enumerable.Range(0, 7), piece => game.SeeNo($"Cover{piece}"));
 
         static int[] Holdings() =>
@@ -35,6 +39,16 @@ public sealed class LadderTests
             Stars, DJLevel, Player.CocktailList[0].Lv.Value, Player.CocktailList[^1].Lv.Value,
             Player.Diamond.Value, -Player.GetUnpurchasedItemCount(),
         ];
+    }
+
+    [Theory]
+    [MemberData(nameof(TranslationTests.Languages), MemberType = typeof(TranslationTests))]
+    public void A_finished_ladder_says_on_its_button_that_it_is_done_for_today(SystemLanguage language)
+    {
+        using var game = Playtest.Start(new PlaytestOptions { Save = Saves.Returning, Language = language }).IntoClub();
+        Saved.Set(ConstKey.AdsOneDaySevenViewCnt, 7);
+        var caption = (Label)game.Click("LadderButton").Wait(0.5).See("Ladder/Watch/Caption").Find("Ladder/Watch/Caption").Widget;
+        Assert.Equal((MultiText.Instance.GetText(AdsOneDaySeven.DoneForTodayText), false), (caption.Text, caption.Spills));
     }
 
     [Theory]
