@@ -142,7 +142,8 @@ public sealed class SettingsFile(string path, Action<string> warn) : IDisposable
 
     private static byte[]? ReadAll(string file) => File.Exists(file) ? File.ReadAllBytes(file) : null;
 
-    // Only asked when the newest file holds damage, so it must not stop a start that the newest file allows.
+    // Read at every start that the newest file allows, before a write replaces it, yet only needed for a value that the newest
+    // cannot give: so it must not stop that start.
     private byte[]? ReadAsideCopy(string file)
     {
         try

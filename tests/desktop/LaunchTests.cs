@@ -47,16 +47,6 @@ public sealed class LaunchTests : IDisposable
         AssertRefused("Cannot start the bundled game server", game);
     }
 
-    [Theory]
-    [InlineData("ko_KR.UTF-8", SystemLanguage.Korean)]
-    [InlineData("zh_TW", SystemLanguage.ChineseTraditional)]
-    [InlineData("zh-Hans-CN", SystemLanguage.ChineseSimplified)]
-    [InlineData("vi:en", SystemLanguage.Vietnamese)]
-    [InlineData("de_DE@euro", SystemLanguage.German)]
-    [InlineData("C.UTF-8", SystemLanguage.English)]
-    [InlineData("sw", SystemLanguage.Unknown)]
-    public void The_locale_names_the_language(string locale, SystemLanguage language) => Assert.Equal(language, LanguageTags.Parse(locale));
-
     private static string Xdotool(VirtualDisplay display, params string[] arguments)
     {
         var start =

@@ -1,11 +1,13 @@
+using Zindora.Ui.Kit;
+
 namespace Zindora.Art.Effects;
 
 /// <summary>The particle effects of the club, in world units.</summary>
 public static class EffectStyles
 {
-    private static readonly Color Pink = Color.Hex(0xFF4F9A), Gold = Color.Hex(0xFFC83D), Cyan = Color.Hex(0x4FE3FF);
-    private static readonly Color[] Party = [Pink, Gold, Cyan, Color.Hex(0x3DDC84), Color.Hex(0xC3A6FF)];
-    private static readonly Color[] Golden = [Gold, Gold.Lighter(0.5f), Color.White];
+    // The interface's own colours, and a lilac that only the effects have.
+    private static readonly Color[] Party = [Theme.Pink, Theme.Gold, Theme.Cyan, Theme.Green, Color.Hex(0xC3A6FF)];
+    private static readonly Color[] Golden = [Theme.Gold, Theme.Gold.Lighter(0.5f), Color.White];
 
     /// <summary>Notes thrown off the decks by a scratch.</summary>
     public static readonly ParticleStyle Scratch = new(Load("note", "notes"))
@@ -109,7 +111,7 @@ public static class EffectStyles
         Speed = (1.2f, 2.2f),
         Area = new(2, 0.3f, 0.2f),
         Angle = (-20, 20),
-        Colors = [Pink, Pink.Lighter(0.4f), Color.Hex(0xEE3B3B)],
+        Colors = [Theme.Pink, Theme.Pink.Lighter(0.4f), Color.Hex(0xEE3B3B)],
     };
 
     /// <summary>Left behind by a walking figure, which faces +z.</summary>

@@ -144,17 +144,14 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(7, file.Load()["star"]);
     }
 
-    [Fact]
+    [FullDeviceFact]
     public void A_full_disk_is_reported_until_a_write_gets_through()
     {
-        // Linux has a device that is always full.
-        if (!OperatingSystem.IsLinux())
-            return;
         var file = new SettingsFile(Settings, warnings.Add);
         file.Save([new("star", 1)]);
         file.WaitUntilWritten();
 
-        var full = File.CreateSymbolicLink(Settings + ".new", "/dev/full");
+        var full = File.CreateSymbolicLink(Settings + ".new", FullDeviceFactAttribute.Device);
         for (var star = 2; star <= 4; star++)
         {
             file.Save([new("star", star)]);

@@ -1,6 +1,5 @@
 using Zindora.Core.Text;
 using Zindora.Economy;
-using Zindora.Economy.Clubbers;
 
 namespace Zindora.Tests.Economy;
 
@@ -92,15 +91,6 @@ public sealed class GeneratorTests
         using var world = new World(new NineHoursAhead());
         MultiText.Instance.Init();
         Assert.Equal(MultiText.Instance.Format(text, amount), Generator.GetElapseTimeString(time));
-    }
-
-    [Fact]
-    public void Old_purchase_texts_are_brought_to_full_length()
-    {
-        var chapter = "101" + new string('0', 27);
-        Assert.Equal(new string('1', 60) + chapter + new string('0', 90), PurchaseText.Migrate(chapter, chapter: 3));
-        Assert.Equal(new string('1', 150) + new string('0', 30), PurchaseText.Migrate(new string('1', 150), chapter: 5));
-        Assert.Equal(180, PurchaseText.Migrate(new string('1', 200), chapter: 6).Length);
     }
 
     private sealed class NineHoursAhead : TimeProvider

@@ -160,14 +160,12 @@ public sealed class LostProgressTests : IDisposable
         Assert.Equal(0, GameData.Instance.TotalStar.Value);
     }
 
-    [Fact]
+    // The full device stands in for the new file that each flush writes.
+    [FullDeviceFact]
     public void A_full_disk_is_shown_while_it_lasts_and_what_was_kept_back_is_saved_after()
     {
-        // Linux has a device that is always full, for the new file that each flush writes.
-        if (!OperatingSystem.IsLinux())
-            return;
         using var game = Play(Saves.AtChapter(2, 3));
-        var full = File.CreateSymbolicLink(Settings + ".new", "/dev/full");
+        var full = File.CreateSymbolicLink(Settings + ".new", FullDeviceFactAttribute.Device);
         GameData.Instance.Diamond.Value = 123;
 
         game.Until(Target.Text(Texts.GetText(FailingText)), 20).Wait(20).See(Target.Text(Texts.GetText(FailingText)));

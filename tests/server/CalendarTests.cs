@@ -2,13 +2,13 @@ using Zindora.Protocol;
 
 namespace Zindora.Tests.Server;
 
-public sealed class AttendanceTests : IDisposable
+public sealed class CalendarTests : IDisposable
 {
     private readonly TestServer server = new();
     private readonly TestDevice ann;
     private int rewards;
 
-    public AttendanceTests() => ann = server.Player("ann");
+    public CalendarTests() => ann = server.Player("ann");
 
     public void Dispose() => server.Dispose();
 

@@ -7,7 +7,7 @@ using Zindora.Ui;
 
 namespace Zindora.Tests.Social;
 
-public sealed class HubTests
+public sealed class SocialHubTests
 {
     [Fact]
     public void Lists_are_fetched_only_when_they_have_changed_and_a_recycled_row_acts_on_whom_it_shows()

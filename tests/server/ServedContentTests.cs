@@ -3,7 +3,7 @@ using Zindora.Protocol;
 
 namespace Zindora.Tests.Server;
 
-public sealed class ContentTests : IDisposable
+public sealed class ServedContentTests : IDisposable
 {
     private readonly TestServer server = new();
 

@@ -10,7 +10,7 @@ using static Zindora.Tests.Scene.Floor;
 
 namespace Zindora.Tests.Scene;
 
-public sealed class PremiumClubberTests : IDisposable
+public sealed class PremiumClubberFloorTests : IDisposable
 {
     private const int Bubble = 0, Booster = 1, Stars = 2, CocktailSale = 3, OtherCocktailSale = 7;
 

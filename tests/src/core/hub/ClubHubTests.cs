@@ -7,7 +7,7 @@ using Zindora.Tests.Economy;
 
 namespace Zindora.Tests.Core.Hub;
 
-public sealed class HubTests
+public sealed class ClubHubTests
 {
     [Theory]
     [InlineData(600, 0, null)]

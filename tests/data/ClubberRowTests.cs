@@ -3,7 +3,7 @@ using Zindora.Core.Tables;
 namespace Zindora.Tests.Data;
 
 /// <summary>The layout and the names of the clubber rows, which the field, the collection and the saves count on.</summary>
-public sealed class CastTests
+public sealed class ClubberRowTests
 {
     private const int BlockSize = 36;
 

@@ -1,0 +1,16 @@
+namespace Zindora.Tests;
+
+/// <summary>
+/// A test that fills the disk with the device that is always full, which only Linux has; elsewhere it is reported as skipped.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+internal sealed class FullDeviceFactAttribute : FactAttribute
+{
+    public const string Device = "/dev/full";
+
+    public FullDeviceFactAttribute()
+    {
+        if (!OperatingSystem.IsLinux())
+            Skip = $"There is no {Device} here.";
+    }
+}
