@@ -25,6 +25,9 @@ public static class LostValues
     /// <summary>Writes the copy's value over each lost one that it holds. Then nothing waits: what it lacks, nothing can give.</summary>
     public static void TakeFrom(SaveGameData copy)
     {
+        // An answer that is not the server's copy leaves them waiting for the next.
+        if (copy.result != ResultCode.Success)
+            return;
         var lost = Noted();
         foreach (var (key, value) in GameSnapshot.Values(copy) ?? [])
         {
@@ -43,6 +46,8 @@ public static class LostValues
     {
         if (!Find())
             return false;
+        if (copy.result != ResultCode.Success)
+            return true;
         var lost = Noted();
         return GameSnapshot.Values(copy)?.Exists(value => lost.Contains(value.Key)) ?? false;
     }
