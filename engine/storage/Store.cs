@@ -16,6 +16,9 @@ public sealed class Store : IDisposable
 
     // Keys already reported, whose damage their owner has yet to write over.
     private readonly HashSet<string> unreadable = [];
+
+    // Keys read as their default because nothing could be made of their damage, not yet handed on.
+    private readonly HashSet<string> resets = [];
     private Dictionary<string, object> values = [];
     private Dictionary<string, object>? beforeScratch;
     private bool hasChanged;
@@ -58,6 +61,18 @@ public sealed class Store : IDisposable
         if (store.isDamageTold || !(store.isDamaged || store.file?.WasDamaged == true))
             return false;
         return store.isDamageTold = true;
+    }
+
+    /// <summary>
+    /// The keys found since the last call whose damage neither file could mend, so that they read as their default. Their owner
+    /// may since have written over them, so only something kept elsewhere, such as a copy on a server, can give them back.
+    /// </summary>
+    public static string[] TakeResets()
+    {
+        var store = Current;
+        string[] found = [.. store.resets];
+        store.resets.Clear();
+        return found;
     }
 
     public static void SetInt(string key, int value) => Set(key, value);
@@ -131,6 +146,7 @@ public sealed class Store : IDisposable
         if (damaged is T typed && repair is not null)
             return Replace(key, damaged, repair(typed), "what could be kept of it");
         Report(key, damaged, missing, "the default");
+        resets.Add(key);
         if (damaged is string { Length: > MaxTextLength })
         {
             values.Remove(key);

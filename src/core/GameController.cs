@@ -42,16 +42,16 @@ public sealed partial class GameController : SceneSingleton<GameController>
     {
         if (!Store.Has(ConstKey.PrevLoginTime))
         {
-            StoredDate.Write(ConstKey.PrevLoginTime, WallClock.Now);
+            StoredDate.Always.Write(ConstKey.PrevLoginTime, WallClock.Now);
             TodayFirstLogin = true;
             return false;
         }
-        if (StoredDate.Read(ConstKey.PrevLoginTime) is not { } previous || WallClock.Now.Date <= previous)
+        if (StoredDate.Always.Read(ConstKey.PrevLoginTime) is not { } previous || WallClock.Now.Date <= previous)
             return false;
 
         GameData.Instance.ResetMissionData();
-        StoredDate.Write(ConstKey.TodayResetTime, WallClock.Now);
-        StoredDate.Write(ConstKey.PrevLoginTime, WallClock.Now);
+        StoredDate.Always.Write(ConstKey.TodayResetTime, WallClock.Now);
+        StoredDate.Always.Write(ConstKey.PrevLoginTime, WallClock.Now);
         Store.SetInt(ConstKey.AdsOneDaySevenViewCnt, 0);
         Store.SetInt(ConstKey.MiniGameCoin, DailyMiniGameCoins);
         Store.SetInt(SaveKey.ChristmasFeverCount, 0);

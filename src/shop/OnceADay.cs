@@ -1,4 +1,3 @@
-using Zindora.Core;
 using Zindora.Core.Saving;
 
 namespace Zindora.Shop;
@@ -6,11 +5,7 @@ namespace Zindora.Shop;
 /// <summary>Something that can be had once on each calendar day, and any number of times in a build that does not save.</summary>
 public sealed class OnceADay(string key)
 {
-    public bool IsTaken => GameController.UseSave && StoredDate.Read(key) is { } taken && WallClock.Now.Date <= taken;
+    public bool IsTaken => StoredDate.WhenSaving.Read(key) is { } taken && WallClock.Now.Date <= taken;
 
-    public void Take()
-    {
-        if (GameController.UseSave)
-            StoredDate.Write(key, WallClock.Now);
-    }
+    public void Take() => StoredDate.WhenSaving.Write(key, WallClock.Now);
 }

@@ -24,7 +24,7 @@ public sealed class Autosave(OfflineEarnings offline) : SceneSingleton<Autosave>
 
         // An offer not yet taken must come again if the game ends now.
         if (!offline.IsOfferOpen)
-            StoredDate.Write(ConstKey.LastGameTime, lastRunning);
+            StoredDate.Always.Write(ConstKey.LastGameTime, lastRunning);
         Store.Flush();
     }
 

@@ -37,7 +37,7 @@ public sealed class OfflineEarnings
     /// Offers the time since the last run. The callback follows the player's answer, or comes at once if there is no offer.
     /// </summary>
     public void CheckAbsenceBonus(Action? callback) =>
-        Open(WallClock.Now - StoredDate.Read(ConstKey.LastGameTime) ?? TimeSpan.Zero, callback);
+        Open(WallClock.Now - StoredDate.Always.Read(ConstKey.LastGameTime) ?? TimeSpan.Zero, callback);
 
     /// <summary>The simulation goes on after standing still for that long.</summary>
     public void Resume(TimeSpan away)

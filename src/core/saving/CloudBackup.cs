@@ -7,14 +7,15 @@ namespace Zindora.Core.Saving;
 
 /// <summary>
 /// The saves that the game sends without being asked. They never replace a copy that has come further than this game, as it has
-/// when one data folder meets a second server, or a transfer's reply was lost. Only the player may do that, from the settings.
+/// when one data folder meets a second server, or a transfer's reply was lost, nor one that still holds what damage reset here.
+/// Only the player may do that, from the settings.
 /// </summary>
 public static class CloudBackup
 {
     /// <param name="withClub">The diamonds travel with the own club, so a game saved without it is restored with older ones.</param>
     public static void Send(bool withClub) => ServerManager.Instance.LoadGameData(copy =>
     {
-        if (!GameController.UseSave || IsAhead(copy))
+        if (!GameController.UseSave || IsAhead(copy) || LostValues.WouldOverwrite(copy))
             return;
         ServerManager.Instance.SaveGameData(null);
         if (withClub)

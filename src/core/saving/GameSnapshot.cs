@@ -25,7 +25,7 @@ public static class GameSnapshot
         return new()
         {
             last_game_time = World.Current.Clock.GetLocalNow().ToString("O", CultureInfo.InvariantCulture),
-            beat = Store.GetText(SaveKey.Beat, "0"),
+            beat = Store.GetText(SaveKey.Beat, "0", Generator.IsAmount),
             star = Store.GetInt(SaveKey.Star),
             pay_star = Store.GetInt(SaveKey.PayStar),
             consumed_star = Store.GetInt(SaveKey.ConsumedStar),
@@ -58,34 +58,94 @@ public static class GameSnapshot
     /// <summary>Writes a saved game over the stored one and flushes. False, with nothing written, when it is missing or damaged.</summary>
     public static bool Restore(SaveGameData save)
     {
-        if (SavedAt(save) is not { } savedAt || !IsWhole(save))
+        if (Values(save) is not { } values)
             return false;
+        foreach (var (key, value) in values)
+            Write(key, value);
 
-        Store.SetText(SaveKey.Beat, save.beat);
-        Store.SetInt(SaveKey.Star, save.star);
-        Store.SetInt(SaveKey.PayStar, save.pay_star);
-        Store.SetInt(SaveKey.ConsumedStar, save.consumed_star);
-        Store.SetInt(SaveKey.Chapter, save.chapter);
-        Store.SetInt(ConstKey.DiamondKey, save.diamond);
-        Store.SetInt(SaveKey.SkillLv(SkillType.Skill_DJ), save.skill_dj_lv);
-        Store.SetInt(SaveKey.DJBonus, save.skill_dj_bonus);
+        // The whole game is the server's now, so nothing that damage reset waits for it any more.
+        Store.Delete(LostValues.Key);
+        Store.Flush();
+        return true;
+    }
+
+    /// <summary>What restoring a saved game writes, key by key, in order; null when it is missing or damaged.</summary>
+    public static List<KeyValuePair<string, object>>? Values(SaveGameData save)
+    {
+        if (SavedAt(save) is not { } savedAt || !IsWhole(save))
+            return null;
+
+        List<KeyValuePair<string, object>> values = [];
+        void Set(string key, object value) => values.Add(new(key, value));
+        void SetInts(IEnumerable<string> keys, int[] ints)
+        {
+            foreach (var (key, value) in keys.Zip(ints))
+                Set(key, value);
+        }
+
+        Set(SaveKey.Beat, save.beat);
+        Set(SaveKey.Star, save.star);
+        Set(SaveKey.PayStar, save.pay_star);
+        Set(SaveKey.ConsumedStar, save.consumed_star);
+        Set(SaveKey.Chapter, save.chapter);
+        Set(ConstKey.DiamondKey, save.diamond);
+        Set(SaveKey.SkillLv(SkillType.Skill_DJ), save.skill_dj_lv);
+        Set(SaveKey.DJBonus, save.skill_dj_bonus);
         SetInts(GameData.ActiveSkillTypes.Select(SaveKey.SkillLv), save.skill_active);
         SetInts(GameData.PassiveSkillTypes.Select(SaveKey.SkillLv), save.skill_passive);
-        Store.SetText(SaveKey.Cluber, save.cluber);
+        Set(SaveKey.Cluber, save.cluber);
         SetInts(Enumerable.Range(1, Global.CocktailListCnt).Select(SaveKey.CocktailLv), save.cocktail);
         SetInts(Enumerable.Range(1, Global.CocktailListCnt).Select(SaveKey.CocktailBonus), save.cocktail_bonus);
-        RestoreAchievements(save);
-        RestoreDailyMissions(save, isCurrent: savedAt >= WallClock.Now.Date);
+        foreach (var (type, stage, value) in SavedAchievements(save))
+        {
+            Set(SaveKey.MissionStage(type), stage);
+            Set(SaveKey.MissionValue(type), type == AchieveType.BeatAmount ? value : int.Parse(value, CultureInfo.InvariantCulture));
+        }
+
+        // Daily missions count only on the day they were saved.
+        var isCurrent = savedAt >= WallClock.Now.Date;
+        foreach (var (type, value, clear) in DailyMissions.Zip(save.daily_value, save.daily_clear))
+        {
+            Set(SaveKey.DailyMissionValue(type), isCurrent ? value : 0);
+            Set(SaveKey.DailyMissionClear(type), isCurrent && clear == 1);
+        }
+        Set(SaveKey.AllClearReward, isCurrent && save.allclear_reward == 1);
 
         // A game that never stored its chapter was in the first.
         var chapter = Math.Max(save.chapter, 1);
         SetInts(Enumerable.Range(0, Global.MaxSelebCnt).Select(place => SaveKey.CelebMissionCnt(chapter, place)), save.celeb_mission_cnt);
-        Store.SetInt(SaveKey.FriendshipPoint, save.friendship_point);
-        Store.SetInt(SaveKey.ChristmasCount, save.event_cnt);
-        Store.SetInt(SaveKey.AbsenceAddTimeLv, save.absence_addtime_lv);
-        SkipPassedIntroductions(save);
-        Store.Flush();
-        return true;
+        Set(SaveKey.FriendshipPoint, save.friendship_point);
+        Set(SaveKey.ChristmasCount, save.event_cnt);
+        Set(SaveKey.AbsenceAddTimeLv, save.absence_addtime_lv);
+
+        // The introductions that a player this far on has passed.
+        if (save.tutorial == 1 || save.chapter > 1 || save.cluber.Contains('1'))
+            Set(SaveKey.TutorialCheck, TutorialStep.Finished);
+        if (save.skill_dj_lv >= Skill_DJ.LevelsPerReview)
+            Set(SaveKey.ReviewCheck, Skill_DJ.ReviewAnswered);
+        foreach (var (skill, level) in GameData.ActiveSkillTypes.Zip(ActiveSkillLevels))
+        {
+            if (save.skill_dj_lv >= level)
+                Set(SaveKey.SkillShowPop(skill), true);
+        }
+        return values;
+    }
+
+    /// <summary>Stores one of <see cref="Values"/>.</summary>
+    public static void Write(string key, object value)
+    {
+        switch (value)
+        {
+            case int number:
+                Store.SetInt(key, number);
+                break;
+            case bool flag:
+                Store.SetBool(key, flag);
+                break;
+            default:
+                Store.SetText(key, (string)value);
+                break;
+        }
     }
 
     private static bool IsWhole(SaveGameData save) =>
@@ -104,45 +164,4 @@ public static class GameSnapshot
     // An older game knew fewer kinds; the others keep what they have.
     private static IEnumerable<(AchieveType Type, int Stage, string Value)> SavedAchievements(SaveGameData save) =>
         Achievements.Zip(save.mission_stage, save.mission_value);
-
-    private static void RestoreAchievements(SaveGameData save)
-    {
-        foreach (var (type, stage, value) in SavedAchievements(save))
-        {
-            Store.SetInt(SaveKey.MissionStage(type), stage);
-            if (type == AchieveType.BeatAmount)
-                Store.SetText(SaveKey.MissionValue(type), value);
-            else
-                Store.SetInt(SaveKey.MissionValue(type), int.Parse(value));
-        }
-    }
-
-    private static void RestoreDailyMissions(SaveGameData save, bool isCurrent)
-    {
-        foreach (var (type, value, clear) in DailyMissions.Zip(save.daily_value, save.daily_clear))
-        {
-            Store.SetInt(SaveKey.DailyMissionValue(type), isCurrent ? value : 0);
-            Store.SetBool(SaveKey.DailyMissionClear(type), isCurrent && clear == 1);
-        }
-        Store.SetBool(SaveKey.AllClearReward, isCurrent && save.allclear_reward == 1);
-    }
-
-    private static void SkipPassedIntroductions(SaveGameData save)
-    {
-        if (save.tutorial == 1 || save.chapter > 1 || save.cluber.Contains('1'))
-            Store.SetInt(SaveKey.TutorialCheck, TutorialStep.Finished);
-        if (save.skill_dj_lv >= Skill_DJ.LevelsPerReview)
-            Store.SetInt(SaveKey.ReviewCheck, Skill_DJ.ReviewAnswered);
-        foreach (var (skill, level) in GameData.ActiveSkillTypes.Zip(ActiveSkillLevels))
-        {
-            if (save.skill_dj_lv >= level)
-                Store.SetBool(SaveKey.SkillShowPop(skill), true);
-        }
-    }
-
-    private static void SetInts(IEnumerable<string> keys, int[] values)
-    {
-        foreach (var (key, value) in keys.Zip(values))
-            Store.SetInt(key, value);
-    }
 }

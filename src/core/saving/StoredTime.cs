@@ -2,7 +2,10 @@ using Zindora.Economy;
 
 namespace Zindora.Core.Saving;
 
-/// <summary>A moment in <see cref="Generator.GetTime"/> seconds that is stored whenever it is set; 0 means never.</summary>
+/// <summary>
+/// A moment in <see cref="Generator.GetTime"/> seconds that is stored whenever it is set; 0 means never. Every such moment is
+/// progress, a buff's or an offer's end, so it goes through <see cref="Saved"/>: test mode neither reads nor writes it.
+/// </summary>
 public sealed class StoredTime(string key)
 {
     // A damaged value beyond this (the year 9999) would overflow the time spans that count down to it.

@@ -165,8 +165,17 @@ public sealed partial class LogoController(bool modeSelect) : SceneSingleton<Log
     {
         if (FirstRun && GameController.UseSave)
             ServerManager.Instance.LoadGameData(Restore, StopFirstRun);
+        else if (GameController.UseSave && LostValues.Find() && !isOffline)
+            ServerManager.Instance.LoadGameData(TakeLostValues, () => Run(LoadScene()));
         else
             Run(LoadScene());
+    }
+
+    // Before the club reads the game, so that it shows what the server gives back.
+    private void TakeLostValues(SaveGameData copy)
+    {
+        LostValues.TakeFrom(copy);
+        Run(LoadScene());
     }
 
     private void Restore(SaveGameData save)

@@ -32,12 +32,12 @@ public sealed partial class UIController
     public void StartPoster()
     {
         var count = Store.GetInt(MarketingCountKey);
-        var wasShownToday = StoredDate.Read(MarketingTimeKey)?.Date == WallClock.Now.Date;
+        var wasShownToday = StoredDate.Always.Read(MarketingTimeKey)?.Date == WallClock.Now.Date;
         if (count >= MarketingShowings ? Store.Has(MarketingSeenKey) : wasShownToday)
             return;
         IsMarketingPoster = true;
         Store.SetInt(MarketingCountKey, count + 1);
-        StoredDate.Write(MarketingTimeKey, WallClock.Now);
+        StoredDate.Always.Write(MarketingTimeKey, WallClock.Now);
         Store.SetBool(MarketingSeenKey, true);
         ShowPoster();
     }

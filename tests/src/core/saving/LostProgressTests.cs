@@ -1,3 +1,4 @@
+using Zindora.Core.Network;
 using Zindora.Core.Saving;
 using Zindora.Core.Settings;
 using Zindora.Core.Tables;
@@ -104,6 +105,36 @@ public sealed class LostProgressTests : IDisposable
         Assert.Contains("12x", File.ReadAllText(Settings + ".damaged-1"));
     }
 
+    // The start-up's own ask for the server's copy may fail; the copy is asked again before the automatic save.
+    [Theory]
+    [InlineData("damaged", false)]
+    [InlineData("missing", false)]
+    [InlineData("damaged", true)]
+    public void A_value_that_neither_file_can_read_comes_back_from_the_server_whose_copy_is_never_saved_over(
+        string lastGood, bool startUpAskFails)
+    {
+        Play(Saves.AtChapter(2, 3)).Dispose();
+        Play().Dispose();
+        StoredFiles.Damage(Settings, (SaveKey.Star, "{\"text\": \"x\"}"));
+        if (lastGood == "missing")
+            File.Delete(Settings + ".good");
+        else
+            StoredFiles.Damage(Settings + ".good", (SaveKey.Star, "{\"text\": \"y\"}"));
+
+        using (var game = Start())
+        {
+            var asks = 0;
+            game.Network.Fails = call => call == CallPath.GetGameData && startUpAskFails && asks++ == 0;
+            game.IntoClub().Until(Target.Text(Texts.GetText(DamagedText)), 10).Wait(10);
+            Assert.Equal(startUpAskFails ? 0 : 5000, GameData.Instance.TotalStar.Value);
+            Assert.Equal(5000, ServerCopy(game).star);
+        }
+
+        using var next = Play();
+        Assert.Equal(5000, GameData.Instance.TotalStar.Value);
+        Assert.Equal(5000, ServerCopy(next.Wait(10)).star);
+    }
+
     [Fact]
     public void Endless_texts_in_stored_settings_are_damage_and_a_cloud_save_still_goes_through()
     {
@@ -181,7 +212,18 @@ public sealed class LostProgressTests : IDisposable
     private static void CloudLoad(Playtest game) =>
         game.Click("CloudLoad").Until("DialogBox/Yes").Click("DialogBox/Yes").Until(Target.Text("Load Game Data.")).IntoClub();
 
+    private static SaveGameData ServerCopy(Playtest game)
+    {
+        SaveGameData? copy = null;
+        game.World.Enter();
+        ServerManager.Instance.LoadGameData(reply => copy = reply);
+        game.Until(() => copy is not null, 10, "the server's copy");
+        return copy!;
+    }
+
+    private Playtest Play(Save? save = null, TestServer? server = null) => Start(save, server).IntoClub().Wait(1);
+
     // Each run has a seed of its own, or two servers would give out the same tag.
-    private Playtest Play(Save? save = null, TestServer? server = null) =>
-        Playtest.Start(new PlaytestOptions { Game = new(folder, server?.Running.Address), Save = save, Seed = ++runs }).IntoClub().Wait(1);
+    private Playtest Start(Save? save = null, TestServer? server = null) =>
+        Playtest.Start(new PlaytestOptions { Game = new(folder, server?.Running.Address), Save = save, Seed = ++runs });
 }
