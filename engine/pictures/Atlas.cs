@@ -11,32 +11,22 @@ internal static class Atlas
 
     private const int PageSide = 1024;
     private const int MaxPages = 12;
-    private const int Gap = 2;
-    private const int ShelfStep = 8;
-
-    /// <summary>How much taller than a picture its shelf may be.</summary>
-    private const float LoosestFit = 1.5f;
 
     /// <summary>Held while using the atlas or a cache of its regions: all worlds of a process share them.</summary>
     public static readonly Lock Gate = new();
 
-    private static readonly List<Shelf> Shelves = [];
-    private static PixelTexture? page;
-    private static int pageCount;
-    private static int usedHeight;
+    private static readonly Shelves Room = new(PageSide, MaxPages);
 
     /// <summary>Goes up whenever the atlas starts over; regions from before must be painted again.</summary>
-    public static int Generation { get; private set; }
+    public static int Generation => Room.Generation;
 
     /// <summary>Finds room for a picture and has <paramref name="paint"/> draw it there, from the canvas's origin.</summary>
     public static TextureRegion Add(int width, int height, Action<SKCanvas> paint)
     {
         if (Math.Max(width, height) > MaxSide)
             return Apart(width, height, paint).Whole;
-        var shelf = FindShelf(width + Gap, (height + Gap + ShelfStep - 1) / ShelfStep * ShelfStep);
-        var area = new Rectangle(shelf.Used, shelf.Top, width, height);
-        shelf.Used += width + Gap;
-        return Paint(shelf.Page, area, paint);
+        var (page, area) = Room.Place(width, height);
+        return Paint(page, area, paint);
     }
 
     public static PixelTexture Apart(int width, int height, Action<SKCanvas> paint)
@@ -44,33 +34,6 @@ internal static class Atlas
         var texture = new PixelTexture(width, height);
         Paint(texture, new Rectangle(0, 0, width, height), paint);
         return texture;
-    }
-
-    private static Shelf FindShelf(int width, int height)
-    {
-        foreach (var shelf in Shelves)
-        {
-            if (shelf.Height >= height && shelf.Height <= height * LoosestFit && shelf.Used + width <= PageSide)
-                return shelf;
-        }
-        if (page is null || usedHeight + height > PageSide)
-            page = TurnPage();
-        Shelves.Add(new Shelf(page, usedHeight, height));
-        usedHeight += height;
-        return Shelves[^1];
-    }
-
-    private static PixelTexture TurnPage()
-    {
-        // Resizing the window leaves pages full of sizes nobody draws any more. Quads already batched keep their old page.
-        if (++pageCount > MaxPages)
-        {
-            pageCount = 1;
-            Generation++;
-            Shelves.Clear();
-        }
-        usedHeight = Gap;
-        return new PixelTexture(PageSide, PageSide);
     }
 
     private static unsafe TextureRegion Paint(PixelTexture texture, Rectangle area, Action<SKCanvas> paint)
@@ -84,10 +47,5 @@ internal static class Atlas
         texture.MarkChanged(area);
         var size = new Vector2(texture.Width, texture.Height);
         return new TextureRegion(texture, new Vector2(area.Left, area.Top) / size, new Vector2(area.Right, area.Bottom) / size);
-    }
-
-    private sealed record Shelf(PixelTexture Page, int Top, int Height)
-    {
-        public int Used { get; set; } = Gap;
     }
 }
