@@ -44,7 +44,7 @@ close_club() {
 }
 
 frames() {
-  for script in floor menu-open clubber-list light-show; do
+  for script in floor menu-open clubber-list tapping light-show; do
     play $script --window
   done
 }

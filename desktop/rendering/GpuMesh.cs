@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Zindora.Desktop.Rendering;
@@ -12,7 +13,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         if (mesh.Vertices.Length > ushort.MaxValue)
             UploadInPieces(mesh);
         else if (mesh.Indices.Length > 0)
-            Upload(mesh.Vertices, Array.ConvertAll(mesh.Indices, index => (ushort)index));
+            UploadWhole(mesh);
     }
 
     public static void Attribute<T>(uint slot, int count, int type, string field, bool normalised = false) where T : unmanaged
@@ -40,6 +41,16 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
+    private void UploadWhole(Mesh mesh)
+    {
+        // Portraits go up again and again while a list scrolls: the narrowed indices need no array of their own.
+        var indices = ArrayPool<ushort>.Shared.Rent(mesh.Indices.Length);
+        for (var i = 0; i < mesh.Indices.Length; i++)
+            indices[i] = (ushort)mesh.Indices[i];
+        Upload(mesh.Vertices, indices.AsSpan(0, mesh.Indices.Length));
+        ArrayPool<ushort>.Shared.Return(indices);
+    }
+
     private void UploadInPieces(Mesh mesh)
     {
         List<Vertex> vertices = [];
@@ -49,7 +60,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         {
             if (i % 3 == 0 && vertices.Count > ushort.MaxValue - 3)
             {
-                Upload([.. vertices], [.. indices]);
+                Upload(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
                 vertices.Clear();
                 indices.Clear();
                 Array.Clear(places);
@@ -64,10 +75,10 @@ internal sealed unsafe class GpuMesh : IDisposable
             indices.Add((ushort)(place - 1));
         }
         if (indices.Count > 0)
-            Upload([.. vertices], [.. indices]);
+            Upload(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
     }
 
-    private void Upload(Vertex[] vertices, ushort[] indices)
+    private void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices)
     {
         var array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(array);

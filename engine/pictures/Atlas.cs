@@ -11,83 +11,73 @@ internal static class Atlas
 
     private const int PageSide = 1024;
     private const int MaxPages = 12;
-    private const int Gap = 2;
-    private const int ShelfStep = 8;
-
-    /// <summary>How much taller than a picture its shelf may be.</summary>
-    private const float LoosestFit = 1.5f;
 
     /// <summary>Held while using the atlas or a cache of its regions: all worlds of a process share them.</summary>
     public static readonly Lock Gate = new();
 
-    private static readonly List<Shelf> Shelves = [];
-    private static PixelTexture? page;
-    private static int pageCount;
-    private static int usedHeight;
+    private static readonly Shelves Room = new(PageSide, MaxPages);
+
+    // Painted here and copied onto its page: a surface of its own over the page would cost a few kilobytes each time.
+    private static readonly SKBitmap Easel = new(new SKImageInfo(MaxSide, MaxSide, SKColorType.Rgba8888, SKAlphaType.Premul));
+    private static readonly SKCanvas EaselCanvas = new(Easel);
 
     /// <summary>Goes up whenever the atlas starts over; regions from before must be painted again.</summary>
-    public static int Generation { get; private set; }
+    public static int Generation => Room.Generation;
 
     /// <summary>Finds room for a picture and has <paramref name="paint"/> draw it there, from the canvas's origin.</summary>
     public static TextureRegion Add(int width, int height, Action<SKCanvas> paint)
     {
         if (Math.Max(width, height) > MaxSide)
             return Apart(width, height, paint).Whole;
-        var shelf = FindShelf(width + Gap, (height + Gap + ShelfStep - 1) / ShelfStep * ShelfStep);
-        var area = new Rectangle(shelf.Used, shelf.Top, width, height);
-        shelf.Used += width + Gap;
-        return Paint(shelf.Page, area, paint);
+        var (page, area) = Room.Place(width, height);
+        PaintOnEasel(width, height, paint);
+        CopyFromEasel(page, area);
+        return Region(page, area);
     }
 
     public static PixelTexture Apart(int width, int height, Action<SKCanvas> paint)
     {
         var texture = new PixelTexture(width, height);
-        Paint(texture, new Rectangle(0, 0, width, height), paint);
+        PaintOnItsOwn(texture, paint);
+        texture.MarkChanged(new Rectangle(0, 0, width, height));
         return texture;
     }
 
-    private static Shelf FindShelf(int width, int height)
+    private static void PaintOnEasel(int width, int height, Action<SKCanvas> paint)
     {
-        foreach (var shelf in Shelves)
-        {
-            if (shelf.Height >= height && shelf.Height <= height * LoosestFit && shelf.Used + width <= PageSide)
-                return shelf;
-        }
-        if (page is null || usedHeight + height > PageSide)
-            page = TurnPage();
-        Shelves.Add(new Shelf(page, usedHeight, height));
-        usedHeight += height;
-        return Shelves[^1];
+        var saved = EaselCanvas.Save();
+        EaselCanvas.ClipRect(new SKRect(0, 0, width, height));
+        paint(EaselCanvas);
+        EaselCanvas.RestoreToCount(saved);
     }
 
-    private static PixelTexture TurnPage()
+    /// <summary>Moves the painted pixels onto the page and leaves the easel clear for the next picture.</summary>
+    private static void CopyFromEasel(PixelTexture page, Rectangle area)
     {
-        // Resizing the window leaves pages full of sizes nobody draws any more. Quads already batched keep their old page.
-        if (++pageCount > MaxPages)
+        var easel = Easel.GetPixelSpan();
+        var rowBytes = area.Width * 4;
+        for (var row = 0; row < area.Height; row++)
         {
-            pageCount = 1;
-            Generation++;
-            Shelves.Clear();
+            var painted = easel.Slice(row * Easel.RowBytes, rowBytes);
+            painted.CopyTo(page.Pixels.AsSpan(((area.Y + row) * page.Width + area.X) * 4, rowBytes));
+            painted.Clear();
         }
-        usedHeight = Gap;
-        return new PixelTexture(PageSide, PageSide);
+        page.MarkChanged(area);
     }
 
-    private static unsafe TextureRegion Paint(PixelTexture texture, Rectangle area, Action<SKCanvas> paint)
+    private static unsafe void PaintOnItsOwn(PixelTexture texture, Action<SKCanvas> paint)
     {
-        fixed (byte* first = &texture.Pixels[(area.Y * texture.Width + area.X) * 4])
+        fixed (byte* first = texture.Pixels)
         {
-            var format = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
             using var surface = SKSurface.Create(format, (nint)first, texture.Width * 4);
             paint(surface.Canvas);
         }
-        texture.MarkChanged(area);
-        var size = new Vector2(texture.Width, texture.Height);
-        return new TextureRegion(texture, new Vector2(area.Left, area.Top) / size, new Vector2(area.Right, area.Bottom) / size);
     }
 
-    private sealed record Shelf(PixelTexture Page, int Top, int Height)
+    private static TextureRegion Region(PixelTexture texture, Rectangle area)
     {
-        public int Used { get; set; } = Gap;
+        var size = new Vector2(texture.Width, texture.Height);
+        return new TextureRegion(texture, new Vector2(area.Left, area.Top) / size, new Vector2(area.Right, area.Bottom) / size);
     }
 }

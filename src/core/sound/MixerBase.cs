@@ -18,7 +18,16 @@ public abstract class MixerBase : Component
     }
 
     /// <summary>The first source that holds the row's clip.</summary>
-    public AudioSourceController? FindSource(Table_Sound row) => listAS.Find(controller => controller.Holds(row));
+    public AudioSourceController? FindSource(Table_Sound row)
+    {
+        // Plain loops here and below: these run on every tap, and a query's closure would be garbage each time.
+        foreach (var controller in listAS)
+        {
+            if (controller.Holds(row))
+                return controller;
+        }
+        return null;
+    }
 
     protected static AudioClip? GetClip(Table_Sound row)
     {
@@ -37,8 +46,17 @@ public abstract class MixerBase : Component
     protected virtual AudioSourceController? GetSource(Table_Sound row) => null;
 
     /// <summary>The source that a row which may only sound once already has, or else the first free one.</summary>
-    protected AudioSourceController? FindOwnOrFreeSource(Table_Sound row) =>
-        (row.IsOnly ? FindSource(row) : null) ?? listAS.Find(controller => !controller.IsUsing);
+    protected AudioSourceController? FindOwnOrFreeSource(Table_Sound row)
+    {
+        if (row.IsOnly && FindSource(row) is { } own)
+            return own;
+        foreach (var controller in listAS)
+        {
+            if (!controller.IsUsing)
+                return controller;
+        }
+        return null;
+    }
 
     protected AudioSourceController AddAudioSource(AudioGroup group)
     {

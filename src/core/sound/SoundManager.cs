@@ -46,7 +46,16 @@ public sealed class SoundManager(BGMMixer bgmMixer, OneshotMixer fxOneShotMixer,
         SetActive_SfxVolume(GameSettings.Current.isOnSfx);
     }
 
-    internal static Table_Sound? Row(int idx) => TableManager.Instance.tableSound.Find(row => row.Index == idx);
+    internal static Table_Sound? Row(int idx)
+    {
+        var rows = TableManager.Instance.tableSound.GetList();
+        for (var i = 0; i < rows.Count; i++)
+        {
+            if (rows[i].Index == idx)
+                return rows[i];
+        }
+        return null;
+    }
 
     private static float Level(bool isOn, float value) => isOn && value > LowestVolume ? value : AudioGroup.Silence;
 
