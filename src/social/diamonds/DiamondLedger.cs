@@ -1,3 +1,4 @@
+using Zindora.Core.Hub;
 using Zindora.Core.Saving;
 using Zindora.Economy;
 using Zindora.Protocol;
@@ -28,7 +29,7 @@ public static class DiamondLedger
         }
         if (owed > 0)
             GameData.Instance.Diamond.Value = (int)Math.Min((long)GameData.Instance.Diamond.Value + owed, int.MaxValue);
-        Store.Flush();
+        Autosave.Now();
         return owed;
     }
 }

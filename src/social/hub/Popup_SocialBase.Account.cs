@@ -128,7 +128,6 @@ public sealed partial class Popup_SocialBase
 
         receivedFBReward = true;
         var prize = Prize.PayDiamonds(LinkReward);
-        Store.Flush();
         diamondCounter.Refresh();
         prize.Announce(titleText: LinkedTitle);
     }
