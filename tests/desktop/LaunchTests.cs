@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Zindora.Core.StartUp;
+using Zindora.Desktop;
 
 namespace Zindora.Tests.Desktop;
 
@@ -56,6 +57,13 @@ public sealed class LaunchTests : IDisposable
     [InlineData("C.UTF-8", SystemLanguage.English)]
     [InlineData("sw", SystemLanguage.Unknown)]
     public void The_locale_names_the_language(string locale, SystemLanguage language) => Assert.Equal(language, LanguageTags.Parse(locale));
+
+    [Theory]
+    [InlineData(0, "The disk that holds the data folder /data is full")]
+    [InlineData(1000, "The disk that holds the data folder /data is full")]
+    [InlineData(1L << 30, "Cannot start the bundled game server: SQLite Error 10: 'disk I/O error'.")]
+    public void A_server_that_cannot_start_on_a_full_disk_says_so_and_where(long freeBytes, string start) =>
+        Assert.StartsWith(start, Installation.WhyTheServerFailed("SQLite Error 10: 'disk I/O error'.", "/data", freeBytes));
 
     private static string Xdotool(VirtualDisplay display, params string[] arguments)
     {

@@ -10,6 +10,7 @@ namespace Zindora.Tests.Engagement.Attendance;
 
 public sealed class AttendanceTests
 {
+    private const int FailingText = 5521;
     private const int SaveFirstText = 5530;
 
     [Fact]
@@ -83,6 +84,8 @@ public sealed class AttendanceTests
             game.Click($"{calendar}/CheckIn").Wait(Autosave.FlushSeconds * 2);
             Assert.Equal((false, Texts.GetText(SaveFirstText)), (game.IsEnabled($"{calendar}/CheckIn"), game.TextOf($"{calendar}/CheckIn")));
             Assert.DoesNotContain(call, game.Network.Calls);
+            var notice = game.Find(Target.Text(Texts.GetText(FailingText))).Widget.Canvas!;
+            Assert.True(notice.Order > game.Find(calendar).Widget.Canvas!.Order, "The board covers the notice that saving fails.");
             full = game.OnDisk();
         }
         if (killed)
