@@ -1,5 +1,3 @@
-using Zindora.Core;
-
 namespace Zindora.Ui.Notices;
 
 /// <summary>
