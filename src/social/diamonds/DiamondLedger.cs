@@ -1,4 +1,3 @@
-using Zindora.Core.Hub;
 using Zindora.Core.Saving;
 using Zindora.Economy;
 using Zindora.Protocol;
@@ -29,7 +28,8 @@ public static class DiamondLedger
         }
         if (owed > 0)
             GameData.Instance.Diamond.Value = (int)Math.Min((long)GameData.Instance.Diamond.Value + owed, int.MaxValue);
-        Autosave.Now();
+        // It changes nothing that lags behind in the club, and answers at start-up before the autosave has run.
+        Store.Flush();
         return owed;
     }
 }
