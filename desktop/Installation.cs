@@ -5,6 +5,9 @@ namespace Zindora.Desktop;
 /// <summary>What one run of the game stands on: its claimed data folder, its log and, unless it has another, its server.</summary>
 public sealed class Installation : IDisposable
 {
+    // Less room than the server's database and its journal need to open.
+    private const long FullBelowBytes = 1 << 20;
+
     private readonly Options options;
     private readonly BoundedFile log;
     private readonly Task<GameServer>? starting;
@@ -19,7 +22,7 @@ public sealed class Installation : IDisposable
         if (options.Server is not null)
             return;
         var serverOptions = new GameServerOptions(Data.PathOf("server")) { OnError = failure => log.AppendLine($"Server: {failure}") };
-        starting = Task.Run(() => StartServer(tuneServer?.Invoke(serverOptions) ?? serverOptions));
+        starting = Task.Run(() => StartServer(tuneServer?.Invoke(serverOptions) ?? serverOptions, Data.Root));
     }
 
     public DataFolder Data { get; }
@@ -50,7 +53,13 @@ public sealed class Installation : IDisposable
         Data.Dispose();
     }
 
-    private static GameServer StartServer(GameServerOptions options)
+    /// <summary>Why the bundled server could not start, in words that a player can act on.</summary>
+    /// <param name="freeBytes">The room left on the disk that holds the data folder.</param>
+    internal static string WhyTheServerFailed(string failure, string dataFolder, long freeBytes) => freeBytes < FullBelowBytes
+        ? $"The disk that holds the data folder {dataFolder} is full, so the game cannot start. Make some room on it and start again."
+        : $"Cannot start the bundled game server: {failure}";
+
+    private static GameServer StartServer(GameServerOptions options, string dataFolder)
     {
         try
         {
@@ -60,7 +69,20 @@ public sealed class Installation : IDisposable
         }
         catch (IOException exception)
         {
-            throw new LaunchException($"Cannot start the bundled game server: {exception.Message}", exception);
+            throw new LaunchException(WhyTheServerFailed(exception.Message, dataFolder, FreeBytes(dataFolder)), exception);
+        }
+    }
+
+    // The database reports a full disk as a failure to read or write, if it can say anything at all.
+    private static long FreeBytes(string folder)
+    {
+        try
+        {
+            return new DriveInfo(folder).AvailableFreeSpace;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return long.MaxValue;
         }
     }
 

@@ -17,6 +17,10 @@ internal static class KillBenchmark
     private const int RewardKills = 16;
     private const int PurchaseKills = 8;
 
+    // The daily check-in, the seven-day one and a gift, twice each: the seven-day calendar has seven days to give.
+    private const int FullDiskKinds = 3;
+    private const int FullDiskKillCount = 2 * FullDiskKinds;
+
     /// <summary>Every so many kills comes during start-up, before the club is open.</summary>
     private const int EarlyEvery = 4;
 
@@ -58,13 +62,15 @@ internal static class KillBenchmark
         var (rewardsLost, rewardKills) = KillAfterRewards();
         var (purchasesLost, purchaseKills) = KillWhileBuying();
         var (linksLost, linkKills) = LinkKills.Run();
+        var (fullDiskLost, fullDiskKills) = KillOnAFullDisk();
         return
         [
             new($"saves lost in {Kills} kills", lostSaves, "", 0), new("most play lost", longestLoss, "s", 5),
             new($"stars of rewards lost in {rewardKills} kills", rewardsLost, "", 0),
             new($"purchases lost in {purchaseKills} kills", purchasesLost, "", 0),
             new($"link diamonds lost in {linkKills} kills", linksLost, "", 0),
-            new("kills in all", Kills + rewardKills + purchaseKills + linkKills, ""),
+            new($"stars of rewards lost in {fullDiskKills} kills on a full disk", fullDiskLost, "", 0),
+            new("kills in all", Kills + rewardKills + purchaseKills + linkKills + fullDiskKills, ""),
         ];
     }
 
@@ -83,6 +89,37 @@ internal static class KillBenchmark
             if (!game.WaitForExit(Patience))
                 throw new InvalidOperationException("A reward run never ended.");
             kills += game.ExitCode == 0 ? 0 : 1;
+        }
+        var stars = Stars(Read(settings), SaveKey.Star) - Stars(Saves.Returning.Values, SaveKey.Star);
+        var lost = Math.Abs(Endurance.RewardKills.Given(folder) - stars);
+        Directory.Delete(folder, recursive: true);
+        return (lost, kills);
+    }
+
+    /// <summary>
+    /// Kills each of a day's rewards in turn just after it was pressed on a disk that had just filled, frees the disk and lets the
+    /// same day's rewards be taken; then compares the stars with those given.
+    /// </summary>
+    /// <returns>The stars missing or paid twice, and the kills.</returns>
+    private static (int Lost, int Kills) KillOnAFullDisk()
+    {
+        var folder = Directory.CreateTempSubdirectory("zindora-").FullName;
+        var settings = Path.Combine(folder, SettingsFile.Name);
+        File.WriteAllBytes(settings, SettingsJson.Write(Saves.Returning.Values));
+        var (start, kills) = (new DateTime(2026, 3, 1, 12, 0, 0), 0);
+        for (var run = 0; run < FullDiskKillCount; run++)
+        {
+            using (var pressed = Endurance.RewardKills.StartOnAFullDisk(folder, start.AddDays(run), kind: run % FullDiskKinds))
+            {
+                if (!pressed.WaitForExit(Patience))
+                    throw new InvalidOperationException("A run on a full disk never ended.");
+                kills += pressed.ExitCode == 0 ? 0 : 1;
+            }
+            if (Directory.Exists(FullDiskKills.Obstacle(folder)))
+                Directory.Delete(FullDiskKills.Obstacle(folder));
+            using var next = Endurance.RewardKills.Start(folder, buys: false, start.AddDays(run), killAfter: 0);
+            if (!next.WaitForExit(Patience) || next.ExitCode != 0)
+                throw new InvalidOperationException("The run after a full disk did not end well.");
         }
         var stars = Stars(Read(settings), SaveKey.Star) - Stars(Saves.Returning.Values, SaveKey.Star);
         var lost = Math.Abs(Endurance.RewardKills.Given(folder) - stars);

@@ -37,8 +37,14 @@ internal static class RewardKills
 
     /// <summary>Starts a run: rewards on the given day, killed after that many reward answers (0: not killed), or purchases.</summary>
     public static Process Start(string folder, bool buys, DateTime day, int killAfter) =>
-        Process.Start(new ProcessStartInfo("dotnet", [Program, ChildCommand, folder, buys ? "buy" : "rewards",
-            day.ToString("s", CultureInfo.InvariantCulture), $"{killAfter}"])
+        Start(folder, buys ? "buy" : "rewards", day, killAfter);
+
+    /// <summary>Starts a run that presses a reward of the given kind on a disk that has just filled, and dies.</summary>
+    public static Process StartOnAFullDisk(string folder, DateTime day, int kind) => Start(folder, $"{FullDiskKills.Mode}{kind}", day, 0);
+
+    private static Process Start(string folder, string mode, DateTime day, int killAfter) =>
+        Process.Start(new ProcessStartInfo("dotnet", [Program, ChildCommand, folder, mode, day.ToString("s", CultureInfo.InvariantCulture),
+            $"{killAfter}"])
         { RedirectStandardOutput = true })!;
 
     /// <summary>The stars that the server has given, each once however often its answer came.</summary>
@@ -77,6 +83,8 @@ internal static class RewardKills
         game.Until(Target.Text("Load Game Data."));
         game.Server.QueueGift((string)game.Stored(ConstKey.Tag)!, new() { type = GiftType.Star, count = GiftStars, title = "Gift" });
         game.UntilClub();
+        if (mode.StartsWith(FullDiskKills.Mode, StringComparison.Ordinal))
+            FullDiskKills.PressAndDie(game, folder, int.Parse(mode[FullDiskKills.Mode.Length..], CultureInfo.InvariantCulture));
         for (var quiet = 0.0; quiet < QuietSeconds; quiet = TakeRewards(game) ? 0 : quiet + 0.5)
             game.Wait(0.5);
         game.Quit();

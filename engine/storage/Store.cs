@@ -110,8 +110,13 @@ public sealed class Store : IDisposable
         store.hasChanged = false;
     }
 
-    /// <summary>Returns once the disk has every value handed to it, for what must be there before the game goes on.</summary>
-    public static void WaitUntilWritten() => Current.file?.WaitUntilWritten();
+    /// <summary>Returns once every value handed to the disk writer is on the disk, or writing it has failed.</summary>
+    /// <returns>Whether the disk has them all.</returns>
+    public static bool WaitUntilWritten()
+    {
+        Current.file?.WaitUntilWritten();
+        return !IsFailing;
+    }
 
     /// <summary>The last flush of a run, which also catches what was written while the scenes unloaded.</summary>
     public void Dispose()

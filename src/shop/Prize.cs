@@ -1,4 +1,6 @@
 using Zindora.Art;
+using Zindora.Core.Hub;
+using Zindora.Core.Sound;
 using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Ui;
@@ -6,34 +8,50 @@ using Zindora.Ui.Dialogs;
 
 namespace Zindora.Shop;
 
-/// <summary>What an ad or a gift has just paid. Making one pays it; all that is left is to tell the player.</summary>
-public sealed record Prize(string Text, Picture? Picture)
+/// <summary>
+/// A reward and the message that tells of it. Each way of paying one writes it to the disk at once, since what earned it cannot be
+/// done again; what is left is to tell the player.
+/// </summary>
+/// <param name="IsEarned">Stars that play has earned, which come with a fanfare in a box of the usual size, rather than a gift.</param>
+public sealed record Prize(string Text, Picture? Picture, bool IsEarned = false)
 {
     public const int PictureSide = 178;
 
     public static Picture BeatsPicture => Pictures.Get("pop up/popup_beat");
 
-    public static Prize PayStars(int stars, int text = TextId.GotStars)
-    {
-        GameData.Instance.AddNormalStar(stars);
-        return new(Texts.Format(text, stars), DialogPicture.StarPile);
-    }
+    public static Prize PayStars(int stars, int text = TextId.GotStars) =>
+        Paid(() => GameData.Instance.AddNormalStar(stars), new(Texts.Format(text, stars), DialogPicture.StarPile));
+
+    /// <summary>Stars that a check-in, a mission or the tutorial has paid by its own rules.</summary>
+    public static Prize Earned(int stars, int text = TextId.StarsAreYours) =>
+        new(Texts.Format(text, stars), DialogPicture.StarPile, IsEarned: true);
+
+    public static Prize PayEarned(int stars, int text = TextId.StarsAreYours) =>
+        Paid(() => GameData.Instance.AddNormalStar(stars), Earned(stars, text));
 
     /// <summary>Pays what that many seconds earn.</summary>
     public static Prize PayBeats(double seconds, int text)
     {
         var beats = GameData.Instance.BeatModel;
         var amount = beats.GetRewardBeat(seconds);
-        beats.Amount.Value += amount;
-        return new(Texts.Format(text, Generator.ChangeABC(amount)), BeatsPicture);
+        return Paid(() => beats.Amount.Value += amount, new(Texts.Format(text, Generator.ChangeABC(amount)), BeatsPicture));
     }
 
-    public static Prize PayDiamonds(int diamonds)
+    public static Prize PayDiamonds(int diamonds) =>
+        Paid(() => GameData.Instance.Diamond.Value += diamonds, new(Texts.Format(TextId.GotDiamonds, diamonds), Icons.Diamond));
+
+    /// <param name="then">Runs however the message is dismissed, the back key included.</param>
+    public void Announce(Action? then = null, int titleText = TextId.Reward)
     {
-        GameData.Instance.Diamond.Value += diamonds;
-        return new(Texts.Format(TextId.GotDiamonds, diamonds), Icons.Diamond);
+        if (IsEarned)
+            SoundManager.Instance?.Play(SoundId.Bonus);
+        UIController.Current.Tell(titleText, Text, Picture, then, IsEarned ? 0 : PictureSide);
     }
 
-    public void Announce(Action? then = null, int titleText = TextId.Reward) => UIController.Current.OnDialogBox(
-        Texts.GetText(titleText), Text, DialogBoxButtons.OK, _ => then?.Invoke(), Picture, PictureSide, PictureSide);
+    private static Prize Paid(Action pay, Prize prize)
+    {
+        pay();
+        Autosave.Now();
+        return prize;
+    }
 }

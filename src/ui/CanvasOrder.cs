@@ -20,6 +20,9 @@ public static class CanvasOrder
     public const int Popups = 60;
     public const int Tutorial = 65;
     public const int Posters = 68;
+
+    /// <summary>What no popup may hide: that the game cannot be saved.</summary>
+    public const int Warnings = 69;
     public const int Dialogs = 70;
     public const int Effects = 80;
 

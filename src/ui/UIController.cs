@@ -26,6 +26,7 @@ public sealed partial class UIController : SceneSingleton<UIController>
         DescPannel = root.Canvas("Notices", CanvasOrder.Notices).Add("DescPannel", new NoticePanel());
         popup = new PopupContainer(root.Canvas("Popups", CanvasOrder.Popups));
         popup_dialogBase = new PopupContainer(root.Canvas("Dialogs", CanvasOrder.Dialogs));
+        root.Canvas("Warnings", CanvasOrder.Warnings).Add("SaveTrouble", new SaveTroublePanel());
     }
 
     /// <summary>The screens that the player opens: missions, the social hub, settings, offers, announcements.</summary>

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Zindora.Core.StartUp;
+using Zindora.Desktop;
 
 namespace Zindora.Tests.Desktop;
 
@@ -46,6 +47,13 @@ public sealed class LaunchTests : IDisposable
         Xdotool(display, "mousemove", "--window", window, "20", "20", "key", "Escape");
         AssertRefused("Cannot start the bundled game server", game);
     }
+
+    [Theory]
+    [InlineData(0, "The disk that holds the data folder /data is full")]
+    [InlineData(1000, "The disk that holds the data folder /data is full")]
+    [InlineData(1L << 30, "Cannot start the bundled game server: SQLite Error 10: 'disk I/O error'.")]
+    public void A_server_that_cannot_start_on_a_full_disk_says_so_and_where(long freeBytes, string start) =>
+        Assert.StartsWith(start, Installation.WhyTheServerFailed("SQLite Error 10: 'disk I/O error'.", "/data", freeBytes));
 
     private static string Xdotool(VirtualDisplay display, params string[] arguments)
     {

@@ -9,7 +9,7 @@ namespace Zindora.Core.Hub;
 public sealed class Autosave(OfflineEarnings offline) : SceneSingleton<Autosave>
 {
     // A killed game may lose five seconds at most, and the disk needs a part of them.
-    private const double FlushSeconds = 4;
+    public const double FlushSeconds = 4;
 
     // Not the present: a sleeping machine reports its pause only on waking, and a minimised game may be closed hours later.
     private DateTime lastRunning = WallClock.Now;
@@ -28,14 +28,24 @@ public sealed class Autosave(OfflineEarnings offline) : SceneSingleton<Autosave>
         Store.Flush();
     }
 
-    /// <summary>Flushes, and returns once the disk has it: for what must be there before the game goes on.</summary>
-    public static void Keep()
+    /// <summary>
+    /// Sends what has just happened to the disk without waiting for it, with what lags behind where a club runs. Code that replaces
+    /// the whole store, and nothing else, flushes the store itself.
+    /// </summary>
+    public static void Now()
     {
         if (Instance is { } autosave)
             autosave.Flush();
         else
             Store.Flush();
-        Store.WaitUntilWritten();
+    }
+
+    /// <summary>Writes as <see cref="Now"/> does and waits for the disk: for what must be there before the game goes on.</summary>
+    /// <returns>Whether the disk has it. While saving fails it does not, and nothing that depends on it may go ahead.</returns>
+    public static bool Keep()
+    {
+        Now();
+        return Store.WaitUntilWritten();
     }
 
     /// <summary>The player may be leaving: saves, and sets up the reminders.</summary>

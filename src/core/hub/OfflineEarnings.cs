@@ -56,7 +56,7 @@ public sealed class OfflineEarnings
         GameData.Instance.BeatModel.Amount.Value += reward * (result == AbsenceResultType.AdsReward ? multiple : 1);
         var (callback, away) = (afterOffer, awayMeanwhile);
         (Offer, afterOffer, awayMeanwhile) = (null, null, TimeSpan.Zero);
-        Autosave.Current.Flush();
+        Autosave.Now();
 
         // The popup hides itself after answering, so a further offer waits for the next step.
         if (away.TotalSeconds > ShortestAbsenceSeconds)

@@ -49,7 +49,7 @@ public sealed class OpeningChain
     }
 
     /// <summary>The player has closed a gift's dialog: it is given once the server has struck it off.</summary>
-    public void TakeGift(GiftData gift) => Take(gift, ClaimOf(gift).Note(), then: GetGift);
+    public void TakeGift(GiftData gift) => Take(gift, then: GetGift);
 
     // A check-in whose answer never came is paid, or refused, when its calendar opens.
     private static void ShowAttendance(Action next)
@@ -88,8 +88,15 @@ public sealed class OpeningChain
         return int.TryParse(id, out var giftId) && int.TryParse(count, out var amount) ? new() { id = giftId, type = type, count = amount } : null;
     }
 
+    // Asked for only once its claim is on the disk, so that a kill cannot lose what the server has struck off.
+    private static void Take(GiftData gift, Action then)
+    {
+        var claim = ClaimOf(gift);
+        GM.Current.Run(claim.AskOnceNoted(ask: () => Ask(gift, claim, then)));
+    }
+
     // A failure ends the chain, and the client releases the blocker. A refusal says that it was never given.
-    private static void Take(GiftData gift, Claim claim, Action then)
+    private static void Ask(GiftData gift, Claim claim, Action then)
     {
         UIBlock.ShowSpinner();
         ServerManager.Instance.GetGiftComplete(gift.id, () =>
@@ -110,7 +117,7 @@ public sealed class OpeningChain
             return;
         if (Unanswered() is { } unanswered)
         {
-            Take(unanswered, ClaimOf(unanswered), then: CheckServerGift);
+            Take(unanswered, then: CheckServerGift);
             return;
         }
         ServerManager.Instance.GetGiftListData(reply =>
@@ -120,9 +127,16 @@ public sealed class OpeningChain
         });
     }
 
+    // While saving fails the next gift waits, since closing its dialog asks for it.
     private void GetGift()
     {
-        if (GM.Instance is null || !gifts.TryDequeue(out var gift))
+        if (GM.Instance is { } hub && gifts.Count > 0)
+            hub.After(Wait.Until(static () => !Store.IsFailing), TellOfGift);
+    }
+
+    private void TellOfGift()
+    {
+        if (!gifts.TryDequeue(out var gift))
             return;
         var picture = gift.type == GiftType.Star ? DialogPicture.Stars
             : gift.type == GiftType.Diamond ? DialogPicture.Diamonds : DialogPicture.Warning;

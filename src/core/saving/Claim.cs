@@ -22,12 +22,27 @@ public sealed record Claim(string Key, string Value)
     /// <summary>The claim that a run before this one asked for and never heard the end of.</summary>
     public static Claim? Pending(string key) => Saved.GetText(key) is { Length: > 0 } value ? new Claim(key, value) : null;
 
-    /// <summary>Notes it, and returns once the disk has it: only then may it be asked for.</summary>
-    public Claim Note()
+    /// <summary>Notes it, and waits for the disk: only once the disk has it may it be asked for.</summary>
+    /// <returns>Whether the disk has it. While saving fails, noting it again later writes it once the disk takes it.</returns>
+    public bool Note()
     {
         Saved.Set(Key, Value);
-        Autosave.Keep();
-        return this;
+        return Autosave.Keep();
+    }
+
+    /// <summary>Notes it and asks for it once the disk has it. While saving fails it notes it again now and then.</summary>
+    /// <param name="held">Runs once when the disk refuses it, before the first wait.</param>
+    public IEnumerator<Wait> AskOnceNoted(Action ask, Action? held = null)
+    {
+        if (!Note())
+        {
+            held?.Invoke();
+            // As often as the autosave tries: a full disk is not freed by asking it more.
+            do
+                yield return Wait.RealSeconds(Autosave.FlushSeconds);
+            while (!Note());
+        }
+        ask();
     }
 
     /// <summary>Pays it unless that has been done, and stores the payment and the claim's end in one write.</summary>
@@ -38,7 +53,7 @@ public sealed record Claim(string Key, string Value)
             return false;
         Saved.Delete(Key);
         pay();
-        Flush();
+        Autosave.Now();
         return true;
     }
 
@@ -48,14 +63,6 @@ public sealed record Claim(string Key, string Value)
         if (!IsPending)
             return;
         Saved.Delete(Key);
-        Flush();
-    }
-
-    private static void Flush()
-    {
-        if (Autosave.Instance is { } autosave)
-            autosave.Flush();
-        else
-            Store.Flush();
+        Autosave.Now();
     }
 }

@@ -1,4 +1,5 @@
 using Zindora.Art;
+using Zindora.Core.Hub;
 using Zindora.Core.Saving;
 using Zindora.Core.Sound;
 using Zindora.Engine.Pictures;
@@ -62,7 +63,7 @@ public sealed class YellowBubbleGainBeatText : Widget
             return;
         Pay();
         Saved.SetBeats(SaveKey.Beat, GameData.Instance.BeatModel.Amount.Value);
-        Store.Flush();
+        Autosave.Now();
     }
 
     private void Pay()

@@ -5,6 +5,7 @@ using Zindora.Core.Saving;
 using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Protocol;
+using Zindora.Shop;
 using Zindora.Ui;
 using Zindora.Ui.Kit;
 
@@ -21,10 +22,15 @@ public abstract class CheckInPopup(int titleText) : Popup(titleText)
     private const int RewardTitleText = 530;
     private const int NoAnswerText = 5012;
     private const int TakenText = 5500;
+    private const double DiskCheckSeconds = 0.5;
 
     private ThickButton rewardButton = null!;
     private Label noAnswer = null!;
     private Action? disableCallback;
+
+    // The server's last answer left today's check-in to be taken, and none is on its way.
+    private bool isOpen;
+    private bool waitsForDisk;
 
     // A refused check-in ends the claim until the calendar opens again, whatever the server's state says meanwhile.
     private bool refused;
@@ -43,7 +49,7 @@ public abstract class CheckInPopup(int titleText) : Popup(titleText)
     protected abstract void RequestState(Action failed);
 
     /// <summary>The stars that the check-in on show pays.</summary>
-    protected abstract int Prize();
+    protected abstract int TodaysStars();
 
     /// <param name="paid">Runs after the reply has been shown.</param>
     protected abstract void RequestCheckIn(string day, Action paid, Action failed, Action refused);
@@ -62,18 +68,19 @@ public abstract class CheckInPopup(int titleText) : Popup(titleText)
         BuildCalendar();
         noAnswer = Body.Label(NoAnswerText, Theme.Small with { Color = Theme.Gold }).Named("NoAnswer").FillWidth();
         rewardButton = Body.Button("CheckIn").WithIcon(Icons.Gift).Width(320)
-            .OnClick(() => Ask(failed => CheckIn(new Claim(ClaimKey, ServerManager.Today, Prize()).Note(), failed, Hide)));
+            .OnClick(() => CheckIn(new Claim(ClaimKey, ServerManager.Today, TodaysStars()), then: Hide));
         Body.UntilMidnight(TimeLeftText);
     }
 
     protected override void OnEnable()
     {
         rewardButton.Caption.Says(TextId.Complete);
-        refused = false;
+        (waitsForDisk, refused) = (false, false);
+        Every(DiskCheckSeconds, FollowTheDisk);
 
         // After an unanswered one is paid, the calendar stays for today's.
         if (Claim.Pending(ClaimKey) is { } unanswered)
-            Ask(failed => CheckIn(unanswered, failed, then: () => Ask(RequestState)));
+            CheckIn(unanswered, then: () => Ask(RequestState));
         else
             Ask(RequestState);
     }
@@ -90,9 +97,35 @@ public abstract class CheckInPopup(int titleText) : Popup(titleText)
     protected bool Answered(string active)
     {
         UIBlock.Release();
-        rewardButton.Interactable = active == WireText.Yes && !refused;
-        rewardButton.Caption.Says(rewardButton.Interactable ? TextId.Complete : TextId.Done);
-        return rewardButton.Interactable;
+        isOpen = active == WireText.Yes && !refused;
+        rewardButton.Interactable = isOpen;
+        rewardButton.Caption.Says(isOpen ? TextId.Complete : TextId.Done);
+        FollowTheDisk();
+        return isOpen;
+    }
+
+    // A check-in goes out only once the disk has it: a kill could otherwise lose what the server has struck off.
+    private void CheckIn(Claim claim, Action then) => Run(claim.AskOnceNoted(
+        ask: () =>
+        {
+            waitsForDisk = false;
+            rewardButton.Caption.Says(TextId.Complete);
+            Ask(failed => CheckIn(claim, failed, then));
+        },
+        held: () =>
+        {
+            (isOpen, waitsForDisk) = (false, true);
+            FollowTheDisk();
+        }));
+
+    // While saving fails the button says that it must work first; the notice of it says why.
+    private void FollowTheDisk()
+    {
+        if (!isOpen && !waitsForDisk)
+            return;
+        var canSave = !waitsForDisk && !Store.IsFailing;
+        rewardButton.Interactable = isOpen && canSave;
+        rewardButton.Caption.Says(canSave ? TextId.Complete : TextId.SaveFirst);
     }
 
     private void CheckIn(Claim claim, Action failed, Action then)
@@ -122,7 +155,7 @@ public abstract class CheckInPopup(int titleText) : Popup(titleText)
         }))
             return;
         GameController.DontBackBtn = true;
-        StarPrize.Announce(stars, RewardTitleText, then: () =>
+        Prize.Earned(stars).Announce(titleText: RewardTitleText, then: () =>
         {
             GameController.DontBackBtn = false;
             then();
@@ -131,7 +164,7 @@ public abstract class CheckInPopup(int titleText) : Popup(titleText)
 
     private void Ask(Action<Action> request)
     {
-        (rewardButton.Interactable, noAnswer.IsShown) = (false, false);
+        (rewardButton.Interactable, noAnswer.IsShown, isOpen) = (false, false, false);
         noAnswer.Says(NoAnswerText);
         UIBlock.ShowSpinner();
         request(noAnswer.Show);

@@ -40,7 +40,7 @@ public sealed class Popup_7DayAttendance() : CheckInPopup(TitleText)
     public override string ClaimKey => "attendance_7day_claim";
 
     /// <summary>The day after those already collected; none once all seven are.</summary>
-    protected override int Prize() => targetDay < rewards.Count ? rewards[targetDay] : 0;
+    protected override int TodaysStars() => targetDay < rewards.Count ? rewards[targetDay] : 0;
 
     protected override void RequestCheckIn(string day, Action paid, Action failed, Action refused) =>
         ServerManager.Instance.AttendanceCheck_7Day(SetData, paid, failed, refused, day);

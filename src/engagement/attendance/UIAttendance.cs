@@ -43,7 +43,7 @@ public sealed class UIAttendance() : CheckInPopup(TitleText)
 
     public override string ClaimKey => "attendance_claim";
 
-    protected override int Prize() => dummyReward[normalDay] + dummyChainReward[chainDay];
+    protected override int TodaysStars() => dummyReward[normalDay] + dummyChainReward[chainDay];
 
     protected override void RequestCheckIn(string day, Action paid, Action failed, Action refused) =>
         ServerManager.Instance.AttendanceCheck(SetData, paid, failed, refused, day);

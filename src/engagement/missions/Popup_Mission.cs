@@ -3,6 +3,7 @@ using Zindora.Core;
 using Zindora.Core.Saving;
 using Zindora.Core.Tables;
 using Zindora.Core.Text;
+using Zindora.Shop;
 using Zindora.Ui.Kit;
 
 namespace Zindora.Engagement.Missions;
@@ -92,7 +93,7 @@ public sealed class Popup_Mission() : Popup(TitleText)
     {
         Store.SetBool(SaveKey.AllClearReward, true);
         SetAllClearRewardButton();
-        StarPrize.Give(rewardStarValue, AllClearTitleText);
+        Prize.PayEarned(rewardStarValue).Announce(titleText: AllClearTitleText);
     }
 }
 

@@ -8,6 +8,7 @@ using Zindora.Economy;
 using Zindora.Economy.Clubbers;
 using Zindora.Economy.Cocktails;
 using Zindora.Economy.Skills;
+using Zindora.Shop;
 using Zindora.Ui;
 using Zindora.Ui.Kit;
 using Zindora.Ui.Menu;
@@ -234,11 +235,11 @@ public sealed class TutorialManager(UIController ui) : SceneSingleton<TutorialMa
     {
         // Paid together with the mark, so that quitting during the farewell loses nothing.
         MarkFinished();
-        StarPrize.Pay(rewardStarValue);
+        var prize = Prize.PayEarned(rewardStarValue, RewardText);
         overlay?.Leave();
         yield return Wait.Seconds(EndDelay);
         Close();
-        StarPrize.Announce(rewardStarValue, RewardTitleText, messageText: RewardText, then: () =>
+        prize.Announce(titleText: RewardTitleText, then: () =>
         {
             EventType_Game.TutorialEnd.Send();
             ui.StartPoster_ChapterAlert();

@@ -79,7 +79,7 @@ public sealed class FieldPackageProductManager(IReadOnlyList<FieldPackageProduct
             _ => GrantForOwnClub(pack.type),
         };
         UIController.Current.IAPShopRefresh();
-        Autosave.Instance?.Flush();
+        Autosave.Now();
         return show;
     }
 

@@ -85,7 +85,7 @@ public sealed class Popup_IAPCluberDescripton(FigurePreview preview) : Popup(def
     private void Confirm()
     {
         targetModel!.State = StateType.Purchased;
-        Autosave.Instance?.Flush();
+        Autosave.Now();
         UIController.Current.OnPopup_AfterBuyIAPCluber(targetModel);
         Hide();
     }

@@ -28,6 +28,7 @@ public static class DiamondLedger
         }
         if (owed > 0)
             GameData.Instance.Diamond.Value = (int)Math.Min((long)GameData.Instance.Diamond.Value + owed, int.MaxValue);
+        // It changes nothing that lags behind in the club, and answers at start-up before the autosave has run.
         Store.Flush();
         return owed;
     }

@@ -1,6 +1,7 @@
 using Zindora.Core;
 using Zindora.Core.Network;
 using Zindora.Core.Saving;
+using Zindora.Core.Text;
 using Zindora.Protocol;
 using Zindora.Shop;
 using Zindora.Social.Account;
@@ -126,8 +127,15 @@ public sealed partial class Popup_SocialBase
     {
         var token = Network.MyFBData!.fb_userId;
 
-        // The server marks the reward as taken when it links, so the reward is noted before it is asked for.
-        linkClaim = receivedFBReward is false ? new Claim(LinkClaimKey, token).Note() : null;
+        // The server marks the reward as taken when it links, so the reward is on the disk before it is asked for.
+        linkClaim = receivedFBReward is false ? new Claim(LinkClaimKey, token) : null;
+        if (linkClaim is { } claim && !claim.Note())
+        {
+            UIBlock.Release();
+            claim.Drop();
+            NotLinked(TextId.SaveFirst);
+            return;
+        }
         Server.FacebookLink(token, Network.FriendIds, failed: () => NotLinked(NoAnswerText), callback: reply =>
         {
             UIBlock.Release();

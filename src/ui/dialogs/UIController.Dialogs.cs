@@ -44,9 +44,10 @@ public sealed partial class UIController
         OnDialogBox($"{title}", $"{question}", DialogBoxButtons.OKCancel, When(DialogBoxResult.OK, ok), picture);
 
     /// <summary>A message, and what follows however it is dismissed, the back key included.</summary>
-    public void Tell(Words title, Words message, Picture? picture, Action? then = null)
+    /// <param name="pictureSide">How large the picture stands; 0 for the box's usual size.</param>
+    public void Tell(Words title, Words message, Picture? picture, Action? then = null, int pictureSide = 0)
     {
-        OnDialogBox($"{title}", $"{message}", DialogBoxButtons.OK, _ => then?.Invoke(), picture);
+        OnDialogBox($"{title}", $"{message}", DialogBoxButtons.OK, _ => then?.Invoke(), picture, pictureSide, pictureSide);
         if (then is not null)
             popup_dialogBox.AnswerBackKey();
     }

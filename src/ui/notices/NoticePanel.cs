@@ -34,7 +34,7 @@ public sealed class NoticePanel() : Stack(Axis.Vertical, spacing: 6)
 
     protected override void Build()
     {
-        this.FillWidth(Hud.SideButton + 2 * Hud.Edge).Bottom(AboveSkillBar).With(new UIGameNoticeManager(this)).With(new SaveTroubleNotice());
+        this.FillWidth(Hud.SideButton + 2 * Hud.Edge).Bottom(AboveSkillBar).With(new UIGameNoticeManager(this));
         IgnoresPointer = true;
         standing = AboveSkillBar;
     }

@@ -9,7 +9,8 @@ namespace Zindora.Ui.Notices;
 /// Tells the player that a part of their save could not be read, that it cannot be written while that lasts, and when it can again.
 /// The log cannot be relied on for this: it is on the same disk.
 /// </summary>
-public sealed class SaveTroubleNotice : Component
+/// <param name="failing">The strip that says that saving fails, which stays over popups.</param>
+public sealed class SaveTroubleNotice(UIGameNotice failing) : Component
 {
     private const int DamagedText = 5520;
     private const int FailingText = 5521;
@@ -25,7 +26,32 @@ public sealed class SaveTroubleNotice : Component
     private int freeChecks;
     private bool isFailureShown;
 
+    private static bool IsPopupOpen => UIController.Instance is { } ui && (ui.popup.IsOpen || ui.popup_dialogBase.IsOpen);
+
     protected override void OnStart() => ScheduleRepeating(0, CheckSeconds, Check);
+
+    // The notice stands in the column of notices, and over the popups while one is open, which would cover the column.
+    protected override void OnUpdate()
+    {
+        var isOverPopups = isFailureShown && IsPopupOpen;
+        if (isOverPopups == failing.IsShown)
+            return;
+        if (isOverPopups)
+        {
+            Notice.Cancel(Texts.GetText(FailingText), animated: false);
+            failing.ShowNotice(Icons.Warning, Texts.GetText(FailingText), isNotFade: true, Generator.GetTime(YearSeconds),
+                static (message, _) => message.Msg = Texts.GetText(FailingText), FailingText, isVisible: false);
+        }
+        else
+        {
+            failing.ForceClose(isNoAnimation: true);
+            if (isFailureShown)
+                ShowInColumn();
+        }
+    }
+
+    private static void ShowInColumn() => Notice.Countdown(
+        Icons.Warning, static () => Texts.GetText(FailingText), FailingText, Generator.GetTime(YearSeconds), showsTime: false);
 
     private void Check()
     {
@@ -37,11 +63,12 @@ public sealed class SaveTroubleNotice : Component
         isFailureShown = !isFailureShown;
         if (isFailureShown)
         {
-            var until = Generator.GetTime(YearSeconds);
-            Notice.Countdown(Icons.Warning, static () => Texts.GetText(FailingText), FailingText, until, showsTime: false);
+            if (!IsPopupOpen)
+                ShowInColumn();
             return;
         }
         Notice.Cancel(Texts.GetText(FailingText), animated: true);
+        failing.ForceClose();
         Notice.Toast(Icons.Check, static () => Texts.GetText(WorkingText), WorkingText);
     }
 }

@@ -34,7 +34,7 @@ public sealed class CloudSaves(FadeScene wipe)
     public static void Upload(Action done)
     {
         UIBlock.ShowSpinner();
-        Autosave.Current.Flush();
+        Autosave.Now();
         var server = ServerManager.Instance;
         server.SaveGameData(() => server.SaveCustomData(Account.IfAccepted(done), Account.ReportFailure), Account.ReportFailure);
     }

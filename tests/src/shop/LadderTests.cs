@@ -41,6 +41,13 @@ public sealed class LadderTests
         ];
     }
 
+    [Fact]
+    public void Escape_over_a_steps_prize_uncovers_the_step_as_OK_does()
+    {
+        using var game = Playtest.Start(Saves.AtChapter(1, 5)).IntoClub().Click("LadderButton").See("Cover0");
+        game.WatchAd("Ladder/Watch").Until("DialogBox/OK", 5).Key(Key.Escape).Wait(2).SeeNo("DialogBox").See("Ladder").SeeNo("Cover0");
+    }
+
     [Theory]
     [MemberData(nameof(TranslationTests.Languages), MemberType = typeof(TranslationTests))]
     public void A_finished_ladder_says_on_its_button_that_it_is_done_for_today(SystemLanguage language)

@@ -1,8 +1,10 @@
 using Zindora.Core.Device;
+using Zindora.Core.Hub;
 using Zindora.Economy;
 using Zindora.Editor.Models;
 using Zindora.Protocol;
 using Zindora.Social.Ranking;
+using Zindora.Tests.Engine.Storage;
 using Zindora.Ui;
 
 namespace Zindora.Tests.Social;
@@ -142,6 +144,18 @@ public sealed class SocialHubTests
             game.Click("AccountButton").Wait(0.3);
         game.SignIn("Ada").SeeNo("DialogBox").See("Account/\"Ada\"");
         Assert.Equal(30, game.Restart().IntoClub().OpenHub().Wait(1).Diamonds());
+    }
+
+    [Fact]
+    public void A_link_is_not_asked_for_while_its_reward_cannot_be_noted_on_the_disk()
+    {
+        using var game = SocialSteps.InHub().See("LinkReward");
+        using (new RefusingDisk(game.DataFolder))
+            game.SignIn("Ada").See(Target.Text("Saving must work first")).Click("DialogBox/OK");
+        Assert.Equal(0, game.CallsTo(CallPath.FacebookLink));
+
+        game.Wait(Autosave.FlushSeconds * 2).SignIn("Ada").See(Target.Text("30 diamonds")).Click("DialogBox/OK");
+        Assert.Equal((1, 30), (game.CallsTo(CallPath.FacebookLink), game.Diamonds()));
     }
 
     [Fact]

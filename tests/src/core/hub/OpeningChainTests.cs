@@ -2,6 +2,7 @@ using Zindora.Core;
 using Zindora.Core.Hub;
 using Zindora.Economy;
 using Zindora.Protocol;
+using Zindora.Tests.Engine.Storage;
 using Zindora.Ui;
 
 namespace Zindora.Tests.Core.Hub;
@@ -46,6 +47,21 @@ public sealed class OpeningChainTests
         game.Network.Loses = _ => false;
         (killed ? game.KillAndStart(atAnswer!) : game.Restart()).UntilClub();
         game.Until(Target.Text("Second gift")).Wait(1).Click("DialogBox/OK").Wait(1).SeeNo("DialogBox");
+        game.Restart().UntilClub().Wait(3).SeeNo("DialogBox");
+        Assert.Equal((30, 4, null), (game.Stored("star"), game.Stored("diamond"), game.Stored(OpeningChain.GiftClaimKey)));
+    }
+
+    [Fact]
+    public void A_gift_is_asked_for_only_once_the_disk_has_its_claim_and_the_next_waits_for_saving()
+    {
+        using var game = WithTwoGifts();
+        game.Until(Target.Text("First gift")).Wait(1);
+        using (new RefusingDisk(game.DataFolder))
+        {
+            game.Click("DialogBox/OK").Wait(Autosave.FlushSeconds * 2).SeeNo("DialogBox");
+            Assert.DoesNotContain(CallPath.GetGift, game.Network.Calls);
+        }
+        game.Until(Target.Text("Second gift"), Autosave.FlushSeconds * 2).Wait(1).Click("DialogBox/OK").Wait(1);
         game.Restart().UntilClub().Wait(3).SeeNo("DialogBox");
         Assert.Equal((30, 4, null), (game.Stored("star"), game.Stored("diamond"), game.Stored(OpeningChain.GiftClaimKey)));
     }

@@ -1,12 +1,17 @@
 using System.Net;
 using Zindora.Core;
+using Zindora.Core.Hub;
 using Zindora.Core.Tables;
+using Zindora.Core.Text;
 using Zindora.Protocol;
+using Zindora.Tests.Engine.Storage;
 
 namespace Zindora.Tests.Engagement.Attendance;
 
 public sealed class AttendanceTests
 {
+    private const int FailingText = 5521;
+
     [Fact]
     public void A_week_of_check_ins_pays_both_calendars_and_a_missed_day_breaks_the_streak()
     {
@@ -62,6 +67,35 @@ public sealed class AttendanceTests
     }
 
     [Theory]
+    [InlineData("Attendance", false, 10 + 10)]
+    [InlineData("Attendance", true, 10 + 10)]
+    [InlineData("Attendance7Day", false, 10)]
+    [InlineData("Attendance7Day", true, 10)]
+    public void A_check_in_goes_out_only_once_the_disk_has_it_and_a_kill_before_that_leaves_the_day_open(
+        string calendar, bool killed, int stars)
+    {
+        var call = calendar == "Attendance" ? CallPath.Attendance : CallPath.TenAttendance;
+        using var game = Start().UntilClub();
+        OpenCalendar(game, calendar);
+        Disk full;
+        using (new RefusingDisk(game.DataFolder))
+        {
+            game.Click($"{calendar}/CheckIn").Wait(Autosave.FlushSeconds * 2);
+            Assert.Equal((false, Texts.GetText(TextId.SaveFirst)), (game.IsEnabled($"{calendar}/CheckIn"), game.TextOf($"{calendar}/CheckIn")));
+            Assert.DoesNotContain(call, game.Network.Calls);
+            var notice = game.Find(Target.Text(Texts.GetText(FailingText))).Widget.Canvas!;
+            Assert.True(notice.Order > game.Find(calendar).Widget.Canvas!.Order, "The board covers the notice that saving fails.");
+            full = game.OnDisk();
+        }
+        if (killed)
+            OpenCalendar(game.KillAndStart(full).UntilClub(), calendar).Click($"{calendar}/CheckIn");
+        game.Until("DialogBox/OK", Autosave.FlushSeconds * 2).Click("DialogBox/OK");
+
+        game.Restart().IntoClub();
+        Assert.Equal((stars, null), (Stars, game.Stored(ClaimKey(calendar))));
+    }
+
+    [Theory]
     [InlineData("Attendance", CallPath.Attendance)]
     [InlineData("Attendance7Day", CallPath.TenAttendance)]
     public void A_refused_check_in_says_that_the_day_is_taken_pays_nothing_and_ends_the_claim(string calendar, string call)
@@ -84,6 +118,9 @@ public sealed class AttendanceTests
         game.Skip(30 * Global.Day).Click("Attendance/Close").Until("Attendance7Day").Wait(0.5);
         Assert.Equal("Days left: 0", game.TextOf("DaysLeft"));
     }
+
+    private static string ClaimKey(string calendar) =>
+        calendar == "Attendance" ? GM.Current.UIAttendance.ClaimKey : GM.Current.Popup_7DayAttendance.ClaimKey;
 
     private static Playtest Start() => Playtest.Start(new PlaytestOptions { Save = Saves.Returning, CheckIns = true });
 

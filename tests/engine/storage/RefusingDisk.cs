@@ -1,0 +1,15 @@
+namespace Zindora.Tests.Engine.Storage;
+
+/// <summary>
+/// Makes the stored settings unwritable until disposed, as a full disk would, on any system: a folder stands where each flush
+/// writes its new file.
+/// </summary>
+internal sealed class RefusingDisk : IDisposable
+{
+    private readonly string obstacle;
+
+    public RefusingDisk(string dataFolder) =>
+        Directory.CreateDirectory(obstacle = Path.Combine(dataFolder, SettingsFile.Name + ".new"));
+
+    public void Dispose() => Directory.Delete(obstacle);
+}
