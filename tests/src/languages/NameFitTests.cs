@@ -74,7 +74,9 @@ public sealed class NameFitTests
         var shown = label.Text;
         foreach (var text in texts.Distinct())
         {
+            // A label that is as wide as its words takes the room that its row leaves it.
             label.Text = text;
+            label.UpdateLayout();
             if (label.Spills || label.BreaksWord || label.LacksGlyph)
             {
                 var flaw = label.Spills ? "spills" : label.BreaksWord ? "breaks a word" : "lacks a glyph";
