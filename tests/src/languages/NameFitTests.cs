@@ -1,4 +1,3 @@
-using Zindora.Core;
 using Zindora.Core.Tables;
 using Zindora.Core.Text;
 using Zindora.Economy;
