@@ -44,6 +44,11 @@ internal static class LineBreaks
         return before == '-' && char.IsLetter(after);
     }
 
+    /// <summary>Whether an end of line between two letters cuts a word in two, where words are kept apart by spaces.</summary>
+    public static bool InsideWord(char before, char after) =>
+        !(IsIdeographic(before) || IsIdeographic(after) || IsThai(before) || IsThai(after)) && char.IsLetterOrDigit(before)
+        && char.IsLetterOrDigit(after);
+
     public static bool StartsClause(char before, char after) => ClauseEnds.Contains(before) && Between(before, after, marksWords: false);
 
     // A number keeps its counter. In Japanese a word runs on in one script, and its endings and particles follow in hiragana.

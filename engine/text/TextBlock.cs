@@ -30,6 +30,12 @@ internal sealed class TextBlock
     /// <summary>Whether it is too much for the box even at the smallest size.</summary>
     public bool Spills { get; private set; }
 
+    /// <summary>
+    /// Whether a line ends inside a word of a script that puts spaces between its words. Chinese, Japanese and Thai may end a
+    /// line between any two characters, so theirs do not count.
+    /// </summary>
+    public bool BreaksWord { get; private set; }
+
     public void Fit(Vector2 box, TextStyle style, float smallest, bool wraps)
     {
         for (Size = style.Size; ; Size = Math.Max(smallest, MathF.Ceiling(Size * 0.97f) - 1))
@@ -65,7 +71,7 @@ internal sealed class TextBlock
     public void Break(float width)
     {
         lines.Clear();
-        (Widest, brokeWord, brokeAtClause) = (0, false, false);
+        (Widest, brokeWord, brokeAtClause, BreaksWord) = (0, false, false, false);
         var glyphs = Shaped.Glyphs;
         var text = Shaped.Characters;
         var marksWords = LineBreaks.MarksWords(text);
@@ -88,6 +94,7 @@ internal sealed class TextBlock
                 continue;
             // Unmarked Thai may always end between clusters: its words are not known to us.
             brokeWord |= lastBreak <= start && (marksWords || !LineBreaks.IsThai(text[character]));
+            BreaksWord |= lastBreak <= start && character > 0 && LineBreaks.InsideWord(text[character - 1], text[character]);
             var clause = lastBreak > start ? LastClause(start, lastBreak, width) : null;
             brokeAtClause |= clause is not null;
             var end = clause ?? (lastBreak > start ? lastBreak : i);

@@ -14,6 +14,7 @@ public sealed record WidgetSighting(Widget Widget, RectangleF Rect, RectangleF V
     /// <summary>Whether any of it reaches the view; something else may still lie over it.</summary>
     public bool IsInSight => Visible is { Width: > 0, Height: > 0 } && Alpha > 0 && (Widget is not Label || Widget.Color.A > 0);
     public bool Spills => Widget is Label { Spills: true };
+    public bool BreaksWord => Widget is Label { BreaksWord: true };
     public bool LacksGlyph => Widget is Label { LacksGlyph: true };
 }
 

@@ -52,6 +52,9 @@ public class Label : Widget
     /// <summary>Whether its text does not fit even at the smallest size.</summary>
     public bool Spills => Text.Length > 0 && Fitted.Spills;
 
+    /// <summary>Whether it has to end a line inside a word, even at the smallest size: as hard to read as a spill.</summary>
+    public bool BreaksWord => Text.Length > 0 && Fitted.BreaksWord;
+
     /// <summary>Whether its text has a character that no installed font can draw.</summary>
     public bool LacksGlyph => Shaped.LacksGlyph;
 

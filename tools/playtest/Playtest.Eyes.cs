@@ -53,6 +53,7 @@ public sealed partial class Playtest
             seen.IsControl ? seen.IsEnabled ? "enabled" : "disabled" : null,
             seen.IsControl && !IsUncovered(seen) ? "covered" : null,
             seen.Spills ? "SPILLS" : null,
+            seen.BreaksWord ? "BREAKS-WORD" : null,
             seen.LacksGlyph ? "LACKS-GLYPH" : null,
         ];
         return "  " + string.Join(' ', parts.OfType<string>());

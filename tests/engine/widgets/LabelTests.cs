@@ -22,7 +22,24 @@ public sealed class LabelTests : WidgetBench
         string text, int width, int height, int lines, bool shrinks)
     {
         var label = Screen.Label(text).Size(width, height);
-        Assert.Equal((lines, shrinks, false, false), (label.LineCount, label.FittedSize < 24, label.Spills, label.LacksGlyph));
+        Assert.Equal(
+            (lines, shrinks, false, false, false),
+            (label.LineCount, label.FittedSize < 24, label.Spills, label.BreaksWord, label.LacksGlyph));
+    }
+
+    // Where words are kept apart by spaces, a word cut in two does not fit; Chinese, Japanese and Thai may end a line anywhere.
+    [Theory]
+    [InlineData("Hooibalenpodium", 100, true)]
+    [InlineData("Tanz Hooibalenpodium", 100, true)]
+    [InlineData("Достопримечательность", 150, true)]
+    [InlineData("디스코볼무대조명", 60, true)]
+    [InlineData("ディスコステージ", 60, false)]
+    [InlineData("舞台灯光设备", 40, false)]
+    [InlineData("เวที​ดิสโก้​ยักษ์", 40, false)]
+    public void A_word_cut_at_the_end_of_a_line_counts_against_the_fit_where_words_are_spaced(string text, int width, bool breaks)
+    {
+        var label = Screen.Label(text).Size(width, 200);
+        Assert.Equal((true, breaks, false), (label.LineCount > 1, label.BreaksWord, label.Spills));
     }
 
     [Theory]

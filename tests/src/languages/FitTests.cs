@@ -15,7 +15,7 @@ public sealed class FitTests
 
     [Theory]
     [MemberData(nameof(TranslationTests.Languages), MemberType = typeof(TranslationTests))]
-    public void No_label_of_the_main_screens_spills_or_lacks_a_glyph(SystemLanguage language)
+    public void No_label_of_the_main_screens_spills_breaks_a_word_or_lacks_a_glyph(SystemLanguage language)
     {
         using var game = Playtest.Start(new PlaytestOptions { Save = Tour.Player, Language = language }).IntoClub();
         new Tour(game, Inspect).Everywhere();
@@ -24,7 +24,7 @@ public sealed class FitTests
 
     [Theory]
     [MemberData(nameof(TranslationTests.Languages), MemberType = typeof(TranslationTests))]
-    public void No_label_of_a_first_evening_spills_or_lacks_a_glyph(SystemLanguage language)
+    public void No_label_of_a_first_evening_spills_breaks_a_word_or_lacks_a_glyph(SystemLanguage language)
     {
         using var game = Playtest.Start(new PlaytestOptions { Language = language }).UntilClub();
         var (tour, steps) = (new Tour(game, Inspect), 0);
@@ -83,8 +83,15 @@ public sealed class FitTests
 
     private void Inspect(string screen, Label label)
     {
-        if (label.Spills || label.LacksGlyph)
-            flaws.TryAdd(label.Text, $"{(label.Spills ? "spills" : "lacks a glyph")} in {label.Owner.Path} ({screen})");
+        var flaw = label switch
+        {
+            { Spills: true } => "spills",
+            { BreaksWord: true } => "breaks a word",
+            { LacksGlyph: true } => "lacks a glyph",
+            _ => null,
+        };
+        if (flaw is not null)
+            flaws.TryAdd(label.Text, $"{flaw} in {label.Owner.Path} ({screen})");
     }
 
     private void AssertFlawless() =>

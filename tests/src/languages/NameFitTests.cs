@@ -1,0 +1,89 @@
+using Zindora.Core.Tables;
+using Zindora.Core.Text;
+using Zindora.Economy;
+using Zindora.Editor;
+using Zindora.Editor.Models;
+using Zindora.Tests.Data;
+using Zindora.Ui.Kit;
+
+namespace Zindora.Tests.Languages;
+
+/// <summary>
+/// That every name has room in the slot that shows it, in each language. One slot of each kind is measured with every name it
+/// may hold, so no walk has to meet every item.
+/// </summary>
+public sealed class NameFitTests
+{
+    private const double SettleSeconds = 0.7;
+
+    /// <summary>A level of three digits, which a row of beats reaches in a long evening.</summary>
+    private const int LongLevel = 100;
+
+    private const string RowLines = "Lines/";
+
+    private readonly SortedSet<string> flaws = [];
+
+    [Theory]
+    [MemberData(nameof(TranslationTests.Languages), MemberType = typeof(TranslationTests))]
+    public void Every_name_of_the_own_club_has_room_on_its_cards(SystemLanguage language)
+    {
+        using var game = Playtest.Start(new PlaytestOptions { Save = Tour.Player, Language = language }).IntoClub();
+        var data = GameData.Instance;
+        MyClub_BaseModel[] forSale = [.. data.MC_FieldDecoList, .. data.MC_PropList, .. data.MC_DJList.Where(item => item.Type == MyClub_DJType.Booth)];
+
+        game.Click("MapButton").Wait(SettleSeconds).Click("Map/MyClub").Wait(SettleSeconds).BackToTheFloor();
+        game.Click("EditButton").Wait(SettleSeconds).Click("EditDecor").Wait(SettleSeconds);
+        Measure(game, "DecorSelector", "a card", forSale.Select(item => item.Title));
+        game.Click("Close").Wait(SettleSeconds).Click("EditDj").Wait(SettleSeconds);
+        Measure(game, "DJList", "a DJ's card", Titles(MyClub_DJType.DJ));
+        game.Click("MusicTab").Wait(SettleSeconds);
+        Measure(game, "MusicList", "a track's row", Titles(MyClub_DJType.Music));
+        game.BackToTheFloor().Click("EditButton").Wait(SettleSeconds).Click("Package1").Wait(SettleSeconds);
+        Measure(game, "PackagePopup", "a package's or the cart's card", forSale.Select(item => item.Title));
+        AssertFlawless();
+
+        IEnumerable<string> Titles(MyClub_DJType type) => data.MC_DJList.Where(item => item.Type == type).Select(item => item.Title);
+    }
+
+    // A row's title is its name after its level, or after the word for what is not had yet.
+    [Theory]
+    [MemberData(nameof(TranslationTests.Languages), MemberType = typeof(TranslationTests))]
+    public void Every_name_of_the_menu_has_room_in_its_rows_title(SystemLanguage language)
+    {
+        using var game = Playtest.Start(new PlaytestOptions { Save = Tour.Player, Language = language }).IntoClub();
+        var tables = TableManager.Instance;
+        game.OpenMenu("DJTab").Wait(1);
+        Measure(game, RowLines, "a row's title", Titled(tables.tableSkillBase.GetList().Select(row => row.Name)));
+        Measure(game, RowLines, "a row's title", Titled(tables.tableCocktail.GetList().Select(row => row.Name)));
+        Measure(game, RowLines, "a row's title", Titled(tables.tableCluber.GetList().Select(row => row.Name)));
+        Measure(game, RowLines, "a row's title", Titled(tables.tableIAPCluber.GetList().Select(row => row.Name)));
+        AssertFlawless();
+
+        static IEnumerable<string> Titled(IEnumerable<int> names) =>
+            from name in names
+            from prefix in new[] { Texts.GetText(TextId.Wanted), Texts.Format(TextId.Level, LongLevel) }
+            select $"{prefix} {Texts.GetText(name).Colored(Color.White)}";
+    }
+
+    private void Measure(Playtest game, string slot, string what, IEnumerable<string> texts)
+    {
+        game.World.Enter();
+        var label = Inspector.All().Select(seen => seen.Widget).OfType<Label>()
+            .First(label => label.Owner.Path.Contains(slot) && label.Owner.Name == (slot == RowLines ? "Title" : "Name"));
+        var shown = label.Text;
+        foreach (var text in texts.Distinct())
+        {
+            // A label that is as wide as its words takes the room that its row leaves it.
+            label.Text = text;
+            label.UpdateLayout();
+            if (label.Spills || label.BreaksWord || label.LacksGlyph)
+            {
+                var flaw = label.Spills ? "spills" : label.BreaksWord ? "breaks a word" : "lacks a glyph";
+                flaws.Add($"\"{label.ReadableText}\" {flaw} on {what} at {label.FittedSize}");
+            }
+        }
+        label.Text = shown;
+    }
+
+    private void AssertFlawless() => Assert.True(flaws.Count == 0, string.Join('\n', flaws));
+}
