@@ -8,8 +8,12 @@ internal sealed class RefusingDisk : IDisposable
 {
     private readonly string obstacle;
 
-    public RefusingDisk(string dataFolder) =>
+    public RefusingDisk(string dataFolder)
+    {
+        // A write on its way has its new file where the folder goes.
+        Store.WaitUntilWritten();
         Directory.CreateDirectory(obstacle = Path.Combine(dataFolder, SettingsFile.Name + ".new"));
+    }
 
     public void Dispose() => Directory.Delete(obstacle);
 }
