@@ -12,6 +12,8 @@ public sealed class OverlayPlacementTests
     private const double LineSeconds = 7;
     private const int Lines = 4;
     private const int Boxes = 5;
+    private const double ShowStep = 0.25;
+    private const double ChangeSeconds = 40;
 
     /// <summary>The middle of a figure's head, from its feet.</summary>
     private static readonly Vector3 Face = new(0, 1.85f, 0);
@@ -58,6 +60,22 @@ public sealed class OverlayPlacementTests
             .Where(cover => game.IsVisible(cover)).Select(cover => (cover, game.Find(cover).Rect)).ToList();
         Assert.NotEmpty(covers);
         Assert.All(covers, cover => Assert.False(hint.IntersectsWith(cover.Rect), $"The map hint {hint} lies over {cover.cover} at {cover.Rect}."));
+    }
+
+    [Fact]
+    public void The_DJs_balloon_and_the_offers_time_wait_for_the_new_rooms_show_to_end()
+    {
+        using var game = Playtest.Start(Saves.AtChapter(1, 25)).IntoClub().Wait(1).See("Package0Time/Time");
+        game.Click("MapButton").Wait(1).Click("Map/Chapter2").Wait(0.2).Click("ChapterChanger/Confirm").Wait(0.25);
+        var darkSeconds = 0.0;
+        for (; !game.IsVisible("MenuButton"); darkSeconds += ShowStep)
+        {
+            Assert.True(darkSeconds < ChangeSeconds, "The menus did not come back.");
+            foreach (var overlay in (Target[])["Balloon", "Package0Time/Time"])
+                Assert.False(game.IsVisible(overlay), $"{overlay} shows {darkSeconds} s into the change, with the menus away.");
+            game.Wait(ShowStep);
+        }
+        game.BackToTheFloor().Wait(LineSeconds + 1).See("Package0Time/Time").See("Balloon");
     }
 
     /// <summary>Requires that many boxes to show, and each face to lie outside every box and time in sight.</summary>
