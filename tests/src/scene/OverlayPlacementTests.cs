@@ -1,4 +1,7 @@
 using System.Drawing;
+using Zindora.Art.Figures;
+using Zindora.Core.Settings;
+using Zindora.Editor.Models;
 using Zindora.Scene.Field;
 using Zindora.Ui;
 using static Zindora.Tests.Scene.Floor;
@@ -13,6 +16,10 @@ public sealed class OverlayPlacementTests
     private const int Lines = 4;
     private const int Boxes = 5;
     private const double ShowStep = 0.25;
+
+    /// <summary>Half the width of a head, and how far a hat reaches above its centre.</summary>
+    private const float HeadRadius = 0.52f;
+    private const float HeadTop = 0.6f + HeadRadius;
     private const double ChangeSeconds = 40;
 
     /// <summary>The middle of a figure's head, from its feet.</summary>
@@ -78,6 +85,26 @@ public sealed class OverlayPlacementTests
         game.BackToTheFloor().Wait(LineSeconds + 1).See("Package0Time/Time").See("Balloon");
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void The_arcades_bubble_and_its_second_step_leave_the_waiters_head_in_sight(int slot)
+    {
+        var board = slot == 5 ? 6 : 5;
+        using var game = Playtest.Start(Saves.Furnished
+            .With(ConstKey.MyClub_PropKey + MyClub_PropModel.ArcadeMachine, slot)
+            .With(ConstKey.MyClub_PropKey + MyClub_PropModel.PaintBoard, board)).IntoClub().Wait(1);
+        var head = HeadRect(Field.WaitorTrans.GetInTree<Figure>().Single());
+        var first = game.Find("HipDanceBubble").Rect;
+        var second = game.Click("HipDanceBubble").Find("HipDanceOpen").Rect;
+        foreach (var (step, bubble) in new[] { ("bubble", first), ("second step", second) })
+            Assert.False(bubble.IntersectsWith(head), $"The arcade's {step} {bubble} lies over the waiter's head {head}.");
+    }
+
     /// <summary>Requires that many boxes to show, and each face to lie outside every box and time in sight.</summary>
     private static void AssertNoFaceCovered(Playtest game, int shownBoxes)
     {
@@ -90,6 +117,16 @@ public sealed class OverlayPlacementTests
         foreach (var cover in covers)
             Assert.All(faces, face => Assert.False(cover.Contains(face.Item2.X, face.Item2.Y), $"{cover} covers the face of {face.Name}."));
     }
+
+    /// <summary>The square round a figure's head, with what it wears on top, in view units.</summary>
+    private static RectangleF HeadRect(Figure figure)
+    {
+        var (centre, top) = (View(figure, Vector3.Zero), View(figure, HeadTop * Vector3.UnitY));
+        var half = Vector2.Distance(centre, View(figure, HeadRadius * Vector3.UnitX));
+        return RectangleF.FromLTRB(centre.X - half, top.Y, centre.X + half, centre.Y + half);
+    }
+
+    private static Vector2 View(Figure figure, Vector3 offset) => Camera.Main!.WorldToView(figure.Head.ToWorld(offset));
 
     /// <summary>Watches several of the DJ's lines come and go, and returns how often the balloon was seen.</summary>
     private static int Watch(Playtest game)
