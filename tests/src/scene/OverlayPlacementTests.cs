@@ -17,9 +17,6 @@ public sealed class OverlayPlacementTests
     private const int Boxes = 5;
     private const double ShowStep = 0.25;
 
-    /// <summary>Half the width of a head, and how far a hat reaches above its centre.</summary>
-    private const float HeadRadius = 0.52f;
-    private const float HeadTop = 0.6f + HeadRadius;
     private const double ChangeSeconds = 40;
 
     /// <summary>The middle of a figure's head, from its feet.</summary>
@@ -118,15 +115,13 @@ public sealed class OverlayPlacementTests
             Assert.All(faces, face => Assert.False(cover.Contains(face.Item2.X, face.Item2.Y), $"{cover} covers the face of {face.Name}."));
     }
 
-    /// <summary>The square round a figure's head, with what it wears on top, in view units.</summary>
+    /// <summary>The rectangle round a figure's head, with what it wears on top, in view units.</summary>
     private static RectangleF HeadRect(Figure figure)
     {
-        var (centre, top) = (View(figure, Vector3.Zero), View(figure, HeadTop * Vector3.UnitY));
-        var half = Vector2.Distance(centre, View(figure, HeadRadius * Vector3.UnitX));
+        var (centre, top) = (ViewOfHead(figure, Vector3.Zero), ViewOfHead(figure, WornReach * Vector3.UnitY));
+        var half = Vector2.Distance(centre, ViewOfHead(figure, HeadRadius * Vector3.UnitX));
         return RectangleF.FromLTRB(centre.X - half, top.Y, centre.X + half, centre.Y + half);
     }
-
-    private static Vector2 View(Figure figure, Vector3 offset) => Camera.Main!.WorldToView(figure.Head.ToWorld(offset));
 
     /// <summary>Watches several of the DJ's lines come and go, and returns how often the balloon was seen.</summary>
     private static int Watch(Playtest game)
