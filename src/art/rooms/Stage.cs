@@ -39,13 +39,13 @@ public static class Stage
         (-3, -4.95f), (3, -4.95f), (-4, -3.05f), (4, -3.05f), (-1, -8.75f),
         (1, -8.75f), (-4, -6.85f), (4, -6.85f), (-5, -1.15f), (5, -1.15f),
         (-2, -10.6f), (2, -10.6f), (-4.9f, -8.5f), (4.9f, -8.5f), (0, -10.65f),
-        (-3, -1.15f), (3, -1.15f), (-5, -4.95f), (5, -4.95f), (-3, -8.75f), (3, -8.75f));
+        (-3, -1.5f), (3, -1.5f), (-5, -4.95f), (5, -4.95f), (-3, -8.75f), (3, -8.75f));
 
     /// <summary>
-    /// At the bar's counter, between the celebrities of slots 3 and 5, so that the bar's close-up shows the waiter's face, and far
-    /// enough back that a prop's bubble over the extra slot in front leaves it in sight.
+    /// Before the bar's counter, between the celebrities of slots 3 and 5, so that the bar's close-up shows the waiter's face, and
+    /// far enough back that a prop's bubble over the extra slot in front leaves it in sight.
     /// </summary>
-    public static readonly Vector3 WaiterPost = new(3.25f, 0, 3.9f);
+    public static readonly Vector3 WaiterPost = new(3.15f, 0, 3.5f);
 
     /// <summary>
     /// Where premium clubbers stop to dance, and where one arrives in its spotlight: clear of the slots, of the bar's front and

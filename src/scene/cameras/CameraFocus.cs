@@ -18,7 +18,7 @@ public sealed record CameraFocus(float UpVectorBonus, float LimitDistance, float
     public static readonly CameraFocus Cocktail = new(1.25f, 0.075f) { StaysIndoors = true };
 
     /// <summary>The waiter's post with the bar behind it.</summary>
-    public static readonly CameraFocus Bar = new(0.32f, 2) { RightVectorBonus = -0.8f };
+    public static readonly CameraFocus Bar = new(-0.25f, 2) { RightVectorBonus = -0.9f };
     public static readonly CameraFocus Dj = new(0.75f, 1, 5);
     public static readonly CameraFocus DjAfterStatue = new(0.5f, 2);
 
