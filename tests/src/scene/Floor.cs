@@ -1,3 +1,4 @@
+using System.Drawing;
 using Zindora.Art.Figures;
 using Zindora.Core;
 using Zindora.Core.Events;
@@ -65,6 +66,14 @@ internal static class Floor
 
     /// <summary>A point of a figure's head, in view units.</summary>
     public static Vector2 ViewOfHead(Figure figure, Vector3 offset) => Camera.Main!.WorldToView(figure.Head.ToWorld(offset));
+
+    /// <summary>The rectangle round a figure's head, with what it wears on top, in view units.</summary>
+    public static RectangleF HeadRect(Figure figure)
+    {
+        var (centre, top) = (ViewOfHead(figure, Vector3.Zero), ViewOfHead(figure, WornReach * Vector3.UnitY));
+        var half = Vector2.Distance(centre, ViewOfHead(figure, HeadRadius * Vector3.UnitX));
+        return RectangleF.FromLTRB(centre.X - half, top.Y, centre.X + half, centre.Y + half);
+    }
 
     public static void Until(this OfflineClub club, Func<bool> condition, double seconds = 60)
     {

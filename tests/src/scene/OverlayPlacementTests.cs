@@ -115,14 +115,6 @@ public sealed class OverlayPlacementTests
             Assert.All(faces, face => Assert.False(cover.Contains(face.Item2.X, face.Item2.Y), $"{cover} covers the face of {face.Name}."));
     }
 
-    /// <summary>The rectangle round a figure's head, with what it wears on top, in view units.</summary>
-    private static RectangleF HeadRect(Figure figure)
-    {
-        var (centre, top) = (ViewOfHead(figure, Vector3.Zero), ViewOfHead(figure, WornReach * Vector3.UnitY));
-        var half = Vector2.Distance(centre, ViewOfHead(figure, HeadRadius * Vector3.UnitX));
-        return RectangleF.FromLTRB(centre.X - half, top.Y, centre.X + half, centre.Y + half);
-    }
-
     /// <summary>Watches several of the DJ's lines come and go, and returns how often the balloon was seen.</summary>
     private static int Watch(Playtest game)
     {
