@@ -14,4 +14,10 @@ public static class Hud
     public const float BarHeight = 132;
     public const float SkillBarHeight = 104;
     public const float SheetHeight = 512;
+
+    /// <summary>The tutorial's skip button, under the figures at the right.</summary>
+    public const float SkipTop = 136;
+    public const float SkipWidth = 150;
+    public const float SkipHeight = 48;
+    public const float SkipRight = Edge - 4;
 }

@@ -39,10 +39,13 @@ public static class Stage
         (-3, -4.95f), (3, -4.95f), (-4, -3.05f), (4, -3.05f), (-1, -8.75f),
         (1, -8.75f), (-4, -6.85f), (4, -6.85f), (-5, -1.15f), (5, -1.15f),
         (-2, -10.6f), (2, -10.6f), (-4.9f, -8.5f), (4.9f, -8.5f), (0, -10.65f),
-        (-3, -1.15f), (3, -1.15f), (-5, -4.95f), (5, -4.95f), (-3, -8.75f), (3, -8.75f));
+        (-3, -1.5f), (3, -1.5f), (-5, -4.95f), (5, -4.95f), (-3, -8.75f), (3, -8.75f));
 
-    /// <summary>In front of the bar, between the celebrities of slots 3 and 5, so that the bar's close-up shows the waiter's face.</summary>
-    public static readonly Vector3 WaiterPost = new(3.15f, 0, 3.1f);
+    /// <summary>
+    /// Before the bar's counter, between the celebrities of slots 3 and 5, so that the bar's close-up shows the waiter's face, and
+    /// far enough back that a prop's bubble over the extra slot in front leaves it in sight.
+    /// </summary>
+    public static readonly Vector3 WaiterPost = new(3.15f, 0, 3.5f);
 
     /// <summary>
     /// Where premium clubbers stop to dance, and where one arrives in its spotlight: clear of the slots, of the bar's front and
@@ -55,9 +58,12 @@ public static class Stage
     /// <summary>At the far end of the carpet, below the view.</summary>
     public static readonly IReadOnlyList<Vector3> Exits = OnFloor((-0.7f, -21.8f), (0.7f, -21.8f));
 
-    /// <summary>The outline of where one may walk, clockwise from above: the floor and the carpet. It is concave at the door.</summary>
+    /// <summary>
+    /// The outline of where one may walk, clockwise from above: the floor and the carpet. It is concave at the door, and reaches
+    /// back to the bar's counter at the waiter's post.
+    /// </summary>
     public static readonly IReadOnlyList<Vector3> Walkable = OnFloor(
-        (-5.8f, 2.9f), (-3, 3.3f), (3.6f, 3.3f), (5.8f, 2), (5.8f, -7.9f), (3.9f, -11), (1.1f, -11.6f),
+        (-5.8f, 2.9f), (-3, 3.3f), (2.7f, 3.3f), (2.95f, 4.1f), (3.7f, 4), (3.95f, 3.1f), (5.8f, 2), (5.8f, -7.9f), (3.9f, -11), (1.1f, -11.6f),
         (1.1f, -22.2f), (-1.1f, -22.2f), (-1.1f, -11.6f), (-3.9f, -11), (-5.8f, -7.9f));
 
     /// <summary>On the podium. The post faces the viewer, so the DJ's local (0, 0, -0.5) is behind the desk.</summary>

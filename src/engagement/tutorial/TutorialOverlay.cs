@@ -16,9 +16,13 @@ internal sealed class TutorialOverlay(IReadOnlyList<Lesson> lessons) : Widget
     private const double PatienceSeconds = 2;
     private const float MoveSeconds = 0.35f;
 
-    /// <summary>Where the host stands: below the dance floor, or on top of the menu while that is open.</summary>
+    /// <summary>
+    /// Where the host stands: below the dance floor, or on top of the menu while that is open. At the bar, whose lessons need no
+    /// tab, she stands lower, over the tabs, so that the waiter and the cocktails show above her.
+    /// </summary>
     private const float LowY = -236;
     private const float HighY = 76;
+    private const float AtBarY = -42;
 
     private SpeechPanel[] TutorialList = [];
     private Widget curtain = null!;
@@ -36,7 +40,12 @@ internal sealed class TutorialOverlay(IReadOnlyList<Lesson> lessons) : Widget
     public void Open(int step)
     {
         (lesson, shortSince) = (lessons[step], GameTime.Now);
-        var y = step is >= TutorialStep.TrainDJ and <= TutorialStep.Invite ? HighY : LowY;
+        var y = step switch
+        {
+            TutorialStep.BuyCocktail or TutorialStep.LevelCocktail => AtBarY,
+            >= TutorialStep.TrainDJ and <= TutorialStep.Invite => HighY,
+            _ => LowY,
+        };
         if (!host.IsShown)
             host.CentreY(y - 80).Show();
         host.TweenY(y, MoveSeconds).Eased(Ease.OutBack);
@@ -88,7 +97,8 @@ internal sealed class TutorialOverlay(IReadOnlyList<Lesson> lessons) : Widget
         MenuTouchGuide.Label(ShortOfBeatsText, Theme.Outlined with { Size = 28, Color = Theme.Gold }).Width(560).Top(-56);
         hand = this.Add("Hand", new PointingHand());
 
-        SkipBtn = this.Button("Skip", SkipText, Tone.Quiet).Size(150, 48).Top(136).Right(Hud.Edge - 4).Hidden();
+        SkipBtn = this.Button("Skip", SkipText, Tone.Quiet).Size(Hud.SkipWidth, Hud.SkipHeight).Top(Hud.SkipTop).Right(Hud.SkipRight)
+            .Hidden();
         SkipBtn.Caption.FontSize(22).OneLine();
     }
 

@@ -6,6 +6,7 @@ using Zindora.Economy;
 using Zindora.Economy.Clubbers;
 using Zindora.Scene.Actors;
 using Zindora.Scene.Cameras;
+using Zindora.Scene.Overlays;
 using Zindora.Shop.Premium;
 using Zindora.Ui;
 
@@ -89,6 +90,9 @@ public sealed partial class FieldController
     private IEnumerator<Wait> coExtraWaiterchange(int prevChapter, int currentChapter)
     {
         UIBlock.Hold();
+        // The room is dark and the menus are away: the DJ's words, the offers' times and the bubbles wait with them.
+        var overlays = FieldCanvas.Current.Canvas;
+        overlays.Enabled = false;
         if (GM.Current.IsTutorialAtFirstStep)
             yield return Wait.Seconds(FirstShowDelay);
         CamMove.Anim.Trigger(CameraAnimation.BlackLight);
@@ -122,6 +126,7 @@ public sealed partial class FieldController
         else
             UIController.Current.StartPoster_ChapterAlert();
         arrivals.ForEach(actor => actor?.SetLayerRecursively(RenderLayer.Actor));
+        overlays.Enabled = true;
         UIBlock.Release();
     }
 

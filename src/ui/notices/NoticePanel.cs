@@ -5,7 +5,8 @@ namespace Zindora.Ui.Notices;
 
 /// <summary>
 /// The column of notices. It stands on the skill bar, on the menu while that is open, or on the map's hint, and lets every tap
-/// through. While the map or the tutorial's host take the bottom, it hangs from the top instead, so that both can be read.
+/// through. While the map or the tutorial's host take the bottom, it hangs from the top instead, so that both can be read, and
+/// over the tutorial, above the DJ's head.
 /// </summary>
 public sealed class NoticePanel() : Stack(Axis.Vertical, spacing: 6)
 {
@@ -14,8 +15,10 @@ public sealed class NoticePanel() : Stack(Axis.Vertical, spacing: 6)
     private const float AboveHint = MapHint.Reach + 8;
     private const float MoveSeconds = 0.2f;
 
-    /// <summary>Under the figures, and under the tutorial's skip button beside them.</summary>
-    private const float UnderFigures = Hud.TopHeight + 64;
+    /// <summary>Right under the figures, above the DJ's head, and narrowed to leave the tutorial's skip button its corner.</summary>
+    private const float UnderFigures = Hud.TopHeight + 4;
+    private const float Margin = Hud.SideButton + 2 * Hud.Edge;
+    private const float BesideSkip = Hud.SkipRight + Hud.SkipWidth + 8 - Margin;
 
     /// <summary>The map puts the figures away, and its stops reach up to a fifth of the view.</summary>
     private const float OverMap = Hud.Edge + 4;
@@ -24,9 +27,11 @@ public sealed class NoticePanel() : Stack(Axis.Vertical, spacing: 6)
     private bool isMenuOpen;
     private float? standing;
 
-    private static float? HangingFrom => UIController.Instance is { timeTravelButton.IsMapShown: true } ? OverMap
-        : GM.Instance is { TutorialManager.IsActive: true } ? UnderFigures
-        : null;
+    private static bool IsMapShown => UIController.Instance is { timeTravelButton.IsMapShown: true };
+
+    private static bool IsTutorialShown => GM.Instance is { TutorialManager.IsActive: true };
+
+    private static float? HangingFrom => IsMapShown ? OverMap : IsTutorialShown ? UnderFigures : null;
 
     private float Standing => isMenuOpen ? AboveMenu : UIController.Instance is { IsMapHintShown: true } ? AboveHint : AboveSkillBar;
 
@@ -34,13 +39,16 @@ public sealed class NoticePanel() : Stack(Axis.Vertical, spacing: 6)
 
     protected override void Build()
     {
-        this.FillWidth(Hud.SideButton + 2 * Hud.Edge).Bottom(AboveSkillBar).With(new UIGameNoticeManager(this));
+        this.FillWidth(Margin).Bottom(AboveSkillBar).With(new UIGameNoticeManager(this));
         IgnoresPointer = true;
         standing = AboveSkillBar;
     }
 
     protected override void OnUpdate()
     {
+        var sides = IsTutorialShown && !IsMapShown ? BesideSkip : 0;
+        if (Padding.Left != sides)
+            Padding = new Insets(sides, 0, sides, 0);
         if (HangingFrom is { } top)
         {
             move?.Kill();

@@ -10,11 +10,16 @@ public sealed class UISkillButton(Picture icon) : Widget
 {
     private const int Radius = 24;
     private const float IconSize = 70;
-    private const float GoalIconSize = 28;
-    private const float GoalHeight = 8;
+    private const float GoalHeight = 6;
+    private const float GoalBottom = 5;
+
+    // While locked, the picture keeps above the two lines that say why, with a margin inside the face's rim.
+    private const float GoalIconSize = 32;
+    private const float GoalIconTop = 5;
+    private const float GoalTextRoom = 43;
 
     private static readonly TextStyle TimeStyle = Theme.Outlined with { Size = 20, LineHeight = 1.15f };
-    private static readonly TextStyle LockedStyle = Theme.Quiet with { LineHeight = 1 };
+    private static readonly TextStyle LockedStyle = Theme.Quiet with { LineHeight = 0.9f };
     private static readonly Color RestVeil = Theme.Ground.WithAlpha(0.5f);
     private static readonly Color GoalVeil = Theme.Ground.WithAlpha(0.15f);
 
@@ -41,9 +46,9 @@ public sealed class UISkillButton(Picture icon) : Widget
     public void ShowLocked(bool isLocked, float progress = 0)
     {
         SkillButton.Icon.Size(isLocked ? GoalIconSize : IconSize).IsGrey = false;
-        SkillButton.Content.Pad(0, 0, 0, isLocked ? 56 : 0);
+        SkillButton.Content.Pad(0, isLocked ? GoalIconTop : 0, 0, isLocked ? GoalTextRoom : 0);
         CooltimeText.Style = isLocked ? LockedStyle : TimeStyle;
-        CooltimeText.Pad(0, 0, 0, isLocked ? GoalHeight + 4 : 0);
+        CooltimeText.Pad(0, 0, 0, isLocked ? GoalBottom + GoalHeight - 2 : 0);
         VeilLightly(isLocked);
         Goal.IsShown = isLocked;
         (Goal.Fill, Goal.Tone) = (progress, progress >= 1 ? Tone.Green : Tone.Gold);
@@ -65,7 +70,7 @@ public sealed class UISkillButton(Picture icon) : Widget
         ActiveFillImage = Shade("Active", Theme.Pink.WithAlpha(0.6f));
         CooltimeText = SkillButton.Face.Label("", TimeStyle).Named("Time").Fill(4).OneLine().AlignBottom();
         SpecialIcon = this.Icon(null, 44).Top(-14).Right(-12).Hidden();
-        Goal = SkillButton.Face.Gauge("Goal", Tone.Gold).Height(GoalHeight).FillWidth(14).Bottom(7).Hidden();
+        Goal = SkillButton.Face.Gauge("Goal", Tone.Gold).Height(GoalHeight).FillWidth(14).Bottom(GoalBottom).Hidden();
         Goal.Label.Hide();
         Sparkles = this.Add("Sparkles", new SparkleBurst(count: 12, reach: 50));
     }

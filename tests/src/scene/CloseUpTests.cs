@@ -9,11 +9,6 @@ public sealed class CloseUpTests
 {
     private const int Looks = 8;
 
-    /// <summary>Half the width of a head, from its centre.</summary>
-    private const float HeadRadius = 0.52f;
-
-    /// <summary>What a head wears, hats, horns and crowns, reaches this far above its centre, and is as wide as the head or a little more.</summary>
-    private const float WornReach = 0.6f;
     private const float WornRadius = 0.62f;
 
     [Theory]
@@ -30,10 +25,10 @@ public sealed class CloseUpTests
         var others = Field.BatchPoint.GetInTree<Figure>().Where(figure => figure != waiter).ToList();
         for (var look = 0; look < Looks; look++)
         {
-            var (face, faceRadius) = (View(waiter, Vector3.Zero), Scale(waiter, HeadRadius));
+            var (face, faceRadius) = (ViewOfHead(waiter, Vector3.Zero), Scale(waiter, HeadRadius));
             foreach (var other in others.Where(figure => figure.Owner.IsVisible && IsInFront(figure, waiter)))
             {
-                var (head, top) = (View(other, Vector3.Zero), View(other, WornReach * Vector3.UnitY));
+                var (head, top) = (ViewOfHead(other, Vector3.Zero), ViewOfHead(other, WornReach * Vector3.UnitY));
                 var apart = DistanceToSegment(face, head, top);
                 var reach = faceRadius + Scale(other, WornRadius);
                 Assert.True(apart >= reach, $"{other.Owner.Name}'s head lies {apart:0} from the waiter's face, within {reach:0}.");
@@ -46,11 +41,9 @@ public sealed class CloseUpTests
 
     private static float Depth(Figure figure) => Vector3.Dot(figure.Head.ToWorld(Vector3.Zero), Stage.TowardViewer);
 
-    private static Vector2 View(Figure figure, Vector3 offset) => Camera.Main!.WorldToView(figure.Head.ToWorld(offset));
-
     /// <summary>A length at the head, in view units.</summary>
     private static float Scale(Figure figure, float length) =>
-        Vector2.Distance(View(figure, Vector3.Zero), View(figure, length * Vector3.UnitX));
+        Vector2.Distance(ViewOfHead(figure, Vector3.Zero), ViewOfHead(figure, length * Vector3.UnitX));
 
     private static float DistanceToSegment(Vector2 point, Vector2 start, Vector2 end)
     {

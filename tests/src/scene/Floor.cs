@@ -1,3 +1,5 @@
+using System.Drawing;
+using Zindora.Art.Figures;
 using Zindora.Core;
 using Zindora.Core.Events;
 using Zindora.Core.Saving;
@@ -54,6 +56,23 @@ internal static class Floor
     {
         (Player.PrevFieldChapter, Player.FieldChapter.Value) = (Player.FieldChapter.Value, chapter);
         EventType_Game.TimeTravelStep1End.Send();
+    }
+
+    /// <summary>Half the width of a head, from its centre.</summary>
+    public const float HeadRadius = 0.52f;
+
+    /// <summary>What a head wears, hats, horns and crowns, reaches this far above its centre, and is as wide as the head or a little more.</summary>
+    public const float WornReach = 0.6f;
+
+    /// <summary>A point of a figure's head, in view units.</summary>
+    public static Vector2 ViewOfHead(Figure figure, Vector3 offset) => Camera.Main!.WorldToView(figure.Head.ToWorld(offset));
+
+    /// <summary>The rectangle round a figure's head, with what it wears on top, in view units.</summary>
+    public static RectangleF HeadRect(Figure figure)
+    {
+        var (centre, top) = (ViewOfHead(figure, Vector3.Zero), ViewOfHead(figure, WornReach * Vector3.UnitY));
+        var half = Vector2.Distance(centre, ViewOfHead(figure, HeadRadius * Vector3.UnitX));
+        return RectangleF.FromLTRB(centre.X - half, top.Y, centre.X + half, centre.Y + half);
     }
 
     public static void Until(this OfflineClub club, Func<bool> condition, double seconds = 60)

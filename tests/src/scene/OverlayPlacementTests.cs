@@ -1,4 +1,7 @@
 using System.Drawing;
+using Zindora.Art.Figures;
+using Zindora.Core.Settings;
+using Zindora.Editor.Models;
 using Zindora.Scene.Field;
 using Zindora.Ui;
 using static Zindora.Tests.Scene.Floor;
@@ -12,6 +15,9 @@ public sealed class OverlayPlacementTests
     private const double LineSeconds = 7;
     private const int Lines = 4;
     private const int Boxes = 5;
+    private const double ShowStep = 0.25;
+
+    private const double ChangeSeconds = 40;
 
     /// <summary>The middle of a figure's head, from its feet.</summary>
     private static readonly Vector3 Face = new(0, 1.85f, 0);
@@ -58,6 +64,42 @@ public sealed class OverlayPlacementTests
             .Where(cover => game.IsVisible(cover)).Select(cover => (cover, game.Find(cover).Rect)).ToList();
         Assert.NotEmpty(covers);
         Assert.All(covers, cover => Assert.False(hint.IntersectsWith(cover.Rect), $"The map hint {hint} lies over {cover.cover} at {cover.Rect}."));
+    }
+
+    [Fact]
+    public void The_DJs_balloon_and_the_offers_time_wait_for_the_new_rooms_show_to_end()
+    {
+        using var game = Playtest.Start(Saves.AtChapter(1, 25)).IntoClub().Wait(1).See("Package0Time/Time");
+        game.Click("MapButton").Wait(1).Click("Map/Chapter2").Wait(0.2).Click("ChapterChanger/Confirm").Wait(0.25);
+        var darkSeconds = 0.0;
+        for (; !game.IsVisible("MenuButton"); darkSeconds += ShowStep)
+        {
+            Assert.True(darkSeconds < ChangeSeconds, "The menus did not come back.");
+            foreach (var overlay in (Target[])["Balloon", "Package0Time/Time"])
+                Assert.False(game.IsVisible(overlay), $"{overlay} shows {darkSeconds} s into the change, with the menus away.");
+            game.Wait(ShowStep);
+        }
+        game.BackToTheFloor().Wait(LineSeconds + 1).See("Package0Time/Time").See("Balloon");
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void The_arcades_bubble_and_its_second_step_leave_the_waiters_head_in_sight(int slot)
+    {
+        var board = slot == 5 ? 6 : 5;
+        using var game = Playtest.Start(Saves.Furnished
+            .With(ConstKey.MyClub_PropKey + MyClub_PropModel.ArcadeMachine, slot)
+            .With(ConstKey.MyClub_PropKey + MyClub_PropModel.PaintBoard, board)).IntoClub().Wait(1);
+        var head = HeadRect(Field.WaitorTrans.GetInTree<Figure>().Single());
+        var first = game.Find("HipDanceBubble").Rect;
+        var second = game.Click("HipDanceBubble").Find("HipDanceOpen").Rect;
+        foreach (var (step, bubble) in new[] { ("bubble", first), ("second step", second) })
+            Assert.False(bubble.IntersectsWith(head), $"The arcade's {step} {bubble} lies over the waiter's head {head}.");
     }
 
     /// <summary>Requires that many boxes to show, and each face to lie outside every box and time in sight.</summary>

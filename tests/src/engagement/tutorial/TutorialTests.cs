@@ -1,12 +1,20 @@
+using System.Drawing;
+using Zindora.Art.Figures;
 using Zindora.Core;
 using Zindora.Core.Saving;
 using Zindora.Engagement.Tutorial;
 using Zindora.Protocol;
+using Zindora.Scene.Field;
+using Zindora.Ui.Notices;
+using static Zindora.Tests.Scene.Floor;
 
 namespace Zindora.Tests.Engagement.Tutorial;
 
 public sealed class TutorialTests
 {
+    private const double NoticeSeconds = 4;
+    private const double NoticeLook = 0.5;
+
     private static int Step => GM.Current.TutorialManager.TutorialProcess;
 
     [Fact]
@@ -108,6 +116,51 @@ public sealed class TutorialTests
         using var game = Playtest.Start(Saves.AtChapter(1, 2).Without(SaveKey.TutorialCheck)).IntoClub().SeeNo("Tutorial");
         Assert.Null(game.Stored(SaveKey.TutorialCheck));
     }
+
+    [Theory]
+    [InlineData(TutorialStep.BuyCocktail)]
+    [InlineData(TutorialStep.LevelCocktail)]
+    public void At_the_bar_the_host_and_her_words_leave_the_waiters_face_in_sight(int step)
+    {
+        using var game = PlayTo(step).Until($"Step{step}").Wait(2);
+        var face = HeadRect(Field.WaitorTrans.GetInTree<Figure>().Single());
+        var words = game.Find($"Step{step}").Rect;
+        var halo = game.Find("Host/Halo").Rect;
+        var (haloCentre, haloRadius) = (new Vector2(halo.X + halo.Width / 2, halo.Y + halo.Height / 2), halo.Width / 2);
+        var faceCentre = new Vector2(face.X + face.Width / 2, face.Bottom - face.Width / 2);
+        Assert.False(words.IntersectsWith(face), $"The host's words {words} lie over the waiter's face {face}.");
+        Assert.True(Vector2.Distance(faceCentre, haloCentre) > haloRadius + face.Width / 2, $"The host {halo} lies over the waiter's face {face}.");
+    }
+
+    [Fact]
+    public void The_notices_of_the_first_guest_leave_the_DJs_head_in_sight()
+    {
+        using var game = PlayTo(TutorialStep.Invite);
+        game.PlayLesson(TutorialStep.Invite);
+        game.Until(Target.Text("hit the floor!"));
+        for (var seen = 0.0; seen < NoticeSeconds; seen += NoticeLook)
+        {
+            var dj = HeadRect(FieldDJ.Current.currentDj.GetInTree<Figure>().Single());
+            var notices = Notices();
+            Assert.Equal(2, notices.Count);
+            Assert.All(notices, notice => Assert.False(notice.IntersectsWith(dj), $"A notice at {notice} lies over the DJ's head {dj}."));
+            game.Wait(NoticeLook);
+        }
+    }
+
+    [Fact]
+    public void A_long_notice_over_the_tutorial_leaves_the_skip_button_free()
+    {
+        using var game = PlayTo(TutorialStep.Tap).Until("Tutorial/Skip").Wait(1);
+        GM.Current.NoticeManager.ShowMessage(null, string.Join(' ', Enumerable.Repeat("A very long notice", 4)));
+        game.Wait(1);
+        var skip = game.Find("Tutorial/Skip").Rect;
+        Assert.All(Notices(), notice => Assert.False(notice.IntersectsWith(skip), $"A notice at {notice} lies over the skip button {skip}."));
+        Assert.True(game.CanClick("Tutorial/Skip"));
+    }
+
+    private static List<RectangleF> Notices() =>
+        [.. Inspector.All().Where(seen => seen.Widget is UIGameNotice && seen.IsInSight).Select(seen => seen.Rect)];
 
     private static Playtest PlayTo(int goal)
     {

@@ -1,3 +1,4 @@
+using System.Drawing;
 using Zindora.Core.Saving;
 using Zindora.Core.Tables;
 using Zindora.Economy.Skills;
@@ -21,6 +22,20 @@ public sealed class SkillBarTests
         game.Step(2).SeeNo("UseSkill_HeartBeat/Goal").See("RechargeSkill/Use");
         Assert.Equal([0.5f, 0.3f], Goals(game, "ServiceCocktail", "LightingShow"));
         Assert.Equal("", game.TextOf("UseSkill_HeartBeat/Use"));
+    }
+
+    [Fact]
+    public void A_locked_skills_picture_sits_inside_the_buttons_face_clear_of_its_rim()
+    {
+        // The rim is drawn round the face, and a picture that touches it seems to poke out.
+        const float Rim = 4;
+        using var game = Playtest.Start(Saves.Returning.With(DJLv, 60)).IntoClub();
+        foreach (var skill in new[] { "HeartBeat", "ServiceCocktail", "LightingShow" })
+        {
+            var (face, icon) = (game.Find($"UseSkill_{skill}/Face").Rect, game.Find($"UseSkill_{skill}/Icon").Rect);
+            var inner = RectangleF.Inflate(face, -Rim, -Rim);
+            Assert.True(inner.Contains(icon), $"The picture of {skill} at {icon} reaches the rim of the face at {face}.");
+        }
     }
 
     private static float[] Goals(Playtest game, params string[] skills) =>
