@@ -15,7 +15,7 @@ public sealed class NoticePanel() : Stack(Axis.Vertical, spacing: 6)
     private const float AboveHint = MapHint.Reach + 8;
     private const float MoveSeconds = 0.2f;
 
-    /// <summary>Right under the figures, above the DJ's head, and narrowed to leave the tutorial's skip button its corner.</summary>
+    /// <summary>Right under the figures, above the DJ's head, and narrowed at the right to leave the tutorial's skip button its corner.</summary>
     private const float UnderFigures = Hud.TopHeight + 4;
     private const float Margin = Hud.SideButton + 2 * Hud.Edge;
     private const float BesideSkip = Hud.SkipRight + Hud.SkipWidth + 8 - Margin;
@@ -46,9 +46,9 @@ public sealed class NoticePanel() : Stack(Axis.Vertical, spacing: 6)
 
     protected override void OnUpdate()
     {
-        var sides = IsTutorialShown && !IsMapShown ? BesideSkip : 0;
-        if (Padding.Left != sides)
-            Padding = new Insets(sides, 0, sides, 0);
+        var right = IsTutorialShown && !IsMapShown ? BesideSkip : 0;
+        if (Padding.Right != right)
+            Padding = new Insets(0, 0, right, 0);
         if (HangingFrom is { } top)
         {
             move?.Kill();
