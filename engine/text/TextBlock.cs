@@ -36,9 +36,10 @@ internal sealed class TextBlock
     /// </summary>
     public bool BreaksWord { get; private set; }
 
-    public void Fit(Vector2 box, TextStyle style, float smallest, bool wraps)
+    /// <summary>Breaks the text for the box, shrinking it from the largest size, which is at most the style's, as far as it must.</summary>
+    public void Fit(Vector2 box, TextStyle style, float smallest, bool wraps, float largest)
     {
-        for (Size = style.Size; ; Size = Math.Max(smallest, MathF.Ceiling(Size * 0.97f) - 1))
+        for (Size = Math.Min(style.Size, largest); ; Size = Math.Max(smallest, MathF.Ceiling(Size * 0.97f) - 1))
         {
             Break(wraps ? (box.X + Tolerance) / Size : float.PositiveInfinity);
             Spills = Widest * Size > box.X + Tolerance || lines.Count > LinesIn(box.Y, style);

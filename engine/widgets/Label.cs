@@ -16,7 +16,9 @@ public class Label : Widget
     private readonly TextBlock block = new();
     private TextStyle style = TextStyle.Default;
     private (string Text, bool Markup, TextWeight Weight, HanStyle Han) shapedFor;
-    private (Vector2 Box, TextStyle? Style, float Smallest, bool Wraps) fittedFor;
+    private (Vector2 Box, TextStyle? Style, float Smallest, bool Wraps, float Largest) fittedFor;
+    private (Vector2 Box, TextStyle? Style, float Smallest, bool Wraps) ownFittedFor;
+    private float ownFittedSize;
     private (float Room, TextStyle? Style, bool Wraps, float Height) measured;
     private float unbrokenWidth;
 
@@ -47,6 +49,18 @@ public class Label : Widget
 
     /// <summary>The size it is drawn at, after shrinking.</summary>
     public float FittedSize => Fitted.Size;
+
+    /// <summary>Labels drawn at the size of the one among them that needs to shrink most; none when null.</summary>
+    public SizeGroup? SizeGroup
+    {
+        get;
+        set
+        {
+            field?.Leave(this);
+            field = value;
+            field?.Join(this);
+        }
+    }
     public int LineCount => Fitted.Lines.Length;
 
     /// <summary>Whether its text does not fit even at the smallest size.</summary>
@@ -75,14 +89,30 @@ public class Label : Widget
         {
             Reshape();
             var smallest = Smallest;
-            if (fittedFor != (Inside.Size, style, smallest, Wraps))
+            var largest = SizeGroup?.SizeFor(this) ?? style.Size;
+            if (fittedFor != (Inside.Size, style, smallest, Wraps, largest))
             {
-                block.Fit(Inside.Size, style, smallest, Wraps);
+                block.Fit(Inside.Size, style, smallest, Wraps, largest);
                 if (Wraps && Alignment.X == 0.5f)
                     block.Balance();
             }
-            fittedFor = (Inside.Size, style, smallest, Wraps);
+            fittedFor = (Inside.Size, style, smallest, Wraps, largest);
             return block;
+        }
+    }
+
+    /// <summary>The size it would fit at on its own, whatever its <see cref="SizeGroup"/>.</summary>
+    internal float OwnFittedSize
+    {
+        get
+        {
+            Reshape();
+            if (ownFittedFor != (Inside.Size, style, Smallest, Wraps))
+            {
+                block.Fit(Inside.Size, style, Smallest, Wraps, style.Size);
+                (ownFittedFor, ownFittedSize, fittedFor) = ((Inside.Size, style, Smallest, Wraps), block.Size, default);
+            }
+            return ownFittedSize;
         }
     }
 
@@ -99,7 +129,7 @@ public class Label : Widget
         Reshape();
         if ((measured.Room, measured.Style, measured.Wraps) != (width, style, Wraps))
         {
-            block.Fit(new Vector2(width, short.MaxValue), style, Smallest, Wraps);
+            block.Fit(new Vector2(width, short.MaxValue), style, Smallest, Wraps, style.Size);
             var height = Math.Max(block.Lines.Length * block.Size, style.Size) * style.LineHeight;
             (measured, fittedFor) = ((width, style, Wraps, height), default);
         }
@@ -117,7 +147,7 @@ public class Label : Widget
         var wanted = (Text, UsesMarkup, style.Weight, Fonts.Han);
         if (shapedFor == wanted)
             return;
-        (shapedFor, fittedFor, measured) = (wanted, default, default);
+        (shapedFor, fittedFor, ownFittedFor, measured) = (wanted, default, default, default);
         block.Shaped.Shape(Text, UsesMarkup, style.Weight);
         block.Break(float.PositiveInfinity);
         unbrokenWidth = block.Widest;

@@ -28,7 +28,7 @@ public sealed class UIShopPanelInit(Widget content, ShopType shopType) : UIPanel
         page.With(new UIShopPanelInit(list, type));
         foreach (var data in TableManager.Instance.tableShop.GetList().Where(data => data.Index >= FirstStarRow == (type == ShopType.Star)))
         {
-            var row = list.Add($"Shop{data.Index}", new UIBuyPanel());
+            var row = UIBuyPanel.AddTo(list, $"Shop{data.Index}");
             AdsModel? ads = data.CurrencyType != CurrencyType.Ads ? null
                 : row.Owner.Add<AdsModel>(type == ShopType.Beat ? new AdsGetFreeBeatModel() : new AdsGetFreeStarModel());
             row.With(new UIShopPresenter(row, data, ads));

@@ -13,7 +13,7 @@ public sealed class CluberList(RecyclingList list) : Component
     public static RecyclingList AddTo(Widget panel)
     {
         var rows = new RowSource<UIBuyPanel>(
-            static content => content.Add("Cluber", new UIBuyPanel()).With(row => row.With(new UIBuyCluberPresenter(row))),
+            static content => UIBuyPanel.AddTo(content, "Cluber").With(row => row.With(new UIBuyCluberPresenter(row))),
             static (row, index) => row.Owner.Require<UIBuyCluberPresenter>().Refresh(GameData.Instance.SortedCluberList[index]));
         var list = panel.List("CluberList", UIBuyPanel.RowHeight, rows, UIController.RowSpacing);
         list.Content.Pad(0, 0, 0, Theme.Spacing);

@@ -28,6 +28,14 @@ public sealed partial class UIBuyPanel : Widget
         }
     }
 
+    /// <summary>Adds a row to a list, in which every row's title stands at the size that the longest fits at.</summary>
+    public static UIBuyPanel AddTo(Widget list, string name)
+    {
+        var row = list.Add(name, new UIBuyPanel());
+        row.TopText.SizeGroup = (list.Owner.Get<ListTitles>() ?? list.Owner.Add(new ListTitles())).Sizes;
+        return row;
+    }
+
     public Observable<Unit> OnBuyButtonClicked => BuyButton.Clicks();
     public Observable<Unit> OnBuyButton_10_Clicked => BuyButton_10.Clicks();
     public Observable<Unit> OnBuyButton_100_Clicked => BuyButton_100.Clicks();
@@ -185,6 +193,11 @@ public sealed partial class UIBuyPanel : Widget
         BuyButton_100.PutAway();
         Owner.KillTweens();
         this.Height(RowHeight);
+    }
+
+    private sealed class ListTitles : Component
+    {
+        public SizeGroup Sizes { get; } = new();
     }
 
     private void ShowState(bool isState)

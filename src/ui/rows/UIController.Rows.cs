@@ -24,7 +24,7 @@ public sealed partial class UIController
         Texts.Format(SpendStarsQuestionText, stars), DialogBoxButtons.OKCancel, When(DialogBoxResult.OK, spend), DialogPicture.Stars);
 
     private static void AddRow(Widget list, string name, Func<UIBuyPanel, Component> presenter) =>
-        list.Add(name, new UIBuyPanel()).With(row => row.With(presenter(row)));
+        UIBuyPanel.AddTo(list, name).With(row => row.With(presenter(row)));
 
     private void BuyPanelCreate()
     {

@@ -64,6 +64,27 @@ public sealed class LabelTests : WidgetBench
         Assert.Equal((smallest, true), (label.FittedSize, label.Spills));
     }
 
+    // The longest of the one-line titles in sight decides the size of all, and when it grows shorter they all grow again.
+    [Theory]
+    [InlineData("Dance all night long", false, false)]
+    [InlineData("Dance", false, true)]
+    [InlineData("Dance all night long and all of the next", false, false)]
+    [InlineData("Dance all night long and all of the next", true, true)]
+    public void Labels_of_one_group_stand_at_the_size_that_the_longest_fits_at(string third, bool hidesThird, bool atFullSize)
+    {
+        var group = new SizeGroup();
+        var labels = new[] { "Dance", "Dance all night", third }.Select(text => Screen.Label(text).Size(200, 40).OneLine()).ToList();
+        var alone = labels.Select(label => label.FittedSize).ToList();
+        labels.ForEach(label => label.SizeGroup = group);
+        labels[2].IsShown = !hidesThird;
+
+        var seen = labels.Where(label => label.IsShown).ToList();
+        Assert.Equal([seen.Min(label => alone[labels.IndexOf(label)])], seen.Select(label => label.FittedSize).Distinct());
+        Assert.Equal(atFullSize, seen[0].FittedSize == 24);
+        (labels[2].Text, labels[2].IsShown) = ("Dance", true);
+        Assert.Equal([24f], labels.Select(label => label.FittedSize).Distinct());
+    }
+
     [Fact]
     public void What_cannot_fit_is_reported_and_cut_inside_its_box()
     {

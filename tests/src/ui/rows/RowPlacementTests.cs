@@ -57,6 +57,26 @@ public sealed class RowPlacementTests
             game.See("\"Dancing\"");
     }
 
+    // Each title shrinks to fit its row, but the titles of one list stand at the size that the longest fits at.
+    [Theory]
+    [InlineData("DJTab", null, SystemLanguage.English)]
+    [InlineData("CocktailTab", null, SystemLanguage.English)]
+    [InlineData("CocktailTab", null, SystemLanguage.Russian)]
+    [InlineData("ClubberTab", null, SystemLanguage.Russian)]
+    [InlineData("ClubberTab", "PremiumTab", SystemLanguage.Japanese)]
+    public void The_titles_of_a_list_stand_at_one_size(string tab, string? subTab, SystemLanguage language)
+    {
+        using var game = Playtest.Start(new PlaytestOptions { Save = Saves.AtChapter(1, 3), Language = language }).IntoClub().OpenMenu(tab);
+        if (subTab is not null)
+            game.Click(subTab);
+        game.Wait(0.5).World.Enter();
+        var titles = Inspector.All().Where(seen => seen.IsInSight).Select(seen => seen.Widget).OfType<UIBuyPanel>()
+            .Select(row => row.TopText).Where(title => title.Text.Length > 0).ToList();
+        Assert.True(titles.Count > 2, $"{titles.Count} titles in sight.");
+        Assert.Single(titles.Select(title => title.FittedSize).Distinct());
+        Assert.InRange(titles[0].FittedSize, Label.LeastReadableSize, titles[0].Style.Size);
+    }
+
     [Fact]
     public void The_cue_past_the_celebrities_leaves_their_pictures_and_buttons_in_sight()
     {
