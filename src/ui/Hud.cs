@@ -7,6 +7,9 @@ public static class Hud
     public const float SideButton = 72;
     public const float BarButton = 92;
 
+    /// <summary>How far what stands between the two columns of side buttons keeps from each side of the view.</summary>
+    public const float ClearOfSideButtons = SideButton + 2 * Edge;
+
     /// <summary>How far the figures at the top reach down.</summary>
     public const float TopHeight = 128;
 

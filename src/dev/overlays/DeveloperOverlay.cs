@@ -20,7 +20,7 @@ public static class DeveloperOverlay
         var overlay = new SceneObject(Name);
         // Clear of the heads-up display's round buttons and of the test buttons.
         var plate = overlay.Canvas("Overlay", CanvasOrder.Developer).Plate(Theme.Dimmer).FitHeight()
-            .FillWidth(Hud.SideButton + 2 * Hud.Edge).Top(UIController.BelowTestButtons);
+            .FillWidth(Hud.ClearOfSideButtons).Top(UIController.BelowTestButtons);
         var lines = plate.Column(2).Pad(12, 8);
         var fps = lines.Label("FPS : ", Theme.Outlined).Named("FPS").Left();
         var times = lines.Label("", Theme.Small with { Size = 16 }).Named("StoredTimes").Plain().FillWidth().AlignLeft();

@@ -73,7 +73,7 @@ public sealed partial class UICaptureManager
         ModeActivePanel.Add("Shade", new Shade(fadesDownward: false)).Height(330).Bottom();
         ModeActivePanel.Add("Viewfinder", new Viewfinder()).FillWidth(24).FillHeight(116, 256);
 
-        var top = ModeActivePanel.Box("Top").FillWidth(Hud.Edge, Hud.SideButton + 2 * Hud.Edge).Height(76).Top(Hud.Edge + 4);
+        var top = ModeActivePanel.Box("Top").FillWidth(Hud.Edge, Hud.ClearOfSideButtons).Height(76).Top(Hud.Edge + 4);
         guide = top.Plate(Theme.Ink.WithAlpha(0.8f), 30).Named("Guide").FillWidth().Height(64);
         guide.Label(GuideText, Theme.Small with { Size = 22 }).Fill().Pad(20, 4);
         (photoQuestCaptureRewardPanel, photoQuestCaptureRewardBeatText) = RewardTag(top, "QuestOffer", QuestText);

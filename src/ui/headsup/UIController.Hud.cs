@@ -112,7 +112,7 @@ public sealed partial class UIController
         newMissionAlert = missionButton.Badge().Top(-4).Right(-4).Hidden();
         collectionButton = LeftColumn.RoundButton("CollectionButton", Icons.Collection, size: Hud.SideButton);
         settingButton = RightColumn.RoundButton("SettingButton", Icons.Settings, size: Hud.SideButton);
-        WaiterView = UpperMenu.Panel(nameof(WaiterView)).Size(160).Pad(8).Top(Hud.TopHeight + 16).Left(Hud.SideButton + 2 * Hud.Edge)
+        WaiterView = UpperMenu.Panel(nameof(WaiterView)).Size(160).Pad(8).Top(Hud.TopHeight + 16).Left(Hud.ClearOfSideButtons)
             .With(frame => (frame.Radius, frame.IgnoresPointer) = (Theme.CardRadius, true)).Hidden().With(new TweenScaleUp());
         WaiterView.Image(TargetLockCam.Current.View).Fill();
         var onAir = WaiterView.Image(Shapes.Circle).Named("OnAir").Size(16).Top(6).Left(6).Tint(Theme.Red);

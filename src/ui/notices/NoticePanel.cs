@@ -17,8 +17,7 @@ public sealed class NoticePanel() : Stack(Axis.Vertical, spacing: 6)
 
     /// <summary>Right under the figures, above the DJ's head, and narrowed at the right to leave the tutorial's skip button its corner.</summary>
     private const float UnderFigures = Hud.TopHeight + 4;
-    private const float Margin = Hud.SideButton + 2 * Hud.Edge;
-    private const float BesideSkip = Hud.SkipRight + Hud.SkipWidth + 8 - Margin;
+    private const float BesideSkip = Hud.SkipRight + Hud.SkipWidth + 8 - Hud.ClearOfSideButtons;
 
     /// <summary>The map puts the figures away, and its stops reach up to a fifth of the view.</summary>
     private const float OverMap = Hud.Edge + 4;
@@ -39,7 +38,7 @@ public sealed class NoticePanel() : Stack(Axis.Vertical, spacing: 6)
 
     protected override void Build()
     {
-        this.FillWidth(Margin).Bottom(AboveSkillBar).With(new UIGameNoticeManager(this));
+        this.FillWidth(Hud.ClearOfSideButtons).Bottom(AboveSkillBar).With(new UIGameNoticeManager(this));
         IgnoresPointer = true;
         standing = AboveSkillBar;
     }

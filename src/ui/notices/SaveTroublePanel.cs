@@ -8,7 +8,7 @@ public sealed class SaveTroublePanel() : Stack(Axis.Vertical)
 {
     protected override void Build()
     {
-        this.FillWidth(Hud.SideButton + 2 * Hud.Edge).Bottom(Hud.Edge);
+        this.FillWidth(Hud.ClearOfSideButtons).Bottom(Hud.Edge);
         IgnoresPointer = true;
         Owner.Add(new SaveTroubleNotice(this.AddHidden("Failing", new UIGameNotice())));
     }
