@@ -26,7 +26,7 @@ internal static class FullDiskKills
     private static readonly string[] Claims = ["Attendance/CheckIn", "Attendance7Day/CheckIn", "DialogBox/OK"];
 
     /// <summary>The obstacle that makes the settings unwritable; the caller takes it away once the game is gone.</summary>
-    public static string Obstacle(string folder) => Path.Combine(folder, SettingsFile.Name + ".new");
+    public static string Obstacle(string folder) => SafeFile.NewFileOf(Path.Combine(folder, SettingsFile.Name));
 
     /// <summary>In the child: closes what comes before the claim of the run's kind, fills the disk, presses it and dies.</summary>
     /// <param name="kind">0 the daily check-in, 1 the seven-day one, 2 the gift.</param>

@@ -7,11 +7,14 @@ public static partial class SafeFile
 {
     private const int ReadOnly = 0;
 
+    /// <summary>Where a write puts the new content before it takes the file's place.</summary>
+    public static string NewFileOf(string path) => path + ".new";
+
     /// <summary>Writes a new file, by default one that only its owner can read, syncs it and renames it into place.</summary>
     /// <param name="backupPath">Where the replaced file is kept, if anywhere.</param>
     public static void Write(string path, ReadOnlySpan<byte> content, string? backupPath = null, bool ownerOnly = true)
     {
-        var temporary = path + ".new";
+        var temporary = NewFileOf(path);
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (ownerOnly && !OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;

@@ -12,7 +12,7 @@ internal sealed class RefusingDisk : IDisposable
     {
         // A write on its way has its new file where the folder goes.
         Store.WaitUntilWritten();
-        Directory.CreateDirectory(obstacle = Path.Combine(dataFolder, SettingsFile.Name + ".new"));
+        Directory.CreateDirectory(obstacle = SafeFile.NewFileOf(Path.Combine(dataFolder, SettingsFile.Name)));
     }
 
     public void Dispose() => Directory.Delete(obstacle);

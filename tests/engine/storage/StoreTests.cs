@@ -132,7 +132,7 @@ public sealed class StoreTests : IDisposable
     public void A_write_that_failed_is_made_up_for_later()
     {
         var file = new SettingsFile(Settings, warnings.Add);
-        var obstacle = Directory.CreateDirectory(Settings + ".new");
+        var obstacle = Directory.CreateDirectory(SafeFile.NewFileOf(Settings));
         file.Save([new("star", 7)]);
         file.WaitUntilWritten();
         Assert.Single(warnings);
@@ -151,7 +151,7 @@ public sealed class StoreTests : IDisposable
         file.Save([new("star", 1)]);
         file.WaitUntilWritten();
 
-        var full = File.CreateSymbolicLink(Settings + ".new", FullDeviceFactAttribute.Device);
+        var full = File.CreateSymbolicLink(SafeFile.NewFileOf(Settings), FullDeviceFactAttribute.Device);
         for (var star = 2; star <= 4; star++)
         {
             file.Save([new("star", star)]);

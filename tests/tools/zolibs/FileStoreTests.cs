@@ -36,7 +36,7 @@ public sealed class FileStoreTests : ToolBench
         Assert.True(writer.update("a long first text") && writer.update("short"));
         Assert.False(writer.update(""));
 
-        Directory.CreateDirectory(file + ".new");
+        Directory.CreateDirectory(SafeFile.NewFileOf(file));
         Assert.ThrowsAny<Exception>(() => writer.update("never written"));
         Assert.Equal("short", File.ReadAllText(file));
     }

@@ -196,7 +196,7 @@ public sealed class LostProgressTests : IDisposable
     public void A_full_disk_is_shown_while_it_lasts_and_what_was_kept_back_is_saved_after()
     {
         using var game = Play(Saves.AtChapter(2, 3));
-        var full = File.CreateSymbolicLink(Settings + ".new", FullDeviceFactAttribute.Device);
+        var full = File.CreateSymbolicLink(SafeFile.NewFileOf(Settings), FullDeviceFactAttribute.Device);
         GameData.Instance.Diamond.Value = 123;
 
         game.Until(Target.Text(Texts.GetText(FailingText)), 20).Wait(20).See(Target.Text(Texts.GetText(FailingText)));

@@ -35,7 +35,7 @@ public sealed class TableLoadingTests : ToolBench
     {
         Put("private", "private");
         FileManager.FileSave("Table", "sounds", Sounds(1));
-        Directory.CreateDirectory(PathOf("data/Table/sounds.new"));
+        Directory.CreateDirectory(SafeFile.NewFileOf(PathOf("data/Table/sounds")));
 
         Assert.ThrowsAny<Exception>(() => FileManager.FileSave("Table", "sounds", Sounds(2)));
         Assert.Throws<ArgumentException>(() => FileManager.FileSave("..", "private", ["overwritten"]));
