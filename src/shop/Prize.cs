@@ -1,5 +1,6 @@
 using Zindora.Art;
 using Zindora.Core.Hub;
+using Zindora.Core.Saving;
 using Zindora.Core.Sound;
 using Zindora.Core.Text;
 using Zindora.Economy;
@@ -9,8 +10,8 @@ using Zindora.Ui.Dialogs;
 namespace Zindora.Shop;
 
 /// <summary>
-/// A reward and the message that tells of it. Each way of paying one writes it to the disk at once, since what earned it cannot be
-/// done again; what is left is to tell the player.
+/// A reward and the message that tells of it. Every reward is paid through <see cref="Pay(Action)"/>, which writes it to the disk at
+/// once, since what earned it cannot be done again; what is left is to tell the player, here or in the caller's own way.
 /// </summary>
 /// <param name="IsEarned">Stars that play has earned, which come with a fanfare in a box of the usual size, rather than a gift.</param>
 public sealed record Prize(string Text, Picture? Picture, bool IsEarned = false)
@@ -18,6 +19,25 @@ public sealed record Prize(string Text, Picture? Picture, bool IsEarned = false)
     public const int PictureSide = 178;
 
     public static Picture BeatsPicture => Pictures.Get("pop up/popup_beat");
+
+    /// <summary>
+    /// The one way in which a reward is paid: it reaches the disk in one write with whatever marks it taken, which the caller sets
+    /// before or inside <paramref name="pay"/>.
+    /// </summary>
+    public static void Pay(Action pay)
+    {
+        pay();
+        // The beat total lags behind in the model, and the autosave that writes it may have gone with its scene.
+        Saved.SetBeats(SaveKey.Beat, GameData.Instance.BeatModel.Amount.Value);
+        Autosave.Now();
+    }
+
+    /// <summary>Free stars for a caller that tells of them in its own way.</summary>
+    public static void AddStars(int stars) => Pay(() => GameData.Instance.AddNormalStar(stars));
+
+    public static void AddDiamonds(int diamonds) => Pay(() => GameData.Instance.Diamond.Value += diamonds);
+
+    public static void AddBeats(BigInteger beats) => Pay(() => GameData.Instance.BeatModel.Amount.Value += beats);
 
     public static Prize PayStars(int stars, int text = TextId.GotStars) =>
         Paid(() => GameData.Instance.AddNormalStar(stars), new(Texts.Format(text, stars), DialogPicture.StarPile));
@@ -50,8 +70,7 @@ public sealed record Prize(string Text, Picture? Picture, bool IsEarned = false)
 
     private static Prize Paid(Action pay, Prize prize)
     {
-        pay();
-        Autosave.Now();
+        Pay(pay);
         return prize;
     }
 }

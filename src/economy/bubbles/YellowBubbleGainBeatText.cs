@@ -1,8 +1,7 @@
 using Zindora.Art;
-using Zindora.Core.Hub;
-using Zindora.Core.Saving;
 using Zindora.Core.Sound;
 using Zindora.Engine.Pictures;
+using Zindora.Shop;
 using Zindora.Ui;
 using Zindora.Ui.Kit;
 
@@ -57,19 +56,12 @@ public sealed class YellowBubbleGainBeatText : Widget
     }
 
     // If the scene ends under it, the last save may already have been made.
-    protected override void OnDisable()
-    {
-        if (!isOwed)
-            return;
-        Pay();
-        Saved.SetBeats(SaveKey.Beat, GameData.Instance.BeatModel.Amount.Value);
-        Autosave.Now();
-    }
+    protected override void OnDisable() => Pay();
 
     private void Pay()
     {
         if (isOwed)
-            GameData.Instance.BeatModel.Amount.Value += rewardBeat;
+            Prize.AddBeats(rewardBeat);
         isOwed = false;
     }
 

@@ -5,6 +5,7 @@ using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Scene;
 using Zindora.Scene.Overlays;
+using Zindora.Shop;
 
 namespace Zindora.Engagement.Events;
 
@@ -69,7 +70,7 @@ public sealed class Christmas2018_GiftBox(IReadOnlyList<GiftPlace> places) : Com
 
     private static string PayStars(int stars)
     {
-        GameData.Instance.AddNormalStar(stars);
+        Prize.AddStars(stars);
         return Texts.StarGain(stars);
     }
 

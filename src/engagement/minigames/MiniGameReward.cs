@@ -1,6 +1,7 @@
 using Zindora.Art;
 using Zindora.Core.Sound;
 using Zindora.Economy;
+using Zindora.Shop;
 using Zindora.Ui.Kit;
 
 namespace Zindora.Engagement.MiniGames;
@@ -19,7 +20,7 @@ public sealed class MiniGameReward(Pill diamondSlot) : SceneSingleton<MiniGameRe
     {
         StopRoutines();
         Run(CountUp(GameData.Instance.Diamond.Value, count));
-        GameData.Instance.Diamond.Value += count;
+        Prize.AddDiamonds(count);
     }
 
     private IEnumerator<Wait> CountUp(int origin, int count)

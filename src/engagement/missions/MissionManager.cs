@@ -2,6 +2,7 @@ using Zindora.Core;
 using Zindora.Core.Device;
 using Zindora.Core.Saving;
 using Zindora.Core.Tables;
+using Zindora.Shop;
 using Zindora.Ui;
 using Zindora.Ui.Dialogs;
 
@@ -121,7 +122,7 @@ public sealed class MissionManager : SceneSingleton<MissionManager>
     private static void Pay(string title, MissionReward reward, Picture? thumbnail)
     {
         UIController.Current.OnDialogBox(title, reward.Description, DialogBoxButtons.Achive, null, thumbnail);
-        reward.Grant();
+        Prize.Pay(reward.Grant);
     }
 
     private void RefreshBadge() => UIController.Instance?.SetNewMissionAlert(IsAchievementAvailable || IsDailyMissionAvailable);

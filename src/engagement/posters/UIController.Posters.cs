@@ -5,6 +5,7 @@ using Zindora.Core.Settings;
 using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Engagement.Posters;
+using Zindora.Shop;
 using Zindora.Ui.Dialogs;
 
 namespace Zindora.Ui;
@@ -101,10 +102,13 @@ public sealed partial class UIController
 
         static void Pay(DialogBoxResult anyAnswer)
         {
-            GameData.Instance.AddNormalStar(SevenDayStars);
+            Prize.Pay(() =>
+            {
+                GameData.Instance.AddNormalStar(SevenDayStars);
+                Store.SetBool(SevenDayBonusKey, true);
+            });
             AttributionEvents.Send7DayPush();
             GameController.DontBackBtn = false;
-            Store.SetBool(SevenDayBonusKey, true);
         }
     }
 

@@ -3,10 +3,10 @@ using Zindora.Core.Events;
 using Zindora.Core.Sound;
 using Zindora.Core.Tables;
 using Zindora.Core.Text;
-using Zindora.Economy;
 using Zindora.Economy.HappyTap;
 using Zindora.Scene.Actors;
 using Zindora.Scene.Overlays;
+using Zindora.Shop;
 using Zindora.Ui;
 using Zindora.Ui.Kit;
 
@@ -35,7 +35,7 @@ public sealed class CocktailButton(Bubble button, PtPosstionSet parentStat) : Co
         button.Burst();
         var hub = GM.Current;
         if (!isBeat)
-            GameData.Instance.AddNormalStar(1);
+            Prize.AddStars(1);
         var gain = isBeat ? hub.BeatController.GetTapAttribute(parentStat.TapAttribute) : Texts.StarGain(1);
         FloatingText.ShowGain(gain, parentStat.Owner);
         FreeCluber();

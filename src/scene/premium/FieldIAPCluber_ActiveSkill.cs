@@ -4,6 +4,7 @@ using Zindora.Core.Tables;
 using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Economy.Beats;
+using Zindora.Shop;
 using Zindora.Shop.Premium;
 using Zindora.Ui.Notices;
 
@@ -38,8 +39,8 @@ public sealed class FieldIAPCluber_ActiveSkill : Component
         switch (TargetModel.IAPCluberSkillType)
         {
             case IAPCluberSkillType.Active_BeatX: StartBoost(sprite); break;
-            case IAPCluberSkillType.Active_Bubble: Beats.Amount.Value += AddValue; break;
-            case IAPCluberSkillType.Active_Star: GameData.Instance.AddNormalStar(TargetModel.SkillValue1); break;
+            case IAPCluberSkillType.Active_Bubble: Prize.AddBeats(AddValue); break;
+            case IAPCluberSkillType.Active_Star: Prize.AddStars(TargetModel.SkillValue1); break;
         }
         After(Wait.Seconds(GameController.UseSave ? TargetModel.SkillCooltime : TestCooltime), OnSkill);
     }

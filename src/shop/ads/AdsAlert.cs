@@ -1,7 +1,6 @@
 using Zindora.Art;
 using Zindora.Core.Sound;
 using Zindora.Core.Text;
-using Zindora.Economy;
 using Zindora.Ui;
 using Zindora.Ui.Kit;
 
@@ -34,7 +33,7 @@ public sealed class AdsAlert(Image Ads, Widget Star, Label AddStarText) : SceneS
         AddStarText.Hide();
         var stars = Dice.Range(1, MostStars + 1);
         AddStarText.Text = Texts.StarGain(stars);
-        GameData.Instance.AddNormalStar(stars);
+        Prize.AddStars(stars);
         Run(Play());
     }
 

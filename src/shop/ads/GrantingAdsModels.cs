@@ -13,8 +13,7 @@ public sealed class AdsGetFreeBeatModel() : AdsModel(AdsViewType.GetFreeBeat)
     protected override void ViewComplete()
     {
         base.ViewComplete();
-        var beats = GameData.Instance.BeatModel;
-        beats.Amount.Value += beats.GetRewardBeat(RewardMinutes * Global.Min);
+        Prize.AddBeats(GameData.Instance.BeatModel.GetRewardBeat(RewardMinutes * Global.Min));
     }
 }
 
@@ -24,7 +23,7 @@ public sealed class AdsGetFreeStarModel() : AdsModel(AdsViewType.GetFreeStar)
     protected override void ViewComplete()
     {
         base.ViewComplete();
-        GameData.Instance.AddNormalStar(Global.AdsGetFreeStarReward);
+        Prize.AddStars(Global.AdsGetFreeStarReward);
         GameController.TrackingLogEvent("get_free_stars");
     }
 }

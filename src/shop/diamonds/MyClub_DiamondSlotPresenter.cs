@@ -1,6 +1,5 @@
 using Zindora.Core.Tables;
 using Zindora.Core.Text;
-using Zindora.Economy;
 using Zindora.Ui;
 using Zindora.Ui.Kit;
 
@@ -15,7 +14,7 @@ public sealed class MyClub_DiamondSlotPresenter(MyClub_DiamondSlotView m_view, T
 
     public void AfterBuy()
     {
-        GameData.Instance.Diamond.Value += m_model.Value;
+        Prize.AddDiamonds(m_model.Value);
         UIController.Current.Tell(TextId.Purchased, m_model.Name, m_view.Icon.Picture);
     }
 

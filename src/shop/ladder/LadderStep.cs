@@ -40,12 +40,17 @@ internal sealed record LadderStep(Picture Picture, string Caption, Action<Action
     private static LadderStep Raising(string picture, Func<int, MissionReward> rewardOf) => new(Pictures.Get(picture), $"+{Levels}", seen =>
     {
         var reward = rewardOf(Levels);
-        reward.Grant();
+        Prize.Pay(reward.Grant);
         new Prize(reward.Description, Pictures.Get(picture)).Announce(seen);
     });
 
     // A player who owns every item of the own club already gets the other ladder's cocktails instead of nothing.
     private static LadderStep Surprise() => GameData.Instance.GetUnpurchasedItemCount() == 0
         ? Cocktails()
-        : new(Icons.Gift, "+1", seen => SurpriseItem.Reveal(SurpriseItem.Grant(1), seen));
+        : new(Icons.Gift, "+1", seen =>
+        {
+            IReadOnlyList<SurpriseItem> items = [];
+            Prize.Pay(() => items = SurpriseItem.Grant(1));
+            SurpriseItem.Reveal(items, seen);
+        });
 }

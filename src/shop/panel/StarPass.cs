@@ -25,10 +25,10 @@ public sealed class StarPass
 
     private string CountKey => $"iap_{days}day_count";
 
-    /// <summary>Begins it, and pays its first day.</summary>
+    /// <summary>Begins it, and pays its first day, as part of a purchase that writes the whole of it.</summary>
     public void Start() => PayDay(days - 1);
 
-    public void PayNextDay() => PayDay(DaysLeft - 1);
+    public void PayNextDay() => Prize.Pay(() => PayDay(DaysLeft - 1));
 
     /// <summary>Tells of the day's stars.</summary>
     public void Announce(Action? then = null)

@@ -2,6 +2,7 @@ using Zindora.Art;
 using Zindora.Core.Device;
 using Zindora.Core.Text;
 using Zindora.Economy;
+using Zindora.Shop;
 using Zindora.Ui.Kit;
 
 namespace Zindora.Ui.Dialogs;
@@ -29,10 +30,14 @@ public sealed class Popup_Review() : Dialog(TitleText)
     public void OnClick_YesBtn()
     {
         Links.Open(Links.StorePage);
-        GameData.Instance.AddNormalStar(rewardStar);
-        UIController.Current.OnDialogBox(
-            Texts.GetText(ThanksTitleText), Texts.Format(ThanksText, rewardStar), DialogBoxButtons.OK, null, DialogPicture.Stars);
-        OnClick_Button(DialogBoxResult.Yes);
+        UIController.Current.Tell(ThanksTitleText, Texts.Format(ThanksText, rewardStar), DialogPicture.At(DialogPicture.Stars));
+
+        // The answer goes in with the stars, so that the caller's note that it was answered reaches the disk with them.
+        Prize.Pay(() =>
+        {
+            GameData.Instance.AddNormalStar(rewardStar);
+            OnClick_Button(DialogBoxResult.Yes);
+        });
     }
 
     public void OnClick_NoBtn() => OnClick_Button(DialogBoxResult.No);

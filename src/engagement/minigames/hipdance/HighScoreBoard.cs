@@ -3,6 +3,7 @@ using Zindora.Core.Network;
 using Zindora.Core.Settings;
 using Zindora.Economy;
 using Zindora.Protocol;
+using Zindora.Shop;
 using Zindora.Social.Visit;
 using Zindora.Ui;
 using Zindora.Ui.Kit;
@@ -62,7 +63,7 @@ public sealed class HighScoreBoard(ScoreDigits topScore) : Widget
 
     private static void Pay(int diamonds)
     {
-        GameData.Instance.Diamond.Value += diamonds;
+        Prize.AddDiamonds(diamonds);
         VisitController.Instance?.UpdateDiamondText();
     }
 
