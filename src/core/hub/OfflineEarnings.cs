@@ -1,6 +1,7 @@
 using Zindora.Core.Saving;
 using Zindora.Core.Settings;
 using Zindora.Economy;
+using Zindora.Shop;
 using Zindora.Ui;
 
 namespace Zindora.Core.Hub;
@@ -53,10 +54,12 @@ public sealed class OfflineEarnings
     {
         if (Offer is not { } reward)
             return;
-        GameData.Instance.BeatModel.Amount.Value += reward * (result == AbsenceResultType.AdsReward ? multiple : 1);
         var (callback, away) = (afterOffer, awayMeanwhile);
-        (Offer, afterOffer, awayMeanwhile) = (null, null, TimeSpan.Zero);
-        Autosave.Now();
+        Prize.Pay(() =>
+        {
+            GameData.Instance.BeatModel.Amount.Value += reward * (result == AbsenceResultType.AdsReward ? multiple : 1);
+            (Offer, afterOffer, awayMeanwhile) = (null, null, TimeSpan.Zero);
+        });
 
         // The popup hides itself after answering, so a further offer waits for the next step.
         if (away.TotalSeconds > ShortestAbsenceSeconds)

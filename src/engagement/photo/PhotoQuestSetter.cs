@@ -8,6 +8,7 @@ using Zindora.Economy.Clubbers;
 using Zindora.Scene.Actors;
 using Zindora.Scene.Bubbles;
 using Zindora.Scene.Overlays;
+using Zindora.Shop;
 using Zindora.Ui;
 using Zindora.Ui.Kit;
 using Zindora.Ui.Notices;
@@ -62,10 +63,10 @@ public sealed class PhotoQuestSetter(Bubble btn) : SceneSingleton<PhotoQuestSett
         {
             m_step = value;
             if (value == PhotoQuestStep.ShareComplete)
-                Data.BeatModel.Amount.Value += RewardValue + DummyRewardValue;
+                Prize.AddBeats(RewardValue + DummyRewardValue);
             if (value != PhotoQuestStep.CaptureComplete)
                 return;
-            Data.BeatModel.Amount.Value += RewardValue;
+            Prize.AddBeats(RewardValue);
             AnnouncePaid(RewardValue);
             RewardValue = 0;
         }
