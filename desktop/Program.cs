@@ -77,7 +77,7 @@ internal static class Program
         return world.IsRestartRequested;
     }
 
-    // A windowed program's standard error is read by nobody unless it was started from a console, and neither is a crash.
+    // Standard error, where the runtime also tells of a crash, has no reader when the game was started from a menu.
     private static void KeepInLog(Installation installation)
     {
         Console.SetError(new ErrorsInLog(Console.Error, installation.Note));
