@@ -21,7 +21,7 @@ public sealed class Installation : IDisposable
         log = new BoundedFile(Data.PathOf("game.log"));
         if (options.Server is not null)
             return;
-        var serverOptions = new GameServerOptions(Data.PathOf("server")) { OnError = failure => log.AppendLine($"Server: {failure}") };
+        var serverOptions = new GameServerOptions(Data.PathOf("server")) { OnError = failure => Note($"Server: {failure}") };
         starting = Task.Run(() => StartServer(tuneServer?.Invoke(serverOptions) ?? serverOptions, Data.Root));
     }
 
@@ -39,12 +39,15 @@ public sealed class Installation : IDisposable
     /// <exception cref="LaunchException">The stored settings cannot be read, or the bundled server could not start.</exception>
     public void Equip(World world, SystemLanguage language, Uri? server = null)
     {
-        world.Logged += entry => log.AppendLine($"{world.Clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {entry}");
+        world.Logged += entry => Append(world.Clock.GetLocalNow(), entry);
         var pictures = options.DataDir is null ? UserFolder(Environment.SpecialFolder.MyPictures) : Data.Root;
         world.Provide(
             new Store(new SettingsFile(Data.PathOf(SettingsFile.Name), text => world.Write(new LogEntry(LogLevel.Warning, text)))));
         world.Provide(new Launch(Data, server ?? ServerAddress, language, pictures, options.Developer));
     }
+
+    /// <summary>Writes a line to the log, from any thread, with or without a world. The log stays open after disposal.</summary>
+    public void Note(string text) => Append(DateTimeOffset.Now, text);
 
     public void Dispose()
     {
@@ -52,6 +55,8 @@ public sealed class Installation : IDisposable
             Server!.Dispose();
         Data.Dispose();
     }
+
+    private void Append(DateTimeOffset time, object line) => log.AppendLine($"{time:yyyy-MM-dd HH:mm:ss} {line}");
 
     /// <summary>Why the bundled server could not start, in words that a player can act on.</summary>
     /// <param name="freeBytes">The room left on the disk that holds the data folder.</param>

@@ -13,6 +13,7 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
+        CallersConsole.Borrow();
         Options options;
         try
         {
@@ -60,6 +61,7 @@ internal static class Program
         using var onTerminate = QuitOn(PosixSignal.SIGTERM, stop);
         using var onHangUp = QuitOn(PosixSignal.SIGHUP, stop);
         using var installation = new Installation(options);
+        KeepInLog(installation);
         CompileAhead(installation.Data);
         var icon = Task.Run(static () => GameWindow.PaintIcon(Icons.WindowIcon));
         WarmUp.Content();
@@ -73,6 +75,13 @@ internal static class Program
         new Game().Start(world);
         new WindowLoop(window, world, clock).Run(stop.Token);
         return world.IsRestartRequested;
+    }
+
+    // Standard error, where the runtime also tells of a crash, has no reader when the game was started from a menu.
+    private static void KeepInLog(Installation installation)
+    {
+        Console.SetError(new ErrorsInLog(Console.Error, installation.Note));
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => installation.Note($"Crashed: {crash.ExceptionObject}");
     }
 
     // The runtime notes which methods a run needs, and the next run compiles them on a spare core before they are called.

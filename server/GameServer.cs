@@ -38,12 +38,14 @@ public sealed class GameServer : IDisposable
 
     /// <summary>Opens the database and returns once the server answers.</summary>
     /// <exception cref="IOException">The database cannot be used or the address is taken.</exception>
+    /// <exception cref="ArgumentException">An address is not one that the server can be sure to listen on only.</exception>
     public static GameServer Start(GameServerOptions options)
     {
+        var urls = ListenAddresses.Checked(options.Urls);
         // Both halves are mostly first-time compilation, so they warm up side by side.
         var opening = Task.Run(() => Database.Open(options.DataFolder));
         Task.Run(() => Pages.SoundPath);
-        var web = BuildHost(options);
+        var web = BuildHost(options, urls);
         Database? database = null;
         try
         {
@@ -104,11 +106,11 @@ public sealed class GameServer : IDisposable
     }
 
     // The empty builder reads no configuration, watches no file and logs nothing.
-    private static WebApplication BuildHost(GameServerOptions options)
+    private static WebApplication BuildHost(GameServerOptions options, string urls)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
-        builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(kestrel =>
+        builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;

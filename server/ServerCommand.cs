@@ -17,8 +17,9 @@ public static class ServerCommand
     private const string Usage = $"""
         Usage:
           server --data-dir DIR [--urls URL] [--proxy ADDRESS,...]
-              Runs a game server with its database in DIR. URL is {DefaultUrls} unless given;
-              http://0.0.0.0:8080 lets other machines in. Players join with: ./run.sh --server URL
+              Runs a game server with its database in DIR. URL is {DefaultUrls} unless given; its host is
+              an IP address or localhost, and http://0.0.0.0:8080 lets other machines in on purpose (several
+              URLs go separated by ";"). Players join with: ./run.sh --server URL
               Behind a proxy, name its IP address: the server then takes the player's address from the
               X-Forwarded-For header of calls that come through it, and from no other.
           server --data-dir DIR gift TAG star|diamond COUNT TITLE MESSAGE

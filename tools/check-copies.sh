@@ -5,7 +5,7 @@ set -eo pipefail
 cd "$(dirname "$0")/.."
 . tools/packages.sh
 
-need_packages "${game_packages[@]}" xvfb file
+need_packages "${game_packages[@]}" xvfb file binutils
 
 scratch=$(mktemp -d)
 trap 'kill $(jobs -p) 2>/dev/null; wait; rm -rf "$scratch"' EXIT
@@ -24,9 +24,36 @@ expect_kind() {
   file -b "$path" | grep -Eq "$kind" || fail "$path is not $kind: $(file -b "$path")"
 }
 
+# The subsystem in a Windows program's header, which tells Windows whether to give it a console: 2 a window, 3 a console.
+pe_subsystem() {
+  local a b c d header low high
+  read -r a b c d < <(od -An -tu1 -j60 -N4 "$1")
+  header=$((a | b << 8 | c << 16 | d << 24))
+  read -r low high < <(od -An -tu1 -j$((header + 92)) -N2 "$1")
+  echo $((low | high << 8))
+}
+
+# The game opens no console beside its window; the server is at home in one.
+check_subsystems() {
+  local folder=$1
+  [ "$(pe_subsystem "$folder/Zindora.exe")" = 2 ] || fail "Zindora.exe is not a windowed program: $(file -b "$folder/Zindora.exe")"
+  [ "$(pe_subsystem "$folder/Zindora.Server.exe")" = 3 ] ||
+    fail "Zindora.Server.exe is not a console program: $(file -b "$folder/Zindora.Server.exe")"
+}
+
+# The newest glibc that a program or library of the Linux copy asks for, which the README must name.
+check_glibc() {
+  local folder=$1 newest
+  newest=$(objdump -T "$folder"/*.so "$folder/Zindora" "$folder/Zindora.Server" "$folder/createdump" |
+    grep -o 'GLIBC_[0-9.]*' | sort -uV | tail -1)
+  newest=${newest#GLIBC_}
+  grep -q "glibc $newest or newer" README.md || fail "The Linux copy needs glibc $newest, which README.md does not say."
+  echo "linux-x64: needs glibc $newest"
+}
+
 # The game, the window and sound, text and pictures, SQLite and the runtime, all for that platform, and its data.
 check_copy() {
-  local rid=$1 folder="$copies/release_$1" program library prefix suffix kind
+  local rid=$1 folder="$copies/release_$1" program library prefix suffix kind symbols
   case $rid in
   linux-x64) program=Zindora prefix=lib suffix=.so kind='ELF 64-bit.*x86-64' ;;
   win-x64) program=Zindora.exe prefix='' suffix=.dll kind='PE32\+.*x86-64' ;;
@@ -38,6 +65,14 @@ check_copy() {
     [[ $library == lib* ]] || library=$prefix$library
     expect_kind "$folder/$library$suffix" "$kind"
   done
+  case $rid in
+  win-x64) check_subsystems "$folder" ;;
+  linux-x64) check_glibc "$folder" ;;
+  esac
+  # Only the game's own symbols, which are small and make a crash's report name its lines.
+  symbols=$(find "$folder" \( \( -iname '*.pdb' ! -name 'Zindora*.pdb' \) -o -iname '*.dbg' -o -iname '*.debug' -o -iname '*.sym' \
+    -o -iname '*.dSYM' \) -print)
+  [ -z "$symbols" ] || fail "The $rid copy carries symbol files:" $symbols
   grep -q includedFrameworks "$folder/Zindora.runtimeconfig.json" || fail "The $rid copy needs a .NET installed."
   compgen -G "$folder/data/Table/*.bytes" >/dev/null || fail "The $rid copy has no tables."
   [ -d "$folder/data/pictures" ] && [ -d "$folder/data/sounds" ] || fail "The $rid copy lacks pictures or sounds."

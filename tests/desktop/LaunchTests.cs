@@ -17,8 +17,13 @@ public sealed class LaunchTests : IDisposable
     [InlineData("Cannot write to the data folder", "--data-dir", "/proc/zindora")]
     public void A_bad_command_line_gives_one_clear_line(string complaint, params string[] arguments) => AssertRefused(complaint, arguments);
 
+    // A windowed program started from a menu has nobody to read its standard error: what it says there goes into the log too.
     [Fact]
-    public void No_display_gives_one_clear_line() => AssertRefused("needs a display", "--data-dir", folder);
+    public void No_display_gives_one_clear_line_in_the_log_too()
+    {
+        AssertRefused("needs a display", "--data-dir", folder);
+        AssertLogged("needs a display");
+    }
 
     [Fact]
     public void A_display_without_OpenGL_3_3_gives_one_clear_line()
@@ -27,6 +32,7 @@ public sealed class LaunchTests : IDisposable
         using var game = new ChildProcess(
             "Zindora", ["--data-dir", folder], display.Name, new Dictionary<string, string> { ["MESA_GL_VERSION_OVERRIDE"] = "2.1" });
         AssertRefused("needs a display with OpenGL 3.3", game);
+        AssertLogged("needs a display with OpenGL 3.3");
     }
 
     [Fact]
@@ -46,6 +52,7 @@ public sealed class LaunchTests : IDisposable
         Thread.Sleep(TimeSpan.FromSeconds(1));
         Xdotool(display, "mousemove", "--window", window, "20", "20", "key", "Escape");
         AssertRefused("Cannot start the bundled game server", game);
+        AssertLogged("Cannot start the bundled game server");
     }
 
     [Theory]
@@ -63,6 +70,9 @@ public sealed class LaunchTests : IDisposable
         Assert.True(process.WaitForExit(TimeSpan.FromMinutes(2)) && process.ExitCode == 0, $"xdotool {arguments[0]} failed.");
         return process.StandardOutput.ReadToEnd().Trim();
     }
+
+    private void AssertLogged(string complaint) =>
+        Assert.Contains(complaint, File.ReadAllText(Path.Combine(folder, "game.log")), StringComparison.Ordinal);
 
     private static void AssertRefused(string complaint, params string[] arguments)
     {
