@@ -130,39 +130,24 @@ public sealed class BeatModel
     /// <summary>What that many taps are worth at this moment.</summary>
     public BigInteger GetTapRewardBeatAllLevarge(int multiple) => totalPerTap.Value * multiple;
 
-    public void AddBoostTime(double time)
-    {
-        Boost.End.Extend(time);
-        Controller.BeatBoostStart();
-    }
+    public void AddBoostTime(double time) => Add(Boost, time, static controller => controller.BeatBoostStart());
 
-    public void AddGiftAutoTapTime(double time)
-    {
-        GiftAutoTap.End.Extend(time);
-        Controller.GiftBonusAutoTapStart();
-    }
+    public void AddGiftAutoTapTime(double time) => Add(GiftAutoTap, time, static controller => controller.GiftBonusAutoTapStart());
 
-    public void AddGiftDoubleTapTime(double time)
-    {
-        GiftDoubleTap.End.Extend(time);
-        Controller.GiftBonusDoubleTapStart(time / Global.Min);
-    }
+    /// <summary>Its notice tells the length in minutes.</summary>
+    public void AddGiftDoubleTapTime(double time) =>
+        Add(GiftDoubleTap, time, controller => controller.GiftBonusDoubleTapStart(time / Global.Min));
 
-    public void AddFeverTime(double time)
-    {
-        Fever.End.Extend(time);
-        Controller.FeverStart();
-    }
+    public void AddFeverTime(double time) => Add(Fever, time, static controller => controller.FeverStart());
 
-    public void AddAdsDoubleTapTime(double time)
-    {
-        AdsDoubleTap.End.Extend(time);
-        Controller.AdsTapX2_Start();
-    }
+    public void AddAdsDoubleTapTime(double time) => Add(AdsDoubleTap, time, static controller => controller.AdsTapX2_Start());
 
-    public void AddAdsDoubleSecTime(double time)
+    public void AddAdsDoubleSecTime(double time) => Add(AdsDoubleSec, time, static controller => controller.AdsSecX2_Start());
+
+    /// <summary>Starts a buff, or lengthens the running one from its end, and lets the controller run it.</summary>
+    private static void Add(TimedBuff buff, double time, Action<BeatController> start)
     {
-        AdsDoubleSec.End.Extend(time);
-        Controller.AdsSecX2_Start();
+        buff.End.Extend(time);
+        start(Controller);
     }
 }
