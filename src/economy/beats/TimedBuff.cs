@@ -47,7 +47,7 @@ internal sealed class TimedBuff
     public void Load()
     {
         if (lengthKey is not null && Saved.Has(lengthKey))
-            length = Saved.GetDouble(lengthKey) is var kept and >= 0 ? kept : double.PositiveInfinity;
+            length = Saved.GetDouble(lengthKey) is var kept and > 0 ? kept : double.PositiveInfinity;
         End.Load();
     }
 }
