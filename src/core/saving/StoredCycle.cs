@@ -2,14 +2,17 @@ using Zindora.Economy;
 
 namespace Zindora.Core.Saving;
 
-/// <summary>The three stored moments of something that is used, works for a while and then rests.</summary>
-public sealed class StoredCycle(string keyPrefix)
+/// <summary>
+/// The three stored moments of something that is used, works for a while and then rests, given the full lengths of its active
+/// time and its rest. A use lies never ahead.
+/// </summary>
+public sealed class StoredCycle(string keyPrefix, Func<double> activeLength, Func<double> coolLength)
 {
-    public StoredTime Start { get; } = new($"{keyPrefix}_start_time");
+    public StoredTime Start { get; } = new($"{keyPrefix}_start_time", 0);
 
-    public StoredTime ActiveEnd { get; } = new($"{keyPrefix}_active_end_time");
+    public StoredTime ActiveEnd { get; } = new($"{keyPrefix}_active_end_time", activeLength);
 
-    public StoredTime CoolEnd { get; } = new($"{keyPrefix}_cool_end_time");
+    public StoredTime CoolEnd { get; } = new($"{keyPrefix}_cool_end_time", coolLength);
 
     public void Load()
     {

@@ -5,34 +5,56 @@ namespace Zindora.Core.Saving;
 /// <summary>
 /// A moment in <see cref="Generator.GetTime"/> seconds that is stored whenever it is set; 0 means never. Every such moment is
 /// progress, a buff's or an offer's end, so it goes through <see cref="Saved"/>: test mode neither reads nor writes it.
+/// It never lies further ahead than its full length, the longest it can be set to (<see cref="Bound"/>).
 /// </summary>
-public sealed class StoredTime(string key)
+public sealed class StoredTime(string key, Func<double> longest)
 {
     // A damaged value beyond this (the year 9999) would overflow the time spans that count down to it.
     private const double Latest = 253_402_300_799;
 
     private double seconds;
 
+    public StoredTime(string key, double longest)
+        : this(key, () => longest)
+    {
+    }
+
     public string Key => key;
 
     public double Value
     {
-        get => seconds;
+        get
+        {
+            Mend();
+            return seconds;
+        }
         set => Saved.Set(key, seconds = value);
     }
 
-    public bool IsAhead => seconds > Generator.GetTime();
+    public bool IsAhead => Value > Generator.GetTime();
 
-    /// <summary>The moment stored under a key; 0 when it is absent or damaged.</summary>
-    public static double Read(string key) => Saved.GetDouble(key) is var stored and >= 0 and <= Latest ? stored : 0;
+    /// <summary>
+    /// The rule of every moment that is set to now plus a length: one further ahead than that was set under a clock that has
+    /// since gone back, and counts as set now. A cool-down or a bonus so keeps no more than its full length.
+    /// </summary>
+    public static double Bound(double moment, double longest) => Math.Min(moment, Generator.GetTime() + longest);
 
-    /// <summary>Takes the stored value, if there is one.</summary>
+    /// <summary>The moment stored under a key, within its full length; 0 when it is absent or damaged.</summary>
+    public static double Read(string key, double longest) =>
+        Saved.GetDouble(key) is var stored and >= 0 and <= Latest ? Bound(stored, longest) : 0;
+
+    /// <summary>Takes the stored value, if there is one, and mends it on the disk too if it lies too far ahead.</summary>
     public void Load()
     {
-        if (Saved.Has(key))
-            seconds = Read(key);
+        if (!Saved.Has(key))
+            return;
+        seconds = Read(key, double.PositiveInfinity);
+        Mend();
     }
 
-    /// <summary>Adds time to a moment still ahead, or counts it from now.</summary>
-    public void Extend(double length) => Value = Math.Max(seconds, Generator.GetTime()) + length;
+    private void Mend()
+    {
+        if (Bound(seconds, longest()) is var bounded && bounded < seconds)
+            Value = bounded;
+    }
 }

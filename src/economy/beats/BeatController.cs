@@ -131,7 +131,7 @@ public sealed class BeatController : SceneSingleton<BeatController>
 
         static void Restore(TimedBuff buff, Action start)
         {
-            buff.End.Load();
+            buff.Load();
             if (buff.End.IsAhead)
                 start();
         }

@@ -10,6 +10,9 @@ namespace Zindora.Economy.Beats;
 /// <summary>The beats and all that decides how fast they grow. Multipliers are percentages, and every formula divides last.</summary>
 public sealed class BeatModel
 {
+    /// <summary>The longest the two ad buffs run: an ad stops adding to them once they have half of it left.</summary>
+    public const int LongestAdsBuffHours = 8;
+
     private const double FinePoll = 0.025;
     private const double CoarsePoll = 0.1;
     private const int FeverFactor = 3;
@@ -75,12 +78,12 @@ public sealed class BeatModel
     public bool isAdsDoubleTap => AdsDoubleTap.IsOn.Value;
     public bool isAdsDoubleSec => AdsDoubleSec.IsOn.Value;
 
-    internal TimedBuff Boost { get; } = new("beat_boost_endtime", FinePoll);
-    internal TimedBuff GiftAutoTap { get; } = new("bonus_auto_tap_endtime", CoarsePoll);
-    internal TimedBuff GiftDoubleTap { get; } = new("bonus_double_tap_endtime", FinePoll);
-    internal TimedBuff Fever { get; } = new("fever_endtime", FinePoll);
-    internal TimedBuff AdsDoubleTap { get; } = new(ConstKey.AdsDoubleTapEndTimeKey, CoarsePoll);
-    internal TimedBuff AdsDoubleSec { get; } = new(ConstKey.AdsDoubleSecEndTimeKey, CoarsePoll);
+    internal TimedBuff Boost { get; } = new("beat_boost_endtime", "beat_boost_length", FinePoll);
+    internal TimedBuff GiftAutoTap { get; } = new("bonus_auto_tap_endtime", "bonus_auto_tap_length", CoarsePoll);
+    internal TimedBuff GiftDoubleTap { get; } = new("bonus_double_tap_endtime", "bonus_double_tap_length", FinePoll);
+    internal TimedBuff Fever { get; } = new("fever_endtime", "fever_length", FinePoll);
+    internal TimedBuff AdsDoubleTap { get; } = new(ConstKey.AdsDoubleTapEndTimeKey, CoarsePoll, LongestAdsBuffHours * Global.Hour);
+    internal TimedBuff AdsDoubleSec { get; } = new(ConstKey.AdsDoubleSecEndTimeKey, CoarsePoll, LongestAdsBuffHours * Global.Hour);
     internal IReadOnlyList<TimedBuff> Buffs { get; }
 
     // The model outlives the club scene, so it looks the controller up each time.
@@ -130,39 +133,24 @@ public sealed class BeatModel
     /// <summary>What that many taps are worth at this moment.</summary>
     public BigInteger GetTapRewardBeatAllLevarge(int multiple) => totalPerTap.Value * multiple;
 
-    public void AddBoostTime(double time)
-    {
-        Boost.End.Extend(time);
-        Controller.BeatBoostStart();
-    }
+    public void AddBoostTime(double time) => Add(Boost, time, static controller => controller.BeatBoostStart());
 
-    public void AddGiftAutoTapTime(double time)
-    {
-        GiftAutoTap.End.Extend(time);
-        Controller.GiftBonusAutoTapStart();
-    }
+    public void AddGiftAutoTapTime(double time) => Add(GiftAutoTap, time, static controller => controller.GiftBonusAutoTapStart());
 
-    public void AddGiftDoubleTapTime(double time)
-    {
-        GiftDoubleTap.End.Extend(time);
-        Controller.GiftBonusDoubleTapStart(time / Global.Min);
-    }
+    /// <summary>Its notice tells the length in minutes.</summary>
+    public void AddGiftDoubleTapTime(double time) =>
+        Add(GiftDoubleTap, time, controller => controller.GiftBonusDoubleTapStart(time / Global.Min));
 
-    public void AddFeverTime(double time)
-    {
-        Fever.End.Extend(time);
-        Controller.FeverStart();
-    }
+    public void AddFeverTime(double time) => Add(Fever, time, static controller => controller.FeverStart());
 
-    public void AddAdsDoubleTapTime(double time)
-    {
-        AdsDoubleTap.End.Extend(time);
-        Controller.AdsTapX2_Start();
-    }
+    public void AddAdsDoubleTapTime(double time) => Add(AdsDoubleTap, time, static controller => controller.AdsTapX2_Start());
 
-    public void AddAdsDoubleSecTime(double time)
+    public void AddAdsDoubleSecTime(double time) => Add(AdsDoubleSec, time, static controller => controller.AdsSecX2_Start());
+
+    /// <summary>Starts a buff, or lengthens the running one from its end, and lets the controller run it.</summary>
+    private static void Add(TimedBuff buff, double time, Action<BeatController> start)
     {
-        AdsDoubleSec.End.Extend(time);
-        Controller.AdsSecX2_Start();
+        buff.Extend(time);
+        start(Controller);
     }
 }

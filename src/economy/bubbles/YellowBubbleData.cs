@@ -14,7 +14,8 @@ public sealed class YellowBubbleData
     public YellowBubbleData(int chapter)
     {
         this.chapter = chapter;
-        lastCheckTime = new StoredTime($"bubble_last_time_check_chapter_{chapter}");
+        // A last look never lies ahead; one that does was taken under a clock that has since gone back.
+        lastCheckTime = new StoredTime($"bubble_last_time_check_chapter_{chapter}", 0);
         lastCheckTime.Load();
         if (lastCheckTime.Value == 0)
             lastCheckTime.Value = Generator.GetTime();

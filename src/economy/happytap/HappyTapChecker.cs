@@ -21,7 +21,7 @@ public sealed class HappyTapChecker : SceneSingleton<HappyTapChecker>
     private const int NameText = 397;
     private const string Icon = "shop/main_shop_star02_thum";
 
-    private readonly StoredCycle times = new("happytap");
+    private readonly StoredCycle times = new("happytap", static () => activeTimeSec, static () => coolTimeSec);
 
     public static double activeTimeSec => GameController.ServiceVersion ? 180 : 5;
 

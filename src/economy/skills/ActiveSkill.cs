@@ -19,12 +19,22 @@ public enum SkillState
 }
 
 /// <summary>A skill that is used from its button, works for a while and then rests. Its state follows from its stored times.</summary>
-public abstract class ActiveSkill(SkillType type, string useEvent, string unlockEvent) : Skill(type)
+public abstract class ActiveSkill : Skill
 {
     private const double PollSeconds = 0.025;
     private const double TestActiveSeconds = 20;
 
-    private readonly StoredCycle times = new($"{type}");
+    private readonly StoredCycle times;
+    private readonly string useEvent;
+    private readonly string unlockEvent;
+
+    protected ActiveSkill(SkillType type, string useEvent, string unlockEvent)
+        : base(type)
+    {
+        // The passive skill only ever shortens the cool-down, so its full length is the one without it.
+        times = new($"{type}", () => ActivetimeSec, () => CooltimeSec);
+        (this.useEvent, this.unlockEvent) = (useEvent, unlockEvent);
+    }
 
     public double ActivetimeSec { get; private set; }
 

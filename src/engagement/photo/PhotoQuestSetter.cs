@@ -77,7 +77,7 @@ public sealed class PhotoQuestSetter(Bubble btn) : SceneSingleton<PhotoQuestSett
     private static int CoolTime => GameController.ServiceVersion ? Dice.Range(240, 600) : 30;
     private static int ActiveTime => GameController.ServiceVersion ? 300 : 60;
 
-    private bool IsWindowOpen => photoQuestEndTime > Generator.GetTime();
+    private bool IsWindowOpen => (photoQuestEndTime = StoredTime.Bound(photoQuestEndTime, ActiveTime)) > Generator.GetTime();
 
     public static void AddTo(Widget fieldCanvas)
     {
@@ -95,7 +95,7 @@ public sealed class PhotoQuestSetter(Bubble btn) : SceneSingleton<PhotoQuestSett
         btn.WithClickSound().OnClick(UIController.Current.OnClick_UnderMenu_CaptureButton);
 
         // An unfinished quest keeps its time and reward, and gets a new target.
-        photoQuestEndTime = StoredTime.Read(EndTimeKey);
+        photoQuestEndTime = StoredTime.Read(EndTimeKey, ActiveTime);
         if (IsWindowOpen)
             RewardValue = Saved.GetBeats(RewardKey);
         TimeCheckProgressStart();

@@ -17,6 +17,8 @@ public class AdsModel(AdsModel.AdsViewType type) : Component
 
     private readonly ReactiveProperty<AdsState> state = new();
     private Action<AdsResult>? callback;
+    private double start;
+    private double end;
 
     public enum AdsState
     {
@@ -43,14 +45,22 @@ public class AdsModel(AdsModel.AdsViewType type) : Component
     }
 
     public AdsViewType Type => type;
-    public double CoolTime { get; private set; }
-    public double StartTime { get; private set; }
-    public double EndTime { get; private set; }
+    /// <summary>The cool-down that a completed view starts, and so the longest one can have left.</summary>
+    public double CoolTime => GameController.CheatMode ? 5
+        : GameController.IsEventVersion ? (IsLadder ? 30 : 180)
+        : GameController.ServiceVersion ? (IsLadder ? 180 : 900)
+        : (IsLadder ? 5 : 30);
+
+    // Both are bounded whenever they are read, as the stored moments are, for the clock may go back while a button is shown.
+    public double StartTime => start = StoredTime.Bound(start, 0);
+    public double EndTime => end = StoredTime.Bound(end, CoolTime);
     public ReadOnlyReactiveProperty<AdsState> State => state;
     public bool IsReady => state.Value == AdsState.Enable;
 
     /// <summary>What is left of the cool-down.</summary>
     public TimeSpan TimeLeft => Generator.GetRemainTime(Math.Max(EndTime, Generator.GetTime()));
+
+    private bool IsLadder => type == AdsViewType.OneDaySeven;
 
     /// <summary>Whether the model runs a cool-down itself; the callers of the other types keep their own timers.</summary>
     private bool UseTimeSave => type is AdsViewType.RechargeSkill or AdsViewType.GetFreeBeat or AdsViewType.GetFreeStar
@@ -59,11 +69,6 @@ public class AdsModel(AdsModel.AdsViewType type) : Component
     /// <summary>Starts the video. <paramref name="callback"/> hears of a completed view only, never of a failed one.</summary>
     public void ViewStart(Action<AdsResult>? callback = null)
     {
-        var isLadder = type == AdsViewType.OneDaySeven;
-        CoolTime = GameController.CheatMode ? 5
-            : GameController.IsEventVersion ? (isLadder ? 30 : 180)
-            : GameController.ServiceVersion ? (isLadder ? 180 : 900)
-            : (isLadder ? 5 : 30);
         this.callback = callback ?? this.callback;
         AdsManager.Current.ShowAds(result =>
         {
@@ -86,8 +91,8 @@ public class AdsModel(AdsModel.AdsViewType type) : Component
     {
         if (UseTimeSave)
         {
-            Saved.Set(StartKey(type), StartTime = Generator.GetTime());
-            Saved.Set(EndKey(type), EndTime = StartTime + CoolTime);
+            Saved.Set(StartKey(type), start = Generator.GetTime());
+            Saved.Set(EndKey(type), end = start + CoolTime);
             RefreshState();
         }
         var report = callback;
@@ -107,12 +112,12 @@ public class AdsModel(AdsModel.AdsViewType type) : Component
     protected override void OnEnable()
     {
         if (Saved.Has(StartKey(type)))
-            (StartTime, EndTime) = (StoredTime.Read(StartKey(type)), StoredTime.Read(EndKey(type)));
+            (start, end) = (StoredTime.Read(StartKey(type), 0), StoredTime.Read(EndKey(type), CoolTime));
         Every(PollSeconds, RefreshState);
         EventType_Game.AdsEnd.WhileEnabled(this, args =>
         {
-            StartTime += (double)args[0];
-            EndTime += (double)args[0];
+            start += (double)args[0];
+            end += (double)args[0];
         });
     }
 

@@ -3,6 +3,7 @@ using Zindora.Core;
 using Zindora.Core.Tables;
 using Zindora.Core.Text;
 using Zindora.Economy;
+using Zindora.Economy.Beats;
 using Zindora.Shop.Ads;
 using Zindora.Ui;
 using Zindora.Ui.Kit;
@@ -13,7 +14,7 @@ namespace Zindora.Shop.Boosters;
 /// <summary>A row that doubles taps or the bar's income for an ad. The longer it already runs, the more the next ad adds.</summary>
 public sealed class UIDoubleMultiplePresenter(UIBuyPanel row, UIDoubleMultiplePresenter.Type type) : RowPresenter(row)
 {
-    private const int GaugeHours = 8;
+    private const int GaugeHours = BeatModel.LongestAdsBuffHours;
     private const double LongestAddTime = 14400;
     private const double RefreshSeconds = 0.1;
 

@@ -44,7 +44,7 @@ public sealed class FieldPackageProduct : Component
     private FieldPackageProduct(Type type, SceneObject box, SceneObject model)
     {
         (this.type, this.model, originPos) = (type, model, box.LocalPosition);
-        endtime = new StoredTime(ConstKey.FieldPackageEndTimeKey + type);
+        endtime = new StoredTime(ConstKey.FieldPackageEndTimeKey + type, Global.Day);
 
         fieldLabel = FieldCanvas.Current.Canvas.AddHidden($"{box.Name}Time", new Widget()).Size(ButtonSide).With(new ZoomCompensation());
         fieldLabel.With(new FadesInCloseUps(fieldLabel)).Owner.Add(new FieldFollowObject()).SetTarget(model, LabelOffset);

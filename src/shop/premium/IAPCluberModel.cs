@@ -32,8 +32,8 @@ public sealed class IAPCluberModel
             SpriteAddress = row.SpriteAddress,
             CurrencyType = CurrencyType.InApp,
         };
-        trialEnd = new StoredTime(GetPrefsKey_Endtime());
-        lockEnd = new StoredTime(GetPrefsKey_Cooltime());
+        trialEnd = new StoredTime(GetPrefsKey_Endtime(), static () => TrialSeconds);
+        lockEnd = new StoredTime(GetPrefsKey_Cooltime(), static () => LockSeconds);
         LoadData();
     }
 
@@ -74,6 +74,11 @@ public sealed class IAPCluberModel
         ? Texts.Format(SkillDescription, SkillCooltime, SkillValue1, SkillValue2)
         : $"{Texts.Format(SkillDescription, SkillValue1, SkillValue2)}\n{Texts.GetText(StacksText)}";
 
+    private static double TrialSeconds => GameController.ServiceVersion ? Global.IAPCluberExperienceEndtime : TestTrialSeconds;
+
+    /// <summary>It counts from the start of the trial, so it includes the trial.</summary>
+    private static double LockSeconds => GameController.ServiceVersion ? Global.IAPCluberExperienceCooltime : TestLockSeconds;
+
     public string GetPrefsKey() => $"iap_cluber_state_{ShopData.Index}";
 
     public string GetPrefsKey_Endtime() => $"iap_cluber_experience_endtime_{ShopData.Index}";
@@ -84,8 +89,7 @@ public sealed class IAPCluberModel
     public void StartExperience()
     {
         var now = Generator.GetTime();
-        trialEnd.Value = now + (GameController.ServiceVersion ? Global.IAPCluberExperienceEndtime : TestTrialSeconds);
-        lockEnd.Value = now + (GameController.ServiceVersion ? Global.IAPCluberExperienceCooltime : TestLockSeconds);
+        (trialEnd.Value, lockEnd.Value) = (now + TrialSeconds, now + LockSeconds);
     }
 
     /// <summary>Gives back the seconds that an ad took.</summary>

@@ -1,4 +1,5 @@
 using Zindora.Core.Events;
+using Zindora.Core.Saving;
 using Zindora.Core.Text;
 using Zindora.Economy;
 using Zindora.Ui.Animations;
@@ -31,6 +32,7 @@ public sealed class UIGameNotice : Widget, ILocalized, IClipListener
     private bool isNotFade;
     private bool showsDigits;
     private double endTime;
+    private double length;
     private long shownSeconds;
 
     public Picture? Icon => img.Picture;
@@ -40,7 +42,7 @@ public sealed class UIGameNotice : Widget, ILocalized, IClipListener
         Picture? sprite, string Msg, bool isNotFade, double time, LocalizeCallback? method, int localIndex, bool isVisible)
     {
         (img.Picture, LocalizeMethod, LocalizeIndex) = (sprite, method, localIndex);
-        (this.isNotFade, showsDigits, endTime) = (isNotFade, isVisible, time);
+        (this.isNotFade, showsDigits, endTime, length) = (isNotFade, isVisible, time, time - Generator.GetTime());
         img.IsShown = sprite is not null;
         Say(Msg);
         Owner.SiblingIndex = int.MaxValue;
@@ -102,7 +104,8 @@ public sealed class UIGameNotice : Widget, ILocalized, IClipListener
 
     private IEnumerator<Wait> CountDown()
     {
-        while (Generator.GetRemainTime(endTime) is var left && left >= TimeSpan.Zero)
+        // What it counts down to was as long as this when it was shown; more can only come of a clock gone back since.
+        while (Generator.GetRemainTime(endTime = StoredTime.Bound(endTime, length)) is var left && left >= TimeSpan.Zero)
         {
             if (showsDigits && shownSeconds != (long)left.TotalSeconds)
                 (shownSeconds, descripton.Text) =

@@ -1,4 +1,5 @@
 using Zindora.Art;
+using Zindora.Core;
 using Zindora.Core.Events;
 using Zindora.Economy;
 using Zindora.Tests.Economy;
@@ -27,6 +28,15 @@ public sealed class NoticeTests : IDisposable
     {
         Notices.ShowMessage(null, "Boost", Generator.GetTime(seconds));
         Assert.Equal([expected], Shown);
+    }
+
+    [Fact]
+    public void A_countdown_never_has_more_left_than_when_it_was_shown_though_the_clock_goes_back()
+    {
+        Notices.ShowMessage(null, "Boost", Generator.GetTime(60.5));
+        club.Skip(-365 * Global.Day);
+        club.Wait(0.2);
+        Assert.Equal(["Boost (01:00)"], Shown);
     }
 
     [Fact]
