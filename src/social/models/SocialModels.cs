@@ -58,32 +58,26 @@ public sealed class SocialFriendModel : SocialBaseModel
     public int GameCnt { get; init; }
     public int PaintCnt { get; init; }
 
-    public static SocialFriendModel Of(GetFollowingList_ReturnData.FollowingUserData entry) => new()
+    public static SocialFriendModel Of(GetFollowingList_ReturnData.FollowingUserData entry) => new(entry)
     {
         UserId = entry.following_user_id,
         CanGetDiamond = entry.get_point == 0,
         FBToken = entry.token,
-        Tag = entry.tag,
-        Nickname = entry.nick_name,
-        IconNum = entry.profile,
-        RankGrade = entry.rank,
-        RankPoint = entry.score,
-        LastLogin = entry.last_login,
-        GameCnt = entry.game_cnt,
-        PaintCnt = entry.paint_cnt,
     };
 
-    public static SocialFriendModel Of(RecommendList_ReturnData.Recommend entry) => new()
+    public static SocialFriendModel Of(RecommendList_ReturnData.Recommend entry) => new(entry);
+
+    private SocialFriendModel(ListedPlayer entry)
     {
-        Tag = entry.tag,
-        Nickname = entry.nick_name,
-        IconNum = entry.profile,
-        RankGrade = entry.rank,
-        RankPoint = entry.score,
-        LastLogin = entry.last_login,
-        GameCnt = entry.game_cnt,
-        PaintCnt = entry.paint_cnt,
-    };
+        Tag = entry.tag;
+        Nickname = entry.nick_name;
+        IconNum = entry.profile;
+        RankGrade = entry.rank;
+        RankPoint = entry.score;
+        LastLogin = entry.last_login;
+        GameCnt = entry.game_cnt;
+        PaintCnt = entry.paint_cnt;
+    }
 }
 
 /// <summary>Something another player did in or for the player's club.</summary>
