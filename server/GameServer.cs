@@ -19,7 +19,6 @@ namespace Zindora.Server;
 /// <summary>A running game server. Any number of them can run in one process.</summary>
 public sealed class GameServer : IDisposable
 {
-    private const int MaxRequestBytes = 128 * 1024;
     private static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(2);
 
     private readonly Database database;
@@ -116,7 +115,7 @@ public sealed class GameServer : IDisposable
         builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
-            kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
+            kestrel.Limits.MaxRequestBodySize = SaveLimits.RequestBytes;
         });
         var web = builder.Build();
         if (options.Proxies.Count > 0)

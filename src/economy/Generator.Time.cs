@@ -7,7 +7,6 @@ namespace Zindora.Economy;
 // The time base of every stored end time.
 public static partial class Generator
 {
-    private const int NewcomerDays = 10;
     private const int LongAgoDays = 30;
     private const int JustNowMinutes = 5;
     private const int MinutesAgoText = 846;
@@ -30,7 +29,7 @@ public static partial class Generator
 
     /// <summary>The whole days left of the ten that began on the given day.</summary>
     public static int GetDayGap(string a_day) =>
-        (DateTime.Parse(a_day, CultureInfo.InvariantCulture).AddDays(NewcomerDays) - WallClock.Now).Days;
+        (DateTime.Parse(a_day, CultureInfo.InvariantCulture).AddDays(NewcomerWindow.Days) - WallClock.Now).Days;
 
     /// <summary>A time (UTC) as the server writes it. One that cannot be read counts as long ago.</summary>
     public static DateTime ReadServerTime(string timeText) =>
