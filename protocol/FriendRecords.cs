@@ -14,21 +14,13 @@ public sealed record GetFollowingList_ReturnData
     public FollowingUserData[] following = [];
 
     /// <summary>One followed player.</summary>
-    public sealed record FollowingUserData
+    public sealed record FollowingUserData : ListedPlayer
     {
-        public int score;
-        public int rank;
         public int following_user_id;
-        public string last_login = "";
 
         /// <summary>0 while this friend's diamond may still be taken today.</summary>
         public int get_point;
-        public int profile;
-        public string nick_name = "";
-        public string tag = "";
         public string token = "";
-        public int game_cnt;
-        public int paint_cnt;
     }
 }
 
@@ -39,17 +31,20 @@ public sealed record RecommendList_ReturnData
     public Recommend[] recommend = [];
 
     /// <summary>One recommended player.</summary>
-    public sealed record Recommend
-    {
-        public int score;
-        public int rank;
-        public string last_login = "";
-        public string nick_name = "";
-        public int profile;
-        public string tag = "";
-        public int game_cnt;
-        public int paint_cnt;
-    }
+    public sealed record Recommend : ListedPlayer;
+}
+
+/// <summary>What a list of followed or recommended players shows of each.</summary>
+public abstract record ListedPlayer
+{
+    public int score;
+    public int rank;
+    public string last_login = "";
+    public string nick_name = "";
+    public int profile;
+    public string tag = "";
+    public int game_cnt;
+    public int paint_cnt;
 }
 
 /// <summary>Reports something done in the club of the player with this tag.</summary>

@@ -4,11 +4,45 @@ using System.Reflection;
 namespace Zindora.Protocol;
 
 /// <summary>
-/// How long the texts on the wire can be, and the paint board's picture: what any game writes, or shows when a reply brings it.
-/// Longer ones are damage or mischief. A text that no game shows or reads has no bound beyond the size of a request.
+/// The bounds of what goes on the wire, which game and server both keep: how long its texts can be, what any game writes or shows
+/// when a reply brings it (longer ones are damage or mischief; a text that no game shows or reads has no bound beyond the size of a
+/// request), and the shapes of a saved game and of a club.
 /// </summary>
 public static class SaveLimits
 {
+    /// <summary>The largest request that the server reads.</summary>
+    public const int RequestBytes = 128 * 1024;
+
+    /// <summary>The levels of active or of passive skills that a saved game holds.</summary>
+    public const int SkillsPerKind = 3;
+
+    /// <summary>The cocktails, each with its level and its bonus in a saved game.</summary>
+    public const int Cocktails = 20;
+
+    /// <summary>The celebrities whose missions a saved game counts.</summary>
+    public const int Celebrities = 5;
+
+    /// <summary>The kinds of achievement, each with its stage and value in a saved game.</summary>
+    public const int Achievements = 13;
+
+    /// <summary>The daily missions, each with its value and whether it is done.</summary>
+    public const int DailyMissions = 5;
+
+    /// <summary>The places on the own club's floor, numbered from 1; 0 is off the floor.</summary>
+    public const int FloorSlots = 30;
+
+    /// <summary>The places for props in the own club, numbered from 1; 0 is not placed.</summary>
+    public const int PropSlots = 6;
+
+    /// <summary>The DJ's talk lines in a club.</summary>
+    public const int TalkLines = 5;
+
+    /// <summary>The decorations, DJ items or clubbers that one club can list.</summary>
+    public const int ClubItems = 500;
+
+    /// <summary>The colours that a cell of the paint board can take.</summary>
+    public const int PaintColours = 16;
+
     /// <summary>An amount in letter notation, such as 999.999ZZ, or in plain digits, which only older games wrote.</summary>
     public const int Amount = 32;
 

@@ -19,22 +19,26 @@ namespace Zindora.Server;
 /// <summary>A running game server. Any number of them can run in one process.</summary>
 public sealed class GameServer : IDisposable
 {
-    private const int MaxRequestBytes = 128 * 1024;
     private static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(2);
 
     private readonly Database database;
     private readonly WebApplication web;
+    private readonly CallTable calls;
     private bool disposed;
 
-    private GameServer(Database database, WebApplication web)
+    private GameServer(Database database, WebApplication web, CallTable calls)
     {
         this.database = database;
         this.web = web;
+        this.calls = calls;
         Address = new Uri(web.Urls.First());
     }
 
     /// <summary>The base address of the calls, ending in "/".</summary>
     public Uri Address { get; }
+
+    /// <summary>The paths of the calls that this server answers.</summary>
+    internal IEnumerable<string> CallPaths => calls.Paths;
 
     /// <summary>Opens the database and returns once the server answers.</summary>
     /// <exception cref="IOException">The database cannot be used or the address is taken.</exception>
@@ -57,7 +61,7 @@ public sealed class GameServer : IDisposable
             var calls = MapCalls(new CallTable(database, options));
             web.Run(http => HttpMethods.IsPost(http.Request.Method) ? calls.Answer(http) : Pages.Answer(http));
             Await(() => web.StartAsync());
-            return new GameServer(database, web);
+            return new GameServer(database, web, calls);
         }
         catch
         {
@@ -113,7 +117,7 @@ public sealed class GameServer : IDisposable
         builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
-            kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
+            kestrel.Limits.MaxRequestBodySize = SaveLimits.RequestBytes;
         });
         var web = builder.Build();
         if (options.Proxies.Count > 0)

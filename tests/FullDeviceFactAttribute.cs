@@ -1,7 +1,7 @@
 namespace Zindora.Tests;
 
 /// <summary>
-/// A test that fills the disk with the device that is always full, which only Linux has; elsewhere it is reported as skipped.
+/// A test that fills the disk with the device that is always full; where the system has none, it is reported as skipped.
 /// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 internal sealed class FullDeviceFactAttribute : FactAttribute
@@ -10,7 +10,7 @@ internal sealed class FullDeviceFactAttribute : FactAttribute
 
     public FullDeviceFactAttribute()
     {
-        if (!OperatingSystem.IsLinux())
+        if (!File.Exists(Device))
             Skip = $"There is no {Device} here.";
     }
 }

@@ -34,7 +34,7 @@ internal static class TransferCalls
     {
         var db = call.Db;
         var held = db.FindByDevice(request.device_id);
-        if (request.tag.Length != Secrets.CodeLength)
+        if (request.tag.Length != SaveLimits.Code)
             return Reply.Refused;
 
         // Guesses count against whoever makes them, so that a stranger's cannot shut the rightful device out.

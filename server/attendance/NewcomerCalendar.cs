@@ -2,11 +2,10 @@ using Zindora.Server.Hosting;
 
 namespace Zindora.Server.Attendance;
 
-/// <summary>The 7 check-ins that a new account may make in its first 10 days.</summary>
+/// <summary>The 7 check-ins that a new account may make in its first days.</summary>
 internal static class NewcomerCalendar
 {
     private const int CheckIns = 7;
-    private const int WindowDays = 10;
 
     public static void Map(CallTable calls)
     {
@@ -22,7 +21,7 @@ internal static class NewcomerCalendar
             row => (row.GetInt32(0), Days.TrueLastDay(call, row.GetInt32(1), today)));
 
         // West of the server it may still be the day before the account was made.
-        var inWindow = today >= createdDay - 1 && today < createdDay + WindowDays;
+        var inWindow = today >= createdDay - 1 && today < createdDay + NewcomerWindow.Days;
         return new()
         {
             user_id = call.Account,

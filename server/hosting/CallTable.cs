@@ -11,6 +11,9 @@ internal sealed class CallTable(Database database, GameServerOptions options)
     // Parsing comes first and yields the work for the database, so that no request is parsed while others wait for their turn.
     private readonly Dictionary<string, Func<string, Func<Call, object>>> parsers = [];
 
+    /// <summary>The paths of the calls that are answered, without their leading "/".</summary>
+    public IEnumerable<string> Paths => parsers.Keys.Select(path => path[1..]);
+
     /// <summary>A call whose request does not name an account to act as. Its handler may still ask for the caller's.</summary>
     public void Open<TRequest>(string path, Func<Call, TRequest, object> handle) => parsers.Add("/" + path, body =>
     {

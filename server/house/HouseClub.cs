@@ -1,5 +1,3 @@
-using Zindora.Server.Saves;
-
 namespace Zindora.Server.House;
 
 /// <summary>A club run by one of the game's own DJs. The numbers are indices of the game's tables.</summary>
@@ -38,16 +36,16 @@ internal sealed record HouseClub(string Name, int Icon, int Chapter, int Crowd, 
         field_deco = [.. Categories.Zip(Styles, (category, style) => InUse(category * ItemsPerCategory + (style - '0')))],
         cluber = [.. Enumerable.Range(0, Crowd).Select(Clubber)],
         dj = [InUse(DJ), InUse(Booth), InUse(Music)],
-        mini_game = ArcadeSlot == 0 ? [] : [new() { idx = ClubRules.ArcadeMachine, position = ArcadeSlot }],
-        paint_board = Sketch is null ? [] : [new() { idx = ClubRules.PaintBoard, position = ArcadeSlot % ClubRules.PropSlots + 1 }],
-        dj_talk = [.. Talk, .. Enumerable.Repeat(WireText.EmptyTalk, ClubRules.TalkLines - Talk.Length)],
+        mini_game = ArcadeSlot == 0 ? [] : [new() { idx = PropIndex.ArcadeMachine, position = ArcadeSlot }],
+        paint_board = Sketch is null ? [] : [new() { idx = PropIndex.PaintBoard, position = ArcadeSlot % SaveLimits.PropSlots + 1 }],
+        dj_talk = [.. Talk, .. Enumerable.Repeat(WireText.EmptyTalk, SaveLimits.TalkLines - Talk.Length)],
     };
 
     /// <summary>As much of a saved game as visitors and the ranking see: a bar and statues that grow with the chapter.</summary>
     public SaveGameData Progress()
     {
         int[] levels =
-            [.. Enumerable.Range(0, GameSaveCalls.Cocktails).Select(place => Math.Max(0, Chapter * 3 + Crowd / 6 - place) * LevelStep)];
+            [.. Enumerable.Range(0, SaveLimits.Cocktails).Select(place => Math.Max(0, Chapter * 3 + Crowd / 6 - place) * LevelStep)];
         return new()
         {
             chapter = Chapter,
@@ -62,8 +60,8 @@ internal sealed record HouseClub(string Name, int Icon, int Chapter, int Crowd, 
     public int[] Painting()
     {
         var rows = Sketch?.Split(' ').Reverse().ToArray();
-        return [.. Enumerable.Range(0, ClubRules.PaintCells).Select(cell =>
-            rows?[cell % ClubRules.PaintSide / 2][cell / ClubRules.PaintSide / 2] is { } digit and not '.'
+        return [.. Enumerable.Range(0, SaveLimits.PaintCells).Select(cell =>
+            rows?[cell % SaveLimits.PaintSide / 2][cell / SaveLimits.PaintSide / 2] is { } digit and not '.'
                 ? Convert.ToInt32($"{digit}", 16)
                 : 0)];
     }
@@ -72,7 +70,7 @@ internal sealed record HouseClub(string Name, int Icon, int Chapter, int Crowd, 
 
     private CluberData Clubber(int number) => new()
     {
-        idx = (Chapter - 1) * ClubbersPerChapter + (number + Icon * SlotStride) % ClubRules.FloorSlots + 1,
-        position = number * SlotStride % ClubRules.FloorSlots + 1,
+        idx = (Chapter - 1) * ClubbersPerChapter + (number + Icon * SlotStride) % SaveLimits.FloorSlots + 1,
+        position = number * SlotStride % SaveLimits.FloorSlots + 1,
     };
 }

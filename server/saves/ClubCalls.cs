@@ -42,7 +42,7 @@ internal static class ClubCalls
         {
             var cells = db.Row($"SELECT cells FROM paintings WHERE account = {account}", row => (byte[])row[0]);
             board.id = account;
-            board.paint_data = Array.ConvertAll(cells ?? new byte[ClubRules.PaintCells], colour => (int)colour);
+            board.paint_data = Array.ConvertAll(cells ?? new byte[SaveLimits.PaintCells], colour => (int)colour);
         }
         return club;
     }
@@ -75,9 +75,9 @@ internal static class ClubCalls
         return new()
         {
             result = host == 0 ? ResultCode.Refused : ResultCode.Success,
-            skill_passive = save?.skill_passive ?? new int[GameSaveCalls.SkillsPerKind],
-            cocktail = save?.cocktail ?? new int[GameSaveCalls.Cocktails],
-            cocktail_bonus = save?.cocktail_bonus ?? new int[GameSaveCalls.Cocktails],
+            skill_passive = save?.skill_passive ?? new int[SaveLimits.SkillsPerKind],
+            cocktail = save?.cocktail ?? new int[SaveLimits.Cocktails],
+            cocktail_bonus = save?.cocktail_bonus ?? new int[SaveLimits.Cocktails],
             iap_cluber = HouseClubs.PremiumClubbers(request.tag),
             field_deco = club.field_deco,
             cluber = club.cluber,

@@ -7,12 +7,6 @@ namespace Zindora.Server.Saves;
 /// <summary>The server's copy of a player's progress.</summary>
 internal static class GameSaveCalls
 {
-    public const int SkillsPerKind = 3;
-    public const int Cocktails = 20;
-    private const int Celebrities = 5;
-    private const int Achievements = 13;
-    private const int DailyMissions = 5;
-
     public static void Map(CallTable calls)
     {
         calls.Owned<SaveGameData>(CallPath.SaveGameData, Save);
@@ -53,15 +47,15 @@ internal static class GameSaveCalls
         DateTimeOffset.TryParse(save.last_game_time, out _)
         && save is
         {
-            skill_active.Length: SkillsPerKind,
-            skill_passive.Length: SkillsPerKind,
-            cocktail.Length: Cocktails,
-            cocktail_bonus.Length: Cocktails,
-            celeb_mission_cnt.Length: Celebrities,
-            mission_stage.Length: Achievements,
-            mission_value.Length: Achievements,
-            daily_value.Length: DailyMissions,
-            daily_clear.Length: DailyMissions,
+            skill_active.Length: SaveLimits.SkillsPerKind,
+            skill_passive.Length: SaveLimits.SkillsPerKind,
+            cocktail.Length: SaveLimits.Cocktails,
+            cocktail_bonus.Length: SaveLimits.Cocktails,
+            celeb_mission_cnt.Length: SaveLimits.Celebrities,
+            mission_stage.Length: SaveLimits.Achievements,
+            mission_value.Length: SaveLimits.Achievements,
+            daily_value.Length: SaveLimits.DailyMissions,
+            daily_clear.Length: SaveLimits.DailyMissions,
         }
         && save is { star: >= 0, pay_star: >= 0, consumed_star: >= 0, chapter: >= 0, skill_dj_lv: >= 0, skill_dj_bonus: >= 0 }
         && save is { friendship_point: >= 0, allclear_reward: >= 0, event_cnt: >= 0, absence_addtime_lv: >= 0 }

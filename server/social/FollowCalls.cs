@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Zindora.Server.Accounts;
 using Zindora.Server.Hosting;
 
@@ -54,16 +55,8 @@ internal static class FollowCalls
                 EXISTS (SELECT 1 FROM diamond_takes WHERE visitor = follower AND day = {call.Today} AND host = followed)
             FROM follows JOIN accounts ON accounts.id = followed WHERE follower = {call.Account} ORDER BY follows.id
             """,
-            row => new GetFollowingList_ReturnData.FollowingUserData
+            row => Listed<GetFollowingList_ReturnData.FollowingUserData>(row) with
             {
-                score = row.GetInt32(0),
-                rank = Ranks.Grade(row.GetInt32(0)),
-                last_login = row.GetString(1),
-                nick_name = row.GetString(2),
-                profile = row.GetInt32(3),
-                tag = row.GetString(4),
-                game_cnt = row.GetInt32(5),
-                paint_cnt = row.GetInt32(6),
                 following_user_id = row.GetInt32(7),
                 token = row.GetString(8),
                 get_point = row.GetInt32(9),
@@ -84,15 +77,18 @@ internal static class FollowCalls
             AND id NOT IN (SELECT followed FROM follows WHERE follower = {call.Account})
         ORDER BY last_login DESC, id DESC LIMIT {RecentPlayers}
         """,
-        row => new RecommendList_ReturnData.Recommend
-        {
-            score = row.GetInt32(0),
-            rank = Ranks.Grade(row.GetInt32(0)),
-            last_login = row.GetString(1),
-            nick_name = row.GetString(2),
-            profile = row.GetInt32(3),
-            tag = row.GetString(4),
-            game_cnt = row.GetInt32(5),
-            paint_cnt = row.GetInt32(6),
-        });
+        Listed<RecommendList_ReturnData.Recommend>);
+
+    // Both lists begin with the same columns: points, last seen, nickname, icon, tag, games played, paintings.
+    private static T Listed<T>(SqliteDataReader row) where T : ListedPlayer, new() => new()
+    {
+        score = row.GetInt32(0),
+        rank = Ranks.Grade(row.GetInt32(0)),
+        last_login = row.GetString(1),
+        nick_name = row.GetString(2),
+        profile = row.GetInt32(3),
+        tag = row.GetString(4),
+        game_cnt = row.GetInt32(5),
+        paint_cnt = row.GetInt32(6),
+    };
 }

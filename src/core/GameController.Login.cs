@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zindora.Core.Network;
 using Zindora.Core.Saving;
 using Zindora.Core.Settings;
@@ -55,9 +54,9 @@ public sealed partial class GameController
 
         void On7Day(Attendance_7Day_ReturnData firstWeek)
         {
+            // A day that cannot be read fails the call here, before anything of the reply is kept.
+            createDateTime = StoredDate.FromServerDay(firstWeek.create_date);
             IsAttend7DayCheckActive = firstWeek.active == WireText.Yes;
-            if (DateTime.TryParseExact(firstWeek.create_date, WireText.DateFormat, CultureInfo.InvariantCulture, default, out var created))
-                createDateTime = created;
             GetMyClub();
         }
 

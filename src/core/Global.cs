@@ -7,12 +7,12 @@ public static class Global
 {
     public const int MaxChapterCnt = 6;
     public const int MaxCluberCnt = 25;
-    public const int MaxSelebCnt = 5;
+    public const int MaxSelebCnt = SaveLimits.Celebrities;
     public const int MaxIAPCluberCnt = 8;
     public const int ChapterOpenCluberCnt = 25;
-    public const int CocktailListCnt = 20;
-    public const int AchievementListCnt = 13;
-    public const int DailyMissionListCnt = 5;
+    public const int CocktailListCnt = SaveLimits.Cocktails;
+    public const int AchievementListCnt = SaveLimits.Achievements;
+    public const int DailyMissionListCnt = SaveLimits.DailyMissions;
 
     // In seconds.
     public const float Day = 86400;
@@ -39,7 +39,7 @@ public static class Global
     public const int AdsGetFreeStarReward = 15;
     public const int BestScoreReward = 2;
 
-    public const int MyClub_CluberCnt = 30;
-    public const int MyClub_DJTalk_MaxCnt = 5;
+    public const int MyClub_CluberCnt = SaveLimits.FloorSlots;
+    public const int MyClub_DJTalk_MaxCnt = SaveLimits.TalkLines;
     public const string DJTalkDummyData = WireText.EmptyTalk;
 }

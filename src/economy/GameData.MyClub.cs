@@ -60,12 +60,12 @@ public sealed partial class GameData
             dj = [.. djItems.Select(Selection)],
             mini_game =
             [
-                .. props.Where(prop => prop.Index == MyClub_PropModel.ArcadeMachine)
+                .. props.Where(prop => prop.Index == PropIndex.ArcadeMachine)
                     .Select(prop => new MiniGameData { idx = prop.Index, position = prop.Position }),
             ],
             paint_board =
             [
-                .. props.Where(prop => prop.Index == MyClub_PropModel.PaintBoard)
+                .. props.Where(prop => prop.Index == PropIndex.PaintBoard)
                     .Select(prop => new PaintBoardData { idx = prop.Index, position = prop.Position }),
             ],
             dj_talk = [.. MC_DJTalkList.Select(line => WireText.EncodeTalk(line.Talk))],

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Zindora.Core.Saving;
 using Zindora.Core.Text;
 using Zindora.Protocol;
 
@@ -7,7 +7,6 @@ namespace Zindora.Economy;
 // The time base of every stored end time.
 public static partial class Generator
 {
-    private const int NewcomerDays = 10;
     private const int LongAgoDays = 30;
     private const int JustNowMinutes = 5;
     private const int MinutesAgoText = 846;
@@ -28,20 +27,14 @@ public static partial class Generator
 
     public static DateTime GetAfter_X_Day(DateTime dt, int addDay, int hour, int min) => dt.Date + new TimeSpan(addDay, hour, min, 0);
 
-    /// <summary>The whole days left of the ten that began on the given day.</summary>
-    public static int GetDayGap(string a_day) =>
-        (DateTime.Parse(a_day, CultureInfo.InvariantCulture).AddDays(NewcomerDays) - WallClock.Now).Days;
+    /// <summary>The whole days left of the ten that began on the given day, as the server writes it.</summary>
+    /// <exception cref="InvalidDataException">The server's day cannot be read.</exception>
+    public static int GetDayGap(string a_day) => (StoredDate.FromServerDay(a_day).AddDays(NewcomerWindow.Days) - WallClock.Now).Days;
 
-    /// <summary>A time (UTC) as the server writes it. One that cannot be read counts as long ago.</summary>
-    public static DateTime ReadServerTime(string timeText) =>
-        DateTime.TryParseExact(timeText, WireText.TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
-            ? time
-            : default;
-
-    /// <summary>How long ago a server time (UTC) was, in words.</summary>
-    public static string GetElapseTimeString(string timeText)
+    /// <summary>How long ago a moment in UTC was, in words.</summary>
+    public static string GetElapseTimeString(DateTime time)
     {
-        var age = WallClock.UtcNow - ReadServerTime(timeText);
+        var age = WallClock.UtcNow - time;
         return age switch
         {
             { Days: >= LongAgoDays } => Texts.GetText(LongAgoText),

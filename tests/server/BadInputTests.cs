@@ -17,7 +17,7 @@ public sealed class BadInputTests : IDisposable
     public void Every_call_refuses_a_body_that_is_no_record()
     {
         string[] bodies = ["", "{", "null", "[]", "7", "{} {}", $"{{\"x\": {new string('[', 5000)}"];
-        Assert.Equal(46, AllCalls.Length);
+        Assert.Equal(server.Running.CallPaths.Order(), AllCalls.Order());
         Assert.All(AllCalls, path => Assert.All(bodies, body => Assert.Equal("400 BadRequest", ann.Post(path, body))));
         Assert.Equal("404 NotFound", ann.Post("dropTables", "{}"));
 

@@ -5,6 +5,7 @@ using Zindora.Core.Settings;
 using Zindora.Core.Tables;
 using Zindora.Economy;
 using Zindora.Editor.Models;
+using Zindora.Protocol;
 using Zindora.Ui;
 
 namespace Zindora.Tools.Playtesting;
@@ -38,8 +39,8 @@ public static class Saves
     public static Save Furnished => AtChapter(3, 12)
         .With(ConstKey.LastFieldChapter, GameData.MyClubChapter)
         .WithDefaultClub()
-        .With(ConstKey.MyClub_PropKey + MyClub_PropModel.ArcadeMachine, 2)
-        .With(ConstKey.MyClub_PropKey + MyClub_PropModel.PaintBoard, 5)
+        .With(ConstKey.MyClub_PropKey + PropIndex.ArcadeMachine, 2)
+        .With(ConstKey.MyClub_PropKey + PropIndex.PaintBoard, 5)
         .With(ConstKey.MiniGameCoin, 1)
         .Without(SaveKey.ReviewCheck);
 

@@ -5,8 +5,11 @@ namespace Zindora.Art.Effects;
 /// <summary>The particle effects of the club, in world units.</summary>
 public static class EffectStyles
 {
-    // The interface's own colours, and a lilac that only the effects have.
-    private static readonly Color[] Party = [Theme.Pink, Theme.Gold, Theme.Cyan, Theme.Green, Color.Hex(0xC3A6FF)];
+    // The two tones that only the effects have, drawn from the interface's own colours.
+    private static readonly Color Lilac = Theme.Violet.Lighter(0.5f);
+    private static readonly Color DeepRed = Theme.Red.Darker(0.1f);
+
+    private static readonly Color[] Party = [Theme.Pink, Theme.Gold, Theme.Cyan, Theme.Green, Lilac];
     private static readonly Color[] Golden = [Theme.Gold, Theme.Gold.Lighter(0.5f), Color.White];
 
     /// <summary>Notes thrown off the decks by a scratch.</summary>
@@ -111,7 +114,7 @@ public static class EffectStyles
         Speed = (1.2f, 2.2f),
         Area = new(2, 0.3f, 0.2f),
         Angle = (-20, 20),
-        Colors = [Theme.Pink, Theme.Pink.Lighter(0.4f), Color.Hex(0xEE3B3B)],
+        Colors = [Theme.Pink, Theme.Pink.Lighter(0.4f), DeepRed],
     };
 
     /// <summary>Left behind by a walking figure, which faces +z.</summary>

@@ -49,11 +49,11 @@ public static class GameSnapshot
         };
     }
 
-    /// <summary>The local time at which a game was saved; null when the server's reply holds none.</summary>
-    public static DateTime? SavedAt(SaveGameData save) =>
-        DateTimeOffset.TryParse(save.last_game_time, CultureInfo.InvariantCulture, out var time)
-            ? TimeZoneInfo.ConvertTime(time, World.Current.Clock.LocalTimeZone).DateTime
-            : null;
+    /// <summary>Whether the server's reply is that of an account that has saved no game yet.</summary>
+    public static bool IsNone(SaveGameData save) => save.last_game_time is "";
+
+    /// <summary>The local time at which a game was saved; null when the server's reply holds none, or a damaged one.</summary>
+    public static DateTime? SavedAt(SaveGameData save) => StoredDate.FromSavedGame(save.last_game_time);
 
     /// <summary>Writes a saved game over the stored one and flushes. False, with nothing written, when it is missing or damaged.</summary>
     public static bool Restore(SaveGameData save)

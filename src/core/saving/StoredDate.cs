@@ -1,10 +1,12 @@
 using System.Globalization;
+using Zindora.Protocol;
 
 namespace Zindora.Core.Saving;
 
 /// <summary>
 /// Local date-times in stored settings, as ISO 8601 text with their offset. Each caller says which rule its key follows: the
-/// device's own moments are kept in test mode too, while a moment of progress is neither read nor written there.
+/// device's own moments are kept in test mode too, while a moment of progress is neither read nor written there. The dates that
+/// the server sends are read here too, and stored only as these.
 /// </summary>
 public sealed class StoredDate
 {
@@ -24,4 +26,25 @@ public sealed class StoredDate
         DateTime.TryParse(read(key), CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var time) ? time : null;
 
     public void Write(string key, DateTime time) => write(key, time.ToString("O", CultureInfo.InvariantCulture));
+
+    /// <summary>A day as the server writes it, such as the one on which the account was made.</summary>
+    /// <exception cref="InvalidDataException">It is not one, so the reply that brought it is damaged.</exception>
+    public static DateTime FromServerDay(string text) =>
+        DateTime.TryParseExact(text, WireText.DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
+            ? day
+            : throw new InvalidDataException($"The server sent \"{text}\" for a day.");
+
+    /// <summary>A moment in UTC as the server writes it, such as a player's last login; null when it is not one.</summary>
+    public static DateTime? FromServerTime(string text) =>
+        DateTime.TryParseExact(
+            text, WireText.TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal,
+            out var time)
+            ? time
+            : null;
+
+    /// <summary>The local moment at which a saved game was made, as it carries it with its offset; null when it carries none.</summary>
+    public static DateTime? FromSavedGame(string text) =>
+        DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, out var time)
+            ? DateTime.SpecifyKind(TimeZoneInfo.ConvertTime(time, World.Current.Clock.LocalTimeZone).DateTime, DateTimeKind.Local)
+            : null;
 }

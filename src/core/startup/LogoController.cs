@@ -180,15 +180,15 @@ public sealed partial class LogoController(bool modeSelect) : SceneSingleton<Log
 
     private void Restore(SaveGameData save)
     {
-        if (GameSnapshot.SavedAt(save) is null)
+        if (GameSnapshot.IsNone(save))
         {
             Log.Info("First Game User");
             GameController.FirstUser = true;
         }
-        else if (GameSnapshot.Restore(save))
+        else if (GameSnapshot.SavedAt(save) is { } savedAt && GameSnapshot.Restore(save))
         {
             Log.Info("Load Data Complete");
-            Store.SetText(ConstKey.PrevLoginTime, save.last_game_time);
+            StoredDate.Always.Write(ConstKey.PrevLoginTime, savedAt);
             GameController.IsReturnUser = true;
         }
         else

@@ -4,6 +4,7 @@ using Zindora.Core.Settings;
 using Zindora.Core.Tables;
 using Zindora.Economy.Clubbers;
 using Zindora.Editor.Models;
+using Zindora.Protocol;
 
 namespace Zindora.Economy.MyClub;
 
@@ -70,7 +71,7 @@ internal static class MyClubLoader
         {
             if (GameController.HasCustomData && Saved.Has(prop.Key))
             {
-                (prop.IsOwend, prop.Position) = (true, Saved.GetInt(prop.Key, 0, 0, MyClub_PropModel.SlotCount));
+                (prop.IsOwend, prop.Position) = (true, Saved.GetInt(prop.Key, 0, 0, SaveLimits.PropSlots));
             }
             else if (GameController.IsEventVersion)
             {

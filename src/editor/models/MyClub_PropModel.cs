@@ -6,10 +6,6 @@ namespace Zindora.Editor.Models;
 /// <summary>Something to play with in the own club.</summary>
 public sealed class MyClub_PropModel : PlacedModel
 {
-    public const int ArcadeMachine = 3001;
-    public const int PaintBoard = 3002;
-    public const int SlotCount = 6;
-
     public MyClub_PropModel(Table_MyClubProp row) : base(ConstKey.MyClub_PropKey, row.Index) =>
         (Name, Price, SpriteAddress, PrefabAddress) = (row.Name, row.Price, row.SpriteAddress, row.PrefabAddress);
 }

@@ -1,14 +1,15 @@
 using System.Globalization;
 using Zindora.Core.Saving;
 using Zindora.Core.Settings;
+using Zindora.Protocol;
 
 namespace Zindora.Editor.Paint;
 
 /// <summary>A painted picture: palette indices that run up each column, from the bottom left.</summary>
 public static class DotPicture
 {
-    public const int Side = 16;
-    public const int Cells = Side * Side;
+    public const int Side = SaveLimits.PaintSide;
+    public const int Cells = SaveLimits.PaintCells;
 
     /// <summary>The player's own; null while none is stored.</summary>
     public static int[]? Stored => Saved.GetText(ConstKey.DotDataKey_1) is { } text

@@ -1,8 +1,8 @@
 using Zindora.Art.Shapes;
 using Zindora.Core.Pools;
 using Zindora.Core.Tables;
-using Zindora.Editor.Models;
 using Zindora.Editor.Paint;
+using Zindora.Protocol;
 using Zindora.Scene.Scenery;
 
 namespace Zindora.Editor.Props;
@@ -21,7 +21,7 @@ public static class ClubProps
     {
         foreach (var row in TableManager.Instance.tableMyClubProp.GetList())
         {
-            var isBoard = row.Index == MyClub_PropModel.PaintBoard;
+            var isBoard = row.Index == PropIndex.PaintBoard;
             var prop = new SceneObject(row.PrefabAddress);
             var body = prop.AddChild("Body").Turned(0, isBoard ? BoardYaw : ArcadeYaw, 0)
                 .WithModel(ModelLibrary.Shipped.Get(row.PrefabAddress));

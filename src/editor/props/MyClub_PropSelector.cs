@@ -2,6 +2,7 @@ using Zindora.Core;
 using Zindora.Economy;
 using Zindora.Editor.Models;
 using Zindora.Editor.Slots;
+using Zindora.Protocol;
 using Zindora.Scene.Cameras;
 
 namespace Zindora.Editor.Props;
@@ -9,7 +10,7 @@ namespace Zindora.Editor.Props;
 /// <summary>Chooses what stands on each of the own club's six extra slots.</summary>
 public sealed class MyClub_PropSelector()
     : SpotSelector(
-        CAMERAMODE.PROP, firstPoint: Global.MyClub_CluberCnt, MyClub_PropModel.SlotCount, EditorText.PickPropSpot, listHeight: 310)
+        CAMERAMODE.PROP, firstPoint: Global.MyClub_CluberCnt, SaveLimits.PropSlots, EditorText.PickPropSpot, listHeight: 310)
 {
     private Widget Content = null!;
 

@@ -59,11 +59,12 @@ public sealed class Popup_7DayAttendance() : CheckInPopup(TitleText)
 
     private void SetData(Attendance_7Day_ReturnData reply)
     {
+        var daysLeft = Generator.GetDayGap(reply.create_date);
         var isOpen = Answered(reply.active);
         targetDay = reply.attendance_day;
         foreach (var (place, slot) in attendanceSlots.Index())
             slot.SetState(UIAttendanceSlot.StateOf(place, targetDay, isOpen));
-        (GameController.Checked7Days, GameController.Remain7Days) = (targetDay, Generator.GetDayGap(reply.create_date));
+        (GameController.Checked7Days, GameController.Remain7Days) = (targetDay, daysLeft);
 
         // The window may have closed while the calendar lay open.
         remainDayText.Says(DaysLeftText, Math.Max(0, GameController.Remain7Days));

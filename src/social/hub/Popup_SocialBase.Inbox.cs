@@ -1,7 +1,7 @@
-using System.Globalization;
 using Zindora.Art;
 using Zindora.Core;
 using Zindora.Core.Network;
+using Zindora.Core.Saving;
 using Zindora.Core.Settings;
 using Zindora.Economy;
 using Zindora.Protocol;
@@ -44,7 +44,7 @@ public sealed partial class Popup_SocialBase
     private void OnClick_HistoryButton()
     {
         popup_history.Show();
-        Store.SetText(ConstKey.HistoryCheckTime, WallClock.UtcNow.ToString(WireText.TimeFormat, CultureInfo.InvariantCulture));
+        StoredDate.Always.Write(ConstKey.HistoryCheckTime, WallClock.UtcNow);
         newHistoryCnt = 0;
         UpdateHistoryCntText();
     }

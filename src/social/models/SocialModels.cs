@@ -1,5 +1,5 @@
+using Zindora.Core.Saving;
 using Zindora.Core.Settings;
-using Zindora.Economy;
 using Zindora.Protocol;
 
 namespace Zindora.Social.Models;
@@ -32,6 +32,9 @@ public abstract class SocialBaseModel
     public int RankPoint { get; set; }
 
     public virtual string GetNickName() => Nickname is "" ? Tag : Nickname;
+
+    /// <summary>A time that a list brings, in UTC; one that cannot be read was long ago, as the list shows it.</summary>
+    protected static DateTime ListedTime(string text) => StoredDate.FromServerTime(text) ?? DateTime.MinValue;
 }
 
 /// <summary>The player's own profile.</summary>
@@ -51,39 +54,33 @@ public sealed class SocialFriendModel : SocialBaseModel
     /// <summary>Whether today's visit gift is still to be collected.</summary>
     public bool CanGetDiamond { get; set; }
 
-    /// <summary>In UTC, as the server sends it.</summary>
-    public string LastLogin { get; init; } = "";
+    /// <summary>In UTC.</summary>
+    public DateTime LastLogin { get; init; }
 
     public string FBToken { get; init; } = "";
     public int GameCnt { get; init; }
     public int PaintCnt { get; init; }
 
-    public static SocialFriendModel Of(GetFollowingList_ReturnData.FollowingUserData entry) => new()
+    public static SocialFriendModel Of(GetFollowingList_ReturnData.FollowingUserData entry) => new(entry)
     {
         UserId = entry.following_user_id,
         CanGetDiamond = entry.get_point == 0,
         FBToken = entry.token,
-        Tag = entry.tag,
-        Nickname = entry.nick_name,
-        IconNum = entry.profile,
-        RankGrade = entry.rank,
-        RankPoint = entry.score,
-        LastLogin = entry.last_login,
-        GameCnt = entry.game_cnt,
-        PaintCnt = entry.paint_cnt,
     };
 
-    public static SocialFriendModel Of(RecommendList_ReturnData.Recommend entry) => new()
+    public static SocialFriendModel Of(RecommendList_ReturnData.Recommend entry) => new(entry);
+
+    private SocialFriendModel(ListedPlayer entry)
     {
-        Tag = entry.tag,
-        Nickname = entry.nick_name,
-        IconNum = entry.profile,
-        RankGrade = entry.rank,
-        RankPoint = entry.score,
-        LastLogin = entry.last_login,
-        GameCnt = entry.game_cnt,
-        PaintCnt = entry.paint_cnt,
-    };
+        Tag = entry.tag;
+        Nickname = entry.nick_name;
+        IconNum = entry.profile;
+        RankGrade = entry.rank;
+        RankPoint = entry.score;
+        LastLogin = ListedTime(entry.last_login);
+        GameCnt = entry.game_cnt;
+        PaintCnt = entry.paint_cnt;
+    }
 }
 
 /// <summary>Something another player did in or for the player's club.</summary>
@@ -92,20 +89,23 @@ public sealed class SocialHistoryModel : SocialBaseModel
     public bool IsNew { get; set; }
     public string Action { get; init; } = "";
 
-    /// <summary>In UTC, as the server sends it.</summary>
-    public string CreateDate { get; init; } = "";
+    /// <summary>In UTC.</summary>
+    public DateTime CreateDate { get; init; }
 
-    public static SocialHistoryModel Of(GetSocialHistory_ReturnData.History entry) => new()
+    public static SocialHistoryModel Of(GetSocialHistory_ReturnData.History entry)
     {
-        Action = entry.action,
-        CreateDate = entry.create_date,
-        IsNew = !Store.Has(ConstKey.HistoryCheckTime)
-            || Generator.ReadServerTime(entry.create_date) > Generator.ReadServerTime(Store.GetText(ConstKey.HistoryCheckTime)),
-        Tag = entry.tag,
-        Nickname = entry.nick_name,
-        IconNum = entry.profile,
-        RankGrade = entry.rank,
-    };
+        var created = ListedTime(entry.create_date);
+        return new()
+        {
+            Action = entry.action,
+            CreateDate = created,
+            IsNew = StoredDate.Always.Read(ConstKey.HistoryCheckTime)?.ToUniversalTime() is not { } checkedAt || created > checkedAt,
+            Tag = entry.tag,
+            Nickname = entry.nick_name,
+            IconNum = entry.profile,
+            RankGrade = entry.rank,
+        };
+    }
 }
 
 /// <summary>An entry of a mini game's score board.</summary>

@@ -29,7 +29,7 @@ public sealed class UISetting_TransferAccount() : Popup(TitleText)
     private const int PassKeyText = 4076;
     private const int RequestText = 4077;
     private const int KeepOpenText = 4078;
-    private const int CodeLength = 6;
+    private const int CodeLength = SaveLimits.Code;
 
     private Stack selectBase = null!;
     private Stack transferBase = null!;

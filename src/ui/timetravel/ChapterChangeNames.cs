@@ -1,3 +1,5 @@
+using Zindora.Ui.Kit;
+
 namespace Zindora.Ui.TimeTravel;
 
 /// <summary>How an era is known.</summary>
@@ -11,7 +13,7 @@ public sealed record ChapterChangeNames(int ChapterName, int ChapterYear, Color 
         new(4412, 1950, Color.Hex(0xFF5A6E), "club_rock"),
         new(4413, 1970, Color.Hex(0xE566FF), "club_disco"),
         new(4414, 1990, Color.Hex(0xFFE14A), "club_hiphop"),
-        new(4415, 2010, Color.Hex(0x4FE3FF), "club_edm"),
+        new(4415, 2010, Theme.Cyan, "club_edm"),
         new(4416, 2040, Color.Hex(0x9DFF4F), "club_newon"),
     ];
 

@@ -1,3 +1,4 @@
+using Zindora.Core.Saving;
 using Zindora.Core.Text;
 using Zindora.Economy;
 
@@ -90,7 +91,7 @@ public sealed class GeneratorTests
     {
         using var world = new World(new NineHoursAhead());
         MultiText.Instance.Init();
-        Assert.Equal(MultiText.Instance.Format(text, amount), Generator.GetElapseTimeString(time));
+        Assert.Equal(MultiText.Instance.Format(text, amount), Generator.GetElapseTimeString(StoredDate.FromServerTime(time)!.Value));
     }
 
     private sealed class NineHoursAhead : TimeProvider

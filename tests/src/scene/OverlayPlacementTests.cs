@@ -1,7 +1,7 @@
 using System.Drawing;
 using Zindora.Art.Figures;
 using Zindora.Core.Settings;
-using Zindora.Editor.Models;
+using Zindora.Protocol;
 using Zindora.Scene.Field;
 using Zindora.Ui;
 using static Zindora.Tests.Scene.Floor;
@@ -93,8 +93,8 @@ public sealed class OverlayPlacementTests
     {
         var board = slot == 5 ? 6 : 5;
         using var game = Playtest.Start(Saves.Furnished
-            .With(ConstKey.MyClub_PropKey + MyClub_PropModel.ArcadeMachine, slot)
-            .With(ConstKey.MyClub_PropKey + MyClub_PropModel.PaintBoard, board)).IntoClub().Wait(1);
+            .With(ConstKey.MyClub_PropKey + PropIndex.ArcadeMachine, slot)
+            .With(ConstKey.MyClub_PropKey + PropIndex.PaintBoard, board)).IntoClub().Wait(1);
         var head = HeadRect(Field.WaitorTrans.GetInTree<Figure>().Single());
         var first = game.Find("HipDanceBubble").Rect;
         var second = game.Click("HipDanceBubble").Find("HipDanceOpen").Rect;

@@ -5,7 +5,6 @@ using Zindora.Core.Scenes;
 using Zindora.Core.Settings;
 using Zindora.Core.Sound;
 using Zindora.Economy;
-using Zindora.Editor.Models;
 using Zindora.Protocol;
 using Zindora.Ui;
 
@@ -118,8 +117,8 @@ public sealed class HipDanceController(ArcadeScreen hipdanceCanvas) : SceneSingl
     }
 
     private static int? MachineOnView() => SceneIndex.IsVisit
-        ? GameData.Instance.TargetVisitClubData?.mini_game.FirstOrDefault(prop => prop.idx == MyClub_PropModel.ArcadeMachine)?.id
-        : Saved.GetInt(ConstKey.MyClub_PropId + MyClub_PropModel.ArcadeMachine);
+        ? GameData.Instance.TargetVisitClubData?.mini_game.FirstOrDefault(prop => prop.idx == PropIndex.ArcadeMachine)?.id
+        : Saved.GetInt(ConstKey.MyClub_PropId + PropIndex.ArcadeMachine);
 
     private void Stop()
     {

@@ -1,9 +1,11 @@
+using System.Globalization;
 using System.Net;
 using Zindora.Core;
 using Zindora.Core.Device;
 using Zindora.Core.Network;
 using Zindora.Core.Saving;
 using Zindora.Core.Scenes;
+using Zindora.Core.Settings;
 using Zindora.Core.Sound;
 using Zindora.Economy;
 using Zindora.Economy.Skills;
@@ -72,6 +74,40 @@ public sealed class StartUpTests
         Assert.Equal([.. LoginCalls, CallPath.GetGameData], game.Network.Calls.Where(made => made != "/"));
         Assert.Equal(call == CallPath.AttendanceCheck, GameController.Current.createDateTime == new DateTime(2026, 3, 1));
         game.UntilClub();
+    }
+
+    [Fact]
+    public void A_calendar_reply_with_a_day_that_cannot_be_read_is_a_failed_call_and_the_login_goes_on()
+    {
+        using var game = Playtest.Start();
+        game.Network.Forges = call => call == CallPath.TenAttendanceCheck
+            ? """{"user_id": 1, "attendance_day": 0, "active": "y", "create_date": "2026-03-01 12:00:00"}"""
+            : null;
+        game.UntilClub();
+        Assert.Equal((null, false), (GameController.Current.createDateTime, GameController.IsAttend7DayCheckActive));
+    }
+
+    [Fact]
+    public void A_saved_game_whose_time_cannot_be_read_is_damaged_and_not_a_new_player()
+    {
+        using var game = Playtest.Start();
+        game.Network.Forges = call => call == CallPath.GetGameData ? Wire.Write(Samples.Game with { last_game_time = "yesterday" }) : null;
+        game.Until(Target.Text("Your saved game could not be read."));
+        Assert.False(GameController.FirstUser);
+        game.Click("Exit");
+        Assert.Null(game.Stored("run"));
+    }
+
+    [Fact]
+    public void A_restored_game_keeps_its_time_as_the_store_writes_dates()
+    {
+        const string SavedAt = "2026-02-28T23:30:00.0000000-02:00";
+        using var game = Playtest.Start();
+        game.Network.Forges = call =>
+            call == CallPath.GetGameData ? Wire.Write(Samples.Game with { result = ResultCode.Success, last_game_time = SavedAt }) : null;
+        game.Until(Target.Text("Load Game Data."));
+        var local = DateTimeOffset.Parse(SavedAt, CultureInfo.InvariantCulture).LocalDateTime;
+        Assert.Equal(local.ToString("O", CultureInfo.InvariantCulture), game.Stored(ConstKey.PrevLoginTime));
     }
 
     [Fact]

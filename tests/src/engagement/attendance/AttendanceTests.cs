@@ -41,6 +41,17 @@ public sealed class AttendanceTests
         Assert.Equal(0, Stars);
     }
 
+    [Fact]
+    public void A_seven_day_calendar_whose_day_cannot_be_read_says_there_was_no_answer()
+    {
+        using var game = Start().UntilClub().Until("Attendance").Wait(0.5);
+        game.Network.Forges = call => call == CallPath.TenAttendanceCheck
+            ? """{"user_id": 1, "attendance_day": 2, "active": "y", "create_date": "1 March"}"""
+            : null;
+        game.Click("Attendance/Close").Until("Attendance7Day").Wait(1).See("Attendance7Day/NoAnswer");
+        Assert.False(game.IsEnabled("Attendance7Day/CheckIn"));
+    }
+
     [Theory]
     [InlineData("Attendance", false, 10 + 10)]
     [InlineData("Attendance", true, 10 + 10)]
