@@ -211,7 +211,7 @@ public sealed partial class LogoController(bool modeSelect) : SceneSingleton<Log
             next();
     };
 
-    // Whatever went wrong, the player is told whether it was the connection or the server.
+    // Whatever went wrong, the player is told whether it was the connection, the server or the room on its disk.
     private void StopFirstRun() => SetBlockDialog(
         ServerManager.IsFull ? StartUpMessage.DiskFull : ServerManager.IsReachable ? StartUpMessage.ServerError : StartUpMessage.NoInternet);
 

@@ -121,7 +121,7 @@ public sealed class SettingsTests
         using var other = Playtest.Start(shared with { Save = Saves.Returning, Seed = 2 }).IntoClub();
         var ownTag = Store.GetText(ConstKey.Tag);
         other.Network.LoseAnswersTo(CallPath.UserTransfer);
-        other.Click("SettingButton").Click("TransferButton").Click("Take").RequestAccount(tag, rightKey ? key : "WRONG1")
+        other.Click("SettingButton").Click("TransferButton").Click("Take").RequestAccount(tag.ToLowerInvariant(), rightKey ? key : "WRONG1")
             .Until(Target.Text("Check your connection")).Click("DialogBox/OK");
 
         if (!rightKey)
