@@ -1,3 +1,4 @@
+using Zindora.Core.StartUp;
 using Zindora.Server;
 
 namespace Zindora.Desktop;
@@ -43,7 +44,10 @@ public sealed class Installation : IDisposable
         var pictures = options.DataDir is null ? UserFolder(Environment.SpecialFolder.MyPictures) : Data.Root;
         world.Provide(
             new Store(new SettingsFile(Data.PathOf(SettingsFile.Name), text => world.Write(new LogEntry(LogLevel.Warning, text)))));
-        world.Provide(new Launch(Data, server ?? ServerAddress, language, pictures, options.Developer));
+        world.Provide(new Launch(Data, server ?? ServerAddress, language, pictures, options.Developer)
+        {
+            ServerIsBundled = server is null && options.Server is null,
+        });
     }
 
     /// <summary>Writes a line to the log, from any thread, with or without a world. The log stays open after disposal.</summary>
@@ -61,7 +65,7 @@ public sealed class Installation : IDisposable
     /// <summary>Why the bundled server could not start, in words that a player can act on.</summary>
     /// <param name="freeBytes">The room left on the disk that holds the data folder.</param>
     internal static string WhyTheServerFailed(string failure, string dataFolder, long freeBytes) => freeBytes < FullBelowBytes
-        ? $"The disk that holds the data folder {dataFolder} is full, so the game cannot start. Make some room on it and start again."
+        ? StartUpMessage.FullDisk(dataFolder)
         : $"Cannot start the bundled game server: {failure}";
 
     private static GameServer StartServer(GameServerOptions options, string dataFolder)

@@ -7,6 +7,9 @@ public sealed record Launch(DataFolder Data, Uri Server, SystemLanguage SystemLa
 {
     public static Launch Current => World.Current.Require<Launch>();
 
+    /// <summary>Whether the server is the one that comes with the game, which keeps its data in the data folder.</summary>
+    public bool ServerIsBundled { get; init; }
+
     /// <summary>The folder of the files that ship with the game.</summary>
     public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "data");
 }

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Data.Sqlite;
 using Zindora.Server.Storage;
 
 namespace Zindora.Server.Hosting;
@@ -8,6 +9,8 @@ namespace Zindora.Server.Hosting;
 /// <summary>Maps each path to its handler and takes a call from request to committed reply.</summary>
 internal sealed class CallTable(Database database, GameServerOptions options)
 {
+    private const int DiskFull = 13;
+
     // Parsing comes first and yields the work for the database, so that no request is parsed while others wait for their turn.
     private readonly Dictionary<string, Func<string, Func<Call, object>>> parsers = [];
 
@@ -53,6 +56,12 @@ internal sealed class CallTable(Database database, GameServerOptions options)
         catch (CallRefusedException refusal)
         {
             http.Response.StatusCode = refusal.Status;
+        }
+        catch (SqliteException full) when (full.SqliteErrorCode == DiskFull && !http.RequestAborted.IsCancellationRequested)
+        {
+            // Nothing has changed, and the same call may go through once there is room: the game can tell its player why.
+            options.OnError?.Invoke(full);
+            http.Response.StatusCode = StatusCodes.Status507InsufficientStorage;
         }
         catch (Exception error) when (!http.RequestAborted.IsCancellationRequested)
         {

@@ -23,6 +23,11 @@ public sealed partial class GameController
                 LogoController.Instance?.SetBlockDialog(StartUpMessage.Suspended);
                 return;
             }
+            if (AccountMove.HasArrived(login.account.tag))
+            {
+                LogoController.Instance?.FinishMove();
+                return;
+            }
             server.UpdateUserInfo();
             if (lastTag == "" || lastTag == login.account.tag)
                 GetAttendance();

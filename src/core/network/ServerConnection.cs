@@ -8,7 +8,7 @@ namespace Zindora.Core.Network;
 /// <param name="Text">The reply of a success, or what went wrong.</param>
 internal readonly record struct Exchange(ExchangeOutcome Outcome, string Text)
 {
-    public bool ServerAnswered => Outcome is ExchangeOutcome.Success or ExchangeOutcome.Rejected;
+    public bool ServerAnswered => Outcome is ExchangeOutcome.Success or ExchangeOutcome.Rejected or ExchangeOutcome.Full;
 }
 
 /// <summary>The ways in which an exchange can end.</summary>
@@ -16,6 +16,9 @@ internal enum ExchangeOutcome
 {
     Success,
     Rejected,
+
+    /// <summary>The server had no room on its disk for what the call would change, and changed nothing.</summary>
+    Full,
     Unreachable,
     TimedOut,
 }
@@ -73,7 +76,8 @@ internal sealed class ServerConnection(Uri server, ServerSettings settings, Cook
             // These come from a proxy whose server is gone.
             var status = response.StatusCode;
             var gone = status is HttpStatusCode.BadGateway or HttpStatusCode.ServiceUnavailable or HttpStatusCode.GatewayTimeout;
-            return new(gone ? ExchangeOutcome.Unreachable : ExchangeOutcome.Rejected, $"{(int)status} {status}");
+            var outcome = status == HttpStatusCode.InsufficientStorage ? ExchangeOutcome.Full : ExchangeOutcome.Rejected;
+            return new(gone ? ExchangeOutcome.Unreachable : outcome, $"{(int)status} {status}");
         }
         catch (Exception error)
         {

@@ -27,6 +27,7 @@ public sealed partial class ServerManager : IDisposable
     private string mainUrl;
     private int m_userId;
     private bool reachable = true;
+    private bool full;
     private long nextProbeStep;
 
     /// <summary>The world makes its one instance on first use: see <see cref="Instance"/>.</summary>
@@ -60,6 +61,9 @@ public sealed partial class ServerManager : IDisposable
             return client.reachable;
         }
     }
+
+    /// <summary>Whether the server's last answer was that its disk is full, which a failed call may ask to say why it failed.</summary>
+    public static bool IsFull => Instance.full;
 
     /// <summary>The account's id; 0 until one is known.</summary>
     public int userId
@@ -175,7 +179,7 @@ public sealed partial class ServerManager : IDisposable
         {
             world.Post(() =>
             {
-                reachable = exchange.ServerAnswered;
+                (reachable, full) = (exchange.ServerAnswered, exchange.Outcome == ExchangeOutcome.Full);
                 nextProbeStep = world.StepCount + (reachable ? StepsBetweenProbes : StepsBetweenProbesWhenDown);
                 handle(exchange);
             });

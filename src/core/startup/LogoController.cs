@@ -211,8 +211,9 @@ public sealed partial class LogoController(bool modeSelect) : SceneSingleton<Log
             next();
     };
 
-    // Whatever went wrong, the player is told whether it was the connection or the server.
-    private void StopFirstRun() => SetBlockDialog(ServerManager.IsReachable ? StartUpMessage.ServerError : StartUpMessage.NoInternet);
+    // Whatever went wrong, the player is told whether it was the connection, the server or the room on its disk.
+    private void StopFirstRun() => SetBlockDialog(
+        ServerManager.IsFull ? StartUpMessage.DiskFull : ServerManager.IsReachable ? StartUpMessage.ServerError : StartUpMessage.NoInternet);
 
     private void ShowProgress(float share) => (GaugeBar.Value, GaugeText.Value) = (share, Percent(share));
 

@@ -11,6 +11,11 @@ public sealed record StartUpMessage(string Title, string Description)
     public static StartUpMessage ServerError { get; } =
         new("Server error", "The game server ran into a problem.\nQuit the game and try again later.");
 
+    /// <summary>The server had no room on its disk to take this device in: the player's own disk if the server is the game's.</summary>
+    public static StartUpMessage DiskFull => Launch.Current is { ServerIsBundled: true } launch
+        ? new("Disk full", FullDisk(launch.Data.Root))
+        : new("Server error", "The game server's disk is full.\nQuit the game and try again later.");
+
     public static StartUpMessage DamagedSave { get; } =
         new("Saved game", "Your saved game could not be read.\nQuit the game and try again.");
 
@@ -25,6 +30,10 @@ public sealed record StartUpMessage(string Title, string Description)
     };
 
     public static StartUpMessage DamagedFiles(string reason) => new("Failed to load files", reason);
+
+    /// <summary>Why the game cannot start on a disk that is full.</summary>
+    public static string FullDisk(string dataFolder) =>
+        $"The disk that holds the data folder {dataFolder} is full, so the game cannot start. Make some room on it and start again.";
 
     /// <summary>The block dialog's button, in the system's language wherever the dialogs speak it.</summary>
     public static string Exit => Launch.Current.SystemLanguage switch

@@ -25,6 +25,7 @@ public static class TextId
     public const int WatchAd = 906;
     public const int Start = 5432;
     public const int SaveFirst = 5530;
+    public const int NoAnswer = 5240;
 
     // Units of time, which follow their number.
     public const int Hours = 822;

@@ -16,7 +16,6 @@ public sealed partial class Popup_SocialBase
 {
     private const int NotLinkedTitle = 912;
     private const int NotLinkedText = 913;
-    private const int NoAnswerText = 5240;
     private const int LinkedTitle = 914;
     public const int LinkReward = 30;
 
@@ -136,7 +135,7 @@ public sealed partial class Popup_SocialBase
             NotLinked(TextId.SaveFirst);
             return;
         }
-        Server.FacebookLink(token, Network.FriendIds, failed: () => NotLinked(NoAnswerText), callback: reply =>
+        Server.FacebookLink(token, Network.FriendIds, failed: () => NotLinked(TextId.NoAnswer), callback: reply =>
         {
             UIBlock.Release();
             if (reply.result == ResultCode.Success)

@@ -16,6 +16,7 @@ public sealed partial class Popup_SocialBase
 {
     private const int JarFullText = 927;
     private const int AboutJarText = 928;
+    private const int OnTheirWayText = 5234;
     private const float FlightSeconds = 0.7f;
 
     private int newHistoryCnt;
@@ -61,6 +62,7 @@ public sealed partial class Popup_SocialBase
         if (Cache.SharePoint == 0)
             return;
 
+        // A reply that never came may still have emptied the jar: what the server struck off then comes with the next count.
         UIBlock.ShowSpinner();
         ServerManager.Instance.ResetSharePoint(reply =>
         {
@@ -75,7 +77,7 @@ public sealed partial class Popup_SocialBase
             var paid = DiamondLedger.Settle(reply.given_diamond, fresh: isGiven ? shown : 0);
             if (paid > 0 || isGiven)
                 Collect(origin, paid);
-        });
+        }, failed: () => UIController.Current.Tell(SocialText.TipJar, OnTheirWayText, Icons.Diamond));
     }
 
     /// <summary>Shows paid diamonds flying from the jar, which empties.</summary>

@@ -15,6 +15,7 @@ public sealed class VisitDiamond2(GiftDiamond gift, VisitHud hud) : Component
 {
     private const int LostText = 5219;
     private const int RefusedText = 5220;
+    private const int ServerFullText = 5235;
     private const int SmallDiamonds = 8;
     private const float ScatterSeconds = 0.5f;
     private const float ToJarSeconds = 0.8f;
@@ -98,7 +99,7 @@ public sealed class VisitDiamond2(GiftDiamond gift, VisitHud hud) : Component
     {
         Visit.IsServerLoading = false;
         Refresh();
-        Visit.Tell(LostText);
+        Visit.Tell(ServerManager.IsFull ? ServerFullText : LostText);
     }
 
     private void OnReply(SocialFriendModel giver, SocialPoint_ReturnData reply)

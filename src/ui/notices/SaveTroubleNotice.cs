@@ -33,6 +33,9 @@ public sealed class SaveTroubleNotice(UIGameNotice failing) : Component
     // The notice stands in the column of notices, and over the popups while one is open, which would cover the column.
     protected override void OnUpdate()
     {
+        // Once saving works again the strip can only be saying so, and goes by itself.
+        if (!isFailureShown && failing.IsShown)
+            return;
         var isOverPopups = isFailureShown && IsPopupOpen;
         if (isOverPopups == failing.IsShown)
             return;
@@ -63,12 +66,18 @@ public sealed class SaveTroubleNotice(UIGameNotice failing) : Component
         isFailureShown = !isFailureShown;
         if (isFailureShown)
         {
+            failing.ForceClose(isNoAnimation: true);
             if (!IsPopupOpen)
                 ShowInColumn();
             return;
         }
         Notice.Cancel(Texts.GetText(FailingText), animated: true);
-        failing.ForceClose();
-        Notice.Toast(Icons.Check, static () => Texts.GetText(WorkingText), WorkingText);
+
+        // Where the trouble was told, over the popups or in the column, so is its end.
+        if (failing.IsShown)
+            failing.ShowNotice(Icons.Check, Texts.GetText(WorkingText), isNotFade: false, UIGameNoticeManager.StandardCloseTime,
+                static (message, _) => message.Msg = Texts.GetText(WorkingText), WorkingText, isVisible: true);
+        else
+            Notice.Toast(Icons.Check, static () => Texts.GetText(WorkingText), WorkingText);
     }
 }

@@ -2,6 +2,7 @@ using System.Text;
 using Zindora.Art;
 using Zindora.Core;
 using Zindora.Core.Network;
+using Zindora.Core.Saving;
 using Zindora.Core.Settings;
 using Zindora.Core.Text;
 using Zindora.Protocol;
@@ -18,7 +19,7 @@ namespace Zindora.Ui.Settings;
 public sealed class UISetting_TransferAccount() : Popup(TitleText)
 {
     public const int TitleText = 897;
-    private const int MovedText = 916;
+    public const int MovedText = 916;
     private const int RefusedText = 917;
     private const int WhichText = 4070;
     private const int GiveText = 4071;
@@ -60,16 +61,32 @@ public sealed class UISetting_TransferAccount() : Popup(TitleText)
 
     public void OnClick_LoadAccountRequestButton()
     {
+        var tag = tag_inputfield.Text;
+        var unanswered = AccountMove.IsUnsettled;
+        var move = AccountMove.To(tag);
+
+        // The server hands the account over before it answers, so the move is on the disk before it is asked for.
+        if (!move.Note())
+        {
+            if (!unanswered)
+                move.Drop();
+            Tell(TextId.SaveFirst, then: null);
+            return;
+        }
         UIBlock.ShowSpinner();
-        ServerManager.Instance.UserTransfer(tag_inputfield.Text, passkey_inputfield.Text, reply =>
+        ServerManager.Instance.UserTransfer(tag, passkey_inputfield.Text, reply =>
         {
             UIBlock.Release();
             if (reply.result == ResultCode.Success)
+            {
                 Moved();
-            else
-                UIController.Current.OnDialogBox(
-                    Texts.GetText(TitleText), Texts.GetText(RefusedText), DialogBoxButtons.OK, _ => InputFieldClear());
-        }, Account.ReportFailure);
+                return;
+            }
+            // After a move that went unanswered, a refusal may only mean that the account is here already: the next login tells.
+            if (!unanswered)
+                move.Drop();
+            Tell(RefusedText, then: InputFieldClear);
+        }, failed: () => Tell(TextId.NoAnswer, then: null));
     }
 
     protected override void Build()
@@ -105,6 +122,8 @@ public sealed class UISetting_TransferAccount() : Popup(TitleText)
         loadAccountRequestButton.Interactable = tag_inputfield.Text.Length == CodeLength && passkey_inputfield.Text.Length == CodeLength;
 
     private static void Moved() => Account.WipeAndQuit(TitleText, MovedText, picture: null);
+
+    private static void Tell(int why, Action? then) => UIController.Current.Tell(TitleText, why, picture: null, then);
 
     private static InputBox Code(Widget row, string name, int placeholder) =>
         row.Field(name, placeholder, CodeLength).FillWidth().With(field => field.Accepts = Rune.IsLetterOrDigit);

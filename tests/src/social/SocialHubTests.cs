@@ -106,6 +106,20 @@ public sealed class SocialHubTests
     }
 
     [Fact]
+    public void A_jar_whose_answer_was_lost_says_that_its_diamonds_will_come()
+    {
+        using var host = SocialSteps.InHub();
+        using (var guest = host.Neighbour().OpenHub().Follow(host.Tag()))
+            guest.Visit(host.Tag()).OpenGift();
+        host.Network.LoseAnswersTo(CallPath.ResetSharePoint);
+        host.ReopenHub().Click("TipJar/Collect").Until(Target.Text("on their way")).Click("DialogBox/OK");
+
+        host.Network.GoOnline();
+        host.Wait(5).OpenHub().Wait(2).SeeNo("Jar/Diamond");
+        Assert.Equal(1, host.Diamonds());
+    }
+
+    [Fact]
     public void The_link_reward_is_paid_once_even_when_the_check_goes_unanswered()
     {
         using var game = SocialSteps.InHub().See("LinkReward");

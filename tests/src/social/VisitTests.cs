@@ -1,3 +1,4 @@
+using System.Net;
 using Zindora.Core;
 using Zindora.Core.Saving;
 using Zindora.Core.Scenes;
@@ -82,6 +83,18 @@ public sealed class VisitTests
         (killed ? game.KillAndStart(atAnswer!) : game.Restart()).IntoClub().OpenHub();
         Assert.Equal(worth, game.Diamonds());
         Assert.Equal(worth, game.Restart().IntoClub().OpenHub().Diamonds());
+    }
+
+    [Fact]
+    public void A_gift_that_the_server_has_no_room_for_says_so_and_waits()
+    {
+        using var game = SocialSteps.InHub().Follow("CLUB05").Visit("CLUB05");
+        game.Network.Rejects = call => call == CallPath.UpdateSocialPoint ? HttpStatusCode.InsufficientStorage : null;
+        game.OpenGift().See(Target.Text("disk is full")).SeeNo(Target.Text("connection")).Click("VisitDialog/OK");
+
+        game.Network.Rejects = _ => null;
+        game.OpenGift().SeeNo("VisitDialog");
+        Assert.True(game.Diamonds() > 0);
     }
 
     [Fact]

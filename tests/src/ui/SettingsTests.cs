@@ -108,6 +108,41 @@ public sealed class SettingsTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_move_whose_answer_was_lost_is_finished_by_the_next_start_that_finds_it_made(bool rightKey)
+    {
+        using var server = new TestServer();
+        var shared = new PlaytestOptions { Game = new(Server: server.Running.Address) };
+        using var old = Playtest.Start(shared with { Save = Saves.AtChapter(2, 3) }).IntoClub();
+        var (tag, key, stars) = (Store.GetText(ConstKey.Tag), Store.GetText(ConstKey.PassKey), GameData.Instance.TotalStar.Value);
+        old.Click("SettingButton").Click("TransferButton").Click("Give").Until(Target.Text($"PASSKEY : {key}"));
+
+        using var other = Playtest.Start(shared with { Save = Saves.Returning, Seed = 2 }).IntoClub();
+        var ownTag = Store.GetText(ConstKey.Tag);
+        other.Network.LoseAnswersTo(CallPath.UserTransfer);
+        other.Click("SettingButton").Click("TransferButton").Click("Take").RequestAccount(tag.ToLowerInvariant(), rightKey ? key : "WRONG1")
+            .Until(Target.Text("Check your connection")).Click("DialogBox/OK");
+
+        if (!rightKey)
+        {
+            other.Restart().UntilClub();
+            Assert.Equal(ownTag, Store.GetText(ConstKey.Tag));
+            Assert.False(AccountMove.IsUnsettled);
+            return;
+        }
+
+        // Asked again once the line is back, a move that was made is refused: only the next login can tell.
+        other.Network.GoOnline();
+        other.RequestAccount(tag, key).Until(Target.Text("didn't work")).Click("DialogBox/OK");
+        other.Restart().Until(Target.Text("has moved")).Click("BlockDialog/Exit");
+        Assert.True(other.HasQuit);
+        Assert.Null(other.Stored(SaveKey.Chapter));
+        other.Restart().UntilClub();
+        Assert.Equal((2, stars, tag), (GameData.Instance.Chapter.Value, GameData.Instance.TotalStar.Value, Store.GetText(ConstKey.Tag)));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void However_the_transfer_panel_closes_it_asks_whether_the_account_has_gone(bool alongWithTheSettings)

@@ -53,12 +53,16 @@ public sealed class StartUpTests
         later.UntilClub();
     }
 
-    [Fact]
-    public void A_first_run_that_the_server_fails_says_so_and_goes_no_further()
+    [Theory]
+    [InlineData(CallPath.GetGameData, HttpStatusCode.InternalServerError, false, "The game server ran into a problem.")]
+    [InlineData(CallPath.UserLogin, HttpStatusCode.InsufficientStorage, false, "is full, so the game cannot start.")]
+    [InlineData(CallPath.UserLogin, HttpStatusCode.InsufficientStorage, true, "The game server's disk is full.")]
+    public void A_first_run_that_the_server_fails_says_why_and_goes_no_further(string call, HttpStatusCode status, bool shared, string why)
     {
-        using var game = Playtest.Start();
-        game.Network.Rejects = call => call == CallPath.GetGameData ? HttpStatusCode.InternalServerError : null;
-        game.Until(Target.Text("The game server ran into a problem.")).SeeNo(Target.Text("Internet connection")).Click("Exit");
+        using var server = shared ? new TestServer() : null;
+        using var game = Playtest.Start(new PlaytestOptions { Game = new(Server: server?.Running.Address) });
+        game.Network.Rejects = made => made == call ? status : null;
+        game.Until(Target.Text(why)).SeeNo(Target.Text("Internet connection")).Click("Exit");
         Assert.True(game.HasQuit);
         Assert.Null(game.Stored("run"));
     }
