@@ -1,3 +1,4 @@
+using Zindora.Core;
 using Zindora.Core.Tables;
 using Zindora.Core.Text;
 using Zindora.Economy;
@@ -5,6 +6,7 @@ using Zindora.Editor;
 using Zindora.Editor.Models;
 using Zindora.Tests.Data;
 using Zindora.Ui.Kit;
+using Zindora.Ui.TimeTravel;
 
 namespace Zindora.Tests.Languages;
 
@@ -65,11 +67,25 @@ public sealed class NameFitTests
             select $"{prefix} {Texts.GetText(name).Colored(Color.White)}";
     }
 
-    private void Measure(Playtest game, string slot, string what, IEnumerable<string> texts)
+    // A beginner is told on the map how many more clubbers open the next club; the most is a whole era's worth.
+    [Theory]
+    [MemberData(nameof(TranslationTests.Languages), MemberType = typeof(TranslationTests))]
+    public void The_maps_hint_at_the_next_era_has_room_on_its_plate(SystemLanguage language)
+    {
+        using var game = Playtest.Start(new PlaytestOptions { Save = Saves.AtChapter(1, 10), Language = language }).IntoClub();
+        game.Click("MapButton").Wait(1);
+        Measure(game, "Chapter2/Plate", "Detail", "the map's plate", [Texts.Format(UITimeTravelMap.LockHintText, Global.ChapterOpenCluberCnt)]);
+        AssertFlawless();
+    }
+
+    private void Measure(Playtest game, string slot, string what, IEnumerable<string> texts) =>
+        Measure(game, slot, slot == RowLines ? "Title" : "Name", what, texts);
+
+    private void Measure(Playtest game, string slot, string name, string what, IEnumerable<string> texts)
     {
         game.World.Enter();
         var label = Inspector.All().Select(seen => seen.Widget).OfType<Label>()
-            .First(label => label.Owner.Path.Contains(slot) && label.Owner.Name == (slot == RowLines ? "Title" : "Name"));
+            .First(label => label.Owner.Path.Contains(slot) && label.Owner.Name == name);
         var shown = label.Text;
         foreach (var text in texts.Distinct())
         {
