@@ -81,6 +81,20 @@ public sealed class FitTests
         AssertFlawless();
     }
 
+    // The gauge is longest with hours, minutes and seconds left, and the button with the most an ad ever adds.
+    [Theory]
+    [MemberData(nameof(TranslationTests.Languages), MemberType = typeof(TranslationTests))]
+    public void A_boosters_gauge_and_button_have_room_when_it_is_nearly_full(SystemLanguage language)
+    {
+        const double NearlyEightHours = 8 * Global.Hour - 1;
+        using var game = Playtest.Start(new PlaytestOptions { Save = Tour.Player, Language = language }).IntoClub();
+        game.OpenMenu("DJTab").Wait(1);
+        game.World.Enter();
+        Player.BeatModel.AddAdsDoubleTapTime(NearlyEightHours);
+        new Tour(game.Wait(0.5), Inspect).Look("the booster rows");
+        AssertFlawless();
+    }
+
     private void Inspect(string screen, Label label)
     {
         var flaw = label switch
