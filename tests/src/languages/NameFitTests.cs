@@ -22,6 +22,7 @@ public sealed class NameFitTests
     private const int LongLevel = 100;
 
     private const string RowLines = "Lines/";
+    private const string DearestBooth = "Booth2082";
 
     private readonly SortedSet<string> flaws = [];
 
@@ -38,6 +39,9 @@ public sealed class NameFitTests
         Measure(game, "DecorSelector", "a card", forSale.Select(item => item.Title));
         game.Click("Close").Wait(SettleSeconds).Click("EditDj").Wait(SettleSeconds);
         Measure(game, "DJList", "a DJ's card", Titles(MyClub_DJType.DJ));
+        // A booth being tried out shows the word for buying beside its price, the dearest of all.
+        game.Click("BoothTab").Wait(SettleSeconds).Click(DearestBooth).Wait(SettleSeconds);
+        Measure(game, $"{DearestBooth}/Card/PriceTag/BuyMark", "Label", "a card's buy mark", [game.TextOf($"{DearestBooth}/BuyMark/Row/Label")]);
         game.Click("MusicTab").Wait(SettleSeconds);
         Measure(game, "MusicList", "a track's row", Titles(MyClub_DJType.Music));
         game.BackToTheFloor().Click("EditButton").Wait(SettleSeconds).Click("Package1").Wait(SettleSeconds);
