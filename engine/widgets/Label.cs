@@ -41,6 +41,9 @@ public class Label : Widget
     public Vector2 Alignment { get; set; } = new(0.5f);
     public bool Wraps { get; set; } = true;
 
+    /// <summary>Whether its lines are evened out even though it is not centred, as a few lines of prose want, so that no word is left alone on the last.</summary>
+    public bool EvensLines { get; set; }
+
     /// <summary>Whether colour tags are obeyed. Switch it off for whatever a player wrote.</summary>
     public bool UsesMarkup { get; set; } = true;
 
@@ -72,6 +75,22 @@ public class Label : Widget
     /// <summary>Whether its text has a character that no installed font can draw.</summary>
     public bool LacksGlyph => Shaped.LacksGlyph;
 
+    /// <summary>The characters of each line as it is drawn, markup and all.</summary>
+    internal string[] DrawnLines
+    {
+        get
+        {
+            var lines = Fitted.Lines;
+            var glyphs = block.Shaped.Glyphs;
+            var text = block.Shaped.Characters.ToString();
+            var starts = new int[lines.Length + 1];
+            for (var line = 0; line < lines.Length; line++)
+                starts[line] = lines[line].End > lines[line].Start ? glyphs[lines[line].Start].Character : text.Length;
+            starts[^1] = text.Length;
+            return [.. Enumerable.Range(0, lines.Length).Select(line => text[starts[line]..Math.Max(starts[line], starts[line + 1])].Trim('\u200b', ' ', '\n'))];
+        }
+    }
+
     public override string ReadableText => UsesMarkup && Text.Contains('<') ? Markup.Strip(Text) : Text;
 
     internal ShapedText Shaped
@@ -93,7 +112,7 @@ public class Label : Widget
             if (fittedFor != (Inside.Size, style, smallest, Wraps, largest))
             {
                 block.Fit(Inside.Size, style, smallest, Wraps, largest);
-                if (Wraps && Alignment.X == 0.5f)
+                if (Wraps && (Alignment.X == 0.5f || EvensLines))
                     block.Balance();
             }
             fittedFor = (Inside.Size, style, smallest, Wraps, largest);

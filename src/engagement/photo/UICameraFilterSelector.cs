@@ -12,11 +12,14 @@ public sealed class UICameraFilterSelector() : Stack(Axis.Horizontal, spacing: 4
 
     private readonly ToggleGroup FilterSlots = new();
 
+    // The names shrink together, so that a long one does not stand out small among its neighbours.
+    private readonly SizeGroup names = new();
+
     protected override void Build()
     {
         foreach (var filterType in Enum.GetValues<CameraFilterType>())
         {
-            var toggle = this.Add($"Filter_{filterType}", new FilterSlot(filterType)).In(FilterSlots).WithClickSound();
+            var toggle = this.Add($"Filter_{filterType}", new FilterSlot(filterType, names)).In(FilterSlots).WithClickSound();
             toggle.SetSilently(filterType == CameraFilterType.None);
             toggle.OnChange(isOn => OnValueChangedToggle(isOn, filterType));
         }
@@ -36,7 +39,7 @@ public sealed class UICameraFilterSelector() : Stack(Axis.Horizontal, spacing: 4
 
     private void OnEndCameraMode() => FilterSlots.Toggles[0].IsOn = true;
 
-    private sealed class FilterSlot(CameraFilterType filterType) : Toggle
+    private sealed class FilterSlot(CameraFilterType filterType, SizeGroup names) : Toggle
     {
         private const float Side = 68;
         private const float Top = 6;
@@ -44,7 +47,7 @@ public sealed class UICameraFilterSelector() : Stack(Axis.Horizontal, spacing: 4
         protected override void Build()
         {
             this.Size(98, 104).Icon(Pictures.Get($"photo/filter_{filterType}".ToLowerInvariant()), Side).Top(Top);
-            this.Label(FirstNameText + (int)filterType, Theme.Outlined with { Size = 20, Shadow = 0 }).FillWidth().OneLine().Bottom();
+            this.Label(FirstNameText + (int)filterType, Theme.Outlined with { Size = 20, Shadow = 0 }).FillWidth().OneLine().Bottom().SizeGroup = names;
         }
 
         protected override void Draw(Painter painter)

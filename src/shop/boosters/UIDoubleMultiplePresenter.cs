@@ -15,6 +15,7 @@ namespace Zindora.Shop.Boosters;
 public sealed class UIDoubleMultiplePresenter(UIBuyPanel row, UIDoubleMultiplePresenter.Type type) : RowPresenter(row)
 {
     private const int GaugeHours = BeatModel.LongestAdsBuffHours;
+    private const int MostText = 5560;
     private const double LongestAddTime = 14400;
     private const double RefreshSeconds = 0.1;
 
@@ -84,7 +85,7 @@ public sealed class UIDoubleMultiplePresenter(UIBuyPanel row, UIDoubleMultiplePr
             return;
         beforeSecond = second;
         gaugeBar.SetGaugeBar((float)(left / (GaugeHours * Global.Hour)));
-        var most = $" / {GaugeHours}{Texts.GetText(TextId.Hours)}\u2009(max)";
+        var most = $" / {GaugeHours}{Texts.GetText(TextId.Hours)}\u2009{Texts.GetText(MostText)}";
         gaugeBar.SetGaugeText(TimeText.ToTheSecond(TimeSpan.FromSeconds(left)) + most.Colored(Theme.QuietText));
         var added = GetCalculatedAddTime(left);
         var minutes = (int)((added > 0 ? added : LongestAddTime) / Global.Min);

@@ -136,6 +136,7 @@ public sealed class UICollection() : Popup(TitleText)
         var words = figureView.Column(8).FillWidth(StageSide + 16, 4).CentreY(-8);
         NameText = words.Label("", Theme.Heading).Tint(Theme.Gold).Named("Name").FillWidth().AlignLeft();
         DescriptionText = words.Label("", Theme.Small).Named("Description").FillWidth().AlignLeft();
+        DescriptionText.EvensLines = true;
         figureView.RoundButton("CloseFigure", Icons.Close, size: 42).Top(-4).Right(-4).OnClick(DeActiveBtn);
     }
 

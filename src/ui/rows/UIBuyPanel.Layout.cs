@@ -113,6 +113,7 @@ public sealed partial class UIBuyPanel
         effect = Lines.Row(4).FillWidth();
         DescriptionImage = effect.Icon(null, 26).Hidden();
         BottomText = effect.Label("", Theme.Quiet with { LineHeight = 1.12f }).Named("Description").FillWidth().AlignLeft();
+        BottomText.EvensLines = true;
         LvGaugeBar = Lines.Gauge("LevelGauge", Tone.Gold).FillWidth(0, GaugeEnd).Height(14).Hidden();
         shineEffect = UIShineEffect.AddTo(LvGaugeBar, isLoop: false, width: 300);
     }

@@ -14,12 +14,12 @@ public sealed class UISkillButton(Picture icon) : Widget
     private const float GoalBottom = 5;
 
     // While locked, the picture keeps above the two lines that say why, with a margin inside the face's rim.
-    private const float GoalIconSize = 32;
-    private const float GoalIconTop = 5;
-    private const float GoalTextRoom = 43;
+    private const float GoalIconSize = 28;
+    private const float GoalIconTop = 4;
+    private const float GoalTextRoom = 49;
 
     private static readonly TextStyle TimeStyle = Theme.Outlined with { Size = 20, LineHeight = 1.15f };
-    private static readonly TextStyle LockedStyle = Theme.Quiet with { LineHeight = 0.9f };
+    private static readonly TextStyle LockedStyle = Theme.Quiet with { LineHeight = 0.85f };
     private static readonly Color RestVeil = Theme.Ground.WithAlpha(0.5f);
     private static readonly Color GoalVeil = Theme.Ground.WithAlpha(0.15f);
 

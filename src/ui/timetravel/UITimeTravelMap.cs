@@ -13,7 +13,7 @@ namespace Zindora.Ui.TimeTravel;
 /// <summary>The line of eras that grows out of the map button: every club reached, the next one, and the player's own.</summary>
 public sealed class UITimeTravelMap(Action close) : Widget
 {
-    private const int LockHintText = 932;
+    public const int LockHintText = 932;
     private const int GoBackTitleText = 755;
     private const int GoBackText = 756;
     private const int OwnClubText = 4407;

@@ -53,6 +53,17 @@ public sealed class LabelTests : WidgetBench
     }
 
     [Theory]
+    [InlineData(false, "night")]
+    [InlineData(true, "us all night")]
+    public void A_label_aligned_to_one_side_evens_out_its_lines_only_when_asked(bool evens, string lastLine)
+    {
+        var label = Screen.Label("Dance with us all night").Size(230, 200).AlignLeft();
+        label.EvensLines = evens;
+        label.UpdateLayout();
+        Assert.Equal((2, lastLine), (label.LineCount, label.DrawnLines[^1]));
+    }
+
+    [Theory]
     [InlineData(24f, null, Label.LeastReadableSize)]
     [InlineData(40f, null, 22f)]
     [InlineData(12f, null, 12f)]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zindora.Core;
 using Zindora.Core.Tables;
 using Zindora.Core.Text;
@@ -64,6 +65,19 @@ public sealed class FitTests
         AssertFlawless();
     }
 
+    // A syllable alone under a full line reads as a slip; a word or two there is only the end of a sentence.
+    [Theory]
+    [MemberData(nameof(TranslationTests.Languages), MemberType = typeof(TranslationTests))]
+    public void No_clubbers_character_leaves_a_syllable_alone_on_its_last_line(SystemLanguage language)
+    {
+        using var game = Playtest.Start(new PlaytestOptions { Save = Tour.Player, Language = language }).IntoClub();
+        game.OpenMenu("ClubberTab").Wait(1);
+        Describe(game, "Lines", "the guest list");
+        game.BackToTheFloor().Click("CollectionButton").Wait(0.5).Click("Slot6").Wait(1);
+        Describe(game, "FigureView", "the collection");
+        AssertFlawless();
+    }
+
     [Theory]
     [MemberData(nameof(TranslationTests.Languages), MemberType = typeof(TranslationTests))]
     public void A_trial_leaves_room_for_the_name_even_after_the_clock_was_set_back(SystemLanguage language)
@@ -79,6 +93,42 @@ public sealed class FitTests
         foreach (var label in Inspector.All().Select(seen => seen.Widget).OfType<Label>())
             Inspect("the premium list", label);
         AssertFlawless();
+    }
+
+    // The gauge is longest with hours, minutes and seconds left, and the button with the most an ad ever adds.
+    [Theory]
+    [MemberData(nameof(TranslationTests.Languages), MemberType = typeof(TranslationTests))]
+    public void A_boosters_gauge_and_button_have_room_when_it_is_nearly_full(SystemLanguage language)
+    {
+        const double NearlyEightHours = 8 * Global.Hour - 1;
+        using var game = Playtest.Start(new PlaytestOptions { Save = Tour.Player, Language = language }).IntoClub();
+        game.OpenMenu("DJTab").Wait(1);
+        game.World.Enter();
+        Player.BeatModel.AddAdsDoubleTapTime(NearlyEightHours);
+        new Tour(game.Wait(0.5), Inspect).Look("the booster rows");
+        AssertFlawless();
+    }
+
+    // Rows differ in what stands beside their words, so each description in sight is tried.
+    private void Describe(Playtest game, string slot, string screen)
+    {
+        const int Alone = 2;
+        game.World.Enter();
+        var descriptions = Inspector.All().Select(seen => seen.Widget).OfType<Label>()
+            .Where(label => label.Owner.Name == "Description" && label.Owner.Path.Contains(slot)).ToList();
+        Assert.NotEmpty(descriptions);
+        foreach (var description in descriptions)
+        {
+            var shown = description.Text;
+            foreach (var clubber in TableManager.Instance.tableCluber.GetList())
+            {
+                description.Text = MultiText.Instance.GetText(clubber.Description);
+                description.UpdateLayout();
+                if (description.DrawnLines is [_, .., var last] && new StringInfo(last).LengthInTextElements <= Alone)
+                    flaws.TryAdd(description.Text, $"ends on \"{last}\" alone in {screen}");
+            }
+            description.Text = shown;
+        }
     }
 
     private void Inspect(string screen, Label label)

@@ -1,3 +1,4 @@
+using Zindora.Core;
 using Zindora.Core.Tables;
 using Zindora.Core.Text;
 using Zindora.Economy;
@@ -5,6 +6,7 @@ using Zindora.Editor;
 using Zindora.Editor.Models;
 using Zindora.Tests.Data;
 using Zindora.Ui.Kit;
+using Zindora.Ui.TimeTravel;
 
 namespace Zindora.Tests.Languages;
 
@@ -20,6 +22,7 @@ public sealed class NameFitTests
     private const int LongLevel = 100;
 
     private const string RowLines = "Lines/";
+    private const string DearestBooth = "Booth2082";
 
     private readonly SortedSet<string> flaws = [];
 
@@ -36,6 +39,9 @@ public sealed class NameFitTests
         Measure(game, "DecorSelector", "a card", forSale.Select(item => item.Title));
         game.Click("Close").Wait(SettleSeconds).Click("EditDj").Wait(SettleSeconds);
         Measure(game, "DJList", "a DJ's card", Titles(MyClub_DJType.DJ));
+        // A booth being tried out shows the word for buying beside its price, the dearest of all.
+        game.Click("BoothTab").Wait(SettleSeconds).Click(DearestBooth).Wait(SettleSeconds);
+        Measure(game, $"{DearestBooth}/Card/PriceTag/BuyMark", "Label", "a card's buy mark", [game.TextOf($"{DearestBooth}/BuyMark/Row/Label")]);
         game.Click("MusicTab").Wait(SettleSeconds);
         Measure(game, "MusicList", "a track's row", Titles(MyClub_DJType.Music));
         game.BackToTheFloor().Click("EditButton").Wait(SettleSeconds).Click("Package1").Wait(SettleSeconds);
@@ -65,11 +71,25 @@ public sealed class NameFitTests
             select $"{prefix} {Texts.GetText(name).Colored(Color.White)}";
     }
 
-    private void Measure(Playtest game, string slot, string what, IEnumerable<string> texts)
+    // A beginner is told on the map how many more clubbers open the next club; the most is a whole era's worth.
+    [Theory]
+    [MemberData(nameof(TranslationTests.Languages), MemberType = typeof(TranslationTests))]
+    public void The_maps_hint_at_the_next_era_has_room_on_its_plate(SystemLanguage language)
+    {
+        using var game = Playtest.Start(new PlaytestOptions { Save = Saves.AtChapter(1, 10), Language = language }).IntoClub();
+        game.Click("MapButton").Wait(1);
+        Measure(game, "Chapter2/Plate", "Detail", "the map's plate", [Texts.Format(UITimeTravelMap.LockHintText, Global.ChapterOpenCluberCnt)]);
+        AssertFlawless();
+    }
+
+    private void Measure(Playtest game, string slot, string what, IEnumerable<string> texts) =>
+        Measure(game, slot, slot == RowLines ? "Title" : "Name", what, texts);
+
+    private void Measure(Playtest game, string slot, string name, string what, IEnumerable<string> texts)
     {
         game.World.Enter();
         var label = Inspector.All().Select(seen => seen.Widget).OfType<Label>()
-            .First(label => label.Owner.Path.Contains(slot) && label.Owner.Name == (slot == RowLines ? "Title" : "Name"));
+            .First(label => label.Owner.Path.Contains(slot) && label.Owner.Name == name);
         var shown = label.Text;
         foreach (var text in texts.Distinct())
         {

@@ -22,6 +22,18 @@ public sealed class BoosterTests
         game.Click($"{row}/Buy").SeeNo("AdScreen").Skip(4 * 3600).Wait(0.2).Click($"{row}/Buy").See("AdScreen");
     }
 
+    // Every word of the row is the player's language: the units, and the gauge's mark of its most.
+    [Theory]
+    [InlineData(SystemLanguage.English, "0s / 8h (max)", "Add 10m")]
+    [InlineData(SystemLanguage.Russian, "0с / 8ч (макс.)", "Добавь 10мин")]
+    [InlineData(SystemLanguage.Japanese, "0秒 / 8時間 (最大)", "追加 10分")]
+    public void A_boosters_gauge_and_button_speak_the_players_language(SystemLanguage language, string gauge, string button)
+    {
+        using var game = Playtest.Start(new PlaytestOptions { Save = Saves.Returning, Language = language }).IntoClub().OpenMenu("DJTab");
+        Assert.Equal(gauge, game.TextOf("DoubleTapRow/Gauge/Label").Replace('\u2009', ' '));
+        Assert.Equal(button, game.TextOf("DoubleTapRow/Action"));
+    }
+
     [Fact]
     public void The_recharge_button_works_only_for_a_spent_skill_and_then_cools_down()
     {

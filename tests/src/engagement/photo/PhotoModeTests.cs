@@ -42,6 +42,19 @@ public sealed class PhotoModeTests
         Assert.Equal(2, Photos.Length);
     }
 
+    // A long name shrinks to fit its swatch, and its neighbours shrink with it, so that the row reads evenly.
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Russian)]
+    [InlineData(SystemLanguage.Dutch)]
+    public void The_filters_names_stand_at_one_size(SystemLanguage language)
+    {
+        using var game = Playtest.Start(new PlaytestOptions { Save = Saves.Returning, Language = language }).IntoClub().Click("PhotoButton");
+        var names = Enum.GetValues<CameraFilterType>().Select(filter => (Label)game.Find($"Filter_{filter}/Label").Widget).ToList();
+        Assert.Single(names.Select(name => name.FittedSize).Distinct());
+        Assert.All(names, name => Assert.False(name.Spills, $"\"{name.Text}\" spills."));
+    }
+
     [Fact]
     public void A_photo_shows_the_filter_and_the_watermark_and_no_panel()
     {

@@ -38,6 +38,22 @@ public sealed class SkillBarTests
         }
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Russian)]
+    [InlineData(SystemLanguage.Thai)]
+    public void A_locked_skills_two_lines_stand_below_its_picture(SystemLanguage language)
+    {
+        using var game = Playtest.Start(new PlaytestOptions { Save = Saves.Returning.With(DJLv, 60), Language = language }).IntoClub();
+        foreach (var skill in new[] { "HeartBeat", "ServiceCocktail", "LightingShow" })
+        {
+            var (icon, caption) = (game.Find($"UseSkill_{skill}/Icon").Rect, game.Find($"UseSkill_{skill}/Time"));
+            var label = (Label)caption.Widget;
+            var linesTop = caption.Rect.Bottom - label.Padding.Bottom - label.LineCount * label.FittedSize * label.Style.LineHeight;
+            Assert.True(icon.Bottom <= linesTop, $"The picture of {skill} reaches {icon.Bottom}, under the top of its lines at {linesTop}.");
+        }
+    }
+
     private static float[] Goals(Playtest game, params string[] skills) =>
         [.. skills.Select(skill => MathF.Round(((Gauge)game.Find($"UseSkill_{skill}/Goal").Widget).Fill, 3))];
 }
