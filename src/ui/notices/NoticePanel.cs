@@ -57,7 +57,7 @@ public sealed class NoticePanel() : Stack(Axis.Vertical, spacing: 6)
 
     protected override void OnUpdate()
     {
-        var right = IsTutorialShown && !IsMapShown ? BesideSkip : 0;
+        var right = GM.Instance is { TutorialManager.OffersSkip: true } && !IsMapShown ? BesideSkip : 0;
         if (Padding.Right != right)
             Padding = new Insets(0, 0, right, 0);
         if (HangingFrom is { } top)
