@@ -50,7 +50,7 @@ public sealed partial class UIController : SceneSingleton<UIController>
         || GM.Current.TutorialManager.IsActive || BGMController.Instance is { IsHipDanceShown: true }
         || GM.Current.MiniGameChecker.State == MiniGameChecker.MiniGameState.DuckGamePlaying;
 
-    private NoticePanel DescPannel { get; }
+    public NoticePanel DescPannel { get; }
 
     public static void Compose(SceneObject scene)
     {

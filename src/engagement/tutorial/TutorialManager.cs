@@ -46,6 +46,9 @@ public sealed class TutorialManager(UIController ui) : SceneSingleton<TutorialMa
     /// <summary>Whether it holds the interface back, which it does a moment beyond its last step.</summary>
     public bool IsActive => Owner.IsShown;
 
+    /// <summary>Whether its skip button stands under the figures at the right.</summary>
+    public bool OffersSkip => overlay is { SkipBtn.IsShown: true };
+
     private static int maxTapCount => GameController.ServiceVersion ? 10 : 5;
     private static GameData Data => GameData.Instance;
     private static CocktailModel FirstCocktail => Data.CocktailList[0];
@@ -164,12 +167,18 @@ public sealed class TutorialManager(UIController ui) : SceneSingleton<TutorialMa
     {
         Saved.Set(SaveKey.TutorialCheck, TutorialProcess);
         gates.Apply(TutorialProcess);
+        // A step without a skip button loses it at once, not when its panel opens, so that the notices can take its room.
+        if (!TutorialStep.OffersSkip(TutorialProcess))
+            overlay?.SkipBtn.Hide();
         var beats = Data.BeatModel.Amount;
         beats.Value = BigInteger.Max(beats.Value, BeatFloor(TutorialProcess));
         if (TutorialProcess != TutorialStep.Welcome)
             ShowPanel();
         if (TutorialProcess == TutorialStep.Invite)
             Run(ScrollToTarget());
+        // Where everybody is, the DJ asks alone at the booth, and no longer over the bar that the step before showed.
+        if (TutorialProcess == TutorialStep.OpenGuestList)
+            EventType_UI.FocusUI_DJ.Send();
     }
 
     private void ShowPanel()

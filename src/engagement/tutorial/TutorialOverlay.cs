@@ -52,7 +52,7 @@ internal sealed class TutorialOverlay(IReadOnlyList<Lesson> lessons) : Widget
         speaker.Scaled(0.85f).TweenScale(1, 0.6f).Eased(Ease.OutElastic);
         TutorialList[step].Show();
         curtain.IsShown = lesson.HasNext;
-        SkipBtn.IsShown = step != TutorialStep.Farewell;
+        SkipBtn.IsShown = TutorialStep.OffersSkip(step);
         SoundManager.Instance?.Play(SoundId.BubblePop);
         if (!lesson.HasNext)
             return;

@@ -16,4 +16,7 @@ public static class TutorialStep
     public const int Invite = 9;
     public const int Farewell = 10;
     public const int Count = 11;
+
+    /// <summary>Whether the step has a skip button; the farewell, which pays the stars, has none.</summary>
+    public static bool OffersSkip(int step) => step is not (Farewell or Finished);
 }

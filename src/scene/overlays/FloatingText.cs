@@ -44,7 +44,7 @@ public sealed class FloatingText : Component
     public static FloatingText Talk() => new(new SceneObject("DJTalk").Hide(), body =>
     {
         var balloon = body.Box("Balloon").Fit().Left(Room.X / 2 + 16);
-        balloon.Owner.Add(new KeepsUnderTheSideButtons(balloon));
+        balloon.Owner.Add(new KeepsUnderTheButtonsAndNotices(balloon));
         balloon.Plate(Theme.Ink, BalloonRadius + 4).Fill(-4).Floating();
         balloon.Plate(Theme.Ink, 6).Size(28).Left(-11).Turned(45).Floating();
         balloon.Plate(Theme.Text, BalloonRadius).Floating();
@@ -71,11 +71,11 @@ public sealed class FloatingText : Component
     }
 
     /// <summary>
-    /// Lowers a balloon that would lie under the round buttons down the sides until it clears them, so that its words are never cut
-    /// off, whether the camera shows the whole club or the DJ close up. When the camera frames the bar or the floor instead, the DJ
-    /// goes up under the top bar and the counters, and the words wait there unseen.
+    /// Lowers a balloon that would lie under the round buttons down the sides, or under notices that hang from the top, until it
+    /// clears them, so that its words are never cut off, whether the camera shows the whole club or the DJ close up. When the camera
+    /// frames the bar or the floor instead, the DJ goes up under the top bar and the counters, and the words wait there unseen.
     /// </summary>
-    private sealed class KeepsUnderTheSideButtons(Widget balloon) : Component
+    private sealed class KeepsUnderTheButtonsAndNotices(Widget balloon) : Component
     {
         private const float Gap = 10;
 
@@ -95,12 +95,13 @@ public sealed class FloatingText : Component
             {
                 top = Lowered(ui.LeftColumn, natural, top);
                 top = Lowered(ui.RightColumn, natural, top);
+                top = Lowered(ui.DescPannel, natural, top);
             }
             balloon.Position = balloon.Position with { Y = unitsPerLocal > 0 ? -(top - natural.Top) / unitsPerLocal : 0 };
             balloon.Alpha = 1;
         }
 
-        /// <summary>The top of the balloon once it clears every button shown in a side column, down from <paramref name="top"/>.</summary>
+        /// <summary>The top of the balloon once it clears everything shown in a column, down from <paramref name="top"/>.</summary>
         private static float Lowered(Widget column, RectangleF natural, float top)
         {
             var buttons = column.Owner.Children;

@@ -16,9 +16,12 @@ public sealed class MapHint : Widget
     private const float ArrowSize = 48;
     private const float ArrowLeft = -8;
     private const float ArrowBottom = 18;
-    private const float NoteHeight = 222;
+    private const float NoteHeight = 194;
     private const float NoteBottom = Hud.BarHeight - 10;
     private const float BubbleWidth = 380;
+
+    /// <summary>Low enough to leave the faces of the dancers behind the front row in sight, and of the two extras beside it.</summary>
+    private const float BubbleHeight = 86;
 
     /// <summary>The bubble leaves the floor's front corner to the gift box that may stand there, and its time.</summary>
     private const float ClearOfTheCorner = 96;
@@ -31,7 +34,7 @@ public sealed class MapHint : Widget
         this.Size(ClearOfTheCorner + BubbleWidth, NoteHeight).Left(Hud.Edge).Bottom(NoteBottom).IgnoresPointer = true;
         var (open, closed) = (this.Box("OpenPos"), this.Box("ClosePos").CentreX(-440 - ClearOfTheCorner));
         var note = this.Box("Note").With(new Test_UITween(open, closed, SlideSeconds));
-        var lines = note.Panel("Bubble").FillWidth(ClearOfTheCorner, 0).Height(96).Top().With(bubble => bubble.Radius = Theme.CardRadius).Column().FillWidth(18);
+        var lines = note.Panel("Bubble").FillWidth(ClearOfTheCorner, 0).Height(BubbleHeight).Top().With(bubble => bubble.Radius = Theme.CardRadius).Column().FillWidth(18);
         var heading = lines.Label("", Theme.Heading).Tint(Theme.Gold).FillWidth().AlignLeft();
         Label[] labels = [heading, lines.Label("", Theme.Small).FillWidth().AlignLeft()];
         note.With(new UI_MultiTextSpliter(labels, HintText));

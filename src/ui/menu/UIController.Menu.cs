@@ -21,6 +21,8 @@ public sealed partial class UIController
     private const float TabsHeight = 78;
     private const float SubTabsHeight = 54;
 
+    private Widget perSecNote = null!;
+
     public Widget InMenu { get; private set; } = null!;
     public ThickButton inMenuCloseButton { get; private set; } = null!;
 
@@ -153,9 +155,9 @@ public sealed partial class UIController
     // Over the bar, which the camera looks at while the cocktails are on show.
     private void ComposeIncomeNote()
     {
-        var note = cocktailPanel.Row(4).Named("PerSecNote").Floating().Top(-Hud.SheetHeight + 40);
-        note.Icon(Icons.Beat, 44);
-        note.With(new UIPerSecText(note.Label("", Theme.Title), note));
+        perSecNote = cocktailPanel.Row(4).Named("PerSecNote").Floating().Top(-Hud.SheetHeight + 40);
+        perSecNote.Icon(Icons.Beat, 44);
+        perSecNote.With(new UIPerSecText(perSecNote.Label("", Theme.Title), perSecNote));
     }
 
     private void ComposeClubberPages()
@@ -179,10 +181,19 @@ public sealed partial class UIController
         happyTapAlerts.Add(TabBadge(stars).With(badge => badge.Tone = Tone.Gold));
     }
 
-    // Nothing is on sale while offline, and the shop opens again on its first page.
-    private void BindMenu() => NetworkStateChecker.Current.InternetReachable.WhileAlive(this, isOnline =>
+    private void BindMenu()
     {
-        shoppingToggles[0].IsOn = true;
-        shoppingBeatPanel.IsShown = isOnline;
-    });
+        // Nothing is on sale while offline, and the shop opens again on its first page.
+        NetworkStateChecker.Current.InternetReachable.WhileAlive(this, isOnline =>
+        {
+            shoppingToggles[0].IsOn = true;
+            shoppingBeatPanel.IsShown = isOnline;
+        });
+
+        // The income note stands where the bar is in its close-up, so it goes when the camera is sent elsewhere with the cocktails
+        // still on show, as the tutorial does when it asks for the guest list.
+        EventType_UI.FocusUI_Cocktail.WhileAlive(this, perSecNote.Show);
+        foreach (var elsewhere in (EventType_UI[])[EventType_UI.FocusUI_Field, EventType_UI.FocusUI_DJ, EventType_UI.FocusUI_Statue])
+            elsewhere.WhileAlive(this, perSecNote.Hide);
+    }
 }

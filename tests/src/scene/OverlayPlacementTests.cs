@@ -19,6 +19,8 @@ public sealed class OverlayPlacementTests
 
     private const double ChangeSeconds = 40;
 
+    private const int FrontRow = 3;
+
     /// <summary>The middle of a figure's head, from its feet.</summary>
     private static readonly Vector3 Face = new(0, 1.85f, 0);
 
@@ -64,6 +66,24 @@ public sealed class OverlayPlacementTests
             .Where(cover => game.IsVisible(cover)).Select(cover => (cover, game.Find(cover).Rect)).ToList();
         Assert.NotEmpty(covers);
         Assert.All(covers, cover => Assert.False(hint.IntersectsWith(cover.Rect), $"The map hint {hint} lies over {cover.cover} at {cover.Rect}."));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void The_map_hint_leaves_the_faces_of_the_extras_and_of_the_guests_behind_the_front_row_in_sight(int chapter)
+    {
+        using var game = Playtest.Start(Saves.AtChapter(chapter, 30)).IntoClub();
+        var hint = game.Find("MapHint/Bubble").Rect;
+        // The front row stands right above the skill buttons, where nothing that points at the map can keep clear of it.
+        var frontRow = Field.CluberTrans.OrderByDescending(slot => Camera.Main!.WorldToView(slot.Position).Y).Take(FrontRow).ToHashSet();
+        var figures = Field.OnStageCluberList.Values.Where(dancer => !frontRow.Contains(dancer.Owner.Parent!))
+            .Concat(Field.Extras).Select(dancer => dancer.Owner);
+        var faces = figures.Where(figure => figure.IsVisible).Select(figure => (figure.Name, Rect: HeadRect(figure.GetInTree<Figure>().First())));
+        Assert.All(faces, face => Assert.False(hint.IntersectsWith(face.Rect), $"The map hint {hint} lies over the face of {face.Name} {face.Rect}."));
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Zindora.Core.Saving;
 using Zindora.Engagement.Tutorial;
 using Zindora.Protocol;
 using Zindora.Scene.Field;
+using Zindora.Ui;
 using Zindora.Ui.Notices;
 using static Zindora.Tests.Scene.Floor;
 
@@ -120,24 +121,36 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(TutorialStep.BuyCocktail)]
     [InlineData(TutorialStep.LevelCocktail)]
-    public void At_the_bar_the_host_and_her_words_leave_the_waiters_face_in_sight(int step)
+    [InlineData(TutorialStep.OpenGuestList)]
+    public void At_the_bar_and_after_it_the_host_her_words_and_the_income_note_leave_every_face_in_sight(int step)
     {
         using var game = PlayTo(step).Until($"Step{step}").Wait(2);
-        var face = HeadRect(Field.WaitorTrans.GetInTree<Figure>().Single());
         var words = game.Find($"Step{step}").Rect;
         var halo = game.Find("Host/Halo").Rect;
         var (haloCentre, haloRadius) = (new Vector2(halo.X + halo.Width / 2, halo.Y + halo.Height / 2), halo.Width / 2);
-        var faceCentre = new Vector2(face.X + face.Width / 2, face.Bottom - face.Width / 2);
-        Assert.False(words.IntersectsWith(face), $"The host's words {words} lie over the waiter's face {face}.");
-        Assert.True(Vector2.Distance(faceCentre, haloCentre) > haloRadius + face.Width / 2, $"The host {halo} lies over the waiter's face {face}.");
+        var notes = Inspector.All().Where(seen => seen.Name == "PerSecNote" && seen.IsInSight).Select(seen => seen.Rect).ToList();
+        var figures = Field.Extras.Select(extra => extra.Owner).Append(Field.WaitorTrans).Append(FieldDJ.Current.currentDj);
+        var faces = figures.Where(figure => figure.IsVisible).Select(figure => (figure.Name, Rect: HeadRect(figure.GetInTree<Figure>().First())))
+            .Select(face => (face.Name, face.Rect, Centre: new Vector2(face.Rect.X + face.Rect.Width / 2, face.Rect.Bottom - face.Rect.Width / 2)))
+            .Where(face => face.Centre is { X: > 0 and < View.Width, Y: > 0 } && face.Centre.Y < View.Height - Hud.SheetHeight).ToList();
+        Assert.Contains(faces, face => face.Name == Field.WaitorTrans.Name || face.Name == FieldDJ.Current.currentDj.Name);
+        foreach (var (name, face, centre) in faces)
+        {
+            Assert.False(words.IntersectsWith(face), $"The host's words {words} lie over the face of {name} {face}.");
+            Assert.True(Vector2.Distance(centre, haloCentre) > haloRadius + face.Width / 2, $"The host {halo} lies over the face of {name} {face}.");
+            Assert.All(notes, note => Assert.False(note.IntersectsWith(face), $"The income note {note} lies over the face of {name} {face}."));
+        }
     }
 
-    [Fact]
-    public void The_notices_of_the_first_guest_leave_the_DJs_head_in_sight()
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Russian)]
+    [InlineData(SystemLanguage.Japanese)]
+    public void The_notices_of_the_first_guest_leave_the_DJs_head_in_sight(SystemLanguage language)
     {
-        using var game = PlayTo(TutorialStep.Invite);
+        using var game = PlayTo(TutorialStep.Invite, language);
         game.PlayLesson(TutorialStep.Invite);
-        game.Until(Target.Text("hit the floor!"));
+        game.Until(() => Notices().Count == 2, what: "the first guest's notices").Wait(NoticeLook);
         for (var seen = 0.0; seen < NoticeSeconds; seen += NoticeLook)
         {
             var dj = HeadRect(FieldDJ.Current.currentDj.GetInTree<Figure>().Single());
@@ -162,9 +175,9 @@ public sealed class TutorialTests
     private static List<RectangleF> Notices() =>
         [.. Inspector.All().Where(seen => seen.Widget is UIGameNotice && seen.IsInSight).Select(seen => seen.Rect)];
 
-    private static Playtest PlayTo(int goal)
+    private static Playtest PlayTo(int goal, SystemLanguage language = SystemLanguage.English)
     {
-        var game = Playtest.Start().UntilClub();
+        var game = Playtest.Start(new PlaytestOptions { Language = language }).UntilClub();
         for (var step = 0; step < goal; step++)
             game.PlayLesson(step);
         return game;
