@@ -135,6 +135,39 @@ public sealed class LostProgressTests : IDisposable
         Assert.Equal(5000, ServerCopy(next.Wait(10)).star);
     }
 
+    // Out of its bounds, or readable only in part: the last good file gives it back where it holds it whole, else the server's
+    // copy does before the club opens, and the damaged file is kept aside.
+    [Theory]
+    [InlineData("star", "{\"int\": -500}", false)]
+    [InlineData("star", "{\"int\": -500}", true)]
+    [InlineData("diamond", "{\"int\": -7}", true)]
+    [InlineData("chapter", "{\"int\": -1}", true)]
+    [InlineData("chapter", "{\"int\": 99}", false)]
+    [InlineData("Skill_DJ_lv", "{\"int\": 2147483647}", true)]
+    [InlineData("cluber", "{\"text\": \"11\"}", false)]
+    [InlineData("cluber", "{\"text\": \"11\"}", true)]
+    [InlineData("cluber", "{\"text\": \"1111111111x\"}", true)]
+    [InlineData("cluber", "{\"text\": \"x\"}", true)]
+    public void A_value_out_of_bounds_or_kept_in_part_comes_back_whole_from_the_last_good_file_or_the_server(
+        string key, string damage, bool alsoLastGood)
+    {
+        Play(Saves.AtChapter(3, 12)).Dispose();
+        Play().Dispose();
+        var whole = StoredFiles.Read(Settings)[key];
+        StoredFiles.Damage(Settings, (key, damage));
+        if (alsoLastGood)
+            StoredFiles.Damage(Settings + ".good", (key, damage));
+
+        using var game = Play().Until(Target.Text(Texts.GetText(DamagedText)), 10);
+        Assert.Equal((3, 72), (GameData.Instance.Chapter.Value, GameData.Instance.CluberList.Count(cluber => cluber.IsPurchased)));
+        Assert.Equal((5000, 500), (GameData.Instance.TotalStar.Value, GameData.Instance.Diamond.Value));
+        Assert.Equal(whole, Store.Values[key]);
+        Assert.False(Store.Has(LostValues.Key));
+        Assert.Contains(damage, File.ReadAllText(Settings + ".damaged-1"));
+        game.Wait(10);
+        Assert.Equal(whole, GameSnapshot.Values(ServerCopy(game))!.Find(value => value.Key == key).Value);
+    }
+
     [Fact]
     public void Endless_texts_in_stored_settings_are_damage_and_a_cloud_save_still_goes_through()
     {
@@ -175,7 +208,7 @@ public sealed class LostProgressTests : IDisposable
     }
 
     [Fact]
-    public void Negative_stars_from_a_cloud_load_or_an_edited_save_are_none()
+    public void Negative_stars_from_a_cloud_load_are_none_and_from_an_edited_save_those_of_the_last_good_file()
     {
         using (var game = Play(Saves.AtChapter(2, 3)))
         {
@@ -188,7 +221,7 @@ public sealed class LostProgressTests : IDisposable
         StoredFiles.Damage(Settings, (SaveKey.PayStar, "{\"int\": -100}"));
 
         using var edited = Play();
-        Assert.Equal(0, GameData.Instance.TotalStar.Value);
+        Assert.Equal(7, GameData.Instance.TotalStar.Value);
     }
 
     // The full device stands in for the new file that each flush writes.
