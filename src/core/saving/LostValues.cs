@@ -56,5 +56,8 @@ public static class LostValues
         return GameSnapshot.Values(copy)?.Exists(value => lost.Contains(value.Key)) ?? false;
     }
 
+    /// <summary>Whether the value of a key waits for the server's copy, which no save may then overwrite with it.</summary>
+    public static bool IsLost(string key) => Find() && Noted().Contains(key);
+
     private static string[] Noted() => Store.GetText(Key).Split(' ', StringSplitOptions.RemoveEmptyEntries);
 }
