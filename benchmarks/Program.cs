@@ -23,6 +23,8 @@ if (args is [RewardKills.ChildCommand, .. var child])
     return RewardKills.Run(child);
 if (args is [LinkKills.ChildCommand, .. var linkChild])
     return LinkKills.Child(linkChild);
+if (args is [RangeKills.ChildCommand, .. var rangeChild])
+    return RangeKills.Child(rangeChild);
 
 if (args is not [var name] || !benchmarks.TryGetValue(name, out var run))
 {

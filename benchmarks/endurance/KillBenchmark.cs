@@ -63,6 +63,7 @@ internal static class KillBenchmark
         var (purchasesLost, purchaseKills) = KillWhileBuying();
         var (linksLost, linkKills) = LinkKills.Run();
         var (fullDiskLost, fullDiskKills) = KillOnAFullDisk();
+        var (rangeLost, rangeKills) = RangeKills.Run();
         return
         [
             new($"saves lost in {Kills} kills", lostSaves, "", 0), new("most play lost", longestLoss, "s", 5),
@@ -70,7 +71,8 @@ internal static class KillBenchmark
             new($"purchases lost in {purchaseKills} kills", purchasesLost, "", 0),
             new($"link diamonds lost in {linkKills} kills", linksLost, "", 0),
             new($"stars of rewards lost in {fullDiskKills} kills on a full disk", fullDiskLost, "", 0),
-            new("kills in all", Kills + rewardKills + purchaseKills + linkKills + fullDiskKills, ""),
+            new($"values lost in {rangeKills} kills after damage out of bounds", rangeLost, "", 0),
+            new("kills in all", Kills + rewardKills + purchaseKills + linkKills + fullDiskKills + rangeKills, ""),
         ];
     }
 
