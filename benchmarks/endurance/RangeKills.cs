@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Zindora.Core.Saving;
 using Zindora.Core.Settings;
@@ -18,7 +19,12 @@ internal static class RangeKills
     public const string ChildCommand = "range-kill-child";
 
     private const int Kills = 12;
-    private const double PlaySeconds = 20;
+    private const string Starting = "starting";
+
+    // Long enough that the kill comes first: it falls within the start-up or the club's first seconds.
+    private const double KilledRunSeconds = 600;
+    private const double CheckRunSeconds = 20;
+    private const int LatestKillMilliseconds = 2500;
 
     private static readonly string Program = Path.Combine(AppContext.BaseDirectory, "Zindora.Benchmarks.dll");
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
@@ -43,7 +49,7 @@ internal static class RangeKills
         var folder = Directory.CreateTempSubdirectory("zindora-").FullName;
         var settings = Path.Combine(folder, SettingsFile.Name);
         File.WriteAllBytes(settings, SettingsJson.Write(Saves.AtChapter(3, 12).Values));
-        if (Play(folder) != 0)
+        if (Play(folder, CheckRunSeconds) != 0)
             throw new InvalidOperationException("The first run did not end well.");
         var whole = KillBenchmark.Read(settings);
 
@@ -54,17 +60,19 @@ internal static class RangeKills
             Spoil(settings, key, typed);
             if (run % 2 == 1)
                 Spoil(settings + ".good", key, typed);
-            using (var game = StartChild(folder))
+            using (var game = StartChild(folder, KilledRunSeconds))
             {
-                Thread.Sleep(Random.Shared.Next(300, 4000));
-                if (!game.HasExited)
+                while (game.StandardOutput.ReadLine() is { } line && line != Starting)
                 {
-                    game.Kill();
-                    kills++;
                 }
+                Thread.Sleep(Random.Shared.Next(LatestKillMilliseconds));
+                if (game.HasExited)
+                    throw new InvalidOperationException("A run ended before its kill.");
+                game.Kill();
                 game.WaitForExit();
+                kills++;
             }
-            if (Play(folder) != 0)
+            if (Play(folder, CheckRunSeconds) != 0)
                 throw new InvalidOperationException("The run after a kill did not end well.");
             var left = KillBenchmark.Read(settings);
             lost += Kept.Count(kept => !whole[kept].Equals(left.GetValueOrDefault(kept)));
@@ -73,32 +81,33 @@ internal static class RangeKills
         return (lost, kills);
     }
 
-    /// <summary>The run itself, in the child process: the club, played a while with the server.</summary>
+    /// <summary>The run itself, in the child process: the club, played so many seconds with the server.</summary>
     public static int Child(string[] arguments)
     {
-        if (arguments is not [var folder])
+        if (arguments is not [var folder, var seconds])
             return 2;
         var options = new PlaytestOptions { Game = new() { DataDir = folder }, Seed = Environment.ProcessId };
+        Console.WriteLine(Starting);
         using var game = Playtest.Start(options);
-        game.UntilClub().BackToTheFloor().Wait(PlaySeconds).Quit();
+        game.UntilClub().BackToTheFloor().Wait(double.Parse(seconds, CultureInfo.InvariantCulture)).Quit();
         return 0;
     }
 
     private static void Spoil(string file, string key, string typed) => File.WriteAllText(file, Regex.Replace(
         File.ReadAllText(file), $$"""("{{Regex.Escape(key)}}": )\{[^}]*\}""", match => match.Groups[1].Value + typed));
 
-    private static int Play(string folder)
+    private static int Play(string folder, double seconds)
     {
-        using var child = StartChild(folder);
+        using var child = StartChild(folder, seconds);
+        child.BeginOutputReadLine();
         if (!child.WaitForExit(Patience))
             throw new InvalidOperationException("A run never ended.");
         return child.ExitCode;
     }
 
-    private static Process StartChild(string folder)
-    {
-        var child = Process.Start(new ProcessStartInfo("dotnet", [Program, ChildCommand, folder]) { RedirectStandardOutput = true })!;
-        child.BeginOutputReadLine();
-        return child;
-    }
+    private static Process StartChild(string folder, double seconds) => Process.Start(
+        new ProcessStartInfo("dotnet", [Program, ChildCommand, folder, seconds.ToString(CultureInfo.InvariantCulture)])
+        {
+            RedirectStandardOutput = true,
+        })!;
 }
