@@ -25,6 +25,8 @@ if (args is [LinkKills.ChildCommand, .. var linkChild])
     return LinkKills.Child(linkChild);
 if (args is [TransferKills.ChildCommand, .. var transferChild])
     return TransferKills.Child(transferChild);
+if (args is [RangeKills.ChildCommand, .. var rangeChild])
+    return RangeKills.Child(rangeChild);
 
 if (args is not [var name] || !benchmarks.TryGetValue(name, out var run))
 {

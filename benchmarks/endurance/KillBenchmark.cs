@@ -64,6 +64,7 @@ internal static class KillBenchmark
         var (linksLost, linkKills) = LinkKills.Run();
         var (fullDiskLost, fullDiskKills) = KillOnAFullDisk();
         var (movesLost, moveKills, movesUnheard) = TransferKills.Run();
+        var (rangeLost, rangeKills) = RangeKills.Run();
         return
         [
             new($"saves lost in {Kills} kills", lostSaves, "", 0), new("most play lost", longestLoss, "s", 5),
@@ -72,7 +73,8 @@ internal static class KillBenchmark
             new($"link diamonds lost in {linkKills} kills", linksLost, "", 0),
             new($"stars of rewards lost in {fullDiskKills} kills on a full disk", fullDiskLost, "", 0),
             new($"moved games lost in {moveKills} kills and {movesUnheard} lost answers", movesLost, "", 0),
-            new("kills in all", Kills + rewardKills + purchaseKills + linkKills + fullDiskKills + moveKills, ""),
+            new($"values lost in {rangeKills} kills after damage out of bounds", rangeLost, "", 0),
+            new("kills in all", Kills + rewardKills + purchaseKills + linkKills + fullDiskKills + moveKills + rangeKills, ""),
         ];
     }
 

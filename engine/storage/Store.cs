@@ -2,8 +2,9 @@ namespace Zindora.Engine.Storage;
 
 /// <summary>
 /// The stored settings: typed values under text keys. A key that is missing reads as 0, false or "". One that holds another type,
-/// or a value that its reader cannot use, is damage: it reads as what the last good file held, else as missing, and the file is
-/// kept aside. Nothing reaches the disk before a flush. A world whose host gives it no file keeps them in memory.
+/// or a value that its reader cannot use, is damage: it reads as what the last good file held, else as what its reader can keep of
+/// it, else as missing, and the file is kept aside. Nothing reaches the disk before a flush. A world whose host gives it no file
+/// keeps them in memory.
 /// </summary>
 public sealed class Store : IDisposable
 {
@@ -39,6 +40,10 @@ public sealed class Store : IDisposable
 
     public static int GetInt(string key, int missing = 0) => Get(key, missing);
 
+    /// <summary>A whole number with bounds. One outside them is damage, of which the nearest value inside is what can be kept.</summary>
+    public static int GetInt(string key, int missing, int min, int max) =>
+        Get(key, missing, value => value >= min && value <= max, value => Math.Clamp(value, min, max));
+
     public static float GetFloat(string key, float missing = 0) => Get(key, missing);
 
     public static double GetDouble(string key, double missing = 0) => Get(key, missing);
@@ -64,8 +69,9 @@ public sealed class Store : IDisposable
     }
 
     /// <summary>
-    /// The keys found since the last call whose damage neither file could mend, so that they read as their default. Their owner
-    /// may since have written over them, so only something kept elsewhere, such as a copy on a server, can give them back.
+    /// The keys found since the last call whose damage neither file could mend, so that they read as their default or as what
+    /// could be kept of them. Their owner may since have written over them, so only something kept elsewhere, such as a copy on a
+    /// server, can give them back.
     /// </summary>
     public static string[] TakeResets()
     {
@@ -148,10 +154,11 @@ public sealed class Store : IDisposable
         file?.SetAside();
         if (file?.LastGood(key) is T good && isSound(good))
             return Replace(key, damaged, good, "the last good file's");
+        // A part is not the whole: what was lost of it is to come back from elsewhere too.
+        resets.Add(key);
         if (damaged is T typed && repair is not null)
             return Replace(key, damaged, repair(typed), "what could be kept of it");
         Report(key, damaged, missing, "the default");
-        resets.Add(key);
         if (damaged is string { Length: > MaxTextLength })
         {
             values.Remove(key);

@@ -15,25 +15,29 @@ public sealed partial class GameData
     public static IReadOnlyList<SkillType> PassiveSkillTypes { get; } =
         [SkillType.Skill_Passive01, SkillType.Skill_Passive02, SkillType.Skill_Passive03];
 
-    public int[] GetSkillLVSaveData_Pref(bool isActiveSkill) =>
-        ReadInts((isActiveSkill ? ActiveSkillTypes : PassiveSkillTypes).Select(SaveKey.SkillLv), absent: isActiveSkill ? 1 : 0);
+    public int[] GetSkillLVSaveData_Pref(bool isActiveSkill) => [.. (isActiveSkill ? ActiveSkillTypes : PassiveSkillTypes)
+        .Select(type => Saved.GetInt(SaveKey.SkillLv(type), isActiveSkill ? 1 : 0, SaveRange.SkillLv(type)))];
 
     public string GetCluberSaveData_Prefs() => PurchaseText.Stored() ?? Generator.GetDefaultCluberSaveData();
 
     public int[] GetCelebMissionCnt() =>
         ReadInts(Enumerable.Range(0, Global.MaxSelebCnt).Select(place => SaveKey.CelebMissionCnt(Chapter.Value, place)));
 
-    public int[] GetCocktailLvSaveData_Prefs() => ReadInts(Enumerable.Range(1, Global.CocktailListCnt).Select(SaveKey.CocktailLv));
+    public int[] GetCocktailLvSaveData_Prefs() =>
+        ReadInts(Enumerable.Range(1, Global.CocktailListCnt).Select(SaveKey.CocktailLv), SaveRange.CocktailLv);
 
-    public int[] GetCocktailBonusSaveDat_Prefs() => ReadInts(Enumerable.Range(1, Global.CocktailListCnt).Select(SaveKey.CocktailBonus));
+    public int[] GetCocktailBonusSaveDat_Prefs() =>
+        ReadInts(Enumerable.Range(1, Global.CocktailListCnt).Select(SaveKey.CocktailBonus), SaveRange.Bonus);
 
-    public int[] GetAchievementStage() => ReadInts(Enum.GetValues<AchieveType>().Select(SaveKey.MissionStage), absent: 1);
+    public int[] GetAchievementStage() =>
+        Array.ConvertAll(Enum.GetValues<AchieveType>(), type => Saved.GetInt(SaveKey.MissionStage(type), 1, SaveRange.MissionStage(type)));
 
     public string[] GetAchievementValue() => Array.ConvertAll(Enum.GetValues<AchieveType>(), type => type == AchieveType.BeatAmount
         ? Saved.GetText(SaveKey.MissionValue(type)) ?? "0"
-        : Saved.GetInt(SaveKey.MissionValue(type)).ToString(CultureInfo.InvariantCulture));
+        : Saved.GetInt(SaveKey.MissionValue(type), 0, SaveRange.Count).ToString(CultureInfo.InvariantCulture));
 
-    public int[] GetDailyMissionValue() => ReadInts(Enum.GetValues<MissionType>().Select(SaveKey.DailyMissionValue));
+    public int[] GetDailyMissionValue() =>
+        Array.ConvertAll(Enum.GetValues<MissionType>(), type => Saved.GetInt(SaveKey.DailyMissionValue(type), 0, SaveRange.DailyMissionValue(type)));
 
     public int[] GetDailyMissionClear() =>
         Array.ConvertAll(Enum.GetValues<MissionType>(), type => Saved.GetBool(SaveKey.DailyMissionClear(type)) ? 1 : 0);
@@ -42,5 +46,7 @@ public sealed partial class GameData
 
     public int GetFriendshipPoint() => Saved.GetInt(SaveKey.FriendshipPoint);
 
-    private static int[] ReadInts(IEnumerable<string> keys, int absent = 0) => [.. keys.Select(key => Saved.GetInt(key, absent))];
+    private static int[] ReadInts(IEnumerable<string> keys) => [.. keys.Select(key => Saved.GetInt(key))];
+
+    private static int[] ReadInts(IEnumerable<string> keys, (int Min, int Max) range) => [.. keys.Select(key => Saved.GetInt(key, 0, range))];
 }

@@ -189,12 +189,12 @@ public sealed partial class GameData
     private void BaseGameData_Init()
     {
         var start = StartingValues();
-        star = Saved.GetInt(SaveKey.Star, start.Stars, 0, int.MaxValue);
-        pay_star = Saved.GetInt(SaveKey.PayStar, 0, 0, int.MaxValue - star);
-        consumed_star = Saved.GetInt(SaveKey.ConsumedStar, 0, 0, int.MaxValue);
+        star = Saved.GetInt(SaveKey.Star, start.Stars, SaveRange.Count);
+        pay_star = Saved.GetInt(SaveKey.PayStar, 0, SaveRange.PayStar(star));
+        consumed_star = Saved.GetInt(SaveKey.ConsumedStar, 0, SaveRange.Count);
         TotalStar = new(star + pay_star);
-        Diamond = new(Saved.GetInt(ConstKey.DiamondKey, start.Diamonds, 0, int.MaxValue));
-        Chapter = new(Saved.GetInt(SaveKey.Chapter, start.Chapter, 1, Global.MaxChapterCnt));
+        Diamond = new(Saved.GetInt(ConstKey.DiamondKey, start.Diamonds, SaveRange.Count));
+        Chapter = new(Saved.GetInt(SaveKey.Chapter, start.Chapter, SaveRange.Chapter));
         FieldChapter = new(0);
         DJLv = new(0);
         BeatModel = new BeatModel();

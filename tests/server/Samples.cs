@@ -22,9 +22,10 @@ internal static class Samples
         cocktail = [.. Enumerable.Range(101, 20)],
         cocktail_bonus = [.. Enumerable.Range(1, 20)],
         friendship_point = 14,
-        mission_stage = [.. Enumerable.Range(2, 13)],
+        // Each within the bounds of its kind.
+        mission_stage = [.. Enumerable.Range(2, 10), 11, 11, 6],
         mission_value = [.. Enumerable.Range(1, 13).Select(kind => kind == 3 ? "5.678D" : $"{kind * 100}")],
-        daily_value = [31, 32, 33, 34, 35],
+        daily_value = [31, 2, 1, 3, 20],
         daily_clear = [1, 0, 0, 1, 0],
         allclear_reward = 1,
         event_cnt = 15,

@@ -20,7 +20,7 @@ public sealed class OfflineEarnings
     public const int BaseCapSeconds = 7200;
     public const int CapSecondsPerLevel = 3600;
 
-    private const int HighestCapLevel = 10_000;
+    public const int HighestCapLevel = 10_000;
 
     private Action? afterOffer;
 
@@ -28,7 +28,7 @@ public sealed class OfflineEarnings
     private TimeSpan awayMeanwhile;
 
     /// <summary>The longest absence that is paid.</summary>
-    public static int CapSeconds => BaseCapSeconds + CapSecondsPerLevel * Saved.GetInt(SaveKey.AbsenceAddTimeLv, 0, 0, HighestCapLevel);
+    public static int CapSeconds => BaseCapSeconds + CapSecondsPerLevel * Saved.GetInt(SaveKey.AbsenceAddTimeLv, 0, SaveRange.AbsenceAddTimeLv);
 
     /// <summary>The beats on offer, if any are.</summary>
     public BigInteger? Offer { get; private set; }

@@ -1,4 +1,5 @@
 using Zindora.Core.Saving;
+using Zindora.Core.Settings;
 using Zindora.Economy;
 using Zindora.Protocol;
 
@@ -22,6 +23,15 @@ public sealed partial class ServerManager
     public void SaveCustomData(Action<Result_ReturnData>? callback, Action? failed = null)
     {
         var edit = UnsentClub.Mark();
+
+        // The club carries the diamonds, which must not go over the copy that still holds those damage reset here. The edit
+        // stays marked, and goes with a later save.
+        if (LostValues.IsLost(ConstKey.DiamondKey))
+        {
+            Log.Info("The own club waits: its diamonds are to come back from the server's copy of the game.");
+            Fail(failed);
+            return;
+        }
         SaveCustomData(GameData.Instance.GetSelectedMyClubData(), GameData.Instance.Diamond.Value, reply =>
         {
             if (reply.result == ResultCode.Success)

@@ -22,16 +22,17 @@ public static class GameSnapshot
     public static SaveGameData Take()
     {
         var data = GameData.Instance;
+        var star = Read(SaveKey.Star, SaveRange.Count);
         return new()
         {
             last_game_time = World.Current.Clock.GetLocalNow().ToString("O", CultureInfo.InvariantCulture),
             beat = Store.GetText(SaveKey.Beat, "0", Generator.IsAmount),
-            star = Store.GetInt(SaveKey.Star),
-            pay_star = Store.GetInt(SaveKey.PayStar),
-            consumed_star = Store.GetInt(SaveKey.ConsumedStar),
-            chapter = Store.GetInt(SaveKey.Chapter),
-            skill_dj_lv = Store.GetInt(SaveKey.SkillLv(SkillType.Skill_DJ)),
-            skill_dj_bonus = Store.GetInt(SaveKey.DJBonus),
+            star = star,
+            pay_star = Read(SaveKey.PayStar, SaveRange.PayStar(star)),
+            consumed_star = Read(SaveKey.ConsumedStar, SaveRange.Count),
+            chapter = Read(SaveKey.Chapter, SaveRange.Chapter),
+            skill_dj_lv = Read(SaveKey.SkillLv(SkillType.Skill_DJ), SaveRange.SkillLv(SkillType.Skill_DJ)),
+            skill_dj_bonus = Read(SaveKey.DJBonus, SaveRange.Bonus),
             skill_active = data.GetSkillLVSaveData_Pref(isActiveSkill: true),
             skill_passive = data.GetSkillLVSaveData_Pref(isActiveSkill: false),
             cluber = data.GetCluberSaveData_Prefs(),
@@ -45,7 +46,7 @@ public static class GameSnapshot
             daily_clear = data.GetDailyMissionClear(),
             allclear_reward = data.GetAllClearRewardData() ? 1 : 0,
             event_cnt = Store.GetInt(SaveKey.ChristmasCount),
-            absence_addtime_lv = Store.GetInt(SaveKey.AbsenceAddTimeLv),
+            absence_addtime_lv = Read(SaveKey.AbsenceAddTimeLv, SaveRange.AbsenceAddTimeLv),
         };
     }
 
@@ -83,30 +84,47 @@ public static class GameSnapshot
                 Set(key, value);
         }
 
+        // A copy's number out of bounds is the server's damage: the nearest sound one is what can be kept of it.
+        void Keep(string key, int value, (int Min, int Max) range) => Set(key, SaveRange.Clamp(value, range));
+        void KeepSkills(IEnumerable<SkillType> skills, int[] levels)
+        {
+            foreach (var (skill, level) in skills.Zip(levels))
+                Keep(SaveKey.SkillLv(skill), level, SaveRange.SkillLv(skill));
+        }
+        void KeepAll(IEnumerable<string> keys, int[] ints, (int Min, int Max) range)
+        {
+            foreach (var (key, value) in keys.Zip(ints))
+                Keep(key, value, range);
+        }
+
         Set(SaveKey.Beat, save.beat);
-        Set(SaveKey.Star, save.star);
-        Set(SaveKey.PayStar, save.pay_star);
-        Set(SaveKey.ConsumedStar, save.consumed_star);
-        Set(SaveKey.Chapter, save.chapter);
-        Set(ConstKey.DiamondKey, save.diamond);
-        Set(SaveKey.SkillLv(SkillType.Skill_DJ), save.skill_dj_lv);
-        Set(SaveKey.DJBonus, save.skill_dj_bonus);
-        SetInts(GameData.ActiveSkillTypes.Select(SaveKey.SkillLv), save.skill_active);
-        SetInts(GameData.PassiveSkillTypes.Select(SaveKey.SkillLv), save.skill_passive);
-        Set(SaveKey.Cluber, save.cluber);
-        SetInts(Enumerable.Range(1, Global.CocktailListCnt).Select(SaveKey.CocktailLv), save.cocktail);
-        SetInts(Enumerable.Range(1, Global.CocktailListCnt).Select(SaveKey.CocktailBonus), save.cocktail_bonus);
+        var star = SaveRange.Clamp(save.star, SaveRange.Count);
+        Set(SaveKey.Star, star);
+        Keep(SaveKey.PayStar, save.pay_star, SaveRange.PayStar(star));
+        Keep(SaveKey.ConsumedStar, save.consumed_star, SaveRange.Count);
+        Keep(SaveKey.Chapter, save.chapter, SaveRange.Chapter);
+        Keep(ConstKey.DiamondKey, save.diamond, SaveRange.Count);
+        Keep(SaveKey.SkillLv(SkillType.Skill_DJ), save.skill_dj_lv, SaveRange.SkillLv(SkillType.Skill_DJ));
+        Keep(SaveKey.DJBonus, save.skill_dj_bonus, SaveRange.Bonus);
+        KeepSkills(GameData.ActiveSkillTypes, save.skill_active);
+        KeepSkills(GameData.PassiveSkillTypes, save.skill_passive);
+        Set(SaveKey.Cluber, PurchaseText.IsSound(save.cluber) ? save.cluber : PurchaseText.Repair(save.cluber));
+        KeepAll(Enumerable.Range(1, Global.CocktailListCnt).Select(SaveKey.CocktailLv), save.cocktail, SaveRange.CocktailLv);
+        KeepAll(Enumerable.Range(1, Global.CocktailListCnt).Select(SaveKey.CocktailBonus), save.cocktail_bonus, SaveRange.Bonus);
         foreach (var (type, stage, value) in SavedAchievements(save))
         {
-            Set(SaveKey.MissionStage(type), stage);
-            Set(SaveKey.MissionValue(type), type == AchieveType.BeatAmount ? value : int.Parse(value, CultureInfo.InvariantCulture));
+            Keep(SaveKey.MissionStage(type), stage, SaveRange.MissionStage(type));
+            if (type == AchieveType.BeatAmount)
+                Set(SaveKey.MissionValue(type), value);
+            else
+                Keep(SaveKey.MissionValue(type), int.Parse(value, CultureInfo.InvariantCulture), SaveRange.Count);
         }
 
         // Daily missions count only on the day they were saved.
         var isCurrent = savedAt >= WallClock.Now.Date;
         foreach (var (type, value, clear) in DailyMissions.Zip(save.daily_value, save.daily_clear))
         {
-            Set(SaveKey.DailyMissionValue(type), isCurrent ? value : 0);
+            Keep(SaveKey.DailyMissionValue(type), isCurrent ? value : 0, SaveRange.DailyMissionValue(type));
             Set(SaveKey.DailyMissionClear(type), isCurrent && clear == 1);
         }
         Set(SaveKey.AllClearReward, isCurrent && save.allclear_reward == 1);
@@ -116,7 +134,7 @@ public static class GameSnapshot
         SetInts(Enumerable.Range(0, Global.MaxSelebCnt).Select(place => SaveKey.CelebMissionCnt(chapter, place)), save.celeb_mission_cnt);
         Set(SaveKey.FriendshipPoint, save.friendship_point);
         Set(SaveKey.ChristmasCount, save.event_cnt);
-        Set(SaveKey.AbsenceAddTimeLv, save.absence_addtime_lv);
+        Keep(SaveKey.AbsenceAddTimeLv, save.absence_addtime_lv, SaveRange.AbsenceAddTimeLv);
 
         // The introductions that a player this far on has passed.
         if (save.tutorial == 1 || save.chapter > 1 || save.cluber.Contains('1'))
@@ -148,10 +166,12 @@ public static class GameSnapshot
         }
     }
 
+    private static int Read(string key, (int Min, int Max) range) => Store.GetInt(key, 0, range.Min, range.Max);
+
     private static bool IsWhole(SaveGameData save) =>
         SaveLimits.AreMet(save)
         && Generator.IsAmount(save.beat)
-        && PurchaseText.IsSound(save.cluber)
+        && PurchaseText.IsMarks(save.cluber)
         && save.skill_active.Length >= GameData.ActiveSkillTypes.Count
         && save.skill_passive.Length >= GameData.PassiveSkillTypes.Count
         && save is { cocktail.Length: >= Global.CocktailListCnt, cocktail_bonus.Length: >= Global.CocktailListCnt }

@@ -1,11 +1,12 @@
+using Zindora.Core.Settings;
 using Zindora.Protocol;
 
 namespace Zindora.Core.Saving;
 
 /// <summary>
-/// Values of the saved game that damage reset, because neither settings file could read them. The server's copy gives them back
-/// at the next start that reaches it; until then no automatic save may send them over that copy. They are noted under a key of
-/// their own, since the reset value, once written, no longer looks damaged.
+/// Values of the saved game that damage reset, or cut to what could be kept of them, because neither settings file held them
+/// whole. The server's copy gives them back at the next start that reaches it; until then no save may send them over that copy.
+/// They are noted under a key of their own, since the reset value, once written, no longer looks damaged.
 /// </summary>
 public static class LostValues
 {
@@ -15,6 +16,9 @@ public static class LostValues
     public static bool Find()
     {
         GameSnapshot.Take();
+
+        // The diamonds reach the server with the own club, and come back with the copy of the game.
+        Saved.GetInt(ConstKey.DiamondKey, 0, SaveRange.Count);
         var noted = Noted();
         var lost = noted.Union(Store.TakeResets()).Order(StringComparer.Ordinal).ToArray();
         if (lost.Length > noted.Length)
@@ -51,6 +55,9 @@ public static class LostValues
         var lost = Noted();
         return GameSnapshot.Values(copy)?.Exists(value => lost.Contains(value.Key)) ?? false;
     }
+
+    /// <summary>Whether the value of a key waits for the server's copy, which no save may then overwrite with it.</summary>
+    public static bool IsLost(string key) => Find() && Noted().Contains(key);
 
     private static string[] Noted() => Store.GetText(Key).Split(' ', StringSplitOptions.RemoveEmptyEntries);
 }

@@ -11,18 +11,12 @@ public static class Saved
 
     public static int GetInt(string key, int absent = 0) => GameController.UseSave ? Store.GetInt(key, absent) : absent;
 
-    /// <summary>A value outside the range is damage: it is logged, and replaced by the nearest one inside.</summary>
-    public static int GetInt(string key, int absent, int min, int max)
-    {
-        var stored = GetInt(key, absent);
-        var sound = Math.Clamp(stored, min, max);
-        if (sound != stored && Has(key))
-        {
-            Log.Warning($"Stored \"{key}\" is out of range: {stored} becomes {sound}.");
-            Set(key, sound);
-        }
-        return sound;
-    }
+    /// <inheritdoc cref="Store.GetInt(string, int, int, int)"/>
+    public static int GetInt(string key, int absent, int min, int max) =>
+        GameController.UseSave ? Store.GetInt(key, absent, min, max) : absent;
+
+    /// <inheritdoc cref="Store.GetInt(string, int, int, int)"/>
+    public static int GetInt(string key, int absent, (int Min, int Max) range) => GetInt(key, absent, range.Min, range.Max);
 
     public static double GetDouble(string key) => Has(key) ? Store.GetDouble(key) : 0;
 

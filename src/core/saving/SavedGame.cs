@@ -1,3 +1,4 @@
+using Zindora.Core.Hub;
 using Zindora.Core.Scenes;
 using Zindora.Protocol;
 
@@ -16,6 +17,18 @@ public static class SavedGame
         GameController.UseSave = false;
         World.Current.Scenes.Load(SceneIndex.StartUp);
         return true;
+    }
+
+    /// <summary>
+    /// Takes what damage reset here from the server's copy, and goes through start-up again, since the club in play holds the
+    /// reset values. Saving is off meanwhile, so that the club cannot write them back.
+    /// </summary>
+    public static void TakeLostValues(SaveGameData copy)
+    {
+        Autosave.Now();
+        LostValues.TakeFrom(copy);
+        GameController.UseSave = false;
+        World.Current.Scenes.Load(SceneIndex.StartUp);
     }
 
     /// <summary>Deletes every stored setting, on disk too. Nothing is saved afterwards, so the caller must quit or restart.</summary>

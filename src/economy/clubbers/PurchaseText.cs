@@ -17,12 +17,17 @@ public static class PurchaseText
     /// <summary>The stored text, with what can be kept of a damaged one; null when none is stored.</summary>
     public static string? Stored() => Saved.GetText(SaveKey.Cluber, IsSound, Repair);
 
-    /// <summary>Whether a text is one that some version of the game wrote: marks only, and no more than there are clubbers.</summary>
-    public static bool IsSound(string text) => text.Length <= Length && !text.AsSpan().ContainsAnyExcept(Bought, NotBought);
+    /// <summary>
+    /// Whether a text is one that some version of the game wrote: marks only, whole chapters, and no more than there are clubbers.
+    /// </summary>
+    public static bool IsSound(string text) => IsMarks(text) && text.Length % ClubersPerChapter == 0;
 
-    /// <summary>The first clubbers' marks of a damaged text, anything but a purchase read as none.</summary>
-    public static string Repair(string text) =>
-        string.Concat(text.AsSpan(0, Math.Min(text.Length, Length)).ToArray().Select(mark => mark == Bought ? Bought : NotBought));
+    /// <summary>Marks only, and no more than there are clubbers: what a server's copy may hold, as short as its game left it.</summary>
+    public static bool IsMarks(string text) => text.Length <= Length && !text.AsSpan().ContainsAnyExcept(Bought, NotBought);
+
+    /// <summary>The first clubbers' marks of a damaged text, anything but a purchase read as none, and none for the rest.</summary>
+    public static string Repair(string text) => string.Concat(text.AsSpan(0, Math.Min(text.Length, Length)).ToArray()
+        .Select(mark => mark == Bought ? Bought : NotBought)).PadRight(Length, NotBought);
 
     /// <summary>Brings a stored text of any age to the full length.</summary>
     public static string Migrate(string stored, int chapter) =>

@@ -101,8 +101,8 @@ public sealed class CocktailModel
 
     private void LoadData()
     {
-        Lv.Value = Saved.GetInt(SaveKey.CocktailLv(ShopData.Index), 0, 0, LevelPrices.HighestStoredLevel);
-        BonusCnt.Value = Saved.GetInt(SaveKey.CocktailBonus(ShopData.Index), 0, 0, Generator.GetBonusCnt(LevelPrices.HighestStoredLevel));
+        Lv.Value = Saved.GetInt(SaveKey.CocktailLv(ShopData.Index), 0, SaveRange.CocktailLv);
+        BonusCnt.Value = Saved.GetInt(SaveKey.CocktailBonus(ShopData.Index), 0, SaveRange.Bonus);
         if (Lv.Value > 0)
             ShopData.PurchaseState.Value = PurchaseState.Unlock;
         SetCost();

@@ -42,7 +42,7 @@ public abstract class Skill : Component
     public string[] NextDescriptions => IsMaxLv ? Descriptions : Describe(Lv.Value + 1);
     public bool IsMaxLv => Lv.Value >= HighestLevel;
 
-    protected virtual int HighestLevel => ShopData.MaxLv;
+    protected int HighestLevel => SaveRange.SkillLv(Type).Max;
 
     public virtual void Init()
     {
@@ -123,7 +123,7 @@ public abstract class Skill : Component
     /// <summary>The stars that a level costs.</summary>
     protected abstract int CostOf(int lv);
 
-    private void SetData() => Lv.Value = Saved.GetInt(SaveKey.SkillLv(Type), baseLv, baseLv, HighestLevel);
+    private void SetData() => Lv.Value = Saved.GetInt(SaveKey.SkillLv(Type), baseLv, SaveRange.SkillLv(Type));
 
     private void Offer(string name, string description, string nextDescription) => UIController.Current.OnSkillLvUpDialogBox(
         ShopData, isLvUp: Lv.Value > 0, GetUpgradeCost(), name, description, nextDescription,

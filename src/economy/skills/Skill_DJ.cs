@@ -29,8 +29,6 @@ public sealed class Skill_DJ() : Skill(SkillType.Skill_DJ)
     /// <summary>The bonuses claimed; each doubles the income of a tap.</summary>
     public ReactiveProperty<int> BonusCnt { get; } = new();
 
-    protected override int HighestLevel => LevelPrices.HighestStoredLevel;
-
     public override void Init()
     {
         LoadData();
@@ -41,7 +39,7 @@ public sealed class Skill_DJ() : Skill(SkillType.Skill_DJ)
     public override void LoadData()
     {
         base.LoadData();
-        BonusCnt.Value = Saved.GetInt(SaveKey.DJBonus, 0, 0, Generator.GetBonusCnt(HighestLevel));
+        BonusCnt.Value = Saved.GetInt(SaveKey.DJBonus, 0, SaveRange.Bonus);
         SetReviewCheck(Saved.GetInt(SaveKey.ReviewCheck));
         HappyTapAlertCheck();
         GameData.Instance.BeatModel.CalculateTapMultiple();

@@ -20,7 +20,7 @@ public sealed class AchieveData
         this.type = type;
         stage = StoredStage(type);
         if (type != AchieveType.BeatAmount)
-            value = Saved.GetInt(SaveKey.MissionValue(type), 0, 0, int.MaxValue);
+            value = Saved.GetInt(SaveKey.MissionValue(type), 0, SaveRange.Count);
         else
             bigintValue = GameController.UseSave ? Saved.GetBeats(SaveKey.MissionValue(type)) : GameData.Instance.BeatModel.Amount.Value;
     }
@@ -59,7 +59,7 @@ public sealed class AchieveData
         _ => 11,
     };
 
-    public static int StoredStage(AchieveType type) => Saved.GetInt(SaveKey.MissionStage(type), 1, 1, FinishedStage(type));
+    public static int StoredStage(AchieveType type) => Saved.GetInt(SaveKey.MissionStage(type), 1, SaveRange.MissionStage(type));
 
     public static Table_Achievement RowOf(AchieveType type, int stage) =>
         TableManager.Instance.tableAchivement.Find(row => row.Group == (int)type && row.Stage == stage)

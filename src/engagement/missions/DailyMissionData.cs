@@ -11,8 +11,8 @@ public sealed class DailyMissionData
     {
         this.type = type;
         Row = TableManager.Instance.tableDailyMission[(int)type - 1];
-        Target = (int)Generator.ChangeBiginteger(Row.TargetCnt);
-        value = Saved.GetInt(SaveKey.DailyMissionValue(type), 0, 0, Target);
+        Target = TargetOf(type);
+        value = Saved.GetInt(SaveKey.DailyMissionValue(type), 0, SaveRange.DailyMissionValue(type));
         isClear = Saved.GetBool(SaveKey.DailyMissionClear(type));
     }
 
@@ -24,4 +24,7 @@ public sealed class DailyMissionData
     public Table_DailyMission Row { get; }
     public int Target { get; }
     public bool CanClaim => value >= Target && !isClear;
+
+    public static int TargetOf(MissionType type) =>
+        (int)Generator.ChangeBiginteger(TableManager.Instance.tableDailyMission[(int)type - 1].TargetCnt);
 }

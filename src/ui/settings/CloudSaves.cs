@@ -19,6 +19,7 @@ public sealed class CloudSaves(FadeScene wipe)
     private const int SaveQuestionText = 641;
     private const int SavedText = 642;
     private const int DamagedText = 4063;
+    private const int TakenBackText = 5526;
 
     private static UIController Ui => UIController.Current;
 
@@ -30,13 +31,18 @@ public sealed class CloudSaves(FadeScene wipe)
             Save();
     });
 
-    /// <summary>Uploads the game as it is this moment, and the own club, which carries the diamonds. The player waits.</summary>
+    /// <summary>
+    /// Uploads the game as it is this moment, and the own club, which carries the diamonds. The player waits. What damage reset
+    /// here is first taken from the server's copy, which still holds it, and is never sent over it.
+    /// </summary>
     public static void Upload(Action done)
     {
         UIBlock.ShowSpinner();
         Autosave.Now();
-        var server = ServerManager.Instance;
-        server.SaveGameData(() => server.SaveCustomData(Account.IfAccepted(done), Account.ReportFailure), Account.ReportFailure);
+        if (LostValues.Find())
+            ServerManager.Instance.LoadGameData(copy => SettleThenUpload(copy, done), Account.ReportFailure);
+        else
+            Send(done);
     }
 
     public void OnClick_LoadButton() => Fetch((save, savedAt) =>
@@ -55,6 +61,31 @@ public sealed class CloudSaves(FadeScene wipe)
             UIBlock.Release();
             fetched(save, GameSnapshot.SavedAt(save));
         }, Account.ReportFailure);
+    }
+
+    private static void Send(Action done)
+    {
+        var server = ServerManager.Instance;
+        server.SaveGameData(() => server.SaveCustomData(Account.IfAccepted(done), Account.ReportFailure), Account.ReportFailure);
+    }
+
+    // A copy that lacks them cannot give them back, so the values as they are go up. One that holds them gives them to a club
+    // started again, and the player asks once more.
+    private static void SettleThenUpload(SaveGameData copy, Action done)
+    {
+        if (copy.result != ResultCode.Success)
+        {
+            Account.ReportFailure();
+            return;
+        }
+        if (!LostValues.WouldOverwrite(copy))
+        {
+            LostValues.TakeFrom(copy);
+            Send(done);
+            return;
+        }
+        UIBlock.Release();
+        Ui.Tell(TextId.Oops, TakenBackText, DialogPicture.Error, () => SavedGame.TakeLostValues(copy));
     }
 
     private static void Save() => Upload(() =>

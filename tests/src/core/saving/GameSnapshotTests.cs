@@ -28,8 +28,8 @@ public sealed class GameSnapshotTests : IDisposable
         [
             ("beat", "1.234C"), ("star", 11), ("pay_star", 12), ("consumed_star", 13), ("chapter", 3), ("Skill_DJ_lv", 320),
             ("Skill_DJ_bonus", 12), ("Skill_ServiceCocktail_lv", 3), ("Skill_Passive03_lv", 5), ("c_20_lv", 120), ("c_1_bonus", 1),
-            ("celeb_mission_cnt_73", 21), ("celeb_mission_cnt_77", 25), ("mission_stage_CompletedChapterCnt", 14),
-            ("mission_value_DJLv", 100), ("mission_value_BeatAmount", "5.678D"), ("daily_mission_value_PlayTime", 35),
+            ("celeb_mission_cnt_73", 21), ("celeb_mission_cnt_77", 25), ("mission_stage_CompletedChapterCnt", 6),
+            ("mission_value_DJLv", 100), ("mission_value_BeatAmount", "5.678D"), ("daily_mission_value_PlayTime", 20),
             ("daily_mission_clear_TapCnt", true), ("daily_mission_all_clear_reward", true), ("friendshipPoint", 14),
             ("christmas2018_cnt", 15), ("absence_addtime_lv", 2),
         ];

@@ -1,3 +1,4 @@
+using Zindora.Core.Device;
 using Zindora.Core.Network;
 using Zindora.Core.Saving;
 using Zindora.Core.Settings;
@@ -21,6 +22,7 @@ public sealed class LostProgressTests : IDisposable
     private const int FailingText = 5521;
     private const int WorkingText = 5522;
     private const int CloudDamagedText = 4063;
+    private const int TakenBackText = 5526;
     private static readonly string DJLevel = SaveKey.SkillLv(SkillType.Skill_DJ);
 
     private readonly string folder = Directory.CreateTempSubdirectory("zindora-").FullName;
@@ -135,6 +137,82 @@ public sealed class LostProgressTests : IDisposable
         Assert.Equal(5000, ServerCopy(next.Wait(10)).star);
     }
 
+    // Out of its bounds, or readable only in part: the last good file gives it back where it holds it whole, else the server's
+    // copy does before the club opens, and the damaged file is kept aside.
+    [Theory]
+    [InlineData("star", "{\"int\": -500}", false)]
+    [InlineData("star", "{\"int\": -500}", true)]
+    [InlineData("diamond", "{\"int\": -7}", true)]
+    [InlineData("diamond", "{\"text\": \"x\"}", true)]
+    [InlineData("chapter", "{\"int\": -1}", true)]
+    [InlineData("chapter", "{\"int\": 99}", false)]
+    [InlineData("Skill_DJ_lv", "{\"int\": 2147483647}", true)]
+    [InlineData("cluber", "{\"text\": \"11\"}", false)]
+    [InlineData("cluber", "{\"text\": \"11\"}", true)]
+    [InlineData("cluber", "{\"text\": \"1111111111x\"}", true)]
+    [InlineData("cluber", "{\"text\": \"x\"}", true)]
+    public void A_value_out_of_bounds_or_kept_in_part_comes_back_whole_from_the_last_good_file_or_the_server(
+        string key, string damage, bool alsoLastGood)
+    {
+        Play(Saves.AtChapter(3, 12)).Dispose();
+        Play().Dispose();
+        var whole = StoredFiles.Read(Settings)[key];
+        StoredFiles.Damage(Settings, (key, damage));
+        if (alsoLastGood)
+            StoredFiles.Damage(Settings + ".good", (key, damage));
+
+        using var game = Play().Until(Target.Text(Texts.GetText(DamagedText)), 10);
+        Assert.Equal((3, 72), (GameData.Instance.Chapter.Value, GameData.Instance.CluberList.Count(cluber => cluber.IsPurchased)));
+        Assert.Equal((5000, 500), (GameData.Instance.TotalStar.Value, GameData.Instance.Diamond.Value));
+        Assert.Equal(whole, Store.Values[key]);
+        Assert.False(Store.Has(LostValues.Key));
+        Assert.Contains(damage, File.ReadAllText(Settings + ".damaged-1"));
+        game.Wait(10);
+        Assert.Equal(whole, GameSnapshot.Values(ServerCopy(game))!.Find(value => value.Key == key).Value);
+    }
+
+    // The server out of reach at the start leaves them waiting; once it answers, an upload that the player asks for takes them
+    // back first, in a club started again.
+    [Theory]
+    [InlineData("CloudSave")]
+    [InlineData("Give")]
+    public void An_upload_never_sends_what_waits_for_the_server_over_its_copy_but_takes_it_back_first(string upload)
+    {
+        Play(Saves.AtChapter(2, 3)).Dispose();
+        Play().Dispose();
+        foreach (var file in new[] { Settings, Settings + ".good" })
+            StoredFiles.Damage(file, (SaveKey.Star, "{\"text\": \"x\"}"), (ConstKey.DiamondKey, "{\"text\": \"y\"}"));
+
+        using var game = WaitingForTheServer();
+        game.Click("SettingButton");
+        if (upload == "CloudSave")
+            game.Click("CloudSave").Until("DialogBox/Yes").Click("DialogBox/Yes");
+        else
+            game.Click("TransferButton").Click("Give");
+        game.Until(Target.Text(Texts.GetText(TakenBackText))).Click("DialogBox/OK").Until(Target.Text("Load Game Data.")).IntoClub();
+        Assert.Equal((5000, 500), (GameData.Instance.TotalStar.Value, GameData.Instance.Diamond.Value));
+        Assert.Equal((5000, 500), (ServerCopy(game).star, ServerCopy(game).diamond));
+    }
+
+    [Fact]
+    public void The_own_club_is_not_saved_over_the_diamonds_that_wait_for_the_server_and_goes_up_with_them_later()
+    {
+        Play(Decorator()).Dispose();
+        Play().Dispose();
+        foreach (var file in new[] { Settings, Settings + ".good" })
+            StoredFiles.Damage(file, (ConstKey.DiamondKey, "{\"int\": -7}"));
+
+        using (var game = WaitingForTheServer())
+        {
+            game.IntoEditor().Use("EditorDone").Wait(5);
+            Assert.Equal(500, ServerCopy(game).diamond);
+            Assert.True(UnsentClub.IsMarked);
+        }
+        using var next = Play().Wait(10);
+        Assert.Equal(500, GameData.Instance.Diamond.Value);
+        Assert.False(UnsentClub.IsMarked);
+    }
+
     [Fact]
     public void Endless_texts_in_stored_settings_are_damage_and_a_cloud_save_still_goes_through()
     {
@@ -175,7 +253,7 @@ public sealed class LostProgressTests : IDisposable
     }
 
     [Fact]
-    public void Negative_stars_from_a_cloud_load_or_an_edited_save_are_none()
+    public void Negative_stars_from_a_cloud_load_are_none_and_from_an_edited_save_those_of_the_last_good_file()
     {
         using (var game = Play(Saves.AtChapter(2, 3)))
         {
@@ -188,7 +266,7 @@ public sealed class LostProgressTests : IDisposable
         StoredFiles.Damage(Settings, (SaveKey.PayStar, "{\"int\": -100}"));
 
         using var edited = Play();
-        Assert.Equal(0, GameData.Instance.TotalStar.Value);
+        Assert.Equal(7, GameData.Instance.TotalStar.Value);
     }
 
     // The full device stands in for the new file that each flush writes.
@@ -208,6 +286,17 @@ public sealed class LostProgressTests : IDisposable
     }
 
     private string Settings => Path.Combine(folder, SettingsFile.Name);
+
+    /// <summary>A start that cannot reach the server, so that what damage reset waits for its copy; then the server answers.</summary>
+    private Playtest WaitingForTheServer()
+    {
+        var game = Start();
+        game.Network.GoOffline();
+        game.IntoClub().Until(Target.Text(Texts.GetText(DamagedText)), 10);
+        Assert.NotEqual("", Store.GetText(LostValues.Key));
+        game.Network.GoOnline();
+        return game.Until(() => NetworkStateChecker.IsOnline, 10, "the server");
+    }
 
     private static void CloudLoad(Playtest game) =>
         game.Click("CloudLoad").Until("DialogBox/Yes").Click("DialogBox/Yes").Until(Target.Text("Load Game Data.")).IntoClub();
