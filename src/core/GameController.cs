@@ -46,7 +46,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
             TodayFirstLogin = true;
             return false;
         }
-        if (StoredDate.Always.Read(ConstKey.PrevLoginTime) is not { } previous || WallClock.Now.Date <= previous)
+        if (StoredDate.Always.ReadDay(ConstKey.PrevLoginTime) is not { } previous || WallClock.Now.Date <= previous)
             return false;
 
         GameData.Instance.ResetMissionData();

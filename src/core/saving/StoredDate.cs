@@ -10,6 +10,8 @@ namespace Zindora.Core.Saving;
 /// </summary>
 public sealed class StoredDate
 {
+    private const int DayLeeway = 1;
+
     private readonly Func<string, string?> read;
     private readonly Action<string, string> write;
 
@@ -24,6 +26,17 @@ public sealed class StoredDate
     /// <summary>Null when the key is absent or unreadable.</summary>
     public DateTime? Read(string key) =>
         DateTime.TryParse(read(key), CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var time) ? time : null;
+
+    /// <summary>
+    /// The last moment at which something daily happened, as it counts today; null when absent or unreadable. One after tomorrow
+    /// can only have been written under a clock set ahead and since put right: it counts as yesterday, so that it holds back no day
+    /// for as long as the clock was wrong. A day of slack stays for a change of time zone.
+    /// </summary>
+    public DateTime? ReadDay(string key) => Read(key) switch
+    {
+        { } day when day.Date > WallClock.Now.Date.AddDays(DayLeeway) => WallClock.Now.Date.AddDays(-1),
+        var day => day,
+    };
 
     public void Write(string key, DateTime time) => write(key, time.ToString("O", CultureInfo.InvariantCulture));
 

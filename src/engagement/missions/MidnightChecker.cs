@@ -17,7 +17,7 @@ public sealed class MidnightChecker(UIController ui) : Component
 
     private void MidnightCheck()
     {
-        if (!isProgressing && StoredDate.Always.Read(ConstKey.PrevLoginTime) < WallClock.Now.Date)
+        if (!isProgressing && StoredDate.Always.ReadDay(ConstKey.PrevLoginTime) < WallClock.Now.Date)
             Run(MidnightResetProgress());
     }
 

@@ -82,9 +82,11 @@ public sealed class ClubHubTests
     [Theory]
     [InlineData("2026-03-09T23:59:00", true)]
     [InlineData("2026-03-10T00:00:00", false)]
-    [InlineData("2026-03-12T08:00:00", false)]
+    [InlineData("2026-03-11T08:00:00", false)]
+    [InlineData("2026-03-12T08:00:00", true)]
+    [InlineData("2027-03-10T12:00:00", true)]
     [InlineData("some day", false)]
-    public void The_daily_values_start_again_on_a_later_day(string lastRollover, bool isNewDay)
+    public void The_daily_values_start_again_on_a_later_day_and_after_a_clock_set_ahead(string lastRollover, bool isNewDay)
     {
         string[] counts = ["daily_mission_value_AdsViewCnt", "ads_oneday_seven_view_cnt", "christmas2018_fever_cnt"];
         using var club = new OfflineClub(
