@@ -87,7 +87,12 @@ public class AdsModel(AdsModel.AdsViewType type) : Component
         }
     }
 
-    protected virtual void ViewComplete()
+    /// <summary>What a completed view pays of itself, beside what its caller grants.</summary>
+    protected virtual void Grant()
+    {
+    }
+
+    private void ViewComplete()
     {
         if (UseTimeSave)
         {
@@ -95,6 +100,8 @@ public class AdsModel(AdsModel.AdsViewType type) : Component
             Saved.Set(EndKey(type), end = start + CoolTime);
             RefreshState();
         }
+        // Before the caller hears of it, whose answer may write the cool-down: the reward reaches the disk with it, in one write.
+        Grant();
         var report = callback;
         callback = null;
         report?.Invoke(AdsResult.Success);

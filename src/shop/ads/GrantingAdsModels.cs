@@ -10,9 +10,8 @@ public sealed class AdsGetFreeBeatModel() : AdsModel(AdsViewType.GetFreeBeat)
 {
     public const int RewardMinutes = 20;
 
-    protected override void ViewComplete()
+    protected override void Grant()
     {
-        base.ViewComplete();
         Prize.AddBeats(GameData.Instance.BeatModel.GetRewardBeat(RewardMinutes * Global.Min));
     }
 }
@@ -20,9 +19,8 @@ public sealed class AdsGetFreeBeatModel() : AdsModel(AdsViewType.GetFreeBeat)
 /// <summary>An ad that pays stars.</summary>
 public sealed class AdsGetFreeStarModel() : AdsModel(AdsViewType.GetFreeStar)
 {
-    protected override void ViewComplete()
+    protected override void Grant()
     {
-        base.ViewComplete();
         Prize.AddStars(Global.AdsGetFreeStarReward);
         GameController.TrackingLogEvent("get_free_stars");
     }
@@ -35,9 +33,8 @@ public sealed class AdsRechargeSkillModel() : AdsModel(AdsViewType.RechargeSkill
         new[] { SkillType.Skill_HeartBeat, SkillType.Skill_ServiceCocktail, SkillType.Skill_LightingShow }
             .Select(type => (ActiveSkill)GameData.Instance.GetSkill(type));
 
-    protected override void ViewComplete()
+    protected override void Grant()
     {
-        base.ViewComplete();
         GameController.TrackingLogEvent("recharge_skill");
         foreach (var skill in Skills)
             skill.CancelSkill();

@@ -1,5 +1,6 @@
 using Zindora.Core;
 using Zindora.Core.Device;
+using Zindora.Core.Saving;
 using Zindora.Core.Settings;
 using Zindora.Core.Sound;
 using Zindora.Core.Tables;
@@ -30,6 +31,24 @@ public sealed class AdsTests
 
         game.Restart(600).UntilClub();
         Assert.InRange(Placed(new AdsGetFreeStarModel()).TimeLeft.TotalSeconds, 280, 300);
+    }
+
+    [Fact]
+    public void The_caller_of_a_watched_ad_hears_of_it_once_its_reward_and_cool_down_are_on_the_disk()
+    {
+        using var game = Playtest.Start(Saves.Returning).IntoClub();
+        var (model, stars) = (Placed(new AdsGetFreeStarModel()), Stars);
+
+        IReadOnlyDictionary<string, object>? onDiskAtAnswer = null;
+        model.ViewStart(_ =>
+        {
+            Store.WaitUntilWritten();
+            onDiskAtAnswer = new SettingsFile(Path.Combine(game.DataFolder, SettingsFile.Name), _ => { }).Load();
+        });
+        game.Wait(5.5).SeeNo("AdScreen");
+        Assert.NotNull(onDiskAtAnswer);
+        Assert.Equal(stars + Global.AdsGetFreeStarReward, onDiskAtAnswer[SaveKey.Star]);
+        Assert.Equal(Store.GetDouble("GetFreeStar_end_time"), onDiskAtAnswer["GetFreeStar_end_time"]);
     }
 
     [Fact]
