@@ -25,7 +25,6 @@ internal static class KillBenchmark
     private const int EarlyEvery = 4;
 
     private static readonly string Program = Path.Combine(AppContext.BaseDirectory, "Zindora.dll");
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     public static Figure[] Run()
     {
@@ -43,7 +42,7 @@ internal static class KillBenchmark
                 Environment = { ["DISPLAY"] = display.Name },
             })!;
             game.BeginOutputReadLine();
-            while (!isEarly && !(SavedAt(settings) > launched) && !game.HasExited && DateTime.Now - launched < Patience)
+            while (!isEarly && !(SavedAt(settings) > launched) && !game.HasExited && DateTime.Now - launched < Children.Patience)
                 Thread.Sleep(100);
             Thread.Sleep(Random.Shared.Next(isEarly ? 4000 : 12_000));
             if (game.HasExited)
@@ -90,7 +89,7 @@ internal static class KillBenchmark
         {
             // The last run is not killed: it pays what the one before left unpaid.
             using var game = Endurance.RewardKills.Start(folder, buys: false, start.AddDays(run), run == RewardKills ? 0 : 1 + (run % 3));
-            if (!game.WaitForExit(Patience))
+            if (!game.WaitForExit(Children.Patience))
                 throw new InvalidOperationException("A reward run never ended.");
             kills += game.ExitCode == 0 ? 0 : 1;
         }
@@ -115,14 +114,14 @@ internal static class KillBenchmark
         {
             using (var pressed = Endurance.RewardKills.StartOnAFullDisk(folder, start.AddDays(run), kind: run % FullDiskKinds))
             {
-                if (!pressed.WaitForExit(Patience))
+                if (!pressed.WaitForExit(Children.Patience))
                     throw new InvalidOperationException("A run on a full disk never ended.");
                 kills += pressed.ExitCode == 0 ? 0 : 1;
             }
             if (Directory.Exists(FullDiskKills.Obstacle(folder)))
                 Directory.Delete(FullDiskKills.Obstacle(folder));
             using var next = Endurance.RewardKills.Start(folder, buys: false, start.AddDays(run), killAfter: 0);
-            if (!next.WaitForExit(Patience) || next.ExitCode != 0)
+            if (!next.WaitForExit(Children.Patience) || next.ExitCode != 0)
                 throw new InvalidOperationException("The run after a full disk did not end well.");
         }
         var stars = Stars(Read(settings), SaveKey.Star) - Stars(Saves.Returning.Values, SaveKey.Star);

@@ -25,8 +25,6 @@ internal static class LinkKills
     private const double QuietSeconds = 4;
     private const double LongestLink = 30;
 
-    private static readonly string Program = Path.Combine(AppContext.BaseDirectory, "Zindora.Benchmarks.dll");
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     /// <summary>Each kill on a new club and server.</summary>
     /// <returns>The diamonds missing or paid twice, and the kills.</returns>
@@ -84,9 +82,9 @@ internal static class LinkKills
 
     private static int Start(string folder, string mode)
     {
-        using var child = Process.Start(new ProcessStartInfo("dotnet", [Program, ChildCommand, folder, mode]) { RedirectStandardOutput = true })!;
+        using var child = Process.Start(new ProcessStartInfo("dotnet", [Children.Program, ChildCommand, folder, mode]) { RedirectStandardOutput = true })!;
         child.BeginOutputReadLine();
-        if (!child.WaitForExit(Patience))
+        if (!child.WaitForExit(Children.Patience))
             throw new InvalidOperationException("A link run never ended.");
         return child.ExitCode;
     }

@@ -26,8 +26,6 @@ internal static class RangeKills
     private const double CheckRunSeconds = 20;
     private const int LatestKillMilliseconds = 2500;
 
-    private static readonly string Program = Path.Combine(AppContext.BaseDirectory, "Zindora.Benchmarks.dll");
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
     private static readonly string[] Kept =
         [SaveKey.Star, ConstKey.DiamondKey, SaveKey.Chapter, SaveKey.SkillLv(SkillType.Skill_DJ), SaveKey.Cluber];
 
@@ -100,13 +98,13 @@ internal static class RangeKills
     {
         using var child = StartChild(folder, seconds);
         child.BeginOutputReadLine();
-        if (!child.WaitForExit(Patience))
+        if (!child.WaitForExit(Children.Patience))
             throw new InvalidOperationException("A run never ended.");
         return child.ExitCode;
     }
 
     private static Process StartChild(string folder, double seconds) => Process.Start(
-        new ProcessStartInfo("dotnet", [Program, ChildCommand, folder, seconds.ToString(CultureInfo.InvariantCulture)])
+        new ProcessStartInfo("dotnet", [Children.Program, ChildCommand, folder, seconds.ToString(CultureInfo.InvariantCulture)])
         {
             RedirectStandardOutput = true,
         })!;

@@ -33,7 +33,6 @@ internal static class RewardKills
     private const double QuietSeconds = 6;
 
     private static readonly string[] RewardCalls = [CallPath.GetGift, CallPath.Attendance, CallPath.TenAttendance];
-    private static readonly string Program = Path.Combine(AppContext.BaseDirectory, "Zindora.Benchmarks.dll");
 
     /// <summary>Starts a run: rewards on the given day, killed after that many reward answers (0: not killed), or purchases.</summary>
     public static Process Start(string folder, bool buys, DateTime day, int killAfter) =>
@@ -43,7 +42,7 @@ internal static class RewardKills
     public static Process StartOnAFullDisk(string folder, DateTime day, int kind) => Start(folder, $"{FullDiskKills.Mode}{kind}", day, 0);
 
     private static Process Start(string folder, string mode, DateTime day, int killAfter) =>
-        Process.Start(new ProcessStartInfo("dotnet", [Program, ChildCommand, folder, mode, day.ToString("s", CultureInfo.InvariantCulture),
+        Process.Start(new ProcessStartInfo("dotnet", [Children.Program, ChildCommand, folder, mode, day.ToString("s", CultureInfo.InvariantCulture),
             $"{killAfter}"])
         { RedirectStandardOutput = true })!;
 

@@ -30,8 +30,6 @@ internal static class TransferKills
     private const double LongestMove = 30;
     private const double QuietSeconds = 3;
 
-    private static readonly string Program = Path.Combine(AppContext.BaseDirectory, "Zindora.Benchmarks.dll");
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
     private static readonly Save Moved = Saves.AtChapter(2, 10);
     private static readonly string[] Kept = [SaveKey.Chapter, SaveKey.Cluber, SaveKey.Star, SaveKey.SkillLv(SkillType.Skill_DJ)];
 
@@ -152,7 +150,7 @@ internal static class TransferKills
 
     private static Process Launch(string folder, string address, params string[] part)
     {
-        var child = Process.Start(new ProcessStartInfo("dotnet", [Program, ChildCommand, folder, address, .. part])
+        var child = Process.Start(new ProcessStartInfo("dotnet", [Children.Program, ChildCommand, folder, address, .. part])
         {
             RedirectStandardOutput = true,
         })!;
@@ -162,7 +160,7 @@ internal static class TransferKills
 
     private static void Finish(Process child)
     {
-        if (!child.WaitForExit(Patience))
+        if (!child.WaitForExit(Children.Patience))
             throw new InvalidOperationException("A club's part in a move never ended.");
     }
 }
