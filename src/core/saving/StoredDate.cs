@@ -6,7 +6,8 @@ namespace Zindora.Core.Saving;
 /// <summary>
 /// Local date-times in stored settings, as ISO 8601 text with their offset. Each caller says which rule its key follows: the
 /// device's own moments are kept in test mode too, while a moment of progress is neither read nor written there. The dates that
-/// the server sends are read here too, and stored only as these.
+/// the server sends are read here too, and stored only as these. The one moment kept in UTC, the last look at the social history,
+/// keeps the wire's form.
 /// </summary>
 public sealed class StoredDate
 {
@@ -24,8 +25,7 @@ public sealed class StoredDate
     public static StoredDate WhenSaving { get; } = new(Saved.GetText, Saved.Set);
 
     /// <summary>Null when the key is absent or unreadable.</summary>
-    public DateTime? Read(string key) =>
-        DateTime.TryParse(read(key), CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var time) ? time : null;
+    public DateTime? Read(string key) => Parse(key, DateTimeStyles.AssumeLocal);
 
     /// <summary>
     /// The last moment at which something daily happened, as it counts today; null when absent or unreadable. One after tomorrow
@@ -39,6 +39,15 @@ public sealed class StoredDate
     };
 
     public void Write(string key, DateTime time) => write(key, time.ToString("O", CultureInfo.InvariantCulture));
+
+    /// <summary>
+    /// A moment kept in UTC; null when absent or unreadable. One without a zone is UTC, never local time, and one with an offset,
+    /// as a version of the game wrote it, counts at that offset.
+    /// </summary>
+    public DateTime? ReadUniversal(string key) => Parse(key, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal);
+
+    public void WriteUniversal(string key, DateTime time) =>
+        write(key, time.ToUniversalTime().ToString(WireText.TimeFormat, CultureInfo.InvariantCulture));
 
     /// <summary>A day as the server writes it, such as the one on which the account was made.</summary>
     /// <exception cref="InvalidDataException">It is not one, so the reply that brought it is damaged.</exception>
@@ -60,4 +69,7 @@ public sealed class StoredDate
         DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, out var time)
             ? DateTime.SpecifyKind(TimeZoneInfo.ConvertTime(time, World.Current.Clock.LocalTimeZone).DateTime, DateTimeKind.Local)
             : null;
+
+    private DateTime? Parse(string key, DateTimeStyles styles) =>
+        DateTime.TryParse(read(key), CultureInfo.InvariantCulture, styles, out var time) ? time : null;
 }

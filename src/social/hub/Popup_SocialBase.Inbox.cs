@@ -45,7 +45,7 @@ public sealed partial class Popup_SocialBase
     private void OnClick_HistoryButton()
     {
         popup_history.Show();
-        StoredDate.Always.Write(ConstKey.HistoryCheckTime, WallClock.UtcNow);
+        StoredDate.Always.WriteUniversal(ConstKey.HistoryCheckTime, WallClock.UtcNow);
         newHistoryCnt = 0;
         UpdateHistoryCntText();
     }

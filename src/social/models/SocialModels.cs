@@ -99,7 +99,7 @@ public sealed class SocialHistoryModel : SocialBaseModel
         {
             Action = entry.action,
             CreateDate = created,
-            IsNew = StoredDate.Always.Read(ConstKey.HistoryCheckTime)?.ToUniversalTime() is not { } checkedAt || created > checkedAt,
+            IsNew = StoredDate.Always.ReadUniversal(ConstKey.HistoryCheckTime) is not { } checkedAt || created > checkedAt,
             Tag = entry.tag,
             Nickname = entry.nick_name,
             IconNum = entry.profile,
