@@ -31,11 +31,14 @@ public sealed class GameServer : IDisposable
         this.database = database;
         this.web = web;
         this.calls = calls;
-        Address = new Uri(web.Urls.First());
+        Addresses = [.. web.Urls.Select(url => new Uri(url))];
     }
 
-    /// <summary>The base address of the calls, ending in "/".</summary>
-    public Uri Address { get; }
+    /// <summary>The base address of the calls, ending in "/": the first that the server listens on.</summary>
+    public Uri Address => Addresses[0];
+
+    /// <summary>Every address that the server listens on, in the order given, each ending in "/".</summary>
+    public IReadOnlyList<Uri> Addresses { get; }
 
     /// <summary>The paths of the calls that this server answers.</summary>
     internal IEnumerable<string> CallPaths => calls.Paths;

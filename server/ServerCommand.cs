@@ -17,9 +17,9 @@ public static class ServerCommand
     private const string Usage = $"""
         Usage:
           server --data-dir DIR [--urls URL] [--proxy ADDRESS,...]
-              Runs a game server with its database in DIR. URL is {DefaultUrls} unless given; its host is
-              an IP address or localhost, and http://0.0.0.0:8080 lets other machines in on purpose (several
-              URLs go separated by ";"). Players join with: ./run.sh --server URL
+              Runs a game server with its database in DIR. URL is {DefaultUrls} unless given: plain http,
+              no path, and a host that is an IP address in full or localhost; http://0.0.0.0:8080 lets other
+              machines in on purpose (several URLs go separated by ";"). Players join with: ./run.sh --server URL
               Behind a proxy, name its IP address: the server then takes the player's address from the
               X-Forwarded-For header of calls that come through it, and from no other.
           server --data-dir DIR gift TAG star|diamond COUNT TITLE MESSAGE
@@ -65,7 +65,8 @@ public static class ServerCommand
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         using var server = GameServer.Start(options);
-        output.WriteLine($"Listening on {server.Address}");
+        foreach (var address in server.Addresses)
+            output.WriteLine($"Listening on {address}");
         stop.Task.Wait();
         return Done;
 
