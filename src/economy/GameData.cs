@@ -115,15 +115,18 @@ public sealed partial class GameData
 
     public void AddNormalStar(int _star)
     {
-        Saved.Set(SaveKey.Star, star = AddStars(star, _star));
+        Saved.Set(SaveKey.Star, star = SaveRange.Add(star, _star, SaveRange.Stars(pay_star)));
         TotalStar.Value = star + pay_star;
     }
 
     public void AddPayStar(int _star)
     {
-        Saved.Set(SaveKey.PayStar, pay_star = AddStars(pay_star, _star));
+        Saved.Set(SaveKey.PayStar, pay_star = SaveRange.Add(pay_star, _star, SaveRange.Stars(star)));
         TotalStar.Value = star + pay_star;
     }
+
+    /// <summary>Adds diamonds, or takes them with a negative count, within their bounds.</summary>
+    public void AddDiamonds(int diamonds) => Diamond.Value = SaveRange.Add(Diamond.Value, diamonds, SaveRange.Count);
 
     /// <summary>Spends free stars first. It does not refuse: check <see cref="TotalStar"/> before.</summary>
     public void ConsumeStar(int _consumeStar)
@@ -190,7 +193,7 @@ public sealed partial class GameData
     {
         var start = StartingValues();
         star = Saved.GetInt(SaveKey.Star, start.Stars, SaveRange.Count);
-        pay_star = Saved.GetInt(SaveKey.PayStar, 0, SaveRange.PayStar(star));
+        pay_star = Saved.GetInt(SaveKey.PayStar, 0, SaveRange.Stars(star));
         consumed_star = Saved.GetInt(SaveKey.ConsumedStar, 0, SaveRange.Count);
         TotalStar = new(star + pay_star);
         Diamond = new(Saved.GetInt(ConstKey.DiamondKey, start.Diamonds, SaveRange.Count));
@@ -214,7 +217,4 @@ public sealed partial class GameData
         static IEnumerable<T> Rows<T>(TableContainer<T> table, int count) where T : class =>
             Enumerable.Range(1, count).Select(i => table[i]);
     }
-
-    // Only as many as still leave the total of both kinds a 32-bit number.
-    private int AddStars(int held, int more) => held + (int)Math.Min(more, (long)int.MaxValue - star - pay_star);
 }

@@ -35,7 +35,7 @@ public sealed record Prize(string Text, Picture? Picture, bool IsEarned = false)
     /// <summary>Free stars for a caller that tells of them in its own way.</summary>
     public static void AddStars(int stars) => Pay(() => GameData.Instance.AddNormalStar(stars));
 
-    public static void AddDiamonds(int diamonds) => Pay(() => GameData.Instance.Diamond.Value += diamonds);
+    public static void AddDiamonds(int diamonds) => Pay(() => GameData.Instance.AddDiamonds(diamonds));
 
     public static void AddBeats(BigInteger beats) => Pay(() => GameData.Instance.BeatModel.Amount.Value += beats);
 
@@ -58,7 +58,7 @@ public sealed record Prize(string Text, Picture? Picture, bool IsEarned = false)
     }
 
     public static Prize PayDiamonds(int diamonds) =>
-        Paid(() => GameData.Instance.Diamond.Value += diamonds, new(Texts.Format(TextId.GotDiamonds, diamonds), Icons.Diamond));
+        Paid(() => GameData.Instance.AddDiamonds(diamonds), new(Texts.Format(TextId.GotDiamonds, diamonds), Icons.Diamond));
 
     /// <param name="then">Runs however the message is dismissed, the back key included.</param>
     public void Announce(Action? then = null, int titleText = TextId.Reward)

@@ -41,7 +41,7 @@ public sealed class OpeningChain
     {
         var data = GameData.Instance;
         if (gift.type == GiftType.Diamond)
-            data.Diamond.Value = (int)Math.Clamp((long)data.Diamond.Value + gift.count, 0, int.MaxValue);
+            data.AddDiamonds(gift.count);
         else if (gift.type == GiftType.Star && gift.count >= 0)
             data.AddNormalStar(gift.count);
         else if (gift.type == GiftType.Star)

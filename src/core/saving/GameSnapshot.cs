@@ -28,7 +28,7 @@ public static class GameSnapshot
             last_game_time = World.Current.Clock.GetLocalNow().ToString("O", CultureInfo.InvariantCulture),
             beat = Store.GetText(SaveKey.Beat, "0", Generator.IsAmount),
             star = star,
-            pay_star = Read(SaveKey.PayStar, SaveRange.PayStar(star)),
+            pay_star = Read(SaveKey.PayStar, SaveRange.Stars(star)),
             consumed_star = Read(SaveKey.ConsumedStar, SaveRange.Count),
             chapter = Read(SaveKey.Chapter, SaveRange.Chapter),
             skill_dj_lv = Read(SaveKey.SkillLv(SkillType.Skill_DJ), SaveRange.SkillLv(SkillType.Skill_DJ)),
@@ -100,7 +100,7 @@ public static class GameSnapshot
         Set(SaveKey.Beat, save.beat);
         var star = SaveRange.Clamp(save.star, SaveRange.Count);
         Set(SaveKey.Star, star);
-        Keep(SaveKey.PayStar, save.pay_star, SaveRange.PayStar(star));
+        Keep(SaveKey.PayStar, save.pay_star, SaveRange.Stars(star));
         Keep(SaveKey.ConsumedStar, save.consumed_star, SaveRange.Count);
         Keep(SaveKey.Chapter, save.chapter, SaveRange.Chapter);
         Keep(ConstKey.DiamondKey, save.diamond, SaveRange.Count);

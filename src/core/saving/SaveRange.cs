@@ -23,8 +23,8 @@ public static class SaveRange
 
     public static readonly (int Min, int Max) AbsenceAddTimeLv = (0, OfflineEarnings.HighestCapLevel);
 
-    /// <summary>The paid stars, which the free ones leave room for.</summary>
-    public static (int Min, int Max) PayStar(int star) => (0, int.MaxValue - star);
+    /// <summary>Either star account, which the other leaves room for: together they are a count too.</summary>
+    public static (int Min, int Max) Stars(int other) => (0, int.MaxValue - other);
 
     public static (int Min, int Max) SkillLv(SkillType type)
     {
@@ -38,4 +38,10 @@ public static class SaveRange
 
     /// <summary>Brings a server copy's value inside its bounds.</summary>
     public static int Clamp(int value, (int Min, int Max) range) => Math.Clamp(value, range.Min, range.Max);
+
+    /// <summary>
+    /// The one way to add to a count, or take from it with a negative amount: it stops at its bounds rather than wrap past them,
+    /// so that what is paid there is never read back as damage.
+    /// </summary>
+    public static int Add(int held, int amount, (int Min, int Max) range) => (int)Math.Clamp((long)held + amount, range.Min, range.Max);
 }

@@ -39,17 +39,36 @@ public sealed class StoredTime(string key, Func<double> longest)
     /// </summary>
     public static double Bound(double moment, double longest) => Math.Min(moment, Generator.GetTime() + longest);
 
-    /// <summary>The moment stored under a key, within its full length; 0 when it is absent or damaged.</summary>
-    public static double Read(string key, double longest) =>
-        Saved.GetDouble(key) is var stored and >= 0 and <= Latest ? Bound(stored, longest) : 0;
+    /// <summary>
+    /// Bounds a moment that its owner keeps beside its key, as the ads keep their cool-downs, and the stored one with it: what a
+    /// start reads is never more than what the game has shown.
+    /// </summary>
+    public static double Bound(string key, double moment, double longest)
+    {
+        var bounded = Bound(moment, longest);
+        if (bounded < moment)
+            Read(key, longest);
+        return bounded;
+    }
+
+    /// <summary>The moment stored under a key, within its full length and written back so; 0 when it is absent or damaged.</summary>
+    public static double Read(string key, double longest)
+    {
+        var stored = Saved.GetDouble(key);
+        if (stored is not (>= 0 and <= Latest))
+            return 0;
+        var bounded = Bound(stored, longest);
+        if (bounded < stored)
+            Saved.Set(key, bounded);
+        return bounded;
+    }
 
     /// <summary>Takes the stored value, if there is one, and mends it on the disk too if it lies too far ahead.</summary>
     public void Load()
     {
         if (!Saved.Has(key))
             return;
-        seconds = Read(key, double.PositiveInfinity);
-        Mend();
+        seconds = Read(key, longest());
     }
 
     private void Mend()

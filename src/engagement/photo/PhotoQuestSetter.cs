@@ -77,7 +77,7 @@ public sealed class PhotoQuestSetter(Bubble btn) : SceneSingleton<PhotoQuestSett
     private static int CoolTime => GameController.ServiceVersion ? Dice.Range(240, 600) : 30;
     private static int ActiveTime => GameController.ServiceVersion ? 300 : 60;
 
-    private bool IsWindowOpen => (photoQuestEndTime = StoredTime.Bound(photoQuestEndTime, ActiveTime)) > Generator.GetTime();
+    private bool IsWindowOpen => (photoQuestEndTime = StoredTime.Bound(EndTimeKey, photoQuestEndTime, ActiveTime)) > Generator.GetTime();
 
     public static void AddTo(Widget fieldCanvas)
     {

@@ -119,7 +119,11 @@ public sealed class AdsManager(IRewardedVideo rewardVideoAd, IInterstitial inter
             Run(InterAdsProcess(interType, interCallback ?? (() => { })));
     }
 
-    protected override void OnStart() => NetworkStateChecker.PrepareAds();
+    protected override void OnStart()
+    {
+        AdsModel.BoundStoredCooltimes();
+        NetworkStateChecker.PrepareAds();
+    }
 
     // Time spent minimised is time away like any other, not part of the ad.
     protected override void OnPause(bool paused)

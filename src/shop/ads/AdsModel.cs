@@ -15,6 +15,13 @@ public class AdsModel(AdsModel.AdsViewType type) : Component
 {
     private const double PollSeconds = 0.05;
 
+    /// <summary>The types whose cool-down the model runs and stores itself; the callers of the others keep their own timers.</summary>
+    private static readonly AdsViewType[] OwnCooltimes =
+    [
+        AdsViewType.RechargeSkill, AdsViewType.GetFreeBeat, AdsViewType.GetFreeStar, AdsViewType.AbsenceAddTime,
+        AdsViewType.OneDaySeven, AdsViewType.GetFreeDiamond,
+    ];
+
     private readonly ReactiveProperty<AdsState> state = new();
     private Action<AdsResult>? callback;
     private double start;
@@ -46,25 +53,18 @@ public class AdsModel(AdsModel.AdsViewType type) : Component
 
     public AdsViewType Type => type;
     /// <summary>The cool-down that a completed view starts, and so the longest one can have left.</summary>
-    public double CoolTime => GameController.CheatMode ? 5
-        : GameController.IsEventVersion ? (IsLadder ? 30 : 180)
-        : GameController.ServiceVersion ? (IsLadder ? 180 : 900)
-        : (IsLadder ? 5 : 30);
+    public double CoolTime => CoolTimeOf(type);
 
     // Both are bounded whenever they are read, as the stored moments are, for the clock may go back while a button is shown.
-    public double StartTime => start = StoredTime.Bound(start, 0);
-    public double EndTime => end = StoredTime.Bound(end, CoolTime);
+    public double StartTime => start = StoredTime.Bound(StartKey(type), start, 0);
+    public double EndTime => end = StoredTime.Bound(EndKey(type), end, CoolTime);
     public ReadOnlyReactiveProperty<AdsState> State => state;
     public bool IsReady => state.Value == AdsState.Enable;
 
     /// <summary>What is left of the cool-down.</summary>
     public TimeSpan TimeLeft => Generator.GetRemainTime(Math.Max(EndTime, Generator.GetTime()));
 
-    private bool IsLadder => type == AdsViewType.OneDaySeven;
-
-    /// <summary>Whether the model runs a cool-down itself; the callers of the other types keep their own timers.</summary>
-    private bool UseTimeSave => type is AdsViewType.RechargeSkill or AdsViewType.GetFreeBeat or AdsViewType.GetFreeStar
-        or AdsViewType.AbsenceAddTime or AdsViewType.OneDaySeven or AdsViewType.GetFreeDiamond;
+    private bool UseTimeSave => OwnCooltimes.Contains(type);
 
     /// <summary>Starts the video. <paramref name="callback"/> hears of a completed view only, never of a failed one.</summary>
     public void ViewStart(Action<AdsResult>? callback = null)
@@ -84,6 +84,16 @@ public class AdsModel(AdsModel.AdsViewType type) : Component
         {
             Saved.Set(StartKey(moved), Saved.GetDouble(StartKey(moved)) + seconds);
             Saved.Set(EndKey(moved), Saved.GetDouble(EndKey(moved)) + seconds);
+        }
+    }
+
+    /// <summary>Bounds every stored cool-down at the start, as every stored moment is, also those of buttons not shown yet.</summary>
+    internal static void BoundStoredCooltimes()
+    {
+        foreach (var type in OwnCooltimes)
+        {
+            StoredTime.Read(StartKey(type), 0);
+            StoredTime.Read(EndKey(type), CoolTimeOf(type));
         }
     }
 
@@ -126,6 +136,15 @@ public class AdsModel(AdsModel.AdsViewType type) : Component
             start += (double)args[0];
             end += (double)args[0];
         });
+    }
+
+    private static double CoolTimeOf(AdsViewType type)
+    {
+        var isLadder = type == AdsViewType.OneDaySeven;
+        return GameController.CheatMode ? 5
+            : GameController.IsEventVersion ? (isLadder ? 30 : 180)
+            : GameController.ServiceVersion ? (isLadder ? 180 : 900)
+            : (isLadder ? 5 : 30);
     }
 
     private static string StartKey(AdsViewType type) => $"{type}_start_time";

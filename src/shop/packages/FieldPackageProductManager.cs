@@ -105,7 +105,7 @@ public sealed class FieldPackageProductManager(IReadOnlyList<FieldPackageProduct
     {
         var diamonds = PackageOffer.Of(type).Diamonds;
         Saved.Set(OwnedKey(type), 1);
-        Data.Diamond.Value += diamonds;
+        Data.AddDiamonds(diamonds);
         var items = SurpriseItem.Grant(PackageOffer.SurpriseItems);
         return () => UIController.Current.OnDialogBoxDelay(Texts.GetText(TextId.Purchased), PackageOffer.CountDiamonds(diamonds),
             DialogBoxButtons.OK, _ => SurpriseItem.Reveal(items), DialogPicture.Diamonds);

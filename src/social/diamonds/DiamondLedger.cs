@@ -27,7 +27,7 @@ public static class DiamondLedger
             Saved.Set(PaidKey, given);
         }
         if (owed > 0)
-            GameData.Instance.Diamond.Value = (int)Math.Min((long)GameData.Instance.Diamond.Value + owed, int.MaxValue);
+            GameData.Instance.AddDiamonds(owed);
         // It changes nothing that lags behind in the club, and answers at start-up before the autosave has run.
         Store.Flush();
         return owed;

@@ -1,12 +1,38 @@
 using Zindora.Core;
+using Zindora.Core.Hub;
+using Zindora.Core.Saving;
+using Zindora.Core.Settings;
 using Zindora.Core.Tables;
+using Zindora.Economy;
 using Zindora.Editor.Models;
 using Zindora.Protocol;
+using Zindora.Shop;
+using Zindora.Shop.Packages;
+using Zindora.Social.Diamonds;
 
 namespace Zindora.Tests.Economy;
 
 public sealed class GameDataTests
 {
+    private const int Room = 10;
+    private const int Paid = 50;
+
+    /// <summary>Every way in which diamonds or stars are added, each paying more than the room left below the bound.</summary>
+    private static readonly Dictionary<string, (string Key, Action Pay)> Payments = new()
+    {
+        ["a mini game's diamonds"] = (ConstKey.DiamondKey, () => Prize.AddDiamonds(Paid)),
+        ["the diamond ad"] = (ConstKey.DiamondKey, () => Prize.PayDiamonds(Paid)),
+        ["friends' diamonds"] = (ConstKey.DiamondKey, () => DiamondLedger.Settle(given: Paid)),
+        ["a gift of diamonds"] = (ConstKey.DiamondKey, () => OpeningChain.Apply(new GiftData { type = GiftType.Diamond, count = Paid })),
+        ["the own club's package"] = (ConstKey.DiamondKey, () => GM.Current.FieldPackageProductManager.AfterPurchase(
+            GM.Current.FieldPackageProductManager[FieldPackageProduct.Type.Diamond777_RandomCustomItem3], new("pack", "pack"))),
+        ["free stars"] = (SaveKey.Star, () => Prize.AddStars(Paid)),
+        ["paid stars"] = (SaveKey.PayStar, () => GameData.Instance.AddPayStar(Paid)),
+        ["a gift of stars"] = (SaveKey.Star, () => OpeningChain.Apply(new GiftData { type = GiftType.Star, count = Paid })),
+    };
+
+    public static TheoryData<string> Ways => [.. Payments.Keys];
+
     [Fact]
     public void Damaged_values_are_logged_and_brought_into_range()
     {
@@ -19,6 +45,24 @@ public sealed class GameDataTests
         Assert.True(data.GetSkill(SkillType.Skill_HeartBeat).IsMaxLv);
         Assert.Equal((16, 1), (missions[AchieveType.DJLv].stage, missions[AchieveType.TapCnt].stage));
         Assert.Equal(11, club.Warnings.Count(warning => warning.StartsWith("Stored")));
+    }
+
+    // Past the bound a count once wrapped below none, which the next start took for damage and replaced.
+    [Theory]
+    [MemberData(nameof(Ways))]
+    public void What_is_paid_past_the_bound_stops_there_and_the_next_start_reads_it_whole(string way)
+    {
+        var (key, pay) = Payments[way];
+        using var club = new OfflineClub(
+            (ConstKey.DiamondKey, int.MaxValue - Room), (SaveKey.Star, int.MaxValue - Room - 1), (SaveKey.PayStar, 1), (DiamondLedger.PaidKey, 0));
+        pay();
+        var held = key == ConstKey.DiamondKey ? (int.MaxValue, int.MaxValue - Room) : (int.MaxValue - Room, int.MaxValue);
+        Assert.Equal(held, (club.Data.Diamond.Value, club.Data.TotalStar.Value));
+        var stored = Store.GetInt(key);
+
+        club.Restart();
+        Assert.Equal((held, stored), ((club.Data.Diamond.Value, club.Data.TotalStar.Value), Store.GetInt(key)));
+        Assert.DoesNotContain(club.Warnings, warning => warning.StartsWith("Stored"));
     }
 
     [Theory]

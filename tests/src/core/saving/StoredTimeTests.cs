@@ -4,6 +4,7 @@ using Zindora.Core.Tables;
 using Zindora.Economy;
 using Zindora.Economy.HappyTap;
 using Zindora.Economy.Skills;
+using Zindora.Engagement.Photo;
 using Zindora.Shop.Ads;
 using Zindora.Shop.Packages;
 using Zindora.Shop.Premium;
@@ -18,8 +19,8 @@ public sealed class StoredTimeTests
     // Longer than the yellow bubbles wait between two looks at their time.
     private const double Looks = 11;
 
-    /// <summary>A stored moment: its keys, how the game reads it, and the most it can rightly lie ahead.</summary>
-    private sealed record Timer(string Name, string[] Keys, Func<double> Moment, double Longest);
+    /// <summary>A stored moment: its keys, how the game reads it where it is shown, and the most it can rightly lie ahead.</summary>
+    private sealed record Timer(string Name, string[] Keys, Func<double>? Moment, double Longest);
 
     // A clock a year ahead when they were set, then set right: at the next start, and again when it goes back while the game runs.
     [Fact]
@@ -41,6 +42,10 @@ public sealed class StoredTimeTests
             new("ad double tap", [ConstKey.AdsDoubleTapEndTimeKey], () => club.Beat.AdsDoubleTapEndTime, 8 * Global.Hour),
             new("ad double income", [ConstKey.AdsDoubleSecEndTimeKey], () => club.Beat.AdsDoubleSecEndTime, 8 * Global.Hour),
             new("recharge ad", ["RechargeSkill_start_time", "RechargeSkill_end_time"], () => recharge!.EndTime, 900),
+            // The shop is shut: its ads' cool-downs are on the disk alone.
+            new("free beats ad", ["GetFreeBeat_start_time", "GetFreeBeat_end_time"], null, 900),
+            new("diamond ad", ["GetFreeDiamond_start_time", "GetFreeDiamond_end_time"], null, 900),
+            new("photo quest", [PhotoQuestSetter.EndTimeKey], null, 300),
             new("premium trial", [trial], () => Trial().ExperienceEndTime, 180),
             new("premium trial's lock", [trialLock], () => Trial().ExperienceCoolTime, 900),
             new("package offer", [package], () => Offer().endtime.Value, Global.Day),
@@ -55,6 +60,10 @@ public sealed class StoredTimeTests
         club.Restart();
         recharge = World.Current.Scenes.Root.AddChild("Ad").Add(new AdsRechargeSkillModel());
         AssertWithinFullLength();
+        // What the start has read it has written back so: a kill now leaves no year ahead for the next one.
+        var now = Generator.GetTime();
+        Assert.All(timers.SelectMany(timer => timer.Keys, (timer, key) => (timer.Longest, key)), stored => Assert.True(
+            Store.GetDouble(stored.key) - now <= stored.Longest, $"{stored.key} is stored {Store.GetDouble(stored.key) - now} s ahead"));
         club.Skip(-Year);
         AssertWithinFullLength();
 
@@ -62,8 +71,9 @@ public sealed class StoredTimeTests
         {
             club.Wait(Looks);
             var now = Generator.GetTime();
-            Assert.All(timers, timer => Assert.True(timer.Moment() - now is var left && left <= timer.Longest && left > -Looks - 1,
-                $"{timer.Name} has {timer.Moment() - now} s left, more than {timer.Longest}"));
+            Assert.All(timers.Where(timer => timer.Moment is not null), timer => Assert.True(
+                timer.Moment!() - now is var left && left <= timer.Longest && left > -Looks - 1,
+                $"{timer.Name} has {timer.Moment!() - now} s left, more than {timer.Longest}"));
         }
     }
 
