@@ -3,7 +3,10 @@ using System.Globalization;
 namespace Zindora.Protocol;
 
 /// <summary>Which game this is: what the settings show, what the game tells the server, and what the server asks for at least.</summary>
-/// <remarks>The build's own version in Directory.Build.props says the same; a test holds the two together.</remarks>
+/// <remarks>
+/// The build's own version in Directory.Build.props says the same, and a test holds the two together; the protocol's project
+/// refuses to build one that <see cref="Number"/> cannot hold.
+/// </remarks>
 public static class GameVersion
 {
     public const string Text = "1.0.5";

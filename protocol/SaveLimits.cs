@@ -19,7 +19,13 @@ public static class SaveLimits
     /// <summary>The cocktails, each with its level and its bonus in a saved game.</summary>
     public const int Cocktails = 20;
 
-    /// <summary>The celebrities whose missions a saved game counts.</summary>
+    /// <summary>The chapters, each with its clubbers, celebrities and missions.</summary>
+    public const int Chapters = 6;
+
+    /// <summary>The clubbers that each chapter sells, beside its celebrities.</summary>
+    public const int ClubbersPerChapter = 25;
+
+    /// <summary>The celebrities of each chapter, whose missions a saved game counts.</summary>
     public const int Celebrities = 5;
 
     /// <summary>The kinds of achievement, each with its stage and value in a saved game.</summary>
@@ -46,8 +52,8 @@ public static class SaveLimits
     /// <summary>An amount in letter notation, such as 999.999ZZ, or in plain digits, which only older games wrote.</summary>
     public const int Amount = 32;
 
-    /// <summary>One mark for each of the 180 clubbers.</summary>
-    public const int Clubbers = 180;
+    /// <summary>One mark for each clubber and celebrity of every chapter.</summary>
+    public const int Clubbers = Chapters * (ClubbersPerChapter + Celebrities);
 
     /// <summary>A time in format "O" takes 33; a language's name, a date, a version and the names of actions are shorter.</summary>
     public const int Label = 64;

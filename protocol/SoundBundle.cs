@@ -8,8 +8,9 @@ public sealed record SoundBundleEntry(string Name, byte[] Data);
 
 /// <summary>The archive in which the server hands the game its sounds.</summary>
 /// <remarks>
-/// "ZSB1", an entry count, then for each entry its length-prefixed UTF-8 name, its size and its bytes, and last the SHA-256 of
-/// everything before it. Numbers are 32 bits, little-endian.
+/// "ZSB1", an entry count, then for each entry its UTF-8 name, its size and its bytes, and last the SHA-256 of everything before
+/// it. The count and the sizes are 32 bits, little-endian; a name's length in bytes goes before it seven bits to a byte, low bits
+/// first, the top bit of each byte saying that another follows.
 /// </remarks>
 public static class SoundBundle
 {

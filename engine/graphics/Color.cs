@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Globalization;
 
 namespace Zindora.Engine.Graphics;
@@ -42,6 +43,13 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     /// <summary>The four channels as bytes, red first in memory.</summary>
     public uint Pack() => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
+
+    /// <summary>Writes what <see cref="TryParse"/> reads: <c>#RRGGBB</c>, or <c>#RRGGBBAA</c> when it is not opaque.</summary>
+    public string ToText()
+    {
+        var rgba = BinaryPrimitives.ReverseEndianness(Pack());
+        return (rgba & 0xFF) == 0xFF ? $"#{rgba >> 8:X6}" : $"#{rgba:X8}";
+    }
 
     private static uint Byte(float channel) => (uint)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

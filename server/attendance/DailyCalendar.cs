@@ -5,9 +5,6 @@ namespace Zindora.Server.Attendance;
 /// <summary>The endless calendar of 15 check-ins, with its chain of 5 days in a row.</summary>
 internal static class DailyCalendar
 {
-    private const int CalendarLength = 15;
-    private const int ChainLength = 5;
-
     public static void Map(CallTable calls)
     {
         calls.Owned<Attendance_PostData>(CallPath.AttendanceCheck, (call, request) => Look(call, Days.Judge(call, request.client_time)));
@@ -28,8 +25,8 @@ internal static class DailyCalendar
         return new()
         {
             user_id = call.Account,
-            attendance_day = days % CalendarLength,
-            chain_day = today == lastDay + 1 ? chain % ChainLength : 0,
+            attendance_day = days % CalendarDays.Daily,
+            chain_day = today == lastDay + 1 ? chain % CalendarDays.Chain : 0,
             active = WireText.Yes,
         };
     }

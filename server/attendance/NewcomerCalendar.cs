@@ -5,8 +5,6 @@ namespace Zindora.Server.Attendance;
 /// <summary>The 7 check-ins that a new account may make in its first days.</summary>
 internal static class NewcomerCalendar
 {
-    private const int CheckIns = 7;
-
     public static void Map(CallTable calls)
     {
         calls.Owned<Attendance_7Day_PostData>(CallPath.TenAttendanceCheck, (call, request) => Look(call, Days.Judge(call, request.client_time)));
@@ -26,7 +24,7 @@ internal static class NewcomerCalendar
         {
             user_id = call.Account,
             attendance_day = days,
-            active = inWindow && days < CheckIns && today > lastDay ? WireText.Yes : WireText.No,
+            active = inWindow && days < CalendarDays.Newcomer && today > lastDay ? WireText.Yes : WireText.No,
             create_date = Days.ToText(createdDay),
             update_date = days > 0 ? Days.ToText(lastDay) : "",
         };

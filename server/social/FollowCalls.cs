@@ -7,7 +7,6 @@ namespace Zindora.Server.Social;
 /// <summary>Whom a player follows, and whom they might.</summary>
 internal static class FollowCalls
 {
-    private const int MaxFollowed = 100;
     private const int Recommended = 20;
 
     // Recommendations are drawn from the house clubs and this many of the players seen last.
@@ -30,7 +29,7 @@ internal static class FollowCalls
             return ResultCode.OwnTag;
         if (IsFollowing(call, other))
             return ResultCode.AlreadyFollowed;
-        if (call.Db.Number($"SELECT count(*) FROM follows WHERE follower = {call.Account}") >= MaxFollowed)
+        if (call.Db.Number($"SELECT count(*) FROM follows WHERE follower = {call.Account}") >= SocialRules.MaxFollowing)
             return ResultCode.FollowingFull;
 
         call.Db.Run($"INSERT INTO follows (follower, followed) VALUES ({call.Account}, {other})");

@@ -10,9 +10,6 @@ namespace Zindora.Server.Social;
 /// </remarks>
 internal static class FriendDiamondCalls
 {
-    private const int TakesPerDay = 10;
-    private const int InboxPlaces = 6;
-
     public static void Map(CallTable calls)
     {
         calls.Owned(CallPath.SocialPointCheck, Counts);
@@ -31,13 +28,13 @@ internal static class FriendDiamondCalls
     private static SocialPoint_ReturnData Take(Call call, UpdateSocialPoint_PostData request)
     {
         var host = call.Db.FindByTag(request.tag);
-        if (!FollowCalls.IsFollowing(call, host) || TakenToday(call) >= TakesPerDay)
+        if (!FollowCalls.IsFollowing(call, host) || TakenToday(call) >= SocialRules.DiamondTakesPerDay)
             return Answer(call, ResultCode.Refused);
         if (call.Db.Run($"INSERT OR IGNORE INTO diamond_takes (visitor, day, host) VALUES ({call.Account}, {call.Today}, {host})") == 0)
             return Answer(call, ResultCode.Refused);
 
         call.Db.Run($"DELETE FROM diamond_takes WHERE visitor = {call.Account} AND day < {call.Today - 1}");
-        call.Db.Run($"UPDATE accounts SET share_point = min(share_point + 1, {InboxPlaces}) WHERE id = {host}");
+        call.Db.Run($"UPDATE accounts SET share_point = min(share_point + 1, {SocialRules.TipJarPlaces}) WHERE id = {host}");
         var grade = Ranks.Grade(call.Db.Number($"SELECT points FROM accounts WHERE id = {host}"));
         Give(call, Ranks.Reward(grade).reward);
         HistoryCalls.Record(call, host, ConstHistory.GetPoint);
@@ -47,7 +44,7 @@ internal static class FriendDiamondCalls
     // An inbox that is already empty refuses, and gives nothing.
     private static SocialPoint_ReturnData EmptyInbox(Call call)
     {
-        var waiting = Math.Min(call.Db.Number($"SELECT share_point FROM accounts WHERE id = {call.Account}"), InboxPlaces);
+        var waiting = Math.Min(call.Db.Number($"SELECT share_point FROM accounts WHERE id = {call.Account}"), SocialRules.TipJarPlaces);
         if (waiting <= 0)
             return Answer(call, ResultCode.Refused);
         call.Db.Run($"UPDATE accounts SET share_point = 0 WHERE id = {call.Account}");

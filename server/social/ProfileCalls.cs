@@ -6,8 +6,6 @@ namespace Zindora.Server.Social;
 /// <summary>A player's nickname, icon and rank.</summary>
 internal static class ProfileCalls
 {
-    private const int Icons = 12;
-
     // The game refuses these itself. Names are set into other players' texts, where "<" would start markup.
     private const string BannedInNicknames = "~!@#$%^&*()=+|\\/:;?<>'\"";
 
@@ -35,7 +33,7 @@ internal static class ProfileCalls
 
     private static Result_ReturnData ChangeIcon(Call call, UpdateProfileIconNum_PostData request)
     {
-        if (request.profile is < 0 or >= Icons)
+        if (request.profile is < 0 or >= SocialRules.ProfileIcons)
             return Reply.Refused;
         call.Db.Run($"UPDATE accounts SET profile = {request.profile} WHERE id = {call.Account}");
         return Reply.Success;

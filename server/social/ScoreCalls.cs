@@ -7,7 +7,6 @@ namespace Zindora.Server.Social;
 /// <summary>The board of each arcade machine, and the ranking of every player's best score on any of them.</summary>
 internal static class ScoreCalls
 {
-    private const int BoardRows = 5;
     private const int RankingRows = 100;
 
     public static void Map(CallTable calls)
@@ -40,7 +39,7 @@ internal static class ScoreCalls
         score = call.Db.Rows(
             $"""
             SELECT score, nick_name, tag FROM scores JOIN accounts ON accounts.id = player
-            WHERE machine = {request.game_id} ORDER BY score DESC, scores.id LIMIT {BoardRows}
+            WHERE machine = {request.game_id} ORDER BY score DESC, scores.id LIMIT {SocialRules.BoardScores}
             """,
             BoardRow),
     };

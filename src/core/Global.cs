@@ -5,8 +5,8 @@ namespace Zindora.Core;
 /// <summary>The numbers that the whole game agrees on.</summary>
 public static class Global
 {
-    public const int MaxChapterCnt = 6;
-    public const int MaxCluberCnt = 25;
+    public const int MaxChapterCnt = SaveLimits.Chapters;
+    public const int MaxCluberCnt = SaveLimits.ClubbersPerChapter;
     public const int MaxSelebCnt = SaveLimits.Celebrities;
     public const int MaxIAPCluberCnt = 8;
     public const int ChapterOpenCluberCnt = 25;

@@ -42,7 +42,8 @@ public sealed partial class GameData
     public int[] GetDailyMissionClear() =>
         Array.ConvertAll(Enum.GetValues<MissionType>(), type => Saved.GetBool(SaveKey.DailyMissionClear(type)) ? 1 : 0);
 
-    public bool GetAllClearRewardData() => Saved.GetBool(SaveKey.AllClearReward);
+    /// <summary>Whether today's all-clear reward is taken: marked in every build, as the button that pays it is.</summary>
+    public bool GetAllClearRewardData() => Store.GetBool(SaveKey.AllClearReward);
 
     public int GetFriendshipPoint() => Saved.GetInt(SaveKey.FriendshipPoint);
 

@@ -166,7 +166,8 @@ public sealed partial class GameData
     /// <summary>A new day: the stored daily missions start again.</summary>
     public void ResetMissionData()
     {
-        Saved.Set(SaveKey.AllClearReward, false);
+        // Its button marks it in every build, so every build clears it.
+        Store.SetBool(SaveKey.AllClearReward, false);
         foreach (var type in Enum.GetValues<MissionType>())
         {
             Saved.Set(SaveKey.DailyMissionValue(type), 0);

@@ -1,6 +1,5 @@
 using Zindora.Art;
 using Zindora.Core.Hub;
-using Zindora.Core.Saving;
 using Zindora.Core.Sound;
 using Zindora.Core.Text;
 using Zindora.Economy;
@@ -27,9 +26,7 @@ public sealed record Prize(string Text, Picture? Picture, bool IsEarned = false)
     public static void Pay(Action pay)
     {
         pay();
-        // The beat total lags behind in the model, and the autosave that writes it may have gone with its scene.
-        Saved.SetBeats(SaveKey.Beat, GameData.Instance.BeatModel.Amount.Value);
-        Autosave.Now();
+        Autosave.NowInPlay();
     }
 
     /// <summary>Free stars for a caller that tells of them in its own way.</summary>

@@ -53,8 +53,8 @@ internal static class SocialFetch
 
     private static void KeepDailyCounts(GetSocialPoint_ReturnData reply)
     {
-        var taken = Math.Clamp(reply.today_get_point_cnt, 0, SocialData.GiftsPerDay);
-        (Cache.RemainTodayCnt, Cache.SharePoint) = (SocialData.GiftsPerDay - taken, Math.Max(0, reply.share_point));
+        var taken = Math.Clamp(reply.today_get_point_cnt, 0, SocialRules.DiamondTakesPerDay);
+        (Cache.RemainTodayCnt, Cache.SharePoint) = (SocialRules.DiamondTakesPerDay - taken, Math.Max(0, reply.share_point));
         Cache.ArrivedDiamonds = DiamondLedger.Settle(reply.given_diamond);
 
         // Fewer gifts taken than the list remembers: the server's day has turned, whatever our own clock says.

@@ -8,8 +8,8 @@ using Zindora.Core;
 using Zindora.Core.Tables;
 using Zindora.Core.Text;
 using Zindora.Engagement.Photo;
+using Zindora.Protocol;
 using Zindora.Shop.Ads.StandIn;
-using Zindora.Social.Models;
 using Zindora.Ui.TimeTravel;
 
 namespace Zindora.Tests.Data;
@@ -95,8 +95,8 @@ public sealed class ContentTests : IDisposable
             Chapters(chapter => $"floatingAds/floatingAds_{chapter}"),
             Chapters(chapter => $"main/main_lock_p{chapter:00}w_thum"),
             Chapters(chapter => $"main/main_lock_p{chapter:00}m_thum"),
-            Enumerable.Range(1, SocialBaseModel.IconCount).Select(icon => $"profile_thum_char_{icon:00}"),
-            Enumerable.Range(1, SocialBaseModel.GradeCount).Select(grade => $"social/friend_lv_{grade}"),
+            Enumerable.Range(1, SocialRules.ProfileIcons).Select(icon => $"profile_thum_char_{icon:00}"),
+            Enumerable.Range(1, SocialRules.Grades).Select(grade => $"social/friend_lv_{grade}"),
             Enum.GetNames<CameraFilterType>().Select(filter => $"photo/filter_{filter.ToLowerInvariant()}"),
         ];
         Assert.All(families.SelectMany(paths => paths), path => Assert.True(IsPicture(path), path));

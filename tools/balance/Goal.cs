@@ -1,4 +1,5 @@
 using Zindora.Core;
+using Zindora.Protocol;
 
 namespace Zindora.Tools.Balance;
 
@@ -6,7 +7,7 @@ namespace Zindora.Tools.Balance;
 public sealed record Goal(string Name, double Min, double Max, double Least, double Most)
 {
     private const int FirstClubbers = 10;
-    private const int AllClubbers = Global.MaxChapterCnt * (Global.MaxCluberCnt + Global.MaxSelebCnt);
+    private const int AllClubbers = SaveLimits.Clubbers;
 
     public bool IsMet => Least >= Min && Most <= Max;
 

@@ -10,7 +10,9 @@ public static class EffectStyles
     private static readonly Color DeepRed = Theme.Red.Darker(0.1f);
 
     private static readonly Color[] Party = [Theme.Pink, Theme.Gold, Theme.Cyan, Theme.Green, Lilac];
-    private static readonly Color[] Golden = [Theme.Gold, Theme.Gold.Lighter(0.5f), Color.White];
+
+    /// <summary>The gold of sparkles and stars, in the club and over the interface alike.</summary>
+    public static readonly IReadOnlyList<Color> Golden = [Theme.Gold, Theme.Gold.Lighter(0.5f), Color.White];
 
     /// <summary>Notes thrown off the decks by a scratch.</summary>
     public static readonly ParticleStyle Scratch = new(Load("note", "notes"))

@@ -20,7 +20,7 @@ public sealed class Autosave(OfflineEarnings offline) : SceneSingleton<Autosave>
     {
         if (!GameController.UseSave)
             return;
-        Saved.SetBeats(SaveKey.Beat, GameData.Instance.BeatModel.Amount.Value);
+        WriteBeats();
 
         // An offer not yet taken must come again if the game ends now.
         if (!offline.IsOfferOpen)
@@ -38,6 +38,17 @@ public sealed class Autosave(OfflineEarnings offline) : SceneSingleton<Autosave>
             autosave.Flush();
         else
             Store.Flush();
+    }
+
+    /// <summary>
+    /// Writes as <see cref="Now"/> does, with the beat total even where no club runs, such as on a visit: for what only the game in
+    /// play does. Elsewhere outside the club, during start-up for one, the beat model may not be the stored game's.
+    /// </summary>
+    public static void NowInPlay()
+    {
+        if (Instance is null)
+            WriteBeats();
+        Now();
     }
 
     /// <summary>Writes as <see cref="Now"/> does and waits for the disk: for what must be there before the game goes on.</summary>
@@ -64,6 +75,9 @@ public sealed class Autosave(OfflineEarnings offline) : SceneSingleton<Autosave>
         if (GameController.Instance?.createDateTime is { } created)
             reminders.Set7DayNotifications(created);
     }
+
+    // The beat total lags behind in the model, which writes it only every few seconds.
+    private static void WriteBeats() => Saved.SetBeats(SaveKey.Beat, GameData.Instance.BeatModel.Amount.Value);
 
     protected override void OnStart() => ScheduleRepeating(FlushSeconds, FlushSeconds, Flush);
 

@@ -14,8 +14,6 @@ namespace Zindora.Core.StartUp;
 /// </summary>
 public sealed partial class LogoController(bool modeSelect) : SceneSingleton<LogoController>
 {
-    public static int CurrentVersion => GameVersion.Number;
-
     private const int HasRun = 1;
 
     private string sound2_url = SoundBundleDownload.BuiltInAddress;
@@ -134,7 +132,7 @@ public sealed partial class LogoController(bool modeSelect) : SceneSingleton<Log
         var server = ServerManager.Instance;
         server.VersionCheck(reply =>
         {
-            isVersionBlock = reply.version > CurrentVersion;
+            isVersionBlock = reply.version > GameVersion.Number;
             if (isVersionBlock)
                 SetBlockDialog(StartUpMessage.NewVersion);
             else

@@ -1,5 +1,6 @@
 using Zindora.Core;
 using Zindora.Core.Saving;
+using Zindora.Protocol;
 
 namespace Zindora.Economy.Clubbers;
 
@@ -7,7 +8,7 @@ namespace Zindora.Economy.Clubbers;
 public static class PurchaseText
 {
     public const int ClubersPerChapter = Global.MaxCluberCnt + Global.MaxSelebCnt;
-    public const int Length = ClubersPerChapter * Global.MaxChapterCnt;
+    public const int Length = SaveLimits.Clubbers;
     public const char Bought = '1';
     public const char NotBought = '0';
 

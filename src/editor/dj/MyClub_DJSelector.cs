@@ -6,6 +6,7 @@ using Zindora.Core.Tables;
 using Zindora.Economy;
 using Zindora.Editor.Models;
 using Zindora.Editor.Slots;
+using Zindora.Protocol;
 using Zindora.Scene.Cameras;
 using Zindora.Ui.Kit;
 
@@ -34,7 +35,7 @@ public sealed class MyClub_DJSelector : MyClub_Selector
         foreach (var line in GameData.Instance.MC_DJTalkList)
         {
             var field = djDecoSelectors[MyClub_DJType.DJTalk].content
-                .Field($"Talk{line.Index}", EditorText.TalkPlaceholder, MyClub_DJTalkPresenter.CharacterLimit).FillWidth().Height(64);
+                .Field($"Talk{line.Index}", EditorText.TalkPlaceholder, SaveLimits.TalkLine).FillWidth().Height(64);
             field.With(new MyClub_DJTalkPresenter(field, line));
         }
     }

@@ -8,8 +8,6 @@ namespace Zindora.Editor.Dj;
 /// <summary>The field in which the player writes one of the DJ's lines.</summary>
 public sealed class MyClub_DJTalkPresenter(TextField InputField, MyClub_DJTalkModel model) : Component
 {
-    public const int CharacterLimit = 40;
-
     /// <summary>A line without emoji or trailing space; the word that stands for no line on the wire is no line.</summary>
     public static string Clean(string text) => text == Global.DJTalkDummyData ? "" : Generator.WithoutEmoji(text);
 

@@ -2,13 +2,16 @@ using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
 using Zindora.Engine.Pictures;
+using Zindora.Ui.Kit;
 
 namespace Zindora.Social.Account;
 
 /// <summary>A round cartoon face made up from a text: the same text always gives the same face.</summary>
 internal static class GeneratedFace
 {
-    private static readonly string[] Backdrops = ["#FF4F9A", "#FFC83D", "#4FE3FF", "#3DDC84", "#9880FA", "#FF8A5C"];
+    // The brand's colours, and an orange of the faces' own.
+    private static readonly string[] Backdrops =
+        [.. new[] { Theme.Pink, Theme.Gold, Theme.Cyan, Theme.Green, Tone.Quiet.Light }.Select(color => color.ToText()), "#FF8A5C"];
     private static readonly string[] Skins = ["#FFE0C2", "#F2BE8F", "#D19462", "#A0663D", "#74462A"];
     private static readonly string[] HairColors = ["#2B2140", "#6B3A1E", "#E8B23A", "#D8482E", "#F2F0FA", "#5B4BE0"];
 
@@ -31,7 +34,7 @@ internal static class GeneratedFace
     {
         var dice = SHA256.HashData(Encoding.UTF8.GetBytes(seed));
         return SvgPicture.Parse(seed, $"""
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 96 96" stroke="#1A1038" stroke-width="4" stroke-linejoin="round">
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 96 96" stroke="{Theme.Ink.ToText()}" stroke-width="4" stroke-linejoin="round">
               <circle cx="48" cy="48" r="45" fill="{Pick(Backdrops, 0)}" stroke-width="6"/>
               <circle cx="48" cy="54" r="28" fill="{Pick(Skins, 1)}"/>
               <path d="{Pick(Hairs, 2)}" fill="{Pick(HairColors, 3)}"/>

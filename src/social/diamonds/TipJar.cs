@@ -1,4 +1,5 @@
 using Zindora.Art;
+using Zindora.Protocol;
 using Zindora.Ui.Kit;
 
 namespace Zindora.Social.Diamonds;
@@ -6,7 +7,6 @@ namespace Zindora.Social.Diamonds;
 /// <summary>The row of places in which the diamonds that visitors leave wait for a club's owner.</summary>
 public sealed class TipJar() : Stack(Axis.Horizontal, spacing: 6)
 {
-    public const int Places = 6;
     public const float DiamondSize = 44;
     private const float BobHeight = 2.5f;
     private const float BobsPerSecond = 0.8f;
@@ -17,7 +17,7 @@ public sealed class TipJar() : Stack(Axis.Horizontal, spacing: 6)
 
     public void ShowDiamonds(int count)
     {
-        for (var i = 0; i < Places; i++)
+        for (var i = 0; i < SocialRules.TipJarPlaces; i++)
             diamonds[i].IsShown = i < count;
     }
 
@@ -25,7 +25,7 @@ public sealed class TipJar() : Stack(Axis.Horizontal, spacing: 6)
 
     protected override void Build()
     {
-        Slots = [.. Enumerable.Range(0, Places).Select(_ => this.Well("Slot").Size(DiamondSize + 6))];
+        Slots = [.. Enumerable.Range(0, SocialRules.TipJarPlaces).Select(_ => this.Well("Slot").Size(DiamondSize + 6))];
         foreach (var slot in Slots)
             slot.Icon(Icons.Diamond, DiamondSize - 10).Faded(0.16f).IsGrey = true;
         diamonds = [.. Slots.Select(slot => slot.Icon(Icons.Diamond, DiamondSize).Named("Diamond").Hidden())];
@@ -33,7 +33,7 @@ public sealed class TipJar() : Stack(Axis.Horizontal, spacing: 6)
 
     protected override void OnUpdate()
     {
-        for (var i = 0; i < Places; i++)
+        for (var i = 0; i < SocialRules.TipJarPlaces; i++)
             diamonds[i].Position = new Vector2(0, BobHeight * (float)Math.Sin(GameTime.Now * BobsPerSecond * Math.Tau - i));
     }
 }

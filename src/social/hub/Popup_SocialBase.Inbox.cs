@@ -53,7 +53,7 @@ public sealed partial class Popup_SocialBase
     private void UpdateDiamondSlot()
     {
         tipJar.ShowDiamonds(Cache.SharePoint);
-        hand.IsShown = Cache.SharePoint >= TipJar.Places;
+        hand.IsShown = Cache.SharePoint >= SocialRules.TipJarPlaces;
         diamondSlotText.Says(hand.IsShown ? JarFullText : SocialText.TipJar);
     }
 
@@ -72,7 +72,7 @@ public sealed partial class Popup_SocialBase
             // What the server struck off is paid, however many visitors came after the jar was last counted; and so is whatever a
             // lost reply had left owing, which an empty jar's refusal brings too.
             var isGiven = reply.result == ResultCode.Success;
-            var shown = Math.Min(Cache.SharePoint, TipJar.Places);
+            var shown = Math.Min(Cache.SharePoint, SocialRules.TipJarPlaces);
             var origin = GameData.Instance.Diamond.Value;
             var paid = DiamondLedger.Settle(reply.given_diamond, fresh: isGiven ? shown : 0);
             if (paid > 0 || isGiven)
@@ -92,7 +92,7 @@ public sealed partial class Popup_SocialBase
 
     private IEnumerator<Wait> DiamondMoveProcess(int cnt)
     {
-        for (var place = 0; place < Math.Min(cnt, TipJar.Places); place++)
+        for (var place = 0; place < Math.Min(cnt, SocialRules.TipJarPlaces); place++)
         {
             tipJar.Take(place);
             FlyingDiamond.From(tipJar.Slots[place], air).FlyInto(diamondCounter.Icon, FlightSeconds);

@@ -6,7 +6,6 @@ using Zindora.Economy;
 using Zindora.Editor;
 using Zindora.Editor.Models;
 using Zindora.Protocol;
-using Zindora.Social.Models;
 using Zindora.Ui;
 using Zindora.Ui.Dialogs;
 using Zindora.Ui.Kit;
@@ -20,9 +19,9 @@ public sealed class Social_IconSelectorPopup() : Popup(TitleText)
     private const int ComesWithText = 934;
 
     private const int Packages = 3;
-    private const int FreeIcons = SocialBaseModel.IconCount - Packages;
+    private const int FreeIcons = SocialRules.ProfileIcons - Packages;
 
-    private readonly IconToggle[] iconToggles = new IconToggle[SocialBaseModel.IconCount];
+    private readonly IconToggle[] iconToggles = new IconToggle[SocialRules.ProfileIcons];
     private Action<int>? callback;
 
     /// <param name="accepted">Gets the new icon once the server has it.</param>

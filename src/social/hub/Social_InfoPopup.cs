@@ -1,6 +1,6 @@
 using Zindora.Art;
 using Zindora.Economy;
-using Zindora.Social.Models;
+using Zindora.Protocol;
 using Zindora.Ui;
 using Zindora.Ui.Dialogs;
 using Zindora.Ui.Kit;
@@ -32,7 +32,7 @@ public sealed class Social_InfoPopup() : Popup(TitleText)
         base.Build();
         OnClose(Hide).Body.Paragraph(AboutText).FontSize(24);
         var table = Body.Column(8);
-        for (var grade = SocialBaseModel.GradeCount - 1; grade >= 0; grade--)
+        for (var grade = SocialRules.Grades - 1; grade >= 0; grade--)
         {
             var card = table.Card($"Grade{grade}").Height(84);
             var row = card.Row(14).Fill().Pad(14, 0, 16, 4);

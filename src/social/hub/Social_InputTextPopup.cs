@@ -29,8 +29,8 @@ public sealed class Social_InputTextPopup() : Popup(default)
     private const int NicknameHintText = 857;
     private const int SpecialCharacterText = 858;
 
-    private static readonly Mode Nickname = new(Limit: 12, NicknameTitle, NicknameHintText, TextId.Cancel, TextId.OK);
-    private static readonly Mode Tag = new(Limit: 6, TagTitle, TagHintText, CloseText, TextId.Add);
+    private static readonly Mode Nickname = new(Limit: SaveLimits.Nickname, NicknameTitle, NicknameHintText, TextId.Cancel, TextId.OK);
+    private static readonly Mode Tag = new(Limit: SaveLimits.Code, TagTitle, TagHintText, CloseText, TextId.Add);
 
     private Label TagText = null!;
     private InputBox InputField = null!;

@@ -1,7 +1,7 @@
 using Zindora.Core;
 using Zindora.Core.Network;
+using Zindora.Protocol;
 using Zindora.Social.Diamonds;
-using Zindora.Social.Models;
 
 namespace Zindora.Social.Hub;
 
@@ -21,7 +21,7 @@ public sealed class Social_PointCheck(Widget DiamondAlert) : Component
         ServerManager.Instance.GetTodayPointCnt(reply =>
         {
             DiamondLedger.Settle(reply.given_diamond);
-            DiamondAlert.IsShown = reply.today_get_point_cnt < SocialData.GiftsPerDay;
+            DiamondAlert.IsShown = reply.today_get_point_cnt < SocialRules.DiamondTakesPerDay;
             GameController.IsPointCheckComplete = true;
         });
     }

@@ -1,11 +1,10 @@
+using Zindora.Protocol;
+
 namespace Zindora.Social.Models;
 
 /// <summary>What this run has learnt about other players. A list is null until its first reply, then replaced whole.</summary>
 public sealed class SocialData
 {
-    public const int MaxFollowing = 100;
-    public const int GiftsPerDay = 10;
-
     public SocialModel? MySocialData { get; set; }
     public List<SocialFriendModel>? FollowingModels { get; set; }
     public List<SocialFriendModel>? RecommendModels { get; set; }
@@ -24,7 +23,7 @@ public sealed class SocialData
     /// <summary>The diamonds that the last daily count paid, which replies lost before it had left owing.</summary>
     public int ArrivedDiamonds { get; set; }
 
-    public bool IsFollowingFull => FollowingModels?.Count >= MaxFollowing;
+    public bool IsFollowingFull => FollowingModels?.Count >= SocialRules.MaxFollowing;
 
     public bool Follows(string tag) => FollowingModels?.Exists(friend => friend.Tag == tag) == true;
 

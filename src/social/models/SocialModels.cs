@@ -7,14 +7,11 @@ namespace Zindora.Social.Models;
 /// <summary>A player, as lists and profiles show one.</summary>
 public abstract class SocialBaseModel
 {
-    public const int IconCount = 12;
-    public const int GradeCount = 6;
-
     /// <summary>One that this game has no picture for becomes the first.</summary>
     public int IconNum
     {
         get;
-        set => field = value is >= 0 and < IconCount ? value : 0;
+        set => field = value is >= 0 and < SocialRules.ProfileIcons ? value : 0;
     }
 
     public string Nickname { get; set; } = "";
@@ -26,7 +23,7 @@ public abstract class SocialBaseModel
     public int RankGrade
     {
         get;
-        set => field = value is >= 0 and < GradeCount ? value : 0;
+        set => field = value is >= 0 and < SocialRules.Grades ? value : 0;
     }
 
     public int RankPoint { get; set; }

@@ -150,7 +150,7 @@ public sealed class VisitDiamond2(GiftDiamond gift, VisitHud hud) : Component
     private IEnumerator<Wait> LeaveTip(FlyingDiamond diamond)
     {
         var place = Math.Max(0, visitModel.share_point);
-        var hasRoom = place < TipJar.Places;
+        var hasRoom = place < SocialRules.TipJarPlaces;
         yield return Wait.For(diamond.FlyTo(hud.Jar.Slots[hasRoom ? place : 1], ToJarSeconds));
 
         if (hasRoom)

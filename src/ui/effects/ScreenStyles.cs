@@ -53,7 +53,7 @@ public static class ScreenStyles
         Drag = 4,
         Spin = (-180, 180),
         FadeIn = 0,
-        Colors = [Theme.Gold, Theme.Gold.Lighter(0.5f), Color.White],
+        Colors = EffectStyles.Golden,
     };
 
     public static readonly ParticleStyle Confetti = EffectStyles.Confetti with

@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using Zindora.Engine.Text;
 
 namespace Zindora.Ui.Kit;
@@ -68,5 +67,5 @@ public static class Theme
 
     /// <summary>Wraps part of a text in a colour tag.</summary>
     public static string Colored(this string text, Color color) =>
-        $"<color=#{BinaryPrimitives.ReverseEndianness(color.Pack()):X8}>{text}</color>";
+        $"<color={color.ToText()}>{text}</color>";
 }

@@ -17,22 +17,25 @@ public sealed class Tone
 
     private Tone(Color face, int light, int lip, int ink, Color? text = null)
     {
-        (Face, Light, Lip) = (face, Color.Hex(light), Color.Hex(lip));
+        (Face, Light, Lip, Ink) = (face, Color.Hex(light), Color.Hex(lip), Color.Hex(ink));
         Lettering = Theme.Outlined with
         {
             Size = 28,
             Color = text ?? Color.White,
             UnitColor = text ?? Theme.Gold.Lighter(0.6f),
             Outline = 2.5f,
-            OutlineColor = Color.Hex(ink),
+            OutlineColor = Ink,
             Shadow = 1.5f,
-            ShadowColor = Color.Hex(ink),
+            ShadowColor = Ink,
         };
     }
 
     public Color Face { get; }
     public Color Light { get; }
     public Color Lip { get; }
+
+    /// <summary>The outline of its lettering.</summary>
+    public Color Ink { get; }
 
     /// <summary>Text that reads well on it.</summary>
     public TextStyle Lettering { get; }

@@ -16,7 +16,8 @@ public sealed class HighScoreBoard(ScoreDigits topScore) : Widget
 {
     private const int TitleText = 5418;
 
-    private static readonly (string Label, Color Color)[] Ranks =
+    /// <summary>A label and a colour for each of the board's places.</summary>
+    public static readonly IReadOnlyList<(string Label, Color Color)> Ranks =
         [("1st", Theme.Gold), ("2nd", Theme.Cyan), ("3rd", Tone.Pink.Light), ("4th", Theme.Green), ("5th", Theme.QuietText)];
 
     private HighScoreText[] highScoreTexts = [];

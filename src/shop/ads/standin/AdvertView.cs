@@ -39,7 +39,7 @@ public sealed class AdvertView : Widget
         brand = this.Label("", Theme.Huge with { Size = 64, Outline = 6 }).Named("Brand").Top(110).Size(580, 110).OneLine().Turned(3)
             .With(new PopOpen(0.3f, 0.8f));
         product = this.Image().Named("Product").Size(390).At(0, 140).With(new PopOpen(0.2f, 1));
-        slogan = this.Label("", Theme.Title).Named("Slogan").Tint(Color.Hex(0xFFE683)).Size(570, 110).At(0, -115);
+        slogan = this.Label("", Theme.Title).Named("Slogan").Tint(Tone.Gold.Light).Size(570, 110).At(0, -115);
 
         testimonial = this.Box("Testimonial").Size(600, 300).Bottom(90).With(new PopOpen(0.4f, 0.7f));
         customer = testimonial.Image().Size(225, 300).Left(0);
@@ -59,5 +59,5 @@ public sealed class AdvertView : Widget
     }
 
     // Larger than the view, so that the corners lie outside it.
-    protected override void Draw(Painter painter) => painter.Rounded(Area.Inset(-4), 2, Color.Hex(advert.Sky), Color.Hex(advert.Ground));
+    protected override void Draw(Painter painter) => painter.Rounded(Area.Inset(-4), 2, advert.Sky, advert.Ground);
 }

@@ -71,6 +71,20 @@ public sealed class MissionPopupTests
         Assert.Equal((0, 3), (Goals[MissionType.TapCnt].value, GameData.Instance.MiniGameCoin.Value));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_all_clear_mark_that_its_button_writes_in_every_build_is_what_the_save_sends_and_what_a_new_day_clears(bool saving)
+    {
+        using var world = new World(new VirtualClock(new DateTime(2026, 3, 1, 12, 0, 0)));
+        GameController.UseSave = saving;
+        Store.SetBool(SaveKey.AllClearReward, true);
+        Assert.True(GameData.Instance.GetAllClearRewardData());
+
+        GameData.Instance.ResetMissionData();
+        Assert.False(Store.GetBool(SaveKey.AllClearReward));
+    }
+
     [Fact]
     public void Stars_are_not_taken_for_a_mission_that_was_reached_meanwhile_nor_from_a_short_purse()
     {

@@ -12,16 +12,3 @@ public interface IRewardedVideo
 
     void Play();
 }
-
-/// <summary>A short full-view ad that comes unasked.</summary>
-public interface IInterstitial
-{
-    event Action? FailedToLoad;
-    event Action? Closed;
-
-    bool IsReady { get; }
-
-    void Load();
-
-    void Show();
-}
