@@ -17,6 +17,7 @@ internal static class SocialText
     public const int TipJar = 926;
     public const int ClubUnreachable = 5214;
     public const int Follow = 5215;
+    public const int ServerSilent = 5236;
 
     /// <summary>Says what went wrong in the standard dialog. A visit has none, and stays silent.</summary>
     public static void Complain(int textId) =>

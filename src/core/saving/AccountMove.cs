@@ -15,6 +15,9 @@ public static class AccountMove
     /// <summary>Whether a move may have brought another account here unheard, so that this device's game must not be sent to it.</summary>
     public static bool IsUnsettled => Claim.Pending(ClaimKey) is not null;
 
+    /// <summary>Whether a move to the account of this tag was asked for before, and its end never heard.</summary>
+    public static bool WasAskedFor(string tag) => Claim.Pending(ClaimKey)?.Words.Contains(tag, Tags) == true;
+
     /// <summary>The claim for a move to the account of this tag, holding the tags of the moves before it whose end was never heard.</summary>
     public static Claim To(string tag) =>
         new(ClaimKey, string.Join(' ', (Claim.Pending(ClaimKey)?.Words ?? []).Except([tag], Tags).Append(tag)));

@@ -21,6 +21,9 @@ public static class TextId
     public const int Cancel = 644;
     public const int Purchased = 781;
     public const int Add = 824;
+
+    /// <summary>What an ad adds: its number, then its unit.</summary>
+    public const int AddTime = 5561;
     public const int Oops = 841;
     public const int WatchAd = 906;
     public const int Start = 5432;

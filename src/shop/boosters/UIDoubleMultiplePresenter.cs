@@ -89,7 +89,7 @@ public sealed class UIDoubleMultiplePresenter(UIBuyPanel row, UIDoubleMultiplePr
         gaugeBar.SetGaugeText(TimeText.ToTheSecond(TimeSpan.FromSeconds(left)) + most.Colored(Theme.QuietText));
         var added = GetCalculatedAddTime(left);
         var minutes = (int)((added > 0 ? added : LongestAddTime) / Global.Min);
-        view.SetShopBuyButton(added > 0, $"{Texts.GetText(TextId.Add)} {minutes}{Texts.GetText(TextId.Minutes)}", TextId.WatchAd);
+        view.SetShopBuyButton(added > 0, Texts.Format(TextId.AddTime, minutes, Texts.GetText(TextId.Minutes)), TextId.WatchAd);
     }
 
     private void SetAddTime(double addtime)

@@ -160,7 +160,7 @@ public abstract class SocialPopup : Popup
             FollowingAfterCounts();
             return;
         }
-        this.FetchDailyCounts(failed: ShowFollowing, then: () =>
+        this.FetchDailyCounts(failed: ShowUnanswered, then: () =>
         {
             OnDailyCounts();
             FollowingAfterCounts();
@@ -170,7 +170,7 @@ public abstract class SocialPopup : Popup
     private void FollowingAfterCounts()
     {
         if (GameController.NeedUpdateServerFollowingData)
-            this.FetchFollowing(OnFollowingFetched, failed: ShowFollowing);
+            this.FetchFollowing(OnFollowingFetched, failed: ShowUnanswered);
         else
             ShowFollowing();
     }
@@ -179,6 +179,13 @@ public abstract class SocialPopup : Popup
     {
         ShowFollowing();
         EventType_UI.HistoryRefresh.Send();
+    }
+
+    // An empty list alone would read as nobody followed and no gift left, where the server only could not tell.
+    private void ShowUnanswered()
+    {
+        ShowFollowing();
+        SocialText.Complain(SocialText.ServerSilent);
     }
 
     private void ShowFollowing()

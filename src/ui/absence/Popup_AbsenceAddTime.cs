@@ -33,7 +33,7 @@ public sealed class Popup_AbsenceAddTime() : Popup(TitleText)
     private int test_addtimeLv;
 
     public static Picture Emblem => Pictures.Get("club/main_club_IdleEarnings_thum");
-    public static string OneMoreHour => $"{Texts.GetText(TextId.Add)} 1{Texts.GetText(TextId.Hours)}";
+    public static string OneMoreHour => Texts.Format(TextId.AddTime, 1, Texts.GetText(TextId.Hours));
     public string CapLine => Texts.Format(CapText, CapHours);
 
     private int CapHours => OfflineEarnings.CapSeconds / OfflineEarnings.CapSecondsPerLevel + test_addtimeLv;

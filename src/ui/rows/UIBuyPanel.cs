@@ -12,11 +12,15 @@ public sealed partial class UIBuyPanel : Widget
     private const float DrawerSeconds = 0.2f;
 
     private Routine? closing;
+    private ListTitles? listSizes;
 
     /// <summary>Whether the ×10 and ×100 buttons are out.</summary>
     public bool IsOpen { get; private set; }
 
-    /// <summary>Beats and stars bring their icon; a row with another currency sets or hides the icon itself.</summary>
+    /// <summary>
+    /// Beats and stars bring their icon; a row with another currency sets or hides the icon itself. The ad buttons of one list
+    /// say what they add at one size.
+    /// </summary>
     public CurrencyType CurrencyType
     {
         get;
@@ -25,6 +29,7 @@ public sealed partial class UIBuyPanel : Widget
             field = value;
             if (value is CurrencyType.Beat or CurrencyType.Star)
                 BuyButtonCurrenyImage.Picture = UISpriteContainer.Current.GetCurrencySprite(value);
+            BuyButtonTopText.SizeGroup = value == CurrencyType.Ads ? listSizes?.AdCaptions : null;
         }
     }
 
@@ -32,7 +37,8 @@ public sealed partial class UIBuyPanel : Widget
     public static UIBuyPanel AddTo(Widget list, string name)
     {
         var row = list.Add(name, new UIBuyPanel());
-        row.TopText.SizeGroup = (list.Owner.Get<ListTitles>() ?? list.Owner.Add(new ListTitles())).Sizes;
+        row.listSizes = list.Owner.Get<ListTitles>() ?? list.Owner.Add(new ListTitles());
+        row.TopText.SizeGroup = row.listSizes.Sizes;
         return row;
     }
 
@@ -198,6 +204,7 @@ public sealed partial class UIBuyPanel : Widget
     private sealed class ListTitles : Component
     {
         public SizeGroup Sizes { get; } = new();
+        public SizeGroup AdCaptions { get; } = new();
     }
 
     private void ShowState(bool isState)

@@ -21,6 +21,7 @@ public sealed class UISetting_TransferAccount() : Popup(TitleText)
     public const int TitleText = 897;
     public const int MovedText = 916;
     private const int RefusedText = 917;
+    private const int MaybeMovedText = 4079;
     private const int WhichText = 4070;
     private const int GiveText = 4071;
     private const int TakeText = 4072;
@@ -63,6 +64,7 @@ public sealed class UISetting_TransferAccount() : Popup(TitleText)
     {
         var tag = tag_inputfield.Text;
         var unanswered = AccountMove.IsUnsettled;
+        var askedBefore = AccountMove.WasAskedFor(tag);
         var move = AccountMove.To(tag);
 
         // The server hands the account over before it answers, so the move is on the disk before it is asked for.
@@ -85,7 +87,7 @@ public sealed class UISetting_TransferAccount() : Popup(TitleText)
             // After a move that went unanswered, a refusal may only mean that the account is here already: the next login tells.
             if (!unanswered)
                 move.Drop();
-            Tell(RefusedText, then: InputFieldClear);
+            Tell(askedBefore ? MaybeMovedText : RefusedText, then: InputFieldClear);
         }, failed: () => Tell(TextId.NoAnswer, then: null));
     }
 

@@ -138,6 +138,7 @@ public sealed class FitTests
             { Spills: true } => "spills",
             { BreaksWord: true } => "breaks a word",
             { LacksGlyph: true } => "lacks a glyph",
+            { DrawnLines: [_, .. var rest] } when rest.Any(line => line.StartsWith('—') || line.StartsWith('–')) => "begins a line with a dash",
             _ => null,
         };
         if (flaw is not null)

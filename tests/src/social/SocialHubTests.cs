@@ -1,3 +1,4 @@
+using System.Net;
 using Zindora.Core.Device;
 using Zindora.Core.Hub;
 using Zindora.Economy;
@@ -23,6 +24,21 @@ public sealed class SocialHubTests
         Assert.DoesNotContain(GameData.Instance.SocialData.RecommendModels!, player => player.Tag == last);
 
         game.Click("FollowingTab").Click($"{last}/Unfollow").Click("DialogBox/Yes").Wait(0.3).See("\"0 Following\"");
+    }
+
+    // A full disk refuses the login with 507, and every call after it goes unheard with 401.
+    [Theory]
+    [InlineData(CallPath.SocialPointCheck, HttpStatusCode.InsufficientStorage)]
+    [InlineData(CallPath.SocialPointCheck, HttpStatusCode.Unauthorized)]
+    [InlineData(CallPath.GetFollowing, HttpStatusCode.InsufficientStorage)]
+    public void An_empty_hub_says_when_the_server_could_not_tell_who_is_followed(string call, HttpStatusCode status)
+    {
+        using var game = Playtest.Start(Saves.Returning).IntoClub();
+        game.Network.Rejects = made => made == call ? status : null;
+        game.OpenHub().See(Target.Text("can't answer")).Click("DialogBox/OK").See("\"0 Following\"");
+
+        game.Network.Rejects = _ => null;
+        game.ReopenHub().SeeNo(Target.Text("can't answer")).See("FollowingPage/EmptySign");
     }
 
     [Fact]

@@ -132,9 +132,9 @@ public sealed class SettingsTests
             return;
         }
 
-        // Asked again once the line is back, a move that was made is refused: only the next login can tell.
+        // Asked again once the line is back, a move that was made is refused: only the next login can tell, and the player hears so.
         other.Network.GoOnline();
-        other.RequestAccount(tag, key).Until(Target.Text("didn't work")).Click("DialogBox/OK");
+        other.RequestAccount(tag, key).Until(Target.Text("may have moved")).SeeNo(Target.Text("didn't work")).Click("DialogBox/OK");
         other.Restart().Until(Target.Text("has moved")).Click("BlockDialog/Exit");
         Assert.True(other.HasQuit);
         Assert.Null(other.Stored(SaveKey.Chapter));

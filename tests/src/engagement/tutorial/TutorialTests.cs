@@ -146,6 +146,7 @@ public sealed class TutorialTests
     [InlineData(SystemLanguage.English)]
     [InlineData(SystemLanguage.Russian)]
     [InlineData(SystemLanguage.Japanese)]
+    [InlineData(SystemLanguage.Indonesian)]
     public void The_notices_of_the_first_guest_leave_the_DJs_head_in_sight(SystemLanguage language)
     {
         using var game = PlayTo(TutorialStep.Invite, language);

@@ -1,3 +1,4 @@
+using Zindora.Core;
 using Zindora.Core.Saving;
 using Zindora.Ui;
 using Zindora.Ui.Rows;
@@ -55,6 +56,26 @@ public sealed class RowPlacementTests
         Assert.All(rows, row => Assert.True(row.BuyButton.Owner.IsVisible == hasButtons, $"{row.TopText.Text}: a button is {(hasButtons ? "missing" : "shown that does nothing")}."));
         if (!hasButtons)
             game.See("\"Dancing\"");
+    }
+
+    // Both ad buttons of the bar's list say what they add, one an hour and one up to four, and read as a pair.
+    [Theory]
+    [InlineData(SystemLanguage.Russian, "Добавь 240мин", "Добавь 1ч")]
+    [InlineData(SystemLanguage.Dutch, "Voeg 240 min toe", "Voeg 1 u toe")]
+    [InlineData(SystemLanguage.Indonesian, "Tambah 240mnt", "Tambah 1j")]
+    [InlineData(SystemLanguage.English, "Add 240m", "Add 1h")]
+    public void The_ad_buttons_of_a_list_stand_at_one_size(SystemLanguage language, string longest, string hour)
+    {
+        const double OverTwoHours = 2 * Global.Hour + 60;
+        using var game = Playtest.Start(new PlaytestOptions { Save = Saves.AtChapter(1, 3), Language = language }).IntoClub();
+        game.World.Enter();
+        Player.BeatModel.AddAdsDoubleSecTime(OverTwoHours);
+        game.OpenMenu("CocktailTab").Wait(0.5).World.Enter();
+
+        Assert.Equal((longest, hour), (game.TextOf("DoubleSecRow/Action"), game.TextOf("AbsenceAddTimeRow/Action")));
+        var captions = new[] { "DoubleSecRow/Action", "AbsenceAddTimeRow/Action" }.Select(caption => (Label)game.Find(caption).Widget).ToList();
+        Assert.Single(captions.Select(caption => caption.FittedSize).Distinct());
+        Assert.All(captions, caption => Assert.False(caption.Spills, $"\"{caption.Text}\" spills."));
     }
 
     // Each title shrinks to fit its row, but the titles of one list stand at the size that the longest fits at.
