@@ -37,7 +37,10 @@ public sealed class Popup_7DayAttendance() : CheckInPopup(TitleText)
         ServerManager.Instance.GetAttendanceData_7Day(SetData, failed);
     }
 
-    public override string ClaimKey => "attendance_7day_claim";
+    /// <summary>The stored key of its check-in that has been asked for and not yet paid.</summary>
+    public const string UnpaidKey = "attendance_7day_claim";
+
+    public override string ClaimKey => UnpaidKey;
 
     /// <summary>The day after those already collected; none once all seven are.</summary>
     protected override int TodaysStars() => targetDay < rewards.Count ? rewards[targetDay] : 0;

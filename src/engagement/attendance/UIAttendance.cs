@@ -42,7 +42,10 @@ public sealed class UIAttendance() : CheckInPopup(TitleText)
         ServerManager.Instance.GetAttendanceData(SetData, failed);
     }
 
-    public override string ClaimKey => "attendance_claim";
+    /// <summary>The stored key of its check-in that has been asked for and not yet paid.</summary>
+    public const string UnpaidKey = "attendance_claim";
+
+    public override string ClaimKey => UnpaidKey;
 
     protected override int TodaysStars() => dummyReward[normalDay] + dummyChainReward[chainDay];
 
