@@ -1,8 +1,11 @@
 using System.Diagnostics;
 using System.Globalization;
+using Zindora.Core.Hub;
 using Zindora.Core.Saving;
 using Zindora.Core.Settings;
+using Zindora.Engagement.Attendance;
 using Zindora.Engine.Storage;
+using Zindora.Protocol;
 using Zindora.Tools.Playtesting;
 
 namespace Zindora.Benchmarks.Endurance;
@@ -77,26 +80,55 @@ internal static class KillBenchmark
         ];
     }
 
-    /// <summary>Kills a day's rewards at one answer or another, a day after day, and compares the stars with those given.</summary>
+    /// <summary>
+    /// Kills a day's rewards at one answer or another, a day after day, and compares the stars with those that the server's records
+    /// say it gave. After each run what was given is weighed against the stars held and those of the claims still unpaid, so that
+    /// each loss is named by the day of the run and the rewards given in it.
+    /// </summary>
     /// <returns>The stars missing or paid twice, and the kills.</returns>
     private static (int Lost, int Kills) KillAfterRewards()
     {
         var folder = Directory.CreateTempSubdirectory("zindora-").FullName;
         var settings = Path.Combine(folder, SettingsFile.Name);
         File.WriteAllBytes(settings, SettingsJson.Write(Saves.Returning.Values));
-        var (start, kills) = (new DateTime(2026, 3, 1, 12, 0, 0), 0);
+        var (start, kills, owed, named, unpaid) = (new DateTime(2026, 3, 1, 12, 0, 0), 0, 0, new HashSet<string>(), new List<string>());
         for (var run = 0; run <= RewardKills; run++)
         {
             // The last run is not killed: it pays what the one before left unpaid.
-            using var game = Endurance.RewardKills.Start(folder, buys: false, start.AddDays(run), run == RewardKills ? 0 : 1 + (run % 3));
-            if (!game.WaitForExit(Children.Patience))
-                throw new InvalidOperationException("A reward run never ended.");
-            kills += game.ExitCode == 0 ? 0 : 1;
+            using (var game = Endurance.RewardKills.Start(folder, buys: false, start.AddDays(run), run == RewardKills ? 0 : 1 + (run % 3)))
+            {
+                if (!game.WaitForExit(Children.Patience))
+                    throw new InvalidOperationException("A reward run never ended.");
+                kills += game.ExitCode == 0 ? 0 : 1;
+            }
+            var (given, held) = (Endurance.RewardKills.Rewards(folder), Read(settings));
+            var fresh = given.Where(reward => named.Add(reward.Key)).Select(reward => $"{reward.Key} {reward.Value}").ToList();
+            var (wasUnpaid, claims) = (unpaid, Unpaid(held).ToList());
+            unpaid = [.. claims.Select(claim => $"{claim.Name} {claim.Stars}")];
+            var nowOwed = given.Values.Sum() - (Stars(held, SaveKey.Star) - Stars(Saves.Returning.Values, SaveKey.Star))
+                - claims.Sum(claim => claim.Stars);
+            if (nowOwed != owed)
+            {
+                Console.WriteLine($"On {start.AddDays(run):yyyy-MM-dd} the server gave {nowOwed - owed} stars more than the game holds or owes;"
+                    + $" the rewards it gave that day: {string.Join(", ", fresh)}; the claims unpaid before it: {string.Join(", ", wasUnpaid)}");
+            }
+            owed = nowOwed;
         }
-        var stars = Stars(Read(settings), SaveKey.Star) - Stars(Saves.Returning.Values, SaveKey.Star);
-        var lost = Math.Abs(Endurance.RewardKills.Given(folder) - stars);
         Directory.Delete(folder, recursive: true);
-        return (lost, kills);
+        return (Math.Abs(owed), kills);
+    }
+
+    /// <summary>The rewards that the game has noted as asked for and not yet paid, by the name of their claim and its first word.</summary>
+    private static IEnumerable<(string Name, int Stars)> Unpaid(IReadOnlyDictionary<string, object> held)
+    {
+        (string Key, int Place, string? Kind)[] claims =
+            [(UIAttendance.UnpaidKey, 1, null), (Popup_7DayAttendance.UnpaidKey, 1, null), (OpeningChain.GiftClaimKey, 2, GiftType.Star)];
+        foreach (var (key, place, kind) in claims)
+        {
+            if (held.GetValueOrDefault(key) is string claim && claim.Split(' ') is var words && words.Length > place
+                && (kind is null || words[1] == kind) && int.TryParse(words[place], CultureInfo.InvariantCulture, out var stars))
+                yield return ($"{key}@{words[0]}", stars);
+        }
     }
 
     /// <summary>

@@ -1,9 +1,7 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 using Zindora.Core.Settings;
 using Zindora.Economy;
-using Zindora.Engagement.Attendance;
 using Zindora.Engine.Widgets;
 using Zindora.Protocol;
 using Zindora.Tools.Playtesting;
@@ -20,7 +18,7 @@ internal static class RewardKills
 {
     public const string ChildCommand = "kill-child";
 
-    /// <summary>One line a reward: a key that a repeat of the same answer shares, and its stars.</summary>
+    /// <summary>One line a reward answered, as the server's records hold it: its name, which each repeat of it shares, and its stars.</summary>
     public const string GivenFile = "given.txt";
 
     /// <summary>One line a purchase: the stars held once it was made.</summary>
@@ -47,10 +45,13 @@ internal static class RewardKills
         { RedirectStandardOutput = true })!;
 
     /// <summary>The stars that the server has given, each once however often its answer came.</summary>
-    public static int Given(string folder) => File.Exists(Path.Combine(folder, GivenFile))
+    public static int Given(string folder) => Rewards(folder).Values.Sum();
+
+    /// <summary>Each reward that the server has given, by its name, with its stars.</summary>
+    public static Dictionary<string, int> Rewards(string folder) => File.Exists(Path.Combine(folder, GivenFile))
         ? File.ReadAllLines(Path.Combine(folder, GivenFile)).Select(line => line.Split(' ')).DistinctBy(words => words[0])
-            .Sum(words => int.Parse(words[1], CultureInfo.InvariantCulture))
-        : 0;
+            .ToDictionary(words => words[0], words => int.Parse(words[1], CultureInfo.InvariantCulture))
+        : [];
 
     /// <summary>The stars held after the last purchase that the game had shown as made.</summary>
     public static int? LastBought(string folder) => File.Exists(Path.Combine(folder, BoughtFile))
@@ -63,7 +64,7 @@ internal static class RewardKills
     {
         if (arguments is not [var folder, var mode, var day, var killAfterText])
             return 2;
-        var (killAfter, answers, gifts) = (int.Parse(killAfterText, CultureInfo.InvariantCulture), 0, new ConcurrentDictionary<int, int>());
+        var (killAfter, answers) = (int.Parse(killAfterText, CultureInfo.InvariantCulture), 0);
         var options = new PlaytestOptions
         {
             Game = new() { DataDir = folder },
@@ -91,38 +92,15 @@ internal static class RewardKills
 
         void Heard(string path, string request, string reply)
         {
-            if (path == CallPath.GetGiftList)
-            {
-                foreach (var gift in Wire.Read<Gift_ResultData>(reply).gift)
-                    gifts[gift.id] = gift.count;
-            }
             if (!RewardCalls.Contains(path))
                 return;
-            if (Reward(path, request, reply, gifts) is { } given)
+            if (ServerRecords.Given(folder, path, request) is { } given)
                 File.AppendAllLines(Path.Combine(folder, GivenFile), [given]);
             if (Interlocked.Increment(ref answers) != killAfter)
                 return;
             Thread.Sleep(Random.Shared.Next(4));
             Process.GetCurrentProcess().Kill();
         }
-    }
-
-    /// <summary>The line of a reward that an answer gives; a repeat gives the same line again.</summary>
-    private static string? Reward(string path, string request, string reply, ConcurrentDictionary<int, int> gifts)
-    {
-        if (path == CallPath.GetGift)
-        {
-            var id = Wire.Read<Gift_SendData>(request).id;
-            return Wire.Read<Result_ReturnData>(reply).result == ResultCode.Success ? $"gift{id} {gifts.GetValueOrDefault(id)}" : null;
-        }
-        var day = Wire.Read<Attendance_PostData>(request).client_time;
-        if (path == CallPath.Attendance)
-        {
-            var daily = Wire.Read<Attendance_ReturnData>(reply);
-            var stars = UIAttendance.dummyReward[daily.attendance_day - 1] + UIAttendance.dummyChainReward[daily.chain_day - 1];
-            return $"daily{day} {stars}";
-        }
-        return $"week{day} {Popup_7DayAttendance.rewards[Wire.Read<Attendance_7Day_ReturnData>(reply).attendance_day - 1]}";
     }
 
     /// <summary>Does one thing on the way through the day's rewards, if any: a check-in, or else whatever closes what is open.</summary>

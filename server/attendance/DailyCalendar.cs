@@ -7,11 +7,14 @@ internal static class DailyCalendar
 {
     public static void Map(CallTable calls)
     {
-        calls.Owned<Attendance_PostData>(CallPath.AttendanceCheck, (call, request) => Look(call, Days.Judge(call, request.client_time)));
-        calls.Owned<Attendance_PostData>(CallPath.Attendance, (call, request) => CheckIn(call, Days.Judge(call, request.client_time)));
+        calls.Owned<Attendance_PostData>(CallPath.AttendanceCheck, (call, request) => Look(call, Day(call, request)));
+        calls.Owned<Attendance_PostData>(CallPath.Attendance, (call, request) => CheckIn(call, Day(call, request)));
     }
 
-    private static int LastDay(Call call) => call.Db.Number($"SELECT last_day FROM daily_check_ins WHERE account = {call.Account}");
+    private static int? LastDay(Call call) =>
+        call.Db.Row<int?>($"SELECT last_day FROM daily_check_ins WHERE account = {call.Account}", row => row.GetInt32(0));
+
+    private static int Day(Call call, Attendance_PostData request) => Days.Judge(call, request.client_time, LastDay(call));
 
     private static Attendance_ReturnData Look(Call call, int today)
     {

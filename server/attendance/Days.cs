@@ -19,14 +19,22 @@ internal static class Days
     /// The day that a check-in counts for: the game's own, unless its clock is plainly wrong. A clock set a year ahead must not
     /// spend that year's check-ins, nor one set back claim past days again.
     /// </summary>
-    public static int Judge(Call call, string text) => Parse(text) is var day && Math.Abs(day - call.Today) <= Leeway ? day : call.Today;
+    /// <remarks>
+    /// The day of the last check-in stands for itself on whatever day it comes: it is that check-in asked for again by a game whose
+    /// answer was lost, which must hear of it and not spend the day it arrives on. A clock set back to just that day finds it taken.
+    /// </remarks>
+    /// <param name="lastDay">The day of the last check-in as stored, if there has been one.</param>
+    public static int Judge(Call call, string text, int? lastDay) =>
+        Parse(text) is var day && (Math.Abs(day - call.Today) <= Leeway || (day == lastDay && !IsAhead(call, day))) ? day : call.Today;
 
     /// <summary>
     /// The last day checked in, as it counts for a check-in on <paramref name="today"/>. One after the server's tomorrow can only
     /// have come from a clock set ahead on a server that shared it, such as the game's own: it counts as the day before, so that it
     /// blocks nothing and the check-in then made writes a true day again.
     /// </summary>
-    public static int TrueLastDay(Call call, int lastDay, int today) => lastDay > call.Today + Leeway ? today - 1 : lastDay;
+    public static int TrueLastDay(Call call, int lastDay, int today) => IsAhead(call, lastDay) ? today - 1 : lastDay;
+
+    private static bool IsAhead(Call call, int day) => day > call.Today + Leeway;
 
     public static string ToText(int day) => DateOnly.FromDayNumber(day).ToString(WireText.DateFormat);
 }

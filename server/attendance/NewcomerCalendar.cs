@@ -7,9 +7,14 @@ internal static class NewcomerCalendar
 {
     public static void Map(CallTable calls)
     {
-        calls.Owned<Attendance_7Day_PostData>(CallPath.TenAttendanceCheck, (call, request) => Look(call, Days.Judge(call, request.client_time)));
-        calls.Owned<Attendance_7Day_PostData>(CallPath.TenAttendance, (call, request) => CheckIn(call, Days.Judge(call, request.client_time)));
+        calls.Owned<Attendance_7Day_PostData>(CallPath.TenAttendanceCheck, (call, request) => Look(call, Day(call, request)));
+        calls.Owned<Attendance_7Day_PostData>(CallPath.TenAttendance, (call, request) => CheckIn(call, Day(call, request)));
     }
+
+    private static int? LastDay(Call call) =>
+        call.Db.Row<int?>($"SELECT last_day FROM newcomer_check_ins WHERE account = {call.Account}", row => row.GetInt32(0));
+
+    private static int Day(Call call, Attendance_7Day_PostData request) => Days.Judge(call, request.client_time, LastDay(call));
 
     private static Attendance_7Day_ReturnData Look(Call call, int today)
     {

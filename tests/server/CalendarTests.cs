@@ -80,6 +80,26 @@ public sealed class CalendarTests : IDisposable
     }
 
     [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void A_check_in_asked_again_days_later_is_answered_as_itself_and_the_day_it_comes_on_keeps_its_own(int daysLater)
+    {
+        const string FirstDay = "2026-03-01";
+        var (daily, newcomer) = (CheckIn(), CheckInAsNewcomer());
+        server.PassDays(daysLater);
+        Assert.Equal((daily, newcomer), (CheckIn(FirstDay), CheckInAsNewcomer(FirstDay)));
+        Assert.Equal(((1, 0, "y"), (1, "y")), (Daily(), Newcomer()));
+
+        // A clock set back to just that day finds it taken, and can take nothing on it.
+        foreach (var path in new[] { CallPath.AttendanceCheck, CallPath.TenAttendanceCheck })
+            Assert.Contains("\"active\":\"n\"", ann.Post(path, $$"""{"user_id": {{ann.Account.id}}, "client_time": "{{FirstDay}}"}"""));
+
+        Assert.Equal((2, 2), (CheckIn()?.attendance_day, CheckInAsNewcomer()?.attendance_day));
+        Assert.Equal(((2, 1, "n"), (2, "n")), (Daily(), Newcomer()));
+        Assert.Equal(6, rewards);
+    }
+
+    [Theory]
     [InlineData(1, 7)] // Days 0 to 6: the seventh check-in is the last.
     [InlineData(3, 4)] // Days 0, 3, 6 and 9.
     [InlineData(5, 2)] // Days 0 and 5: day 10 is too late.
@@ -106,9 +126,11 @@ public sealed class CalendarTests : IDisposable
         return (state.attendance_day, state.chain_day, state.active);
     }
 
-    private Attendance_ReturnData? CheckIn() =>
-        ann.Try<Attendance_ReturnData>((done, failed) => ann.Client.AttendanceCheck(done, () => rewards++, failed));
+    /// <param name="day">The day of a check-in asked for before; today's by default.</param>
+    private Attendance_ReturnData? CheckIn(string? day = null) =>
+        ann.Try<Attendance_ReturnData>((done, failed) => ann.Client.AttendanceCheck(done, () => rewards++, failed, day: day));
 
-    private Attendance_7Day_ReturnData? CheckInAsNewcomer() =>
-        ann.Try<Attendance_7Day_ReturnData>((done, failed) => ann.Client.AttendanceCheck_7Day(done, () => rewards++, failed));
+    /// <inheritdoc cref="CheckIn"/>
+    private Attendance_7Day_ReturnData? CheckInAsNewcomer(string? day = null) =>
+        ann.Try<Attendance_7Day_ReturnData>((done, failed) => ann.Client.AttendanceCheck_7Day(done, () => rewards++, failed, day: day));
 }

@@ -14,7 +14,8 @@ namespace Zindora.Engagement.Attendance;
 /// <summary>A calendar that the server keeps: it is asked for on opening, and its button works only while the server says so.</summary>
 /// <remarks>
 /// A check-in is noted before it is asked for, and paid once an answer comes. One whose answer never came is asked for again,
-/// on its own day, the next time the calendar opens: the server answers a repeat of the day's check-in as it did the first time.
+/// on its own day, the next time the calendar opens: the server answers a repeat of a check-in as the one it repeats, on whatever
+/// day it comes. It pays what the answer says was checked in, which for a claim that never reached the server is the day's own.
 /// </remarks>
 public abstract class CheckInPopup(int titleText) : Popup(titleText)
 {
@@ -50,6 +51,9 @@ public abstract class CheckInPopup(int titleText) : Popup(titleText)
 
     /// <summary>The stars that the check-in on show pays.</summary>
     protected abstract int TodaysStars();
+
+    /// <summary>The stars of the check-in that the last answer says was made; none when it says no such thing.</summary>
+    protected abstract int? AnsweredStars();
 
     /// <param name="paid">Runs after the reply has been shown.</param>
     protected abstract void RequestCheckIn(string day, Action paid, Action failed, Action refused);
@@ -136,7 +140,7 @@ public abstract class CheckInPopup(int titleText) : Popup(titleText)
             RequestState(failed);
             return;
         }
-        RequestCheckIn(day, paid: () => Reward(claim, stars, then), failed, refused: () =>
+        RequestCheckIn(day, paid: () => Reward(claim, AnsweredStars() ?? stars, then), failed, refused: () =>
         {
             // The server had none to give that day, so nothing was taken; the calendar shows why.
             claim.Drop();

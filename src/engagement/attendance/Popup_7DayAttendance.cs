@@ -37,10 +37,16 @@ public sealed class Popup_7DayAttendance() : CheckInPopup(TitleText)
         ServerManager.Instance.GetAttendanceData_7Day(SetData, failed);
     }
 
-    public override string ClaimKey => "attendance_7day_claim";
+    /// <summary>The stored key of its check-in that has been asked for and not yet paid.</summary>
+    public const string UnpaidKey = "attendance_7day_claim";
+
+    public override string ClaimKey => UnpaidKey;
 
     /// <summary>The day after those already collected; none once all seven are.</summary>
     protected override int TodaysStars() => targetDay < rewards.Count ? rewards[targetDay] : 0;
+
+    /// <summary>The day just collected, which the answer counts among those collected.</summary>
+    protected override int? AnsweredStars() => targetDay is > 0 and var day && day <= rewards.Count ? rewards[day - 1] : null;
 
     protected override void RequestCheckIn(string day, Action paid, Action failed, Action refused) =>
         ServerManager.Instance.AttendanceCheck_7Day(SetData, paid, failed, refused, day);

@@ -25,6 +25,7 @@ public sealed class UIAttendance() : CheckInPopup(TitleText)
     // The places last shown as today's: the reply to the check-in itself has moved on from them.
     private int normalDay;
     private int chainDay;
+    private Attendance_ReturnData? lastReply;
 
     protected override void BuildCalendar()
     {
@@ -41,9 +42,17 @@ public sealed class UIAttendance() : CheckInPopup(TitleText)
         ServerManager.Instance.GetAttendanceData(SetData, failed);
     }
 
-    public override string ClaimKey => "attendance_claim";
+    /// <summary>The stored key of its check-in that has been asked for and not yet paid.</summary>
+    public const string UnpaidKey = "attendance_claim";
+
+    public override string ClaimKey => UnpaidKey;
 
     protected override int TodaysStars() => dummyReward[normalDay] + dummyChainReward[chainDay];
+
+    protected override int? AnsweredStars() => lastReply is { active: not WireText.Yes, attendance_day: > 0, chain_day: > 0 } reply
+        && reply.attendance_day <= dummyReward.Count && reply.chain_day <= dummyChainReward.Count
+            ? dummyReward[reply.attendance_day - 1] + dummyChainReward[reply.chain_day - 1]
+            : null;
 
     protected override void RequestCheckIn(string day, Action paid, Action failed, Action refused) =>
         ServerManager.Instance.AttendanceCheck(SetData, paid, failed, refused, day);
@@ -79,6 +88,7 @@ public sealed class UIAttendance() : CheckInPopup(TitleText)
 
     private void SetData(Attendance_ReturnData reply)
     {
+        lastReply = reply;
         var isOpen = Answered(reply.active);
         Mark(attendanceSlots, reply.attendance_day, isOpen, ref normalDay);
         Mark(chainAttendanceSlots, reply.chain_day, isOpen, ref chainDay);

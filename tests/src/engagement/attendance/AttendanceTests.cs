@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Net;
+using Microsoft.Data.Sqlite;
 using Zindora.Core;
 using Zindora.Core.Hub;
 using Zindora.Core.Tables;
@@ -78,6 +80,44 @@ public sealed class AttendanceTests
     }
 
     [Theory]
+    [InlineData("Attendance", 2, false, 10 + 10 + 10 + 10)]
+    [InlineData("Attendance", 2, true, 10 + 10 + 10 + 10)]
+    [InlineData("Attendance", 5, true, 10 + 10 + 10 + 10)]
+    [InlineData("Attendance7Day", 2, false, 10 + 15)]
+    [InlineData("Attendance7Day", 2, true, 10 + 15)]
+    [InlineData("Attendance7Day", 5, true, 10 + 15)]
+    public void A_check_in_whose_answer_was_lost_is_paid_days_later_as_itself_and_leaves_that_day_its_own(
+        string calendar, int daysLater, bool lost, int stars)
+    {
+        var call = calendar == "Attendance" ? CallPath.Attendance : CallPath.TenAttendance;
+        using var game = OpenCalendar(Start().UntilClub(), calendar);
+        game.Network.Loses = made => lost && made == call;
+        game.Click($"{calendar}/CheckIn").Wait(2);
+        if (!lost)
+            game.Click("DialogBox/OK");
+
+        game.Network.Loses = _ => false;
+        OpenCalendar(ComeBack(game, daysLater), calendar);
+        for (var press = 0; press < 10 && game.IsVisible(calendar); press++)
+            game.Click(game.IsVisible("DialogBox/OK") ? "DialogBox/OK" : $"{calendar}/CheckIn").Wait(1);
+        Assert.Equal((stars, 2), (Stars, ServerCheckIns(game, calendar)));
+    }
+
+    [Fact]
+    public void A_check_in_that_never_reached_the_server_is_paid_days_later_with_what_the_server_counts_for_that_day()
+    {
+        using var game = Start().UntilClub();
+        Assert.Equal(10 + 10, CheckIn(game, "Attendance"));
+
+        // The second day of the chain, which a break of days then costs.
+        ComeBack(game, 1).Network.Fails = made => made == CallPath.Attendance;
+        game.Click("Attendance/CheckIn").Wait(2);
+        game.Network.Fails = _ => false;
+        ComeBack(game, 3).Until("DialogBox/OK").Click("DialogBox/OK").Wait(1);
+        Assert.Equal((10 + 10 + 10 + 10, 2, false), (Stars, ServerCheckIns(game, "Attendance"), game.IsEnabled("Attendance/CheckIn")));
+    }
+
+    [Theory]
     [InlineData("Attendance", false, 10 + 10)]
     [InlineData("Attendance", true, 10 + 10)]
     [InlineData("Attendance7Day", false, 10)]
@@ -132,6 +172,25 @@ public sealed class AttendanceTests
 
     private static string ClaimKey(string calendar) =>
         calendar == "Attendance" ? GM.Current.UIAttendance.ClaimKey : GM.Current.Popup_7DayAttendance.ClaimKey;
+
+    /// <summary>Starts again so many days later, past whatever comes before the daily board.</summary>
+    private static Playtest ComeBack(Playtest game, int days)
+    {
+        game.Restart(days * Global.Day).UntilClub();
+        for (var wait = 0; wait < 5 && !game.Wait(1).IsVisible("Attendance"); wait++)
+            game.Dismiss();
+        return game.Wait(0.5);
+    }
+
+    /// <summary>The check-ins that the server has counted, as its own records hold them.</summary>
+    private static int ServerCheckIns(Playtest game, string calendar)
+    {
+        using var db = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, "server", "zindora.db")};Mode=ReadOnly;Pooling=False");
+        db.Open();
+        using var query = db.CreateCommand();
+        query.CommandText = $"SELECT days FROM {(calendar == "Attendance" ? "daily_check_ins" : "newcomer_check_ins")}";
+        return Convert.ToInt32(query.ExecuteScalar(), CultureInfo.InvariantCulture);
+    }
 
     private static Playtest Start() => Playtest.Start(new PlaytestOptions { Save = Saves.Returning, CheckIns = true });
 
