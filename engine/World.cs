@@ -77,8 +77,8 @@ public sealed class World : IDisposable
     public void Post(Action action) => posted.Enqueue(action);
 
     /// <summary>
-    /// Marks background work whose answer will be posted. Dispose the result after posting, from any thread.
-    /// A host with a virtual clock holds time still until then.
+    /// Marks background work whose answer will be posted, or whose end the logic will look for. Dispose the result after posting,
+    /// or once the work is done, from any thread. A host with a virtual clock holds time still until then.
     /// </summary>
     public IDisposable BeginRequest()
     {
@@ -111,13 +111,15 @@ public sealed class World : IDisposable
     {
         Enter();
         StepCount++;
+        // Only what was there as the step began: an action that posts again must not hold up the step, and the answer to a
+        // request made in this step waits for the next step however soon it comes, so that no order of events hangs on the line.
+        var due = posted.Count;
         if (Exclusive is null)
         {
             GameSeconds += StepSeconds * TimeScale;
             Scenes.Advance();
             Lifecycle.StartPending();
-            // Only what is there now: an action that posts again must not hold up the step.
-            for (var left = posted.Count; left > 0 && posted.TryDequeue(out var action); left--)
+            for (; due > 0 && posted.TryDequeue(out var action); due--)
                 Log.Guard(action);
         }
         Input.Dispatch();

@@ -24,6 +24,22 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
+    public void An_answer_to_what_a_step_asks_waits_for_the_next_step_however_soon_it_comes()
+    {
+        void Ask(string who) => World.Post(() => Diary.Add($"{who} answered"));
+        World.Scenes.Definitions = [new("Club", root => root.AddChild("scene").Add(new Witness(Diary) { WhenEnabled = () => Ask("scene") }))];
+        World.Scenes.Load(0);
+        World.Post(() => Diary.Add("earlier answered"));
+        Step();
+        Happened("scene.create scene.enable scene.start earlier answered");
+        Root.AddChild("starter").Add(new AsksAtStart(() => Ask("starter")));
+        Step();
+        Happened("scene answered");
+        Step();
+        Happened("starter answered");
+    }
+
+    [Fact]
     public void Late_work_is_solved_while_the_step_is_drawn_and_applied_in_order_before_the_next_late_update()
     {
         var pieces = new[] { "a", "b", "broken", "c" }.Select(name => Root.AddChild(name).Add(new HandsInWork(name, Diary))).ToList();
@@ -246,6 +262,11 @@ public sealed class LifecycleTests : WorldTest
         }
 
         public PixelTexture Capture() => new(1, 1);
+    }
+
+    private sealed class AsksAtStart(Action ask) : Component
+    {
+        protected override void OnStart() => ask();
     }
 
     private sealed class HandsInWork(string name, List<string> diary) : Component, ILateWork

@@ -13,12 +13,13 @@ public sealed class SoundBundleCache(string folder)
     // By file, until the first question: whatever is asked for takes what was read, so none of it is kept longer.
     private readonly Dictionary<string, Task<IReadOnlyList<SoundBundleEntry>?>> readAhead = [];
 
-    /// <summary>Done when what <see cref="ReadKept"/> began is read.</summary>
-    public Task ReadingKept { get; private set; } = Task.CompletedTask;
-
-    /// <summary>Starts reading what the folder keeps, before it is known which address will be asked for.</summary>
+    /// <summary>
+    /// Starts reading what the folder keeps, before it is known which address will be asked for. The reading counts as a request
+    /// in flight, so that a host on a virtual clock waits for it: whether a download finds it read must not hang on the disk.
+    /// </summary>
     public SoundBundleCache ReadKept()
     {
+        var reading = World.Current.BeginRequest();
         try
         {
             foreach (var file in Directory.EnumerateFiles(folder, "*" + Extension))
@@ -28,7 +29,7 @@ public sealed class SoundBundleCache(string folder)
         {
             // Then it is read, or fails, when it is asked for.
         }
-        ReadingKept = Task.WhenAll(readAhead.Values);
+        _ = Task.WhenAll(readAhead.Values).ContinueWith(_ => reading.Dispose(), TaskScheduler.Default);
         return this;
     }
 

@@ -8,6 +8,8 @@ namespace Zindora.Tests.Core.Sound;
 
 public sealed class SoundBundleDownloadTests : IDisposable
 {
+    private const int LongSoundBytes = 16 << 20;
+
     private static readonly byte[] Bundle = SoundBundle.Pack([new SoundBundleEntry("../../escape", [1, 2, 3])]);
 
     private readonly World world = new();
@@ -55,10 +57,11 @@ public sealed class SoundBundleDownloadTests : IDisposable
         Assert.Null(Download("a.zsb", "404 Not Found", [], kept).Bundle);
     }
 
+    // A host on a virtual clock waits while anything is in flight, and must then find the reading done however long it takes.
     [Fact]
-    public void A_bundle_read_ahead_is_there_at_once_without_a_request()
+    public void A_bundle_being_read_ahead_is_in_flight_and_then_there_at_once_without_a_request()
     {
-        Download("a.zsb", "200 OK", Bundle);
+        Download("a.zsb", "200 OK", SoundBundle.Pack([new SoundBundleEntry("long", new byte[LongSoundBytes])]));
         var download = SoundBundleDownload.Start("http://127.0.0.1:9/a.zsb", ReadAhead());
         Assert.True(download.IsDone);
         Assert.False(world.HasRequestsInFlight);
@@ -89,7 +92,7 @@ public sealed class SoundBundleDownloadTests : IDisposable
     private SoundBundleCache ReadAhead()
     {
         var kept = new SoundBundleCache(cache.FullName).ReadKept();
-        Assert.True(SpinWait.SpinUntil(() => kept.ReadingKept.IsCompleted, TimeSpan.FromMinutes(1)));
+        Assert.True(SpinWait.SpinUntil(() => !world.HasRequestsInFlight, TimeSpan.FromMinutes(1)));
         return kept;
     }
 
