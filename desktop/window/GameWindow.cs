@@ -101,7 +101,8 @@ public sealed unsafe class GameWindow : IDisposable
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (isOpening && OpeningFailures.Any(failure => message.Contains(failure, StringComparison.Ordinal)))
         {
-            // The library would carry on without a window and crash, and no exception can leave this callback.
+            // The library would carry on without a window and crash, and no exception can leave this callback. So the process
+            // leaves from here, on the thread that opens the window; its end lets the work on spare cores finish first.
             if (!isQuietIfNone)
                 Console.Error.WriteLine(NoWindow);
             Environment.Exit(1);
