@@ -1,6 +1,7 @@
 using Zindora.Benchmarks;
 using Zindora.Benchmarks.Economy;
 using Zindora.Benchmarks.Endurance;
+using Zindora.Benchmarks.Exits;
 using Zindora.Benchmarks.Figures;
 using Zindora.Benchmarks.Server;
 using Zindora.Benchmarks.Tables;
@@ -10,6 +11,7 @@ using Zindora.Benchmarks.Widgets;
 var benchmarks = new Dictionary<string, Func<Figure[]>>
 {
     ["economy"] = EconomyBenchmark.Run,
+    ["exits"] = ExitBenchmark.Run,
     ["figures"] = FiguresBenchmark.Run,
     ["kill"] = KillBenchmark.Run,
     ["long-sitting"] = LongSittingBenchmark.Run,

@@ -63,7 +63,7 @@ internal static class Program
         using var installation = new Installation(options);
         KeepInLog(installation);
         CompileAhead(installation.Data);
-        var icon = Task.Run(static () => GameWindow.PaintIcon(Icons.WindowIcon));
+        var icon = WarmUp.Run(static () => GameWindow.PaintIcon(Icons.WindowIcon));
         WarmUp.Content();
         using var window = new GameWindow();
         window.SetIcon(icon.GetAwaiter().GetResult());

@@ -27,8 +27,6 @@ internal static class KillBenchmark
     /// <summary>Every so many kills comes during start-up, before the club is open.</summary>
     private const int EarlyEvery = 4;
 
-    private static readonly string Program = Path.Combine(AppContext.BaseDirectory, "Zindora.dll");
-
     public static Figure[] Run()
     {
         var folder = Directory.CreateTempSubdirectory("zindora-").FullName;
@@ -39,7 +37,7 @@ internal static class KillBenchmark
         for (var kill = 1; kill <= Kills; kill++)
         {
             var (launched, isEarly) = (DateTime.Now, kill % EarlyEvery == 1);
-            using var game = Process.Start(new ProcessStartInfo("dotnet", [Program, "--data-dir", folder])
+            using var game = Process.Start(new ProcessStartInfo("dotnet", [Children.Game, "--data-dir", folder])
             {
                 RedirectStandardOutput = true,
                 Environment = { ["DISPLAY"] = display.Name },

@@ -14,7 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const float ShareOfMonitor = 0.88f;
     private const int SmallestHeight = 320;
     private const int IconSide = 128;
-    private const string NoWindow = "Cannot open a window: Zindora needs a display with OpenGL 3.3.";
+    public const string NoWindow = "Cannot open a window: Zindora needs a display with OpenGL 3.3.";
 
     // A driver below OpenGL 3.3 refuses the context, which the library does not check before using it.
     private static readonly string[] OpeningFailures = ["Failed to initialize", "Failed to create context"];
@@ -101,7 +101,8 @@ public sealed unsafe class GameWindow : IDisposable
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (isOpening && OpeningFailures.Any(failure => message.Contains(failure, StringComparison.Ordinal)))
         {
-            // The library would carry on without a window and crash, and no exception can leave this callback.
+            // The library would carry on without a window and crash, and no exception can leave this callback. So the process
+            // leaves from here, on the thread that opens the window; its end lets the work on spare cores finish first.
             if (!isQuietIfNone)
                 Console.Error.WriteLine(NoWindow);
             Environment.Exit(1);
