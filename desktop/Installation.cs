@@ -9,6 +9,9 @@ public sealed class Installation : IDisposable
     // Less room than the server's database and its journal need to open.
     private const long FullBelowBytes = 1 << 20;
 
+    /// <summary>The bundled server's folder inside the data folder.</summary>
+    public const string ServerFolder = "server";
+
     private readonly Options options;
     private readonly BoundedFile log;
     private readonly Task<GameServer>? starting;
@@ -22,7 +25,7 @@ public sealed class Installation : IDisposable
         log = new BoundedFile(Data.PathOf("game.log"));
         if (options.Server is not null)
             return;
-        var serverOptions = new GameServerOptions(Data.PathOf("server")) { OnError = failure => Note($"Server: {failure}") };
+        var serverOptions = new GameServerOptions(Data.PathOf(ServerFolder)) { OnError = failure => Note($"Server: {failure}") };
         starting = Task.Run(() => StartServer(tuneServer?.Invoke(serverOptions) ?? serverOptions, Data.Root));
     }
 

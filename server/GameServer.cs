@@ -40,6 +40,9 @@ public sealed class GameServer : IDisposable
     /// <summary>Every address that the server listens on, in the order given, each ending in "/".</summary>
     public IReadOnlyList<Uri> Addresses { get; }
 
+    /// <summary>The file of the database that a server keeps in its data folder, for a look at its records from outside.</summary>
+    public static string DatabaseFile(string dataFolder) => Database.PathIn(dataFolder);
+
     /// <summary>The paths of the calls that this server answers.</summary>
     internal IEnumerable<string> CallPaths => calls.Paths;
 

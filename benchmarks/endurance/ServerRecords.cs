@@ -1,7 +1,9 @@
 using System.Globalization;
 using Microsoft.Data.Sqlite;
+using Zindora.Desktop;
 using Zindora.Engagement.Attendance;
 using Zindora.Protocol;
+using Zindora.Server;
 
 namespace Zindora.Benchmarks.Endurance;
 
@@ -11,15 +13,12 @@ namespace Zindora.Benchmarks.Endurance;
 /// </summary>
 internal static class ServerRecords
 {
-    // Where the game's own server keeps its database, in the game's data folder.
-    private static readonly string DatabaseFile = Path.Combine("server", "zindora.db");
-
     /// <summary>The line of the reward that a call has given, as "KIND@DAY-OR-ID STARS"; null when the records hold none.</summary>
     public static string? Given(string dataFolder, string path, string request)
     {
         var source = new SqliteConnectionStringBuilder
         {
-            DataSource = Path.Combine(dataFolder, DatabaseFile),
+            DataSource = GameServer.DatabaseFile(Path.Combine(dataFolder, Installation.ServerFolder)),
             Mode = SqliteOpenMode.ReadOnly,
             Pooling = false,
         };

@@ -23,7 +23,10 @@ internal sealed class Database : IDisposable
 
     private Database(Sql sql) => this.sql = sql;
 
-    public static bool Exists(string folder) => File.Exists(Path.Combine(folder, FileName));
+    /// <summary>The file of the database that a server keeps in this folder.</summary>
+    public static string PathIn(string folder) => Path.Combine(folder, FileName);
+
+    public static bool Exists(string folder) => File.Exists(PathIn(folder));
 
     /// <summary>Opens the folder's database, creating it when there is none.</summary>
     /// <exception cref="IOException">The file is damaged or was written by a newer server; it is left as it is.</exception>
@@ -34,7 +37,7 @@ internal sealed class Database : IDisposable
         else
             Directory.CreateDirectory(folder, OwnerOnly);
 
-        var path = Path.GetFullPath(Path.Combine(folder, FileName));
+        var path = Path.GetFullPath(PathIn(folder));
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         var database = new Database(new Sql(connection));
         try

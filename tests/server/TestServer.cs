@@ -54,7 +54,7 @@ internal sealed class TestServer : TimeProvider, IDisposable
     public void TurnBackToFirstVersion()
     {
         Running.Dispose();
-        using var db = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "zindora.db")};Pooling=False");
+        using var db = new SqliteConnection($"Data Source={GameServer.DatabaseFile(DataFolder)};Pooling=False");
         db.Open();
         using var command = db.CreateCommand();
         command.CommandText = """

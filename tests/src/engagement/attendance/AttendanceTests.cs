@@ -5,7 +5,9 @@ using Zindora.Core;
 using Zindora.Core.Hub;
 using Zindora.Core.Tables;
 using Zindora.Core.Text;
+using Zindora.Desktop;
 using Zindora.Protocol;
+using Zindora.Server;
 using Zindora.Tests.Engine.Storage;
 
 namespace Zindora.Tests.Engagement.Attendance;
@@ -185,7 +187,7 @@ public sealed class AttendanceTests
     /// <summary>The check-ins that the server has counted, as its own records hold them.</summary>
     private static int ServerCheckIns(Playtest game, string calendar)
     {
-        using var db = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, "server", "zindora.db")};Mode=ReadOnly;Pooling=False");
+        using var db = new SqliteConnection($"Data Source={GameServer.DatabaseFile(Path.Combine(game.DataFolder, Installation.ServerFolder))};Mode=ReadOnly;Pooling=False");
         db.Open();
         using var query = db.CreateCommand();
         query.CommandText = $"SELECT days FROM {(calendar == "Attendance" ? "daily_check_ins" : "newcomer_check_ins")}";
